@@ -1,0 +1,20 @@
+namespace Corvenhold.Engine;
+
+/// <summary>Moves bones away from rest, for a time from 0 (the clip's start) to 1 (its end).</summary>
+public delegate void Poser(Span<BonePose> pose, float phase);
+
+/// <summary>A movement of <paramref name="Length"/> seconds, which holds its last pose unless it loops.</summary>
+public sealed record AnimationClip(string Name, float Length, Poser Pose)
+{
+    public bool Loops { get; init; }
+
+    /// <summary>The event that an animator raises once in each playing, at <see cref="EventPhase"/>.</summary>
+    public string? Event { get; init; }
+    public float EventPhase { get; init; } = 0.5f;
+
+    /// <summary>The animator's float parameter that multiplies the playing speed.</summary>
+    public string? SpeedParameter { get; init; }
+
+    public void Sample(Span<BonePose> pose, float seconds) =>
+        Pose(pose, Loops ? seconds / Length % 1 : Math.Min(seconds / Length, 1));
+}

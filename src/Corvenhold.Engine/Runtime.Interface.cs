@@ -1,0 +1,10 @@
+namespace Corvenhold.Engine;
+
+public sealed partial class Runtime
+{
+    private void HandleInput() { }
+
+    private void StepTakeover() { }
+
+    private void BeginRequestedTakeover() { }
+}
