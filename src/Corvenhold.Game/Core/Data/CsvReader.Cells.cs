@@ -1,0 +1,73 @@
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+
+namespace Corvenhold.Game;
+
+public static partial class CsvReader
+{
+    /// <summary>Makes a record of a row. A field without a column keeps its default.</summary>
+    public static T GetData<T>(Dictionary<string, string> data)
+        where T : new()
+    {
+        object record = new T();
+        foreach (var field in typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (data.TryGetValue(field.Name, out string? cell) && ConvertCell(cell, field.FieldType) is { } value)
+                field.SetValue(record, value);
+        }
+
+        return (T)record;
+    }
+
+    public static float getFloat(string? cell) => ParseOrZero<float>(cell);
+
+    public static double getDouble(string? cell) => ParseOrZero<double>(cell);
+
+    public static int getInt(string? cell) => ParseOrZero<int>(cell);
+
+    public static long getInt64(string? cell) => ParseOrZero<long>(cell);
+
+    public static char getChar(string? cell) => cell is [var only] ? only : '\0';
+
+    public static bool getBool(string? cell) => cell == "1" || (bool.TryParse(cell, out bool value) && value);
+
+    private static T ParseOrZero<T>(string? cell)
+        where T : struct, INumber<T> =>
+        T.TryParse(cell, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value) ? value : T.Zero;
+
+    private static object? ConvertCell(string cell, Type type) =>
+        Type.GetTypeCode(type) switch
+        {
+            _ when type.IsEnum => ConvertEnum(cell, type),
+            TypeCode.String => cell,
+            TypeCode.Single => getFloat(cell),
+            TypeCode.Double => getDouble(cell),
+            TypeCode.Int32 => getInt(cell),
+            TypeCode.Int64 => getInt64(cell),
+            TypeCode.Char => getChar(cell),
+            TypeCode.Boolean => getBool(cell),
+            _ when type.IsGenericType && type.IsAssignableTo(typeof(IList)) => null,
+            _ => Unsupported(type),
+        };
+
+    private static object? ConvertEnum(string cell, Type type)
+    {
+        if (cell == "")
+            return null;
+        if (
+            Enum.TryParse(type, cell, out object? member)
+            || Enum.TryParse(type, char.ToUpperInvariant(cell[0]) + cell[1..], out member)
+        )
+            return member;
+
+        Log.Error("{Cell} is not a {Type}", cell, type.Name);
+        return null;
+    }
+
+    private static object? Unsupported(Type type)
+    {
+        Log.Error("Not support type : {Type}", type.Name);
+        return null;
+    }
+}

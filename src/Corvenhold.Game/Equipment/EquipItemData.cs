@@ -1,0 +1,75 @@
+namespace Corvenhold.Game;
+
+/// <summary>One piece of equipment, in the shop, in the inventory or worn.</summary>
+public sealed partial class EquipItemData
+{
+    /// <summary>How high the item's level came out within its shop roll.</summary>
+    public enum ItemRareGrade
+    {
+        C,
+        B,
+        A,
+        S,
+    }
+
+    public bool isEquipped;
+    public string uniqueIdCopy = "";
+    public string curItemName = "";
+    public string curItemNameEn = "";
+    public int curLevel;
+    public int curRareLevel = 1;
+    public int equipSlotNumber;
+    public double sellCoinValue;
+    public double curBaseCoinValue;
+    public double curBaseCashValue;
+    public double curMaxHp;
+    public double curAttackPower;
+    public double curDefensePower;
+    public double curRecovery;
+    public double curAbsorb;
+    public double curReflex;
+    public float curMoveSpeed;
+    public float curAttackDelay;
+    public ItemRareGrade curItemRareGrade;
+
+    public void EquipItemStatLevelUp()
+    {
+        var values = ValueManager.instance;
+        double growth =
+            Math.Pow(values.equipItemRareLevelLevelUpConst, curRareLevel - 1) * values.equipItemLevelUpConstPositive;
+        curLevel++;
+        curMaxHp *= growth;
+        curAttackPower *= growth;
+        curDefensePower *= growth;
+        curRecovery *= growth;
+        curAbsorb *= growth;
+        curReflex *= growth;
+    }
+
+    /// <summary>Adds a star and regrows the stats from the table row, so every level counts at the new rarity.</summary>
+    public void EquipItemRareLevelUp()
+    {
+        int levelUps = curLevel - 1;
+        curRareLevel++;
+        // An item that has left the table has nothing to regrow from and keeps its stats.
+        if (!EquipItemCsvData.dict.TryGetValue(uniqueIdCopy, out var row))
+            return;
+
+        ResetLevelAndStats(row);
+        for (int i = 0; i < levelUps; i++)
+            EquipItemStatLevelUp();
+    }
+
+    public void ResetLevelAndStats(EquipItemCsvData row)
+    {
+        curLevel = row.level;
+        curMaxHp = row.maxHp;
+        curAttackPower = row.attackPower;
+        curDefensePower = row.defensePower;
+        curRecovery = row.recovery;
+        curAbsorb = row.absorb;
+        curReflex = row.reflex;
+        curMoveSpeed = row.moveSpeed;
+        curAttackDelay = row.attackDelay;
+    }
+}

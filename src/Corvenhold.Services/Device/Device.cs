@@ -1,0 +1,47 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+
+namespace Corvenhold.Services;
+
+/// <summary>The computer the program runs on.</summary>
+/// <param name="language">A two-letter code that overrides the system's language, or empty.</param>
+/// <param name="openLink">Hands a checked link to the browser or the mail program.</param>
+public sealed class Device(ISaveStore store, string language, Action<string> openLink)
+{
+    private const string IdKey = "DeviceId";
+
+    /// <summary>Made at the first start and kept: 32 lower-case hexadecimal digits.</summary>
+    public string UniqueId { get; } = store.Load<string>(IdKey) ?? NewId(store);
+
+    public string Model { get; } = $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>A two-letter code such as "ko".</summary>
+    public string Language { get; } =
+        language == "" ? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName : language.ToLowerInvariant();
+
+    /// <summary>Opens a web or mail link. Anything else, an empty text included, opens nothing.</summary>
+    public void OpenUrl(string url)
+    {
+        int colon = url.IndexOf(':');
+        if (
+            colon > 0
+            && url[..colon].ToLowerInvariant() is "http" or "https" or "mailto"
+            && Uri.TryCreate(url, UriKind.Absolute, out _)
+        )
+            openLink(url);
+        else if (url != "")
+            Log.Warning("A link was not opened: it is neither a web nor a mail address");
+    }
+
+    private static string NewId(ISaveStore store)
+    {
+        string id = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        store.Save(IdKey, id);
+        return id;
+    }
+}

@@ -1,0 +1,112 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Corvenhold.Services;
+
+/// <summary>
+/// One JSON file a key. A write reaches the disk before it replaces the old file in one step, and the old file is kept
+/// as the fallback, so there is a loadable copy at whatever moment the process dies.
+/// </summary>
+public sealed class FileStore(string folder) : ISaveStore
+{
+    // Keys whose file is known to be sound or absent, and so may be replaced.
+    private readonly HashSet<string> checkedKeys = [];
+
+    public T? Load<T>(string key)
+        where T : class
+    {
+        if (!ISaveStore.IsValidKey(key))
+            return null;
+
+        var value = ReadOrSetAside<T>(Current(key));
+        if (value is not null || !File.Exists(Current(key)))
+            checkedKeys.Add(key);
+        return value ?? ReadOrSetAside<T>(Previous(key));
+    }
+
+    public bool Save<T>(string key, T value)
+        where T : class
+    {
+        if (!checkedKeys.Contains(key))
+            Load<T>(key);
+        if (!checkedKeys.Contains(key))
+        {
+            Log.Error("Nothing was saved: the key is not valid, or its unreadable file is still in the way");
+            return false;
+        }
+
+        byte[] json = Encoding.UTF8.GetBytes(RecordJson.Write(value));
+        return Attempt(
+            "Saving",
+            () =>
+            {
+                Directory.CreateDirectory(folder);
+                if (File.Exists(Current(key)))
+                {
+                    File.Replace(WriteDraft(key, json), Current(key), Previous(key));
+                    return;
+                }
+
+                // A value that is written only once deserves a fallback too.
+                if (!File.Exists(Previous(key)))
+                    File.Move(WriteDraft(key, json), Previous(key));
+                File.Move(WriteDraft(key, json), Current(key));
+            }
+        );
+    }
+
+    public bool Delete(string key) =>
+        ISaveStore.IsValidKey(key)
+        && (
+            !Directory.Exists(folder)
+            || Attempt(
+                "Deleting",
+                () =>
+                {
+                    File.Delete(Previous(key));
+                    File.Delete(Current(key));
+                }
+            )
+        );
+
+    private string Current(string key) => Path.Combine(folder, key + ".json");
+
+    private string Previous(string key) => Path.Combine(folder, key + ".previous.json");
+
+    private string WriteDraft(string key, byte[] json)
+    {
+        string path = Path.Combine(folder, key + ".draft");
+        using var file = File.Create(path);
+        file.Write(json);
+        file.Flush(flushToDisk: true);
+        return path;
+    }
+
+    private static T? ReadOrSetAside<T>(string path)
+        where T : class
+    {
+        if (!File.Exists(path))
+            return null;
+
+        T? value = null;
+        Attempt("Reading", () => value = RecordJson.Read<T>(File.ReadAllText(path)));
+        if (value is null && Attempt("Setting aside", () => File.Move(path, $"{path}.unreadable-{Guid.NewGuid():N}")))
+            Log.Warning("An unreadable save file was set aside");
+        return value;
+    }
+
+    private static bool Attempt(string doing, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            // The exception's own message names the file, and with it the key.
+            Log.Error("{Doing} a save file failed: {Error} (code {Code})", doing, e.GetType().Name, e.HResult);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Corvenhold.Services;
+
+/// <summary>A store that lasts as long as the object, for games played without a data folder.</summary>
+public sealed class MemoryStore : ISaveStore
+{
+    private readonly Dictionary<string, string> texts = [];
+
+    /// <summary>While set, every write fails, as on a full disk.</summary>
+    public bool IsFull { get; set; }
+
+    public T? Load<T>(string key)
+        where T : class => texts.TryGetValue(key, out string? json) ? RecordJson.Read<T>(json) : null;
+
+    public bool Save<T>(string key, T value)
+        where T : class
+    {
+        if (IsFull || !ISaveStore.IsValidKey(key))
+            return false;
+
+        texts[key] = RecordJson.Write(value);
+        return true;
+    }
+
+    public bool Delete(string key)
+    {
+        texts.Remove(key);
+        return true;
+    }
+}
