@@ -1,0 +1,6 @@
+namespace Corvenhold.Engine;
+
+public sealed partial class Runtime
+{
+    public Mixer Mixer { get; } = new();
+}

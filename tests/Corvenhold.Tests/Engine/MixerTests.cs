@@ -1,0 +1,77 @@
+namespace Corvenhold.Tests;
+
+public sealed class MixerTests : IDisposable
+{
+    private readonly Runtime runtime = new(TimeProvider.System, new Random(1));
+    private readonly AudioSource source;
+
+    public MixerTests()
+    {
+        runtime.Mixer.HasOutput = true;
+        source = runtime.Root.Add(new SceneObject()).AddComponent<AudioSource>();
+    }
+
+    public void Dispose() => runtime.Dispose();
+
+    [Fact]
+    public void OneShotsOverlapButANewClipCutsTheOldWithoutAClick()
+    {
+        source.Play(Level(0.4f));
+        source.PlayOneShot(Level(0.2f));
+        Assert.Equal(0.6f, Mix(0.1f)[^1], 0.001f);
+
+        source.Play(Level(0.1f));
+        var samples = Mix(0.1f);
+        Assert.Equal(0.3f, samples[^1], 0.001f);
+        Assert.All(samples.Zip(samples[1..]), pair => Assert.Equal(pair.First, pair.Second, 0.002f));
+
+        source.Enabled = false;
+        source.PlayOneShot(Level(0.5f));
+        Assert.Equal(0, Mix(0.1f)[^1]);
+    }
+
+    [Fact]
+    public void ALoopRepeatsUntilLoopingIsSwitchedOffAndThenPlaysOut()
+    {
+        source.Play(Level(0.5f), loop: true);
+        Assert.Equal(0.5f, Mix(2.5f)[^1]);
+
+        source.Loop = false;
+        Assert.Equal(0.5f, Mix(0.4f)[^1]);
+        Assert.Equal(0, Mix(0.2f)[^1]);
+    }
+
+    [Theory]
+    [InlineData(0.01f, Mixer.MaxOneShots * 0.01f)]
+    [InlineData(0.5f, 0.9f)]
+    public void ACrowdOfCuesIsCappedAndNeverClips(float level, float loudest)
+    {
+        for (var i = 0; i < 100; i++)
+            source.PlayOneShot(Level(level));
+        Assert.Equal(loudest, Mix(0.1f).Max(), 0.001f);
+    }
+
+    [Fact]
+    public void WithoutAnOutputNothingIsSynthesised()
+    {
+        runtime.Mixer.HasOutput = false;
+        var clip = new AudioClip("unheard", () => [1]);
+        source.Play(clip, loop: true);
+        Assert.Equal(0, Mix(0.5f).Max());
+        Assert.False(clip.IsReady);
+    }
+
+    private static AudioClip Level(float level)
+    {
+        var clip = new AudioClip("level", () => [.. Enumerable.Repeat(level, AudioClip.SampleRate)]);
+        _ = clip.Samples;
+        return clip;
+    }
+
+    private float[] Mix(float seconds)
+    {
+        var buffer = new float[(int)(seconds * AudioClip.SampleRate)];
+        runtime.Mixer.Mix(buffer);
+        return buffer;
+    }
+}
