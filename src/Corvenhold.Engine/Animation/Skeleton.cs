@@ -7,6 +7,11 @@ public readonly record struct Bone(int Parent, Vector3 Pivot);
 /// <summary>A bone's departure from rest; the rotation is in degrees, as for <see cref="Motion.Rotation"/>.</summary>
 public record struct BonePose(Vector3 Offset, Vector3 Rotation, Vector3 Scale)
 {
+    // Fields, so that a clip can set a single axis.
+    public Vector3 Offset = Offset;
+    public Vector3 Rotation = Rotation;
+    public Vector3 Scale = Scale;
+
     public static readonly BonePose Rest = new(Vector3.Zero, Vector3.Zero, Vector3.One);
 
     public static BonePose Lerp(BonePose from, BonePose to, float t) =>
