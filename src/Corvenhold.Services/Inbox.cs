@@ -1,30 +1,32 @@
 namespace Corvenhold.Services;
 
-/// <summary>Hands the services' answers to the main thread: each once, and never within the frame that asked.</summary>
-public sealed class Inbox
+/// <summary>Hands the services' answers to the main thread, each once and on a later frame.</summary>
+/// <param name="postToMainThread">May be called from any thread.</param>
+public sealed class Inbox(Action<Action> postToMainThread)
 {
-    private readonly List<(Task Work, Action Handler)> waiting = [];
+    /// <summary>How many answers have been asked for and not yet delivered.</summary>
+    public int Pending { get; private set; }
 
-    public bool IsEmpty => waiting.Count == 0;
+    public void Post(Action handler) => When(Task.FromResult(true), _ => handler());
 
-    public void Post(Action handler) => waiting.Add((Task.CompletedTask, handler));
-
-    public void When<T>(Task<T> work, Action<T> handler) => waiting.Add((work, () => handler(work.Result)));
-
-    /// <summary>Runs the handlers whose work is done. Call at the start of every frame.</summary>
-    public void Deliver()
+    public void When<T>(Task<T> work, Action<T> handler)
     {
-        for (int i = 0, left = waiting.Count; left > 0; left--)
-        {
-            var (work, handler) = waiting[i];
-            if (!work.IsCompleted)
-            {
-                i++;
-                continue;
-            }
+        Pending++;
+        // Finished work is posted at once, so that a game without real I/O plays out the same way every time.
+        if (work.IsCompleted)
+            postToMainThread(Deliver);
+        else
+            work.ContinueWith(
+                _ => postToMainThread(Deliver),
+                CancellationToken.None,
+                TaskContinuationOptions.ExecuteSynchronously,
+                TaskScheduler.Default
+            );
 
-            waiting.RemoveAt(i);
-            handler();
+        void Deliver()
+        {
+            Pending--;
+            handler(work.Result);
         }
     }
 }

@@ -3,8 +3,9 @@ namespace Corvenhold.Services;
 /// <summary>The services of one launch, all answering through one inbox.</summary>
 public sealed class ServiceSet
 {
-    public ServiceSet(ISaveStore store, IDatabase database, Device device, IAdScreen adScreen)
+    public ServiceSet(ISaveStore store, IDatabase database, Device device, IAdScreen adScreen, Inbox inbox)
     {
+        Inbox = inbox;
         Store = store;
         Device = device;
         Server = new RestClient(database, Inbox);
@@ -15,7 +16,7 @@ public sealed class ServiceSet
         VireoAds = new VireoAds(Inbox, adScreen);
     }
 
-    public Inbox Inbox { get; } = new();
+    public Inbox Inbox { get; }
     public Analytics Analytics { get; } = new();
     public ISaveStore Store { get; }
     public Device Device { get; }

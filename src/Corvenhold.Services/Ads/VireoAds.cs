@@ -9,9 +9,9 @@ public enum ShowResult
 
 public interface IVireoAdsListener
 {
-    void OnVireoAdsReady(string placementId);
-    void OnVireoAdsDidError(string message);
-    void OnVireoAdsDidStart(string placementId);
+    void OnVireoAdsReady(string placementId) { }
+    void OnVireoAdsDidError(string message) { }
+    void OnVireoAdsDidStart(string placementId) { }
     void OnVireoAdsDidFinish(string placementId, ShowResult showResult);
 }
 

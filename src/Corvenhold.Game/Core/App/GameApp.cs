@@ -1,0 +1,64 @@
+namespace Corvenhold.Game;
+
+/// <summary>One launch of the game: its runtime, its services and its two scenes. Only one exists at a time.</summary>
+public sealed class GameApp : IDisposable
+{
+    private bool isExiting;
+
+    /// <param name="showLoadingScene">Without it the game scene is built at once.</param>
+    public GameApp(GameHost host, Random random, bool showLoadingScene = true)
+    {
+        Runtime = new Runtime(host.Clock, random);
+        Runtime.Disposed += Forget;
+        Current = this;
+        Settings = host.Settings;
+        var device = new Device(host.Store, Settings.Language, host.OpenLink);
+        Services = new ServiceSet(host.Store, host.Database, device, new AdBreak(), new Inbox(Runtime.Post));
+
+        GameScene.Build(Runtime.Root);
+    }
+
+    internal static GameApp Current { get; private set; } = null!;
+
+    public Runtime Runtime { get; }
+    public GameSettings Settings { get; }
+    public ServiceSet Services { get; }
+
+    /// <summary>The game has ended; whoever runs it stops stepping.</summary>
+    public bool HasQuit { get; private set; }
+
+    public void Step()
+    {
+        if (HasQuit)
+            return;
+
+        Runtime.Step();
+        // A minimised game, or one showing an ad, does not step, yet must hear how its last save went.
+        if (isExiting && Runtime.IsPaused)
+            Runtime.RunPosted();
+    }
+
+    /// <summary>The window was closed or the process told to end: saves, then quits. Keep stepping until it has.</summary>
+    public void RequestExit()
+    {
+        if (isExiting)
+            return;
+
+        isExiting = true;
+        if (GameManager.instance is { CanSave: true } game)
+            game.SaveAndExitGame();
+        else
+            Quit();
+    }
+
+    public void Quit() => HasQuit = true;
+
+    public void Dispose() => Runtime.Dispose();
+
+    private static void Forget()
+    {
+        Current = null!;
+        GameTables.Clear();
+        LocalizeCsvData.dict.Clear();
+    }
+}

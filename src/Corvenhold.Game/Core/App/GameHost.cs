@@ -1,0 +1,10 @@
+namespace Corvenhold.Game;
+
+/// <summary>What a game runs on. It outlives the game, as the computer outlives a process.</summary>
+public sealed record GameHost(
+    GameSettings Settings,
+    ISaveStore Store,
+    IDatabase Database,
+    TimeProvider Clock,
+    Action<string> OpenLink
+);

@@ -1,0 +1,37 @@
+namespace Corvenhold.Game;
+
+/// <summary>The scene the game is played in. Managers are created in the order in which they need one another.</summary>
+public static class GameScene
+{
+    public static void Build(SceneObject root)
+    {
+        var scene = root.Add(new SceneObject("GameScene"));
+
+        Add(new ValueManager(Platform.Settings));
+        Add(new LocalizeManager());
+        // Created early so that everybody can reach it, and shown last so that its start, which loads the game, is last.
+        var game = new SceneObject(nameof(GameManager));
+        game.AddComponent<GameManager>();
+        Add(new AuthManager());
+        Add(new OnlineServicesManager());
+        Add(new AdManager());
+
+        // WIRE presentation: Add(new SoundManager());
+
+        GameTables.Load(); // WIRE dungeons: Add(new ObjectManager()); in place of this line, its OnCreate loads the tables
+
+        // WIRE combat: Add(new CharacterManager());
+
+        // WIRE presentation: Add(new CameraManager());
+
+        // WIRE presentation: Add(new UIManager());
+
+        // WIRE dungeons: Add(new DungeonManager());
+
+        // WIRE equipment: Add(new InventoryManager()); Add(new EquipShopManager());
+
+        scene.Add(game);
+
+        void Add(Component manager) => scene.Add(new SceneObject(manager.GetType().Name)).AddComponent(manager);
+    }
+}

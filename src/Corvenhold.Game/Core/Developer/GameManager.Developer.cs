@@ -1,0 +1,90 @@
+namespace Corvenhold.Game;
+
+public sealed partial class GameManager
+{
+    private const int TapsBeforePasswordPrompt = 10;
+    private const float SpeedStep = 0.5f;
+    private const float TopSpeed = 8;
+
+    public bool isDevMode;
+    public int devModeTouchCount;
+
+    public bool CheckTestDevice() =>
+        Platform.Device.UniqueId is not "" and var id
+        && (id == ValueManager.instance.deviceUniqueId1 || id == ValueManager.instance.deviceUniqueId2);
+
+    public void touchCountUpForDevOptions_Click() => devModeTouchCount++;
+
+    public void ShowEnterDevPasswordPopUpForDevOptions_Click()
+    {
+        if (isDevMode)
+        {
+            Notice("인증된 사용자입니다", 1);
+            // WIRE core: UIManager.instance.devOptionsPanel.SetActive(true);
+        }
+        else if (devModeTouchCount > TapsBeforePasswordPrompt)
+        {
+            // WIRE core: UIManager.instance.devPassWordPopUpForDevOption.SetActive(true);
+        }
+    }
+
+    public void ConfirmDevPasswordForDevOptions()
+    {
+        string entered = ""; // WIRE core: UIManager.instance.enteredPasswordTextForDevOption.Text
+        if (entered == "" || entered != Platform.Settings.DevPassword)
+        {
+            Notice("올바르지 않은 암호입니다", "You are not administrator", 1);
+            return;
+        }
+
+        Notice("암호인증 완료", 1);
+        isDevMode = true;
+        // WIRE core: UIManager.instance.devOptionsPanel.SetActive(true);
+        // WIRE presentation: UIManager.instance.optionsPopUp.SetActive(true);
+    }
+
+    public void InactiveDevMode_Click()
+    {
+        isDevMode = false;
+        Notice("Dev Mode 비활성", 1);
+    }
+
+    public void FrameCheckerToggle()
+    {
+        // WIRE core: var panel = UIManager.instance.frameCheckerPanel;
+        // WIRE core: panel.SetActive(!panel.ActiveSelf);
+        // WIRE core: Notice(panel.ActiveSelf ? "프레임체커 ON" : "프레임체커 OFF", 1);
+    }
+
+    public void CheatCoin() => DepositCoin(1e13, imageAndNotice: true, playSound: true);
+
+    public void CheatCash() => DepositCash(1000, imageAndNotice: true, playSound: true);
+
+    public void CheatSoulStone() => DepositSoulStone(50_000, imageAndNotice: true, playSound: true);
+
+    public void CheatEnhanceStone() => DepositEnhanceStone(500, imageAndNotice: true, playSound: true);
+
+    public void CheatMagicStone() => DepositMagicStone(500, imageAndNotice: true, playSound: true);
+
+    public void CheatSpiritStone() => DepositSpiritStone(500, imageAndNotice: true, playSound: true);
+
+    public void CheatPetPiece() => DepositPetPiece(500, imageAndNotice: true, playSound: true);
+
+    public void CheatDimensinoBead() => DepositDimensionBead(500, imageAndNotice: true);
+
+    public void CheatHonorPoint() => DepositHonorPoint(500, imageAndNotice: true);
+
+    public void SpeedUp() => SetTimeScale(Time.Scale >= TopSpeed ? TopSpeed : Time.Scale + SpeedStep);
+
+    public void SpeedDown() => SetTimeScale(Time.Scale <= SpeedStep ? SpeedStep : Time.Scale - SpeedStep);
+
+    public void SpeedReset() => SetTimeScale(1);
+
+    public void SpeedMax() => SetTimeScale(5);
+
+    private static void SetTimeScale(float scale)
+    {
+        Time.Scale = scale;
+        // WIRE presentation: UIManager.instance.DisplayTimeScale();
+    }
+}

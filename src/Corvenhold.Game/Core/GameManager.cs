@@ -1,0 +1,90 @@
+namespace Corvenhold.Game;
+
+/// <summary>Owns the player's record: loads it, starts the game on it, moves its currencies and saves it.</summary>
+public sealed partial class GameManager : Singleton<GameManager>
+{
+    public UserData userData = new();
+    public UserDataKeyValue userDataKeyValue = new();
+
+    /// <summary>False until the load road has chosen a record; <see cref="userData"/> is a blank one till then.</summary>
+    public bool IsRecordLoaded { get; private set; }
+
+    protected override void Start() => LoadUserData();
+
+    /// <summary>Starts the game on the held record. Every load, restore, reset and region level-up ends here.</summary>
+    public void InitGameData(bool versionCheck)
+    {
+        if (versionCheck)
+            CheckAppVersion();
+        InitAds();
+        AdManager.instance.InitPanelPosAndShowBanner();
+        // WIRE dungeons: DungeonManager.instance.StartDungeonManager();
+
+        // WIRE equipment: InventoryManager.instance.StartInventoryManager();
+
+        // WIRE presentation: UIManager.instance.StartUIManager();
+
+        // WIRE presentation: SoundManager.instance.StartSoundManager();
+
+        // WIRE rewards: CheckDailyMissonDate();
+    }
+
+    public void SetInitialValues() => userData.characterSkillTime = ValueManager.instance.defaultCharacterSkillTime;
+
+    public void ExitGame() => Platform.Quit();
+
+    public void SaveAndExitGame()
+    {
+        Notice(
+            "게임 데이터를 저장하는 중...\n강제종료 시 에러가 발생할 수 있습니다",
+            "Saving game data...\nError may occur when forced shutdown.",
+            30,
+            touchBlock: true
+        );
+        ForceSaveAndExit();
+    }
+
+    // In the background: a blocking collection would be seen as a stutter.
+    public void ForceGC() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+
+    protected override void OnPause(bool paused)
+    {
+        if (userData.myRegionDataList.Count == 0)
+            return;
+
+        if (paused)
+            Pause();
+        else
+            Resume();
+    }
+
+    private static void Pause()
+    {
+        // WIRE dungeons: var dungeons = DungeonManager.instance;
+        // WIRE dungeons: if (AdManager.instance.isPauseExceptionCheck) dungeons.isRandomBoxTimeStopped = dungeons.isRandomBoxTimeStoppedByAd = true;
+        // WIRE dungeons: else dungeons.SaveCurRegionIdleCoinTime();
+        // WIRE dungeons: dungeons.StopGoToPortalCoroutine();
+    }
+
+    private static void Resume()
+    {
+        if (AdManager.instance.isPauseExceptionCheck)
+            AdManager.instance.isPauseExceptionCheck = false;
+        // WIRE dungeons: else if (!UIManager.instance.loadingScreenPanel.ActiveSelf && !UIManager.instance.idleCoinRewardPopUp.ActiveSelf) DungeonManager.instance.IdleCoinRewarding();
+        // WIRE dungeons: DungeonManager.instance.InvokeGoToPortalCoroutine();
+    }
+
+    private static void Notice(string korean, string english, float seconds, bool touchBlock = false) =>
+        Notice(Localized(korean, english), seconds, touchBlock);
+
+    private static void Notice(string text, float seconds, bool touchBlock = false)
+    {
+        // WIRE presentation: UIManager.instance.ShowNotice(text, seconds, includeImage: false, touchBlock);
+    }
+
+    private static void Refuse(string korean, string english, float seconds)
+    {
+        // WIRE presentation: SoundManager.instance.PlayUIClickFalse();
+        Notice(korean, english, seconds);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Corvenhold.Game;
+
+public sealed class AuthManager : Singleton<AuthManager>
+{
+    public void InitializeAuthManager() { }
+}

@@ -1,0 +1,162 @@
+namespace Corvenhold.Game;
+
+public sealed partial class GameManager
+{
+    private const float ResetDelay = 8;
+
+    private bool isKeyRequestPending;
+
+    /// <summary>Moves the game to a new key. A key that the server does not know resets the game instead.</summary>
+    public void GetNewInitialIDKey_Click()
+    {
+        if (isKeyRequestPending)
+            return;
+
+        // WIRE presentation: SoundManager.instance.PlayUIClickTrue();
+        if (!Platform.IsOnline)
+            NoticeNoConnection();
+        else if (StoredKey is not { } oldKey)
+            MoveToNewKey(oldKey: "");
+        else
+            RequestRecord(
+                oldKey,
+                answer =>
+                {
+                    if (answer.Failed)
+                        NoticeNoConnection();
+                    else if (answer.Record is null)
+                        AnnounceReset();
+                    else
+                        MoveToNewKey(oldKey);
+                }
+            );
+    }
+
+    public void DeleteUserDataFromServer(string key)
+    {
+        if (IsUsableKey(key))
+            Platform.Server.Delete(
+                RecordPath(key),
+                deleted => Log.Information("The old key's server record was deleted: {Deleted}", deleted)
+            );
+    }
+
+    /// <summary>Starts over with a new key. What is stored under the old one stays.</summary>
+    public void DeleteUserData()
+    {
+        // WIRE presentation: UIManager.instance.loadingScreenPanel.SetActive(true);
+        // WIRE dungeons: DungeonManager.instance.InactiveCurDungeonObjects();
+        Platform.Store.Delete(InitialUserIDKey);
+        StartNewGame(versionCheck: false);
+    }
+
+    public void LoadUserDataByInitialKey_Click()
+    {
+        if (isKeyRequestPending)
+            return;
+
+        string key = ""; // WIRE core: UIManager.instance.inputKey.Text
+        if (!Platform.IsOnline)
+            NoticeNoConnection();
+        else if (!IsUsableKey(key))
+            NoticeNothingToRestore();
+        else
+            RequestRecord(key, answer => Restore(key, answer.Record));
+    }
+
+    private void RequestRecord(string key, Action<Fetched<UserData>> answered)
+    {
+        isKeyRequestPending = true;
+        Platform.Server.Get<UserData>(
+            RecordPath(key),
+            answer =>
+            {
+                isKeyRequestPending = false;
+                answered(answer);
+            }
+        );
+    }
+
+    private void MoveToNewKey(string oldKey)
+    {
+        var before = (userData.userID, userData.initialDate);
+        SaveUserDataKeyValue();
+        if (!SetInitialUserIDKey(getNewKeyCase: true))
+        {
+            (userData.userID, userData.initialDate) = before;
+            Notice(TextOf(SaveOutcome.Failed), 1);
+            return;
+        }
+
+        // WIRE presentation: the options popup's generateNewKeyButton.Interactable = false;
+        Save(
+            saveLocal: true,
+            saveServer: true,
+            outcome =>
+            {
+                // Until now the old record was the server's only copy. The player may also have gone back to it.
+                if (outcome == SaveOutcome.Saved && userData.userID != oldKey)
+                    DeleteUserDataFromServer(oldKey);
+            }
+        );
+        // WIRE presentation: UIManager.instance.DisplayInitialIDKey();
+    }
+
+    private void AnnounceReset()
+    {
+        isKeyRequestPending = true;
+        // WIRE presentation: UIManager.instance.activePopUp?.SetActive(false);
+        Notice(
+            "현재의 Key 와 일치하는 데이터가 없습니다!\n잠시뒤 게임이 초기화 됩니다!",
+            "No data matches the current key!\nThe game will be initialized in a moment!",
+            ResetDelay,
+            touchBlock: true
+        );
+        Delay(
+            ResetDelay,
+            () =>
+            {
+                isKeyRequestPending = false;
+                SaveUserData(saveLocal: true, saveServer: true);
+                DeleteUserData();
+            }
+        );
+    }
+
+    private void Restore(string key, UserData? fetched)
+    {
+        if (fetched is null)
+        {
+            NoticeNothingToRestore();
+            return;
+        }
+
+        SaveUserData(saveLocal: true, saveServer: true);
+        // The server's copy of the game in hand is older than the game in hand.
+        var incoming = key == userData.userID ? userData : fetched;
+        incoming.userID = key;
+        if (!SwitchDeviceTo(incoming))
+        {
+            Notice(TextOf(SaveOutcome.Failed), 1);
+            return;
+        }
+
+        SaveUserDataKeyValue();
+        // WIRE dungeons: DungeonManager.instance.AllResetForLoadGameData();
+        UseRecord(key, incoming, versionCheck: false);
+    }
+
+    private static void NoticeNoConnection() =>
+        Notice(
+            "인터넷에 접속할 수 없어 저장 데이터를 불러올 수 없습니다",
+            "Unable to retrieve game data due to internet connection!",
+            3
+        );
+
+    private static void NoticeNothingToRestore() =>
+        Notice(
+            "입력한 Key 로 불러올 수 있는 저장 데이터가 없습니다",
+            "There is no data that can be loaded with the key entered",
+            3
+        );
+}

@@ -1,0 +1,114 @@
+namespace Corvenhold.Game;
+
+public sealed partial class GameManager
+{
+    private Routine? localSaveLoop;
+    private Routine? serverSaveLoop;
+
+    public bool CanSave => IsRecordLoaded && StoredKey is not null;
+
+    /// <summary>The one road of every save. Only a save to the server reports its result or quits.</summary>
+    public void SaveUserData(
+        bool saveLocal,
+        bool saveServer,
+        bool exitAfterSave = false,
+        bool serverResultNotice = false
+    ) =>
+        Save(
+            saveLocal,
+            saveServer,
+            outcome =>
+            {
+                if (serverResultNotice)
+                    Notice(TextOf(outcome), 1);
+                if (exitAfterSave)
+                    Platform.Quit();
+            }
+        );
+
+    public void SaveUserDataButton_Click() => SaveUserData(saveLocal: true, saveServer: true, serverResultNotice: true);
+
+    public void ForceSaveAndExit() =>
+        SaveUserData(saveLocal: true, saveServer: true, exitAfterSave: true, serverResultNotice: true);
+
+    public void SaveUserDataKeyValue() => userDataKeyValue.CopyTo(userData);
+
+    public void StartAutoSave()
+    {
+        Restart(ref localSaveLoop, autoSaveLocal());
+        Restart(ref serverSaveLoop, autoSaveServer());
+    }
+
+    private IEnumerator<Wait> autoSaveLocal() => AutoSave(toServer: false, ValueManager.instance.autoSaveLocalCycle);
+
+    private IEnumerator<Wait> autoSaveServer() => AutoSave(toServer: true, ValueManager.instance.autoSaveServerCycle);
+
+    private IEnumerator<Wait> AutoSave(bool toServer, float cycle)
+    {
+        while (true)
+        {
+            // WIRE dungeons: if (!DungeonManager.instance.isRandomBoxTime)
+            SaveUserData(saveLocal: !toServer, saveServer: toServer);
+            yield return Wait.RealSeconds(cycle);
+        }
+    }
+
+    private void Save(bool saveLocal, bool saveServer, Action<SaveOutcome> serverAnswered)
+    {
+        if (!CanSave)
+        {
+            Notice(
+                "Key 가 존재하지 않아 게임을 저장할 수 없습니다\n옵션창에서 Key 를 발급하세요!",
+                "Unable to save game because key does not exist.\nIssue Key from Options!",
+                8
+            );
+            return;
+        }
+
+        StampRecord();
+        // WIRE dungeons: DungeonManager.instance.SaveCurRegionIdleCoinTime();
+        SaveUserDataKeyValue();
+
+        bool localFailed = saveLocal && !Platform.Store.Save(userData.userID, userData);
+        if (!saveServer)
+            return;
+
+        if (Platform.IsOnline && IsUsableKey(userData.userID))
+            Platform.Server.Put(
+                RecordPath(userData.userID),
+                userData,
+                stored => serverAnswered(stored && !localFailed ? SaveOutcome.Saved : SaveOutcome.Failed)
+            );
+        else
+            serverAnswered(SaveOutcome.NoConnection);
+    }
+
+    private void StampRecord()
+    {
+        var device = Platform.Device;
+        userData.deviceId = device.UniqueId;
+        userData.deviceModel = device.Model;
+        userData.deviceOs = device.OperatingSystem;
+        userData.appVersion = device.AppVersion;
+        userData.lastSavedDate = TimeStamp.NowWithOffset;
+        userData.lastSavedDateTicks = Clock.Now.Ticks;
+    }
+
+    private static string TextOf(SaveOutcome outcome) =>
+        outcome switch
+        {
+            SaveOutcome.Saved => Localized("게임데이터 저장 완료!", "Game data saved successfully!"),
+            SaveOutcome.Failed => Localized("게임데이터 저장 실패!", "Failed to save game data!"),
+            _ => Localized(
+                "클라우드 접속실패로 데이터를 저장할 수 없음!",
+                "Unable to save data due to server connection failure!"
+            ),
+        };
+
+    private enum SaveOutcome
+    {
+        Saved,
+        Failed,
+        NoConnection,
+    }
+}

@@ -1,0 +1,93 @@
+namespace Corvenhold.Game;
+
+public sealed partial class AdManager
+{
+    /// <summary>Null until the first request.</summary>
+    public RewardedVideo? rewardAd;
+    public string curRewardAdId = "";
+    public bool isAdmobTestMode;
+
+    public void StartAdManagerAdmobMode()
+    {
+        RequestAdmobRewardAd();
+        RequestInitAdmobBannerAd();
+    }
+
+    public void RequestAdmobRewardAd()
+    {
+        var values = ValueManager.instance;
+        curRewardAdId =
+            isAdmobTestMode || GameManager.instance.CheckTestDevice()
+                ? values.androidTestRewardAdId
+                : values.corvenholdRewardAdId;
+        rewardAd ??= WithHandlers(Platform.Services.AdMob.RewardedVideo);
+        rewardAd.Load(new AdRequest(curRewardAdId, values.test_deviceId));
+        Log.Information("애드몹 보상형 광고 초기화");
+    }
+
+    public void RequestInitAdmobBannerAd()
+    {
+        InitPanelPosAndShowBanner();
+        Log.Information("배너광고 초기화");
+    }
+
+    public void ShowAdmobRewardAd()
+    {
+        isRewardAdWatchComplete = false;
+        ForceAdmobRewardAd();
+        Log.Information("애드몹 보상형 광고 츨력 요청");
+    }
+
+    public void ForceAdmobRewardAd()
+    {
+        if (PrepareForAd(rewardAd is { IsLoaded: true }))
+            rewardAd!.Show();
+    }
+
+    public void ForceAdmobTestAdMode()
+    {
+        isAdmobTestMode = true;
+        Platform.Services.AdMob.Initialize(ValueManager.instance.androidTestAppId);
+        RequestAdmobRewardAd();
+    }
+
+    private RewardedVideo WithHandlers(RewardedVideo video)
+    {
+        video.Loaded += (_, _) => Log.Information("HandleRewardBasedVideoLoaded event received");
+        video.FailedToLoad += HandleRewardBasedVideoFailedToLoad;
+        video.Opening += (_, _) => Log.Information("HandleRewardBasedVideoOpened event received");
+        video.Started += (_, _) => Log.Information("HandleRewardBasedVideoStarted event received");
+        video.Rewarded += HandleRewardBasedVideoRewarded;
+        video.Closed += HandleRewardBasedVideoClosed;
+        video.LeavingApplication += (_, _) => Log.Information("HandleRewardBasedVideoLeftApplication event received");
+        return video;
+    }
+
+    private static void HandleRewardBasedVideoFailedToLoad(object? sender, string message)
+    {
+        Log.Information("HandleRewardBasedVideoFailedToLoad event received with message: {Message}", message);
+        Log.Error("보상형 광고 로드실패");
+    }
+
+    private void HandleRewardBasedVideoRewarded(object? sender, AdReward reward)
+    {
+        Log.Information(
+            "HandleRewardBasedVideoRewarded event received for {Amount} {Type}",
+            reward.Amount,
+            reward.Type
+        );
+        CompleteWatch();
+        RestoreSound();
+        if (rewardAd is not { IsLoaded: true })
+            RequestAdmobRewardAd();
+        Log.Information("보상형 광고 보상처리 실행");
+    }
+
+    private void HandleRewardBasedVideoClosed(object? sender, EventArgs e)
+    {
+        Log.Information("HandleRewardBasedVideoClosed event received");
+        // The wait's time-out would do it too, but the wait dies with its popup.
+        if (!isRewardAdWatchComplete)
+            RestoreSound();
+    }
+}
