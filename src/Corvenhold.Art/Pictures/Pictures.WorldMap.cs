@@ -1,0 +1,14 @@
+using static Corvenhold.Art.Easel;
+
+namespace Corvenhold.Art;
+
+public static partial class Pictures
+{
+    /// <summary>Where each region's button belongs on the map, from its upper left corner. The landmark stands just above.</summary>
+    public static IReadOnlyList<Vector2> RegionAnchors { get; } =
+    [new(310, 1280), new(610, 1040), new(280, 770), new(630, 400), new(1090, 810), new(1100, 390)];
+
+    public static Vector2 IslandAnchor { get; } = new(1110, 1290);
+
+    public static Sprite WorldMap => field ??= Picture(1400, 1500, WorldMapPainter.Paint);
+}
