@@ -90,7 +90,7 @@ public static partial class Icons
             e.At(
                 50,
                 50,
-                1,
+                0.94f,
                 k => k.Solid("M44 36H56V70H72V80H63V87H72V98H44Z", Gold).Disc(50, 23, 23, Gold).Dot(50, 21, 9, Ink),
                 -45
             )
@@ -100,7 +100,7 @@ public static partial class Icons
             e.At(
                 50,
                 50,
-                0.98f,
+                0.92f,
                 t =>
                     t.Even("M50 24H7V41C19 41 19 59 7 59V76H50Z", Pink)
                         .Dashes("M70 30V72", 3, 7, Wine)
@@ -147,7 +147,7 @@ public static partial class Icons
         );
     public static Sprite TouchAttack =>
         field ??= Icon(e =>
-            e.Solid(Burst(42, 28, 26, 14, 8), Yellow)
+            e.Solid(Burst(42, 29, 24, 13, 8), Yellow)
                 .Solid(
                     "M34 30Q42 18 50 30V48Q58 42 62 51Q70 46 74 55Q85 51 85 64Q85 80 77 88H42L18 62Q22 50 34 63Z",
                     Skin

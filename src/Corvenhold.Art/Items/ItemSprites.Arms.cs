@@ -41,7 +41,7 @@ internal static partial class ItemSprites
                 .Even("M50 46L20 40L24 50L50 64Z", s.Trim)
                 .Even("M50 4L42 26H50Z", s.Trim)
                 .Crest(s, 50, 37, 10),
-            _ => e.Pair(p => p.Flourish(s, 24, 52, 0.6f))
+            _ => e.Pair(p => p.Flourish(s, 26, 52, 0.55f))
                 .Even("M50 26Q20 26 20 58V80L38 94L50 88Z", s.Main)
                 .Even("M50 60L26 52L30 68L50 76Z", Ink)
                 .Pair(p => p.Glow(37, 62, 13, s.Gem).Flat("M30 57L44 62L34 66Z", White))
@@ -135,7 +135,7 @@ internal static partial class ItemSprites
                 .Even("M50 6L36 18L12 20L18 44L10 56L26 68L50 97Z", s.Trim)
                 .Even("M50 17L39 26L22 28L27 45L21 54L32 62L50 84Z", s.Main)
                 .Crest(s, 50, 48, 16),
-            _ => e.Pair(p => p.Flourish(s, 25, 46, 0.62f).Flourish(s, 30, 68, 0.5f))
+            _ => e.Pair(p => p.Flourish(s, 26, 46, 0.55f).Flourish(s, 30, 68, 0.5f))
                 .Even("M50 2L41 16L32 8L28 20L17 18Q14 70 50 98Z", s.Trim)
                 .Even("M50 22L26 28Q26 66 50 86Z", s.Main)
                 .Crest(s, 50, 49, 14),

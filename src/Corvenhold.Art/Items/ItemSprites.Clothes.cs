@@ -113,7 +113,7 @@ internal static partial class ItemSprites
 
     private static void Boots(Easel e, ItemStyle s) =>
         e.At(60, 42, 0.8f, far => Boot(far, s with { Main = s.Main.Shaded(0.3f) }))
-            .Flourish(s, 22, 44, 0.55f)
+            .Flourish(s, 26, 44, 0.5f)
             .At(46, 55, 0.88f, near => Boot(near, s));
 
     private static void Boot(Easel e, ItemStyle s)
@@ -123,7 +123,7 @@ internal static partial class ItemSprites
         e.Solid($"M22 {top}H60L57 54" + (curled ? "Q74 72 94 56Q96 86 64 88H20Z" : "Q88 60 88 80V88H20Z"), s.Main)
             .Box(18, 83, curled ? 52 : 72, 9, 3, s.Under);
         if (s.IsPlate)
-            e.Solid(s.Rarity >= 4 ? "M66 84Q64 66 74 62L100 84Z" : "M66 84Q64 66 72 61Q90 66 89 84Z", s.Trim)
+            e.Solid(s.Rarity >= 4 ? "M66 84Q64 66 74 62L95 84Z" : "M66 84Q64 66 72 61Q90 66 89 84Z", s.Trim)
                 .Line("M22 62Q42 68 57 56", 3, s.Trim)
                 .Solid("M17 10L41 16L66 4L62 28H20Z", s.Trim);
         else if (s.Set == ItemSet.Ranger)

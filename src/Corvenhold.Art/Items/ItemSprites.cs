@@ -27,6 +27,8 @@ internal static partial class ItemSprites
         )
         .ToDictionary(sprite => sprite.Name);
 
+    public static IEnumerable<Sprite> All => ById.Values;
+
     public static Sprite? Find(string id) => ById.GetValueOrDefault(id);
 
     private static void Present(Easel e, ItemStyle s, Action<Easel, ItemStyle> paint)

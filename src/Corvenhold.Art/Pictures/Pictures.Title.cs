@@ -122,7 +122,7 @@ public static partial class Pictures
             .Put(Icons.Chest, 480, 1055, 0.6f)
             .Stand(Wanderer, 345, 1090, 1.15f)
             .Flat(
-                "M660 1200Q700 1060 684 950Q650 906 600 902L566 910L584 897L556 884Q640 884 686 914L694 850Q668 810 664 764Q680 806 700 822Q706 770 720 744V1200Z",
+                "M500 1250Q710 1150 684 950Q650 906 600 902L566 910L584 897L556 884Q640 884 686 914L694 850Q668 810 664 764Q680 806 700 822Q706 770 720 744V1250Z",
                 Ink
             )
             .At(622, 838, 1.3f, r => r.Mirrored(Landmarks.Raven));
@@ -133,7 +133,7 @@ public static partial class Pictures
                 scale,
                 fir => fir.Flat("M50 0L66 34H58L74 62H62L82 94H18L38 62H26L42 34H34Z", Ink)
             );
-        e.Flat("M0 1066Q110 1060 170 1110Q210 1150 150 1260H0Z", Ink);
+        e.Flat("M0 1066H120Q130 1150 330 1250H0Z", Ink);
     }
 
     private static void Wanderer(Easel e) =>

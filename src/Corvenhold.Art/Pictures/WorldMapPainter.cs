@@ -106,7 +106,7 @@ internal static class WorldMapPainter
         (Color.Hex(0x86CB62), Landmarks.Oak, Landmarks.Oak),
         (Color.Hex(0xF3CF83), Landmarks.Dune, Landmarks.Cactus),
         (Color.Hex(0xE2F2FC), Landmarks.Fir, Landmarks.Peak),
-        (Color.Hex(0x3F7D6C), e => Landmarks.Toadstool(e, Teal), Landmarks.Thorn),
+        (Color.Hex(0x3F7D6C), e => Landmarks.Toadstool(e, Teal), e => Landmarks.Toadstool(e, Violet)),
         (Color.Hex(0x8E5247), Landmarks.Crag, Landmarks.Crag),
         (Color.Hex(0x675A98), Landmarks.Thorn, e => e.Cluster(Violet)),
     ];
