@@ -15,6 +15,8 @@ public sealed partial class Runtime : IDisposable
         Clock = clock;
         Random = random;
         lastSeenAt = clock.GetUtcNow();
+        Input = new InputRouter(this);
+        Root.Add(Canvas);
     }
 
     public event Action? Disposed;
@@ -64,7 +66,7 @@ public sealed partial class Runtime : IDisposable
 
         RunStarts();
         RunPosted();
-        HandleInput();
+        Input.Dispatch();
         RunStarts();
         RunUpdates();
         RunRoutines();

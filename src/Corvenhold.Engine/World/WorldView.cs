@@ -35,7 +35,7 @@ public sealed class WorldView
     /// <summary>Adds every shown object of a subtree that is on the given layer.</summary>
     public void Collect(SceneObject subtree, string layer)
     {
-        if (!subtree.ActiveSelf)
+        if (!subtree.ActiveSelf || subtree is Widget)
             return;
         if (subtree is Visual visual && visual.Layer == layer)
             visual.Draw(this);

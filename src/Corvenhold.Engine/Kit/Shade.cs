@@ -1,0 +1,13 @@
+namespace Corvenhold.Engine;
+
+/// <summary>Dims the screen behind a popup and takes the taps that miss it.</summary>
+public sealed class Shade(Action? onTap) : Button(onTap)
+{
+    public Color Color { get; set; } = Theme.Dim;
+
+    protected override void Paint(Painter painter)
+    {
+        painter.Fill(LocalBounds, Color.Faded(Entrance));
+        PaintChildren(painter);
+    }
+}
