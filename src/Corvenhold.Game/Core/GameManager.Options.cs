@@ -15,7 +15,7 @@ public sealed partial class GameManager
         }
         else if (userDataKeyValue.totalRegionLevelUpCount > 0)
         {
-            // WIRE presentation: SoundManager.instance.PlayUIClickTrue();
+            SoundManager.instance.PlayUIClickTrue();
             Delay(Time.Scale, InvokeSurveyReward);
             userData.isSurveyCompleteUser = true;
             Platform.Device.OpenUrl(Localized(surveyURL, surveyURLEn));

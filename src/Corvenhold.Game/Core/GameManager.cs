@@ -24,7 +24,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         // WIRE presentation: UIManager.instance.StartUIManager();
 
-        // WIRE presentation: SoundManager.instance.StartSoundManager();
+        SoundManager.instance.StartSoundManager();
 
         // WIRE rewards: CheckDailyMissonDate();
     }
@@ -84,7 +84,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private static void Refuse(string korean, string english, float seconds)
     {
-        // WIRE presentation: SoundManager.instance.PlayUIClickFalse();
+        SoundManager.instance.PlayUIClickFalse();
         Notice(korean, english, seconds);
     }
 }

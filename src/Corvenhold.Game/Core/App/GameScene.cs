@@ -16,7 +16,7 @@ public static class GameScene
         Add(new OnlineServicesManager());
         Add(new AdManager());
 
-        // WIRE presentation: Add(new SoundManager());
+        Add(new SoundManager());
 
         GameTables.Load(); // WIRE dungeons: Add(new ObjectManager()); in place of this line, its OnCreate loads the tables
 

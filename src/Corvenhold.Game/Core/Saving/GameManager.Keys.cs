@@ -12,7 +12,7 @@ public sealed partial class GameManager
         if (isKeyRequestPending)
             return;
 
-        // WIRE presentation: SoundManager.instance.PlayUIClickTrue();
+        SoundManager.instance.PlayUIClickTrue();
         if (!Platform.IsOnline)
             NoticeNoConnection();
         else if (StoredKey is not { } oldKey)

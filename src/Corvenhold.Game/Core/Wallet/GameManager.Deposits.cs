@@ -8,7 +8,8 @@ public sealed partial class GameManager
     {
         Saturating.Add(ref userDataKeyValue.totalCoin, tempCoinValue);
         RefreshHud();
-        // WIRE presentation: if (playSound) SoundManager.instance.PlayPickUpBySelf();
+        if (playSound)
+            SoundManager.instance.PlayPickUpBySelf();
         if (imageAndNotice)
             ShowGain(Gain.Coin, UIManager.GetNumString(tempCoinValue));
     }

@@ -11,9 +11,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
 
     private Routine? reloadAllSoundAfterAdCoroutine;
 
-    // WIRE core: private static UserData Record => GameManager.instance.userData;
-    private readonly (bool muteBGM, bool muteSFX)[] record = new (bool, bool)[1];
-    private ref (bool muteBGM, bool muteSFX) Record => ref record[0];
+    private static UserData Record => GameManager.instance.userData;
     private float MusicVolume => Record.muteBGM ? 0 : 1;
     private float EffectVolume => Record.muteSFX ? 0 : 1;
 

@@ -1,0 +1,103 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Corvenhold.Game;
+
+/// <summary>Plays the whole game without a window, on a clock and a seed of its own. For tests and tools.</summary>
+public sealed class GameDriver : IDisposable
+{
+    /// <summary>The key under which a prepared record is stored.</summary>
+    public const string PreparedKey = "PLAYER0001";
+
+    /// <summary>A Tuesday morning, away from midnight and the bonus hours.</summary>
+    public static readonly DateTime DefaultStart = new(2026, 3, 10, 9, 0, 0);
+
+    private readonly GameHost host;
+    private readonly Installation? installation;
+    private readonly int seed;
+
+    /// <summary>Starts a game and steps it until it is loaded and its first ad is ready.</summary>
+    /// <param name="record">A save to start from. The game plays on a copy: read <see cref="Record"/> afterwards.</param>
+    /// <param name="folder">A real data folder; without one everything is kept in memory.</param>
+    /// <param name="prepare">Runs before the launch, to set up the store or the server.</param>
+    public GameDriver(
+        UserData? record = null,
+        string language = "en",
+        int seed = 1,
+        DateTime? start = null,
+        string? folder = null,
+        GameSettings? settings = null,
+        Action<GameDriver>? prepare = null
+    )
+    {
+        this.seed = seed;
+        settings = (settings ?? new GameSettings()) with { Language = language, DataDir = folder ?? "" };
+        installation = folder is null ? null : new Installation(settings);
+        WallClock = new FakeTimeProvider(new DateTimeOffset(start ?? DefaultStart, TimeSpan.Zero));
+        Store = installation?.Host.Store ?? new MemoryStore();
+        Server = new SteeredDatabase(installation?.Host.Database ?? Installation.LocalDatabase(new MemoryStore()));
+        host = new GameHost(settings, Store, Server, WallClock, OpenedLinks.Add);
+
+        if (record is not null)
+        {
+            Store.Save(GameManager.InitialUserIDKey, PreparedKey);
+            Store.Save(PreparedKey, record);
+            Server.SetRecord(PreparedKey, record);
+        }
+
+        prepare?.Invoke(this);
+        Launch();
+    }
+
+    public GameApp App { get; private set; } = null!;
+    public FakeTimeProvider WallClock { get; }
+    public ISaveStore Store { get; }
+    public SteeredDatabase Server { get; }
+    public List<string> OpenedLinks { get; } = [];
+
+    public UserData Record => GameManager.instance.userData;
+
+    /// <summary>The working values: currencies, shop levels and counters.</summary>
+    public UserDataKeyValue Values => GameManager.instance.userDataKeyValue;
+
+    /// <summary>What the device would load now.</summary>
+    public UserData? Saved => GameManager.StoredKey is { } key ? Store.Load<UserData>(key) : null;
+
+    /// <summary>Saves and quits as closing the window does, stays away for a while, and starts again.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        App.Runtime.SetPaused(PauseCause.Minimised, false);
+        App.RequestExit();
+        Step();
+        Relaunch(away);
+    }
+
+    /// <summary>Ends the game without saving, as a crash would, and starts again.</summary>
+    public void Relaunch(TimeSpan away = default)
+    {
+        App.Dispose();
+        WallClock.Advance(away);
+        Launch();
+    }
+
+    public void Step(int steps = 1)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            WallClock.Advance(TimeSpan.FromSeconds(1) / Time.StepsPerSecond);
+            App.Step();
+        }
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        installation?.Dispose();
+    }
+
+    private void Launch()
+    {
+        App = new GameApp(host, new Random(seed), showLoadingScene: false);
+        // The record, then the version, then the ad: each is asked for when the one before has come.
+        Step(3);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Corvenhold.Tests;
+
+public sealed class LoadTests
+{
+    private const string Key = GameDriver.PreparedKey;
+    private const int NewGame = 0,
+        Local = 1,
+        Remote = 2;
+
+    [Theory]
+    // local ticks, server ticks, online, requests fail, record played, analytics event
+    [InlineData(5.0, 6.0, true, false, Remote, null)]
+    [InlineData(5.0, 5.0, true, false, Local, null)]
+    [InlineData(5.0, 6.0, true, true, Local, "key_Local_NoServer_StartLocalData")]
+    [InlineData(5.0, null, true, false, Local, "key_Local_NoServer_StartLocalData")]
+    [InlineData(null, 6.0, true, false, Remote, "key_NoLocal_Server_StartServerData")]
+    [InlineData(null, null, true, false, NewGame, "key_NoLocal_NoServer_StartNewData")]
+    [InlineData(5.0, 6.0, false, false, Local, null)]
+    [InlineData(null, 6.0, false, false, NewGame, null)]
+    public void The_newest_record_within_reach_is_played(
+        double? local,
+        double? server,
+        bool online,
+        bool fails,
+        int played,
+        string? analytics
+    )
+    {
+        using var game = new GameDriver(prepare: before =>
+        {
+            before.Store.Save(GameManager.InitialUserIDKey, Key);
+            if (local is not null)
+                before.Store.Save(
+                    Key,
+                    new UserData
+                    {
+                        userID = Key,
+                        totalCash = Local,
+                        lastSavedDateTicks = local.Value,
+                    }
+                );
+            if (server is not null)
+                before.Server.SetRecord(
+                    Key,
+                    new UserData
+                    {
+                        userID = "../OTHER",
+                        totalCash = Remote,
+                        lastSavedDateTicks = server.Value,
+                    }
+                );
+            (before.Server.IsOnline, before.Server.Fails) = (online, _ => fails);
+        });
+
+        Assert.Equal(played, game.Values.totalCash);
+        Assert.Equal(played != NewGame, game.Record.userID == Key);
+        Assert.Equal(game.Record.userID, GameManager.StoredKey);
+        Assert.Equal(analytics, Platform.Analytics.Events.SingleOrDefault());
+        Assert.Equal(analytics == "key_Local_NoServer_StartLocalData", game.Values.isLocalToServerOverwriteUser);
+        Assert.Equal(online, game.Server.Requests.Count > 0);
+    }
+
+    [Fact]
+    public void A_game_comes_back_from_its_folder()
+    {
+        using var folder = new TempFolder();
+        string key;
+        using (var first = new GameDriver(folder: folder.Path))
+        {
+            key = first.Record.userID;
+            first.Values.totalCash = 77;
+            first.Restart();
+        }
+
+        using var second = new GameDriver(folder: folder.Path);
+
+        Assert.Matches("^[A-Z0-9]{10}$", key);
+        Assert.Equal(
+            (key, 77, "2026-03-10"),
+            (second.Record.userID, second.Values.totalCash, second.Record.initialDate)
+        );
+        Assert.Equal(77, second.Server.Record(key)!.totalCash);
+    }
+
+    [Fact]
+    public void A_game_comes_back_from_a_real_server_when_the_device_has_lost_it()
+    {
+        using var folder = new TempFolder();
+        using var server = new LoopbackServer();
+        using var game = new GameDriver(folder: folder.Path, settings: new() { MyDBAddress = server.Address });
+        string key = game.Record.userID;
+        game.Values.totalCash = 77;
+        game.App.RequestExit();
+        game.Store.Delete(key);
+
+        game.Relaunch();
+
+        Assert.Equal((key, 77), (game.Record.userID, game.Values.totalCash));
+        Assert.Contains("\"totalCash\":77", server.Records[$"UserData/{key}.json"]);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Corvenhold.Tests;
+
+public sealed class FileStoreTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("{\"totalCash\":2,\"totalSo")]
+    [InlineData("\0\0\0\0\0\0")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    public void An_unreadable_file_is_set_aside_and_the_previous_one_loads(string damage)
+    {
+        SaveCash(1);
+        SaveCash(2);
+        File.WriteAllText(folder["KEY.json"], damage);
+
+        Assert.Equal(1, LoadCash());
+        SaveCash(3);
+
+        Assert.Equal(3, LoadCash());
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "*unreadable*"))));
+    }
+
+    [Fact]
+    public void Saving_over_a_damaged_file_keeps_it_and_the_good_fallback()
+    {
+        SaveCash(1);
+        File.WriteAllText(folder["KEY.json"], "{");
+        SaveCash(2);
+        File.WriteAllText(folder["KEY.json"], "{");
+
+        Assert.Equal(1, LoadCash());
+        Assert.Equal(2, Directory.GetFiles(folder.Path, "*unreadable*").Length);
+    }
+
+    [Fact]
+    public void A_failed_write_says_so_and_harms_nothing()
+    {
+        SaveCash(1);
+        Directory.CreateDirectory(folder["KEY.draft"]);
+
+        Assert.False(SaveCash(2));
+        Assert.Equal(1, LoadCash());
+    }
+
+    [Fact]
+    public void A_deleted_key_does_not_come_back_from_its_fallback()
+    {
+        SaveCash(1);
+        SaveCash(2);
+        new FileStore(folder.Path).Delete("KEY");
+
+        Assert.Null(LoadCash());
+    }
+
+    [Theory]
+    [InlineData("../KEY")]
+    [InlineData("KEY.previous")]
+    [InlineData("")]
+    public void Only_key_characters_reach_the_disk(string key)
+    {
+        Assert.False(new FileStore(folder["saves"]).Save(key, "value"));
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_copy_at_a_time()
+    {
+        using (new DataFolder(folder.Path))
+            Assert.Contains(
+                "already running",
+                Assert.Throws<StartupException>(() => new DataFolder(folder.Path)).Message
+            );
+
+        new DataFolder(folder.Path).Dispose();
+    }
+
+    // A new store each time, as after a restart.
+    private bool SaveCash(int cash) => new FileStore(folder.Path).Save("KEY", new UserData { totalCash = cash });
+
+    private int? LoadCash() => new FileStore(folder.Path).Load<UserData>("KEY")?.totalCash;
+}
