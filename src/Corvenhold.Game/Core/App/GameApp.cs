@@ -9,6 +9,7 @@ public sealed class GameApp : IDisposable
     public GameApp(GameHost host, Random random, bool showLoadingScene = true)
     {
         Runtime = new Runtime(host.Clock, random);
+        host.Connect?.Invoke(Runtime);
         Runtime.Disposed += Forget;
         Current = this;
         Settings = host.Settings;

@@ -7,4 +7,8 @@ public sealed record GameHost(
     IDatabase Database,
     TimeProvider Clock,
     Action<string> OpenLink
-);
+)
+{
+    /// <summary>Gives each new runtime the window's font, clipboard and sound before anything is built in it.</summary>
+    public Action<Runtime>? Connect { get; init; }
+}

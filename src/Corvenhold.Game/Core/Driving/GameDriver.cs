@@ -35,7 +35,10 @@ public sealed class GameDriver : IDisposable
         WallClock = new FakeTimeProvider(new DateTimeOffset(start ?? DefaultStart, TimeSpan.Zero));
         Store = installation?.Host.Store ?? new MemoryStore();
         Server = new SteeredDatabase(installation?.Host.Database ?? Installation.LocalDatabase(new MemoryStore()));
-        host = new GameHost(settings, Store, Server, WallClock, OpenedLinks.Add);
+        host = new GameHost(settings, Store, Server, WallClock, OpenedLinks.Add)
+        {
+            Connect = runtime => Connect?.Invoke(runtime),
+        };
 
         if (record is not null)
         {
@@ -53,6 +56,9 @@ public sealed class GameDriver : IDisposable
     public ISaveStore Store { get; }
     public SteeredDatabase Server { get; }
     public List<string> OpenedLinks { get; } = [];
+
+    /// <inheritdoc cref="GameHost.Connect"/>
+    public Action<Runtime>? Connect { get; set; }
 
     public UserData Record => GameManager.instance.userData;
 

@@ -1,0 +1,16 @@
+#!/usr/bin/env bash
+# Plays the game by machine. Run it without arguments to see how.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/packages.sh"
+
+packages=("${TEXT_PACKAGES[@]}" "${WINDOW_PACKAGES[@]}")
+command=(dotnet "$root/tools/Corvenhold.Playtest/bin/Release/net10.0/Corvenhold.Playtest.dll" "$@")
+if [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
+    packages+=("${VIRTUAL_SCREEN_PACKAGES[@]}")
+    command=(xvfb-run --auto-servernum --server-args "-screen 0 1600x3000x24" "${command[@]}")
+fi
+
+require "${packages[@]}"
+build "$root/tools/Corvenhold.Playtest"
+exec "${command[@]}"

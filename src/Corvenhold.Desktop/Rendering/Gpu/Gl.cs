@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace Corvenhold.Desktop;
+
+/// <summary>The few OpenGL 1.1 calls that rlgl does not pass on. Every system's library exports them by name.</summary>
+internal static class Gl
+{
+    public const int UnsignedByte = 0x1401;
+    public const int Float = 0x1406;
+
+    private const string Library = "OpenGL";
+
+    static Gl() =>
+        NativeLibrary.SetDllImportResolver(
+            typeof(Gl).Assembly,
+            (name, _, _) => name == Library ? NativeLibrary.Load(LibraryPath) : 0
+        );
+
+    public static string RendererName => Marshal.PtrToStringUTF8(glGetString(0x1F01)) ?? "";
+
+    private static string LibraryPath =>
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1";
+
+    public static void ClearDepth() => glClear(0x100);
+
+    /// <summary>Draws from the bound vertex array, whose indices are 32 bits wide.</summary>
+    public static void DrawTriangles(int firstIndex, int indexCount) =>
+        glDrawElements(4, indexCount, 0x1405, firstIndex * sizeof(int));
+
+    /// <summary>Waits until everything asked for so far has been drawn.</summary>
+    public static void Finish() => glFinish();
+
+    [DllImport(Library)]
+    private static extern nint glGetString(uint name);
+
+    [DllImport(Library)]
+    private static extern void glClear(uint buffers);
+
+    [DllImport(Library)]
+    private static extern void glDrawElements(uint mode, int count, uint type, nint offset);
+
+    [DllImport(Library)]
+    private static extern void glFinish();
+}

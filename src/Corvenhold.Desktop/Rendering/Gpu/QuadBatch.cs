@@ -1,0 +1,84 @@
+namespace Corvenhold.Desktop;
+
+/// <summary>Collects quads, placed in window pixels, and draws each run that shares a texture in one call.</summary>
+internal sealed class QuadBatch
+{
+    private const int Capacity = 8192;
+
+    private static readonly int[] CornerOrder = [0, 1, 2, 0, 2, 3];
+
+    private readonly Shader textured = new("quad", "TEXTURED");
+    private readonly Shader flat = new("quad", "FLAT");
+    private readonly Corner[] corners = new Corner[Capacity * 4];
+    private readonly VertexArray<Corner> array;
+    private Texture? texture;
+    private int drawn;
+    private int count;
+
+    public QuadBatch()
+    {
+        int[] indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => i / 6 * 4 + CornerOrder[i % 6])];
+        array = new(corners, indices, changes: true, (3, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte));
+    }
+
+    /// <summary>Where quads lie unless they say otherwise, from −1 (nearest) to 1.</summary>
+    public float Depth { get; set; }
+
+    public void Begin(Viewport viewport)
+    {
+        (drawn, count) = (0, 0);
+        foreach (var shader in (ReadOnlySpan<Shader>)[textured, flat])
+        {
+            shader.Use();
+            shader.Set("pixelToClip", viewport.PixelToClip);
+        }
+    }
+
+    public void Fill(Rect area, Rgba color) => Add(default, area, color);
+
+    public void Add(in Picture picture, Rect area, Rgba color, float degrees = 0)
+    {
+        var (sin, cos) = degrees == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(degrees));
+        Add(
+            picture,
+            new Vector3(area.Center, Depth),
+            new Vector3(cos, sin, 0) * (area.Width / 2),
+            new Vector3(-sin, cos, 0) * (area.Height / 2),
+            color
+        );
+    }
+
+    /// <param name="right">From the middle to the picture's right edge.</param>
+    /// <param name="down">From the middle to its lower edge.</param>
+    public void Add(in Picture picture, Vector3 middle, Vector3 right, Vector3 down, Rgba color)
+    {
+        if (picture.Texture != texture || count == Capacity)
+            Flush();
+        if (count == Capacity)
+            (drawn, count) = (0, 0);
+        texture = picture.Texture;
+
+        var size = texture?.Size ?? Vector2.One;
+        var from = picture.Area.Corner / size;
+        var to = from + picture.Area.Size / size;
+        var quad = corners.AsSpan(count++ * 4, 4);
+        quad[0] = new(middle - right - down, from, color);
+        quad[1] = new(middle - right + down, new(from.X, to.Y), color);
+        quad[2] = new(middle + right + down, to, color);
+        quad[3] = new(middle + right - down, new(to.X, from.Y), color);
+    }
+
+    /// <summary>Draws what is waiting. Call it before changing any drawing state.</summary>
+    public void Flush()
+    {
+        if (drawn == count)
+            return;
+        (texture is null ? flat : textured).Use();
+        Rlgl.EnableTexture(texture?.Id ?? 0);
+        array.Update(drawn * 4, corners.AsSpan(drawn * 4, (count - drawn) * 4));
+        array.Draw(drawn * 6, (count - drawn) * 6);
+        drawn = count;
+    }
+
+    private readonly record struct Corner(Vector3 Position, Vector2 Uv, Rgba Color);
+}

@@ -1,0 +1,15 @@
+noperspective in vec2 uv;
+flat in vec4 color;
+
+uniform sampler2D picture;
+
+out vec4 pixel;
+
+void main()
+{
+#ifdef TEXTURED
+    pixel = texture(picture, uv) * color;
+#else
+    pixel = color;
+#endif
+}

@@ -1,0 +1,74 @@
+namespace Corvenhold.Desktop;
+
+/// <summary>Draws models, one call each. Whatever casts a blob shadow is a figure; the rest is scenery.</summary>
+internal sealed class ModelPainter
+{
+    /// <summary>How far behind its figure the ink lies, in units: far enough to keep lines off its face.</summary>
+    private const float InkSetback = 0.06f;
+
+    private readonly Shader figures = new("model", "FIGURE");
+    private readonly Shader scenery = new("model", "SCENERY");
+    private readonly MeshCache meshes = new();
+
+    public void BeginFrame() => meshes.BeginFrame();
+
+    /// <summary>Draws either the solid models of a view or those that are fading.</summary>
+    public void Draw(WorldView view, in ViewSpace space, bool fading)
+    {
+        Rlgl.EnableBackfaceCulling();
+        // Figures first: the scenery behind them is then never shaded.
+        foreach (var areFigures in (ReadOnlySpan<bool>)[true, false])
+        {
+            var shader = areFigures ? figures : scenery;
+            var isReady = false;
+            foreach (var draw in view.Models)
+            {
+                if (draw.Model.ShadowRadius > 0 != areFigures || draw.Tint.A < 1 != fading || draw.Tint.A <= 0)
+                    continue;
+                if (!isReady)
+                    Prepare(shader, view, space);
+                isReady = true;
+                Pose(shader, view, draw);
+                meshes.Draw(draw.Model.Mesh, inked: areFigures);
+            }
+        }
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    private static void Prepare(Shader shader, WorldView view, in ViewSpace space)
+    {
+        var air = view.Atmosphere;
+        var fogPerUnit = air.FogEnabled ? 1 / Math.Max(air.FogEnd - air.FogStart, 0.01f) : 0;
+        var inkPixels = Math.Max(1.1f, 0.16f * MathF.Sqrt(space.PixelsPerUnit * space.Viewport.Density));
+        var clip = space.Viewport.PixelToClip;
+        Span<Vector4> rows = stackalloc Vector4[3];
+        space.WriteRows(rows);
+
+        shader.Use();
+        shader.Set("toClip", rows);
+        shader.Set(
+            "inkOffset",
+            new Vector4(inkPixels * clip.X, -inkPixels * clip.Y, InkSetback * space.DepthPerUnit, 0)
+        );
+        shader.Set("toLight", new Vector4(Vector3.Normalize(air.ToLight), 0));
+        shader.Set("lightColor", ToVector(air.LightColor));
+        shader.Set("fogColor", ToVector(air.FogColor));
+        shader.Set("fogRamp", new Vector4(fogPerUnit, -(view.Projection.Eye.Z + air.FogStart) * fogPerUnit, 0, 0));
+    }
+
+    private static void Pose(Shader shader, WorldView view, in ModelDraw draw)
+    {
+        Span<Vector4> rows = stackalloc Vector4[3 * draw.Model.Skeleton.Bones.Length];
+        for (var row = 0; row < rows.Length; row += 3)
+        {
+            var bone = view.Bones[draw.FirstBone + row / 3];
+            rows[row] = new(bone.M11, bone.M21, bone.M31, bone.M41);
+            rows[row + 1] = new(bone.M12, bone.M22, bone.M32, bone.M42);
+            rows[row + 2] = new(bone.M13, bone.M23, bone.M33, bone.M43);
+        }
+        shader.Set("bones", rows);
+        shader.Set("look", ToVector(draw.Tint), new Vector4(draw.Flash, 0, 0, 0));
+    }
+
+    private static Vector4 ToVector(Color color) => new(color.R, color.G, color.B, color.A);
+}
