@@ -1,0 +1,36 @@
+using static Corvenhold.Engine.Kit;
+
+namespace Corvenhold.Tests;
+
+public sealed class LabelTests : EngineTest
+{
+    [Theory]
+    [InlineData("<color=#FF0000>a</color><COLOR=#00ff00><b>b</b></COLOR>", "ab")]
+    [InlineData("< Dungeon 10 > <color=#12>x", "< Dungeon 10 > <color=#12>x")]
+    [InlineData("</color></b>a<", "a<")]
+    public void MarkupIsReadAndOtherBracketsArePrinted(string text, string printed) =>
+        Assert.Equal(printed, Markup.Strip(text));
+
+    [Theory]
+    [InlineData(400, 100, 1, 24, false)]
+    [InlineData(150, 100, 2, 24, false)]
+    [InlineData(200, 26, 1, 20, false)]
+    [InlineData(100, 26, 2, 18, true)]
+    public void TextWrapsThenShrinksThenIsReportedAsOverflowing(
+        float width,
+        float height,
+        int lines,
+        float size,
+        bool overflows
+    )
+    {
+        Scene.Canvas.Add(Text("aaaaaaaa bbbbbbbb").Sized(width, height));
+        var frame = new Frame { Flaws = [] };
+
+        Scene.Draw(frame);
+
+        Assert.Equal(lines, frame.Commands.DistinctBy(glyph => glyph.Rect.Y).Count());
+        Assert.Equal(size, frame.Commands[0].Glyph.Size);
+        Assert.Equal(overflows, frame.Flaws.Count > 0);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Corvenhold.Tests;
+
+public sealed class SceneTests : EngineTest
+{
+    [Fact]
+    public void CallbacksRunOnlyOnARealChangeAndStartRunsOnce()
+    {
+        var parent = AddProbe("parent");
+        var child = AddProbe("child", parent.Object);
+        child.Object.SetActive(true);
+        Happened("parent on", "child on");
+
+        parent.Object.SetActive(false);
+        child.Object.SetActive(false);
+        child.Object.SetActive(true);
+        Pilot.Step();
+        Happened("parent off", "child off");
+
+        for (var showing = 0; showing < 2; showing++)
+        {
+            parent.Object.SetActive(true);
+            Pilot.Step();
+            parent.Object.SetActive(false);
+        }
+        Assert.Equal(["parent start", "child start"], Journal.Where(entry => entry.EndsWith("start")));
+    }
+
+    [Fact]
+    public void AnObjectMayHideItselfWhileItIsBeingShown()
+    {
+        var popup = AddProbe("popup");
+        var child = AddProbe("child", popup.Object);
+        popup.Object.SetActive(false);
+        Journal.Clear();
+        popup.WhenEnabled = () =>
+        {
+            Assert.True(child.Object.ActiveInHierarchy);
+            popup.Object.SetActive(false);
+        };
+
+        popup.Object.SetActive(true);
+
+        Happened("popup on", "popup off");
+        Assert.False(child.Object.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void RemovingASiblingDuringAShowingSkipsNobody()
+    {
+        var list = new SceneObject();
+        var (first, second, third) = (AddProbe("1", list), AddProbe("2", list), AddProbe("3", list));
+        second.WhenEnabled = first.Object.Destroy;
+
+        Scene.Root.Add(list);
+
+        Assert.True(third.IsRunning);
+    }
+
+    [Fact]
+    public void ADestroyedObjectReadsAsNoneAndStaysQuiet()
+    {
+        var parent = AddProbe("parent");
+        var child = AddProbe("child", parent.Object);
+        child.EachFrame = () => Journal.Add("frame");
+        child.Delay(0.1f, () => Journal.Add("late"));
+        Journal.Clear();
+
+        parent.Object.Destroy();
+        parent.Object.Destroy();
+        child.Object.SetActive(true);
+        Pilot.Advance(1);
+
+        Happened("parent off", "child off");
+        Assert.True(child == null);
+        Assert.True(parent.Object == null);
+    }
+
+    [Fact]
+    public void TheFirstManagerRegistersEvenWhenHiddenAndDoesNotOutliveTheGame()
+    {
+        var first = new SceneObject().Hidden().AddComponent<Manager>();
+        var second = Scene.Root.Add(new SceneObject()).AddComponent<Manager>();
+
+        Assert.Same(first, Manager.instance);
+        Assert.True(second.Object.IsDestroyed);
+
+        Scene.Dispose();
+        Assert.Null(Manager.instance);
+    }
+
+    private sealed class Manager : Singleton<Manager>;
+}
