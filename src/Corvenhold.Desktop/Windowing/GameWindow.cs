@@ -1,3 +1,4 @@
+using Corvenhold.Art;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -96,7 +97,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static void SetIcon()
     {
         const int Side = 128;
-        using var painted = SpriteCache.Paint(WindowIcon.Sprite, Side, Side);
+        using var painted = SpriteCache.Paint(Pictures.AppIcon, Side, Side);
         using var straight = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var pixels = painted.PeekPixels();
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);

@@ -1,0 +1,78 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Corvenhold.Desktop;
+
+/// <summary>Gathers the settings. The command line holds over the environment, and that over the file.</summary>
+public static class SettingsReader
+{
+    public const string FileName = "settings.json";
+    public const string EnvironmentPrefix = "CORVENHOLD_";
+
+    public const string Usage = $"""
+        Options: [--data-dir DIR] [--language ko|en] [--myDBAddress URL] [--SETTING VALUE]
+        Settings are also read from {FileName} in the data folder and from {EnvironmentPrefix}SETTING variables.
+        """;
+
+    private static readonly Dictionary<string, string> Aliases = new()
+    {
+        ["--data-dir"] = nameof(GameSettings.DataDir),
+    };
+
+    /// <exception cref="StartupException">An option or the file cannot be understood.</exception>
+    public static GameSettings Read(string[] args)
+    {
+        CheckOptions(args);
+        var overrides = new ConfigurationBuilder()
+            .AddEnvironmentVariables(EnvironmentPrefix)
+            .AddCommandLine(args, Aliases)
+            .Build();
+
+        var settings = new GameSettings();
+        var folder = overrides[nameof(GameSettings.DataDir)] ?? settings.DataDir;
+        if (string.IsNullOrWhiteSpace(folder))
+            throw new StartupException("The data folder cannot be empty.");
+        settings.DataDir = folder = Path.GetFullPath(folder);
+        ReadFile(Path.Combine(folder, FileName), settings);
+        overrides.Bind(settings);
+        settings.DataDir = folder;
+
+        if (settings.Language.ToLowerInvariant() is not ("" or "ko" or "en"))
+            throw new StartupException($"The language is ko or en, not {settings.Language}.");
+        return settings;
+    }
+
+    // The command-line provider skips what it does not understand, and a mistyped --data-dir would then open the
+    // player's real save.
+    private static void CheckOptions(string[] args)
+    {
+        var known = typeof(GameSettings).GetProperties().Select(setting => $"--{setting.Name}").Concat(Aliases.Keys);
+        for (var i = 0; i < args.Length; i++)
+        {
+            var parts = args[i].Split('=', 2);
+            if (!known.Contains(parts[0], StringComparer.OrdinalIgnoreCase))
+                throw new StartupException($"There is no option {parts[0]}.\n{Usage}");
+            if (parts.Length == 1 && (++i == args.Length || args[i].StartsWith("--")))
+                throw new StartupException($"{parts[0]} needs a value.\n{Usage}");
+        }
+    }
+
+    private static void ReadFile(string path, GameSettings settings)
+    {
+        if (!File.Exists(path))
+            return;
+        try
+        {
+            var file = new ConfigurationBuilder().AddJsonFile(path).Build();
+            // A null in the file leaves the default in place.
+            new ConfigurationBuilder()
+                .AddInMemoryCollection(file.AsEnumerable().Where(pair => pair.Value is not null))
+                .Build()
+                .Bind(settings);
+        }
+        catch (Exception e)
+            when (e is InvalidDataException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"{path} cannot be read: {e.GetBaseException().Message}", e);
+        }
+    }
+}

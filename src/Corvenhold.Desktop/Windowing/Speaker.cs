@@ -1,0 +1,64 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Corvenhold.Desktop;
+
+/// <summary>Streams a mixer to the sound card, from raylib's audio thread. Without a card it does nothing.</summary>
+internal sealed unsafe class Speaker : IDisposable
+{
+    // Raylib's callback carries no argument of ours.
+    private static volatile Mixer? source;
+
+    private readonly AudioStream? stream;
+
+    public Speaker()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return;
+        stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 1);
+        Raylib.SetAudioStreamCallback(stream.Value, &Fill);
+        Raylib.PlayAudioStream(stream.Value);
+    }
+
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            if (field == value || stream is not { } playing)
+                return;
+            field = value;
+            if (value)
+                Raylib.PauseAudioStream(playing);
+            else
+                Raylib.ResumeAudioStream(playing);
+        }
+    }
+
+    public void Play(Mixer mixer)
+    {
+        mixer.HasOutput = stream is not null;
+        source = mixer;
+    }
+
+    public void Dispose()
+    {
+        if (stream is not { } playing)
+            return;
+        Raylib.UnloadAudioStream(playing);
+        Raylib.CloseAudioDevice();
+        source = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint count)
+    {
+        var samples = new Span<float>(buffer, (int)count);
+        if (source is { } mixer)
+            mixer.Mix(samples);
+        else
+            samples.Clear();
+    }
+}
