@@ -14,9 +14,12 @@ public sealed class GameApp : IDisposable
         Current = this;
         Settings = host.Settings;
         var device = new Device(host.Store, Settings.Language, host.OpenLink);
-        Services = new ServiceSet(host.Store, host.Database, device, new AdBreak(), new Inbox(Runtime.Post));
+        Services = new ServiceSet(host.Store, host.Database, device, new AdBreak.Player(), new Inbox(Runtime.Post));
 
-        GameScene.Build(Runtime.Root);
+        if (showLoadingScene)
+            View.Mount(new LoadingSceneManager(), Runtime.Canvas);
+        else
+            GameScene.Build(Runtime.Root);
     }
 
     internal static GameApp Current { get; private set; } = null!;
@@ -24,6 +27,9 @@ public sealed class GameApp : IDisposable
     public Runtime Runtime { get; }
     public GameSettings Settings { get; }
     public ServiceSet Services { get; }
+
+    /// <summary>How long the window took over its last picture, for the frame-rate overlay.</summary>
+    public float FrameSeconds { get; set; } = Time.RealDelta;
 
     /// <summary>The game has ended; whoever runs it stops stepping.</summary>
     public bool HasQuit { get; private set; }

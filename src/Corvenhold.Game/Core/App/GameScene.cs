@@ -3,6 +3,9 @@ namespace Corvenhold.Game;
 /// <summary>The scene the game is played in. Managers are created in the order in which they need one another.</summary>
 public static class GameScene
 {
+    /// <summary>The slow part of a first load that needs no scene, and so may run on a worker.</summary>
+    public static void WarmUp() => RecordJson.Read<UserData>(RecordJson.Write(new UserData()));
+
     public static void Build(SceneObject root)
     {
         var scene = root.Add(new SceneObject("GameScene"));

@@ -3,7 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 namespace Corvenhold.Game;
 
 /// <summary>Plays the whole game without a window, on a clock and a seed of its own. For tests and tools.</summary>
-public sealed class GameDriver : IDisposable
+public sealed class GameDriver : Pilot, IDisposable
 {
     /// <summary>The key under which a prepared record is stored.</summary>
     public const string PreparedKey = "PLAYER0001";
@@ -28,6 +28,7 @@ public sealed class GameDriver : IDisposable
         GameSettings? settings = null,
         Action<GameDriver>? prepare = null
     )
+        : base(AdvanceWallClock)
     {
         this.seed = seed;
         settings = (settings ?? new GameSettings()) with { Language = language, DataDir = folder ?? "" };
@@ -71,9 +72,7 @@ public sealed class GameDriver : IDisposable
     /// <summary>Saves and quits as closing the window does, stays away for a while, and starts again.</summary>
     public void Restart(TimeSpan away = default)
     {
-        App.Runtime.SetPaused(PauseCause.Minimised, false);
         App.RequestExit();
-        Step();
         Relaunch(away);
     }
 
@@ -85,19 +84,56 @@ public sealed class GameDriver : IDisposable
         Launch();
     }
 
-    public void Step(int steps = 1)
+    /// <summary>Leaves the window minimised for a while.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        App.Runtime.SetPaused(PauseCause.Minimised, true);
+        WallClock.Advance(away);
+        App.Runtime.SetPaused(PauseCause.Minimised, false);
+    }
+
+    /// <summary>Sits through the ad that was just asked for, until its reward has been granted.</summary>
+    public void WatchAd()
+    {
+        AwaitAd();
+        AwaitEndOfAd();
+    }
+
+    /// <summary>Closes the ad that was just asked for, and waits until the game has given up on the reward.</summary>
+    public void SkipAd()
+    {
+        AwaitAd();
+        Tap("AdBreak/Close");
+        AwaitEndOfAd();
+    }
+
+    public override void Step()
+    {
+        if (!App.HasQuit)
+            base.Step();
+    }
+
+    public void Step(int steps)
     {
         for (int i = 0; i < steps; i++)
-        {
-            WallClock.Advance(TimeSpan.FromSeconds(1) / Time.StepsPerSecond);
-            App.Step();
-        }
+            Step();
     }
 
     public void Dispose()
     {
         App.Dispose();
         installation?.Dispose();
+    }
+
+    private static void AdvanceWallClock(TimeSpan by) => ((FakeTimeProvider)Runtime.Current.Clock).Advance(by);
+
+    private void AwaitAd() => AdvanceUntil(() => App.Runtime.Takeover is AdBreak, withinSeconds: 1, "an ad to begin");
+
+    private void AwaitEndOfAd()
+    {
+        AdvanceUntil(() => App.Runtime.Takeover is null && !Input.IsSwallowed);
+        // The next ad loads.
+        Step();
     }
 
     private void Launch()

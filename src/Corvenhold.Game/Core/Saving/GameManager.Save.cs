@@ -28,10 +28,18 @@ public sealed partial class GameManager
 
     public void SaveUserDataButton_Click() => SaveUserData(saveLocal: true, saveServer: true, serverResultNotice: true);
 
+    public void ForceSave() => SaveUserDataButton_Click();
+
+    public void OnClickSave() => SaveUserDataButton_Click();
+
     public void ForceSaveAndExit() =>
         SaveUserData(saveLocal: true, saveServer: true, exitAfterSave: true, serverResultNotice: true);
 
     public void SaveUserDataKeyValue() => userDataKeyValue.CopyTo(userData);
+
+    public string ToJson() => JsonHelperCx.FormatJson(RecordJson.Write(userData));
+
+    public void FromJson(string jsonString) => userData = RecordJson.Read<UserData>(jsonString) ?? userData;
 
     public void StartAutoSave()
     {

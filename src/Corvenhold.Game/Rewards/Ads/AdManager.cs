@@ -30,6 +30,8 @@ public sealed partial class AdManager : Singleton<AdManager>
             ShowAdmobRewardAd();
         owner.Restart(ref wait, WaitForReward(grant, timedOut));
         latestWait = wait;
+        if (isPauseExceptionCheck)
+            StartRoutine(SwallowInputWhileWaiting());
     }
 
     /// <summary>Lays the HUD out for a screen without a banner, which is the only layout there is.</summary>
@@ -59,6 +61,15 @@ public sealed partial class AdManager : Singleton<AdManager>
         RequestAdmobRewardAd();
         Log.Warning("보상형 광고를 재요청함");
         timedOut?.Invoke();
+    }
+
+    // A stray click just after the ad could close the popup, and with it the wait and the reward.
+    private IEnumerator<Wait> SwallowInputWhileWaiting()
+    {
+        Input.IsSwallowed = true;
+        while (IsWaitingForReward)
+            yield return Wait.Frame;
+        Input.IsSwallowed = false;
     }
 
     /// <summary>Readies the game for an ad, or tells the player that there is none.</summary>
