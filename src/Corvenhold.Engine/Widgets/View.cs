@@ -7,11 +7,14 @@ public abstract class View : Component
     public bool IsShown => Object.ActiveSelf;
 
     /// <summary>Builds the view's widgets and hangs them, named after its class, under a parent.</summary>
-    public static T Mount<T>(T view, SceneObject? parent, bool shown = true)
+    /// <param name="companion">A component for the same object, whose callbacks run before the view's.</param>
+    public static T Mount<T>(T view, SceneObject? parent, bool shown = true, Component? companion = null)
         where T : View
     {
         var widget = view.Build().Named(view.GetType().Name);
         widget.SetActive(shown);
+        if (companion is not null)
+            widget.AddComponent(companion);
         widget.AddComponent(view);
         widget.SetParent(parent);
         return view;

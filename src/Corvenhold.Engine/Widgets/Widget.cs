@@ -22,6 +22,9 @@ public partial class Widget : SceneObject
     /// <summary>Applies to the children too.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>Neither drawn nor tapped, although it counts as shown and its components keep running.</summary>
+    public bool IsCulled { get; set; }
+
     /// <summary>Takes the taps that land on it, instead of letting them through to what lies beneath.</summary>
     public bool BlocksTaps { get; set; }
 
@@ -43,7 +46,7 @@ public partial class Widget : SceneObject
 
     internal void Draw(Painter painter)
     {
-        if (Opacity <= 0 || !painter.OnCanvas(Rect.Grown(48)).Overlaps(painter.Clip))
+        if (IsCulled || Opacity <= 0 || !painter.OnCanvas(Rect.Grown(48)).Overlaps(painter.Clip))
             return;
         painter = painter.Moved(Rect.Corner).Faded(Math.Min(Opacity, 1));
         if (EasesIn && Entrance is var t and < 1)
@@ -57,7 +60,7 @@ public partial class Widget : SceneObject
     internal Widget? HitTest(Vector2 point)
     {
         var isInside = Rect.Contains(point);
-        if (!isInside && this is ScrollView)
+        if (IsCulled || (!isInside && this is ScrollView))
             return null;
         for (var i = ChildList.Count - 1; i >= 0; i--)
             if (

@@ -39,14 +39,14 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     {
         Record.muteBGM = !Record.muteBGM;
         CheckMute();
-        // WIRE presentation: AnnounceSwitch(Localized("배경음", "BGM"), Record.muteBGM);
+        AnnounceSwitch(Localized("배경음", "BGM"), Record.muteBGM);
     }
 
     public void MuteSFXToggle()
     {
         Record.muteSFX = !Record.muteSFX;
         CheckMute();
-        // WIRE presentation: AnnounceSwitch(Localized("효과음", "SFX"), Record.muteSFX);
+        AnnounceSwitch(Localized("효과음", "SFX"), Record.muteSFX);
     }
 
     public void PlayBGM()
@@ -83,6 +83,8 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         EnableAllSources(true);
         PlayBGM();
     }
+
+    private static void AnnounceSwitch(string name, bool isMuted) => UIManager.instance.ShowNotice(name + (isMuted ? " OFF" : " ON"), 1.25f);
 
     private static void EnableAllSources(bool enabled)
     {

@@ -1,0 +1,30 @@
+namespace Corvenhold.Game;
+
+public sealed partial class UIManager
+{
+    private const int InvitationPercent = 5;
+
+    public SlidingNotice curRegionNotice = null!;
+
+    /// <summary>The text of the banner's next pass. Now and then it invites a tap, and arms the reward for it.</summary>
+    public string GetRandomTip()
+    {
+        if (Rng.Range(1, 101) > InvitationPercent)
+            return randomTipList.Count > 0 ? Rng.Pick(randomTipList) : SlidingNotice.EntryText;
+        RegionNoticeRewardEvent();
+        return Localized("가이드를 잘 보고있군요 이곳을 눌러 보상을 받으세요!", "You're looking at the guide. Tap here to get your reward!");
+    }
+
+    public void RegionNoticeRewardEvent()
+    {
+        curRegionNotice.noticeButton.OnClick = RegionNoticeRewarding;
+        curRegionNotice.noticeButton.Interactable = true;
+    }
+
+    public void RegionNoticeRewarding()
+    {
+        var idleCoin = CurrentRegion.curIdleCoin; // WIRE dungeons: DungeonManager.instance.GetIdleCoin(CurrentRegion)
+        GameManager.instance.DepositCoin(Math.Max(idleCoin, 1) * ValueManager.instance.regionNoticeRewardCoinConst, true, true);
+        curRegionNotice.noticeButton.Interactable = false;
+    }
+}

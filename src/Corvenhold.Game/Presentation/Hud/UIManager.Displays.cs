@@ -1,0 +1,50 @@
+using System.Globalization;
+namespace Corvenhold.Game;
+
+public sealed partial class UIManager
+{
+    public readonly Sprite coinSprite = Icons.Coin;
+
+    public Sprite GetRegionCoinSprite() => coinSprite;
+
+    public void CheckIconImage() => upperUIcoinImage.Sprite = coinSprite;
+
+    public void UpdateAllUserParamsDisplay()
+    {
+        UpdateCoinParamsDisplay();
+        totalCashText.Text = GetNumStringThousandComma(Totals.totalCash);
+        totalSoulStoneText.Text = GetNumStringThousandComma(Totals.totalSoulStone);
+        totalPetPieceText.Text = GetNumStringThousandComma(Totals.totalPetPiece);
+        totalEnhanceStoneText.Text = GetNumStringThousandComma(Totals.totalEnhanceStone);
+        totalMagicStoneText.Text = GetNumStringThousandComma(Totals.totalMagicStone);
+        totalSpiritStoneText.Text = GetNumStringThousandComma(Totals.totalSpiritStone);
+        UpdateScrollsParamsDisplay();
+        UpdateHonorPointParamsDisplay();
+    }
+
+    public void UpdateCoinParamsDisplay() => totalCoinText.Text = GetNumString(Totals.totalCoin);
+
+    public void UpdateScrollsParamsDisplay()
+    {
+        // WIRE equipment: totalEquipShopScrollText.Text = GetNumStringThousandComma(Totals.totalEquipShopScroll);
+
+        // WIRE roster: totalHeroShopScrollText.Text = GetNumStringThousandComma(Totals.totalHeroShopScroll);
+
+        // WIRE rewards: totalRewardBoosterScrollText.Text = totalExpBoosterScrollText.Text = totalSpeedBoosterScrollText.Text = GetNumStringThousandComma(Totals.totalBoosterScroll);
+    }
+
+    public void UpdateHonorPointParamsDisplay() => honorPointText.Text = GetNumStringThousandComma(CurrentRegion.honorPoint);
+
+    public void DisplayTimeScale() => DisplayMultiplier(timeScaleText, Time.Scale);
+
+    public void DisplayExpConst() => DisplayMultiplier(expConstText, ValueManager.instance.expConst);
+
+    public void DisplayRewardConst() => DisplayMultiplier(rewardConstText, ValueManager.instance.rewardConst);
+
+    private static void DisplayMultiplier(Label label, float multiplier)
+    {
+        if (multiplier != 1)
+            label.Text = multiplier.ToString(CultureInfo.InvariantCulture) + "x";
+        label.SetActive(multiplier != 1);
+    }
+}

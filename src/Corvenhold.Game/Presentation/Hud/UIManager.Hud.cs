@@ -1,0 +1,46 @@
+namespace Corvenhold.Game;
+
+public sealed partial class UIManager
+{
+    public Widget upperPanel = null!;
+    public Widget upperButtonsPanel = null!;
+
+    /// <summary>The place of the equipment shop's strip, as tall as what is put in it.</summary>
+    public Widget equipShopPanel = null!;
+    public Widget coinPickerPanel = null!;
+    public Widget coinPickerFxObject = null!;
+    public Button moveToTopDungeonButton = null!;
+    public Button moveToLastDungeonButton = null!;
+
+    private Widget BuildHud()
+    {
+        curRegionNotice = View.Mount(new SlidingNotice(), parent: null);
+        upperPanel = Column(0, BuildHeader(), curRegionNotice.Widget);
+        upperButtonsPanel = Layers(BuildBoosterColumn().At(Anchor.TopLeft), BuildMenuColumn().At(Anchor.TopRight)).Pad(2, Space.Small);
+        return Layers(
+            Column(0, upperPanel, upperButtonsPanel).At(Anchor.TopEdge),
+            Column(0, BuildTowerControls(), equipShopPanel = Layers()).At(Anchor.BottomEdge)).Named("Hud");
+    }
+
+    private Widget BuildTowerControls() =>
+        Layers(
+            coinPickerPanel = Layers(RoundButton(Icons.CoinPicker, PickAllCoins, 84, Theme.Primary).With(coinPickerFxObject = Glow(round: true))).At(Anchor.BottomLeft),
+            Column(Space.Small,
+                moveToTopDungeonButton = RoundButton(Icons.ToTop, MoveToTopDungeon, 60),
+                moveToLastDungeonButton = RoundButton(Icons.ToBottom, MoveToLastDungeon, 60)).At(Anchor.BottomRight)).Pad(10, 12);
+
+    private static void PickAllCoins()
+    {
+        // WIRE events: DungeonManager.instance.PickAllCoins();
+    }
+
+    private static void MoveToTopDungeon()
+    {
+        // WIRE dungeons: DungeonManager.instance.SetCameraToTopDungeon_Click();
+    }
+
+    private static void MoveToLastDungeon()
+    {
+        // WIRE dungeons: DungeonManager.instance.SetCameraToLastDungeon_Click();
+    }
+}

@@ -1,0 +1,79 @@
+namespace Corvenhold.Game;
+
+public sealed partial class UIManager
+{
+    public void HeroInfoButtonClick()
+    {
+        // WIRE roster: DungeonManager.instance.activeDungeon = null; changeHeroPopUp.SetActive(true);
+    }
+
+    public void OpenHeroShopPopUp_Click()
+    {
+        // WIRE roster: curHeroShopPopUp.DefaultHeroTab_Click(false); heroShopPopUp.SetActive(true);
+        SoundManager.instance.PlayUIClickTrue();
+    }
+
+    private static void AutoAssignHeroes()
+    {
+        // WIRE roster: what the auto-assign button does
+    }
+
+    public void InventoryButtonClick()
+    {
+        // WIRE progression: CharacterManager.instance.lastSelectedCharacter = null;
+        OpenSelectedCharacterInfoPopUp();
+    }
+
+    public void OpenSelectedCharacterInfoPopUp()
+    {
+        // WIRE progression: selectedCharacterInfoPopUp.SetActive(true);
+    }
+
+    public void OpenShopPopUpAndShowCoinTap()
+    {
+        // WIRE equipment: Open(shopPopUp);
+    }
+
+    public void OpenShopPopUpAndShowCashTap() => OpenShopPopUpAndShowCoinTap();
+
+    public void OpenDailyMissionPopUp()
+    {
+        // WIRE rewards: Open(dailyMissionPopUp);
+    }
+
+    public void DailyMissionAchieveEvent()
+    {
+        // WIRE rewards: curDailyMissionPopUp.CheckButtons();
+    }
+
+    public void OpenSpeedBoosterPopUp()
+    {
+        // WIRE rewards: show the popup, then run its click operation
+    }
+
+    public void OpenExpBoosterPopUp()
+    {
+        // WIRE rewards: show the popup, then run its click operation
+    }
+
+    public void OpenRewardBoosterPopUp()
+    {
+        // WIRE rewards: show the popup, then run its click operation
+    }
+
+    public void WorldMapPopUpOpen()
+    {
+        if (!Record.isWorldMapRunChecked)
+        {
+            Record.isWorldMapRunChecked = true;
+            wordlMapButtonFxOjbect.SetActive(false);
+            ShowNotice(Localized("지도에 표시된 곳이 아마도 지금 나의 위치인 듯 하다...", "The place on the map is probably where I am now..."), 4.5f);
+        }
+        // WIRE islands: worldMapPopUp.SetActive(true);
+    }
+
+    public void OpenIslandOfSpiritAndTimePopUp()
+    {
+        // WIRE islands: Open(isIslandOfSpiritAndTimePopUp);
+    }
+}

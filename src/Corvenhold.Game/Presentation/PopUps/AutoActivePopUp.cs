@@ -1,0 +1,18 @@
+namespace Corvenhold.Game;
+
+/// <summary>Of all the popups that carry this, at most one is open: <see cref="UIManager.activePopUp"/>.</summary>
+public sealed class AutoActivePopUp : Component
+{
+    protected override void OnEnable()
+    {
+        UIManager.instance.activePopUp?.SetActive(false);
+        UIManager.instance.activePopUp = Object;
+        CameraManager.instance.ResetFieldOfView();
+    }
+
+    protected override void OnDisable()
+    {
+        UIManager.instance.activePopUp = null;
+        CameraManager.instance.ResetFieldOfView();
+    }
+}

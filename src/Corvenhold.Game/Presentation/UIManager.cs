@@ -1,0 +1,94 @@
+namespace Corvenhold.Game;
+
+/// <summary>The way to every part of the interface. Each feature adds its own popups in a file of its own folder.</summary>
+public sealed partial class UIManager : Singleton<UIManager>
+{
+    public Widget hud = null!;
+    public Widget allPopUps = null!;
+    public Widget loadingScreenPanel = null!;
+    public bool isInitAdComplete;
+
+    /// <summary>Set for a moment after a tap on loot or a monster, so that a stray tap opens nothing.</summary>
+    public bool isCharacterTouchBlock;
+
+    private Widget dialogs = null!;
+    private Routine? touchBlock;
+
+    /// <summary>Null until the first region has started.</summary>
+    internal static RegionData CurrentRegion => Record?.myRegionDataList.FirstOrDefault() ?? new(); // WIRE dungeons: DungeonManager.instance.curRegionData
+    internal static string RegionTitle => $"{Localized(CurrentRegion.regionName, CurrentRegion.regionNameEn)} - {CurrentRegion.curRegionLevel}";
+
+    private static UserData Record => GameManager.instance.userData;
+    private static UserDataKeyValue Totals => GameManager.instance.userDataKeyValue;
+
+    public void StartUIManager()
+    {
+        InitTipList();
+        DisplayTimeScale();
+        DisplayExpConst();
+        DisplayRewardConst();
+        UpdateAllUserParamsDisplay();
+        InitParamsGroup();
+        CheckUi();
+        SetSpriteByLanguage();
+    }
+
+    public void SetSpriteByLanguage() => dailyMissionImage.Sprite = Localized(dailyMissionImage_Kr, dailyMissionImage_En);
+
+    public void TouchBlockAfterItemTouch() => Restart(ref touchBlock, BlockCharacterTouches());
+
+    public static void ChangeLayerIncludeAllChildren(SceneObject parentTransform, string layerName)
+    {
+        foreach (var sceneObject in parentTransform.Subtree())
+            sceneObject.Layer = layerName;
+    }
+
+    // From the bottom up. Notices lie over the loading screen, because the update notice is shown on it.
+    protected override void OnCreate()
+    {
+        var canvas = Runtime.Current.Canvas;
+        hud = canvas.Add(BuildHud());
+        allPopUps = canvas.Add(Layers());
+        dialogs = canvas.Add(Layers());
+        loadingScreenPanel = canvas.Add(BuildLoadingScreen());
+        curNoticePopUp = View.Mount(new NoticePopUp(), canvas, shown: false);
+        (noticePopUp, noticeText) = (curNoticePopUp.Object, curNoticePopUp.messageText);
+
+        MountExitPopUp();
+        MountInfoPopUps();
+
+        // WIRE core: MountOptionsPopUps();
+
+        // WIRE dungeons: MountDungeonPopUps();
+
+        // WIRE events: MountEventPopUps();
+
+        // WIRE roster: MountRosterPopUps();
+
+        // WIRE progression: MountProgressionPopUps();
+
+        // WIRE equipment: MountEquipmentPopUps();
+
+        // WIRE rewards: MountRewardPopUps();
+
+        // WIRE islands: MountIslandPopUps();
+    }
+
+    protected override void Update()
+    {
+        if (Input.BackPressed)
+            GoBack();
+    }
+
+    private IEnumerator<Wait> BlockCharacterTouches()
+    {
+        isCharacterTouchBlock = true;
+        yield return Wait.RealSeconds(ValueManager.instance.minTouchBlockTime);
+        isCharacterTouchBlock = false;
+    }
+
+    private static Widget BuildLoadingScreen() =>
+        Layers(Picture(Pictures.KeyArt), Picture(Pictures.Logo).At(Anchor.Top, y: 130), Amount("불러오는 중...", TextSize.Large).At(Anchor.Bottom, y: -110))
+            .Blocking()
+            .Named("LoadingScreen");
+}
