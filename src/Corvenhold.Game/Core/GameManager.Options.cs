@@ -33,7 +33,7 @@ public sealed partial class GameManager
     public void InvokeSurveyReward()
     {
         DepositCash(ValueManager.instance.surveyRewardCash, imageAndNotice: true, playSound: true);
-        // WIRE presentation: UIManager.instance.InitOptionPopUp();
+        // WIRE core: UIManager.instance.InitOptionPopUp();
         SaveUserData(saveLocal: true, saveServer: true);
     }
 
@@ -86,7 +86,7 @@ public sealed partial class GameManager
     public void LowSpecModeToggle()
     {
         userData.isLowSpecMode = !userData.isLowSpecMode;
-        // WIRE presentation: CameraManager.instance.additionalCamera.Enabled = !userData.isLowSpecMode;
+        CameraManager.instance.additionalCamera.Enabled = !userData.isLowSpecMode;
         Notice(Localized("저사양모드 ", "Low-Spec Mode ") + (userData.isLowSpecMode ? "ON" : "OFF"), 1);
         // WIRE dungeons: DungeonManager.instance.ToggleDungeonExtraObjs();
     }

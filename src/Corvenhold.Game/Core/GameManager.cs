@@ -22,7 +22,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         // WIRE equipment: InventoryManager.instance.StartInventoryManager();
 
-        // WIRE presentation: UIManager.instance.StartUIManager();
+        UIManager.instance.StartUIManager();
 
         SoundManager.instance.StartSoundManager();
 
@@ -79,7 +79,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private static void Notice(string text, float seconds, bool touchBlock = false)
     {
-        // WIRE presentation: UIManager.instance.ShowNotice(text, seconds, includeImage: false, touchBlock);
+        UIManager.instance.ShowNotice(text, seconds, includeImage: false, touchBlock);
     }
 
     private static void Refuse(string korean, string english, float seconds)

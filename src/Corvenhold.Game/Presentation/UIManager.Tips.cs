@@ -25,7 +25,11 @@ public sealed partial class UIManager
     {
         if (playTipsLoadComplete)
             return;
-        for (var id = 1; id <= MostTips && dict.TryGetValue(id.ToString(CultureInfo.InvariantCulture), out var row); id++)
+        for (
+            var id = 1;
+            id <= MostTips && dict.TryGetValue(id.ToString(CultureInfo.InvariantCulture), out var row);
+            id++
+        )
         {
             var tip = Localized(row.tipText, row.tipTextEn);
             randomTipList.Add(tip);

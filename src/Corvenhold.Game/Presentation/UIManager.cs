@@ -16,7 +16,8 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     /// <summary>Null until the first region has started.</summary>
     internal static RegionData CurrentRegion => Record?.myRegionDataList.FirstOrDefault() ?? new(); // WIRE dungeons: DungeonManager.instance.curRegionData
-    internal static string RegionTitle => $"{Localized(CurrentRegion.regionName, CurrentRegion.regionNameEn)} - {CurrentRegion.curRegionLevel}";
+    internal static string RegionTitle =>
+        $"{Localized(CurrentRegion.regionName, CurrentRegion.regionNameEn)} - {CurrentRegion.curRegionLevel}";
 
     private static UserData Record => GameManager.instance.userData;
     private static UserDataKeyValue Totals => GameManager.instance.userDataKeyValue;
@@ -33,7 +34,8 @@ public sealed partial class UIManager : Singleton<UIManager>
         SetSpriteByLanguage();
     }
 
-    public void SetSpriteByLanguage() => dailyMissionImage.Sprite = Localized(dailyMissionImage_Kr, dailyMissionImage_En);
+    public void SetSpriteByLanguage() =>
+        dailyMissionImage.Sprite = Localized(dailyMissionImage_Kr, dailyMissionImage_En);
 
     public void TouchBlockAfterItemTouch() => Restart(ref touchBlock, BlockCharacterTouches());
 
@@ -88,7 +90,11 @@ public sealed partial class UIManager : Singleton<UIManager>
     }
 
     private static Widget BuildLoadingScreen() =>
-        Layers(Picture(Pictures.KeyArt), Picture(Pictures.Logo).At(Anchor.Top, y: 130), Amount("불러오는 중...", TextSize.Large).At(Anchor.Bottom, y: -110))
+        Layers(
+                Picture(Pictures.KeyArt),
+                Picture(Pictures.Logo).At(Anchor.Top, y: 130),
+                Amount("불러오는 중...", TextSize.Large).At(Anchor.Bottom, y: -110)
+            )
             .Blocking()
             .Named("LoadingScreen");
 }

@@ -25,9 +25,9 @@ public static class GameScene
 
         // WIRE combat: Add(new CharacterManager());
 
-        // WIRE presentation: Add(new CameraManager());
+        Add(new CameraManager());
 
-        // WIRE presentation: Add(new UIManager());
+        Add(new UIManager());
 
         // WIRE dungeons: Add(new DungeonManager());
 

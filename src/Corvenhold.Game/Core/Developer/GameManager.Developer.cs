@@ -40,7 +40,7 @@ public sealed partial class GameManager
         Notice("암호인증 완료", 1);
         isDevMode = true;
         // WIRE core: UIManager.instance.devOptionsPanel.SetActive(true);
-        // WIRE presentation: UIManager.instance.optionsPopUp.SetActive(true);
+        // WIRE core: UIManager.instance.optionsPopUp.SetActive(true);
     }
 
     public void InactiveDevMode_Click()
@@ -85,6 +85,6 @@ public sealed partial class GameManager
     private static void SetTimeScale(float scale)
     {
         Time.Scale = scale;
-        // WIRE presentation: UIManager.instance.DisplayTimeScale();
+        UIManager.instance.DisplayTimeScale();
     }
 }

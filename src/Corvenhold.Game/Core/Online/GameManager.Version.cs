@@ -19,7 +19,7 @@ public sealed partial class GameManager
             )
                 return;
 
-            // WIRE presentation: UIManager.instance.loadingScreenPanel.SetActive(true);
+            UIManager.instance.loadingScreenPanel.SetActive(true);
             Notice(version.noticeText, version.noticeTextEn, UpdateNoticeSeconds, touchBlock: true);
             Delay(UpdateNoticeSeconds, GoToUpdateURLAndExit);
         });

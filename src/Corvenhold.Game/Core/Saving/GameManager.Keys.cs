@@ -44,7 +44,7 @@ public sealed partial class GameManager
     /// <summary>Starts over with a new key. What is stored under the old one stays.</summary>
     public void DeleteUserData()
     {
-        // WIRE presentation: UIManager.instance.loadingScreenPanel.SetActive(true);
+        UIManager.instance.loadingScreenPanel.SetActive(true);
         // WIRE dungeons: DungeonManager.instance.InactiveCurDungeonObjects();
         Platform.Store.Delete(InitialUserIDKey);
         StartNewGame(versionCheck: false);
@@ -88,7 +88,7 @@ public sealed partial class GameManager
             return;
         }
 
-        // WIRE presentation: the options popup's generateNewKeyButton.Interactable = false;
+        // WIRE core: the options popup's generateNewKeyButton.Interactable = false;
         Save(
             saveLocal: true,
             saveServer: true,
@@ -99,13 +99,13 @@ public sealed partial class GameManager
                     DeleteUserDataFromServer(oldKey);
             }
         );
-        // WIRE presentation: UIManager.instance.DisplayInitialIDKey();
+        // WIRE core: UIManager.instance.DisplayInitialIDKey();
     }
 
     private void AnnounceReset()
     {
         isKeyRequestPending = true;
-        // WIRE presentation: UIManager.instance.activePopUp?.SetActive(false);
+        UIManager.instance.HideActivePopUp();
         Notice(
             "현재의 Key 와 일치하는 데이터가 없습니다!\n잠시뒤 게임이 초기화 됩니다!",
             "No data matches the current key!\nThe game will be initialized in a moment!",

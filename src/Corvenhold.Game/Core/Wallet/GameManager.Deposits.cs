@@ -109,13 +109,20 @@ public sealed partial class GameManager
     private void UnlockPets()
     {
         userData.isGetPetPieceChecked = true;
-        // WIRE presentation: UIManager.instance.petCardPanelButton.SetActive(true);
-        // WIRE presentation: UIManager.instance.petCardPanelFxOjbect.SetActive(true);
+        // WIRE roster: UIManager.instance.petCardPanelButton.SetActive(true);
+        // WIRE roster: UIManager.instance.petCardPanelFxOjbect.SetActive(true);
         // WIRE dungeons: DungeonManager.instance.AllChangeHeroButtonFxActiveTrue();
         var (text, seconds) = Localized(
             ("펫 관리 메뉴 활성!\n\n이제부터 캐릭터 관리 창에서 펫을 뽑을 수 있다!!", 4.5f),
             ("Pet management menu active!\nFrom now on,\nyou can get a pet from the character management tab!", 5f)
         );
-        // WIRE presentation: UIManager.instance.ShowNoticeDelay(text, seconds, includeImage: false, touchBlock: true, 3.5f, SoundManager.instance.heroLevelUp);
+        UIManager.instance.ShowNoticeDelay(
+            text,
+            seconds,
+            includeImage: false,
+            touchBlock: true,
+            3.5f,
+            SoundManager.instance.heroLevelUp
+        );
     }
 }

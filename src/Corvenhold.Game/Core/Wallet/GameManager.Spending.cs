@@ -82,6 +82,6 @@ public sealed partial class GameManager
 
     private static void RefreshHud()
     {
-        // WIRE presentation: UIManager.instance.UpdateAllUserParamsDisplay();
+        UIManager.instance.UpdateAllUserParamsDisplay();
     }
 }

@@ -8,9 +8,11 @@ public sealed partial class SlidingNotice
 
     protected override Widget Build() =>
         Layers(
-            CameraManager.instance.regionNoticeBackImage = Picture(HudSkins.Band),
-            rect = Layers(noticeText = Text(size: 22).Outlined()).Pad(16, 1),
-            noticeButton = new InvitationButton { Interactable = false }.Named("Invitation")).High(46);
+                CameraManager.instance.regionNoticeBackImage = Picture(HudSkins.Band),
+                rect = Layers(noticeText = Text(size: 22).Outlined()).Pad(16, 1),
+                noticeButton = new InvitationButton { Interactable = false }.Named("Invitation")
+            )
+            .High(46);
 
     /// <summary>Unseen until there is a reward to take.</summary>
     private sealed class InvitationButton() : Button(null)
@@ -18,7 +20,11 @@ public sealed partial class SlidingNotice
         protected override void Paint(Painter painter)
         {
             if (Interactable)
-                painter.Draw(HudSkins.Band, LocalBounds, Theme.Primary.WithAlpha(0.25f + 0.15f * (float)Math.Sin(Time.Real * 5)));
+                painter.Draw(
+                    HudSkins.Band,
+                    LocalBounds,
+                    Theme.Primary.WithAlpha(0.25f + 0.15f * (float)Math.Sin(Time.Real * 5))
+                );
         }
     }
 }

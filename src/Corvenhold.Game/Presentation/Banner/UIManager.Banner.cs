@@ -12,7 +12,10 @@ public sealed partial class UIManager
         if (Rng.Range(1, 101) > InvitationPercent)
             return randomTipList.Count > 0 ? Rng.Pick(randomTipList) : SlidingNotice.EntryText;
         RegionNoticeRewardEvent();
-        return Localized("가이드를 잘 보고있군요 이곳을 눌러 보상을 받으세요!", "You're looking at the guide. Tap here to get your reward!");
+        return Localized(
+            "가이드를 잘 보고있군요 이곳을 눌러 보상을 받으세요!",
+            "You're looking at the guide. Tap here to get your reward!"
+        );
     }
 
     public void RegionNoticeRewardEvent()
@@ -24,7 +27,11 @@ public sealed partial class UIManager
     public void RegionNoticeRewarding()
     {
         var idleCoin = CurrentRegion.curIdleCoin; // WIRE dungeons: DungeonManager.instance.GetIdleCoin(CurrentRegion)
-        GameManager.instance.DepositCoin(Math.Max(idleCoin, 1) * ValueManager.instance.regionNoticeRewardCoinConst, true, true);
+        GameManager.instance.DepositCoin(
+            Math.Max(idleCoin, 1) * ValueManager.instance.regionNoticeRewardCoinConst,
+            true,
+            true
+        );
         curRegionNotice.noticeButton.Interactable = false;
     }
 }

@@ -60,9 +60,17 @@ public sealed partial class CameraManager
         if (Input.ZoomWheel != 0)
         {
             isZoomInning = Input.ZoomWheel > 0;
-            m_fFieldOfView = Math.Clamp(m_fFieldOfView - Input.ZoomWheel * DegreesPerNotch, minFieldOfView, maxFieldOfView);
+            m_fFieldOfView = Math.Clamp(
+                m_fFieldOfView - Input.ZoomWheel * DegreesPerNotch,
+                minFieldOfView,
+                maxFieldOfView
+            );
         }
-        mixedCamera.FieldOfView = additionalCamera.FieldOfView = Motion.Lerp(mixedCamera.FieldOfView, m_fFieldOfView, Time.Delta * 5);
+        mixedCamera.FieldOfView = additionalCamera.FieldOfView = Motion.Lerp(
+            mixedCamera.FieldOfView,
+            m_fFieldOfView,
+            Time.Delta * 5
+        );
     }
 
     private void Drag()
@@ -73,7 +81,8 @@ public sealed partial class CameraManager
         if (Position.Y > Values.maxCameraYPosByDrag)
             return;
         // Measured on the canvas: the tower follows the pointer, so in the world a slow drag never gets anywhere.
-        isDraging |= Vector2.Distance(grabbedAt.Value, Input.Pointer) > Values.minTouchSensitivity * Camera.NormalPixelsPerUnit;
+        isDraging |=
+            Vector2.Distance(grabbedAt.Value, Input.Pointer) > Values.minTouchSensitivity * Camera.NormalPixelsPerUnit;
         MoveWithinBounds(mouseStart - held);
     }
 
@@ -102,6 +111,7 @@ public sealed partial class CameraManager
         Position = new(
             Math.Clamp(Position.X + by.X, -sideways, sideways),
             Math.Clamp(Position.Y + by.Y, Values.minCameraYPosByDrag, Values.maxCameraYPosByDrag),
-            Position.Z);
+            Position.Z
+        );
     }
 }

@@ -37,7 +37,8 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     private static ValueManager Values => ValueManager.instance;
     private static RegionData Region => UIManager.CurrentRegion;
 
-    public void InitCamera() => Position = AtHeight(Region.curDungeonOpenLevel != 0 ? Values.defaultY : Values.nonInitailedCameraMaxY);
+    public void InitCamera() =>
+        Position = AtHeight(Region.curDungeonOpenLevel != 0 ? Values.defaultY : Values.nonInitailedCameraMaxY);
 
     protected override void OnCreate()
     {
@@ -60,9 +61,10 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     private void WalkIntro()
     {
         var target = AtHeight(Values.startLerpCameraYPos);
-        Position = Position.Y <= Values.maxCameraYPosByDrag
-            ? Motion.Lerp(Position, target, Time.Delta * 1.5f)
-            : Motion.MoveTowards(Position, target, Time.Delta * 3);
+        Position =
+            Position.Y <= Values.maxCameraYPosByDrag
+                ? Motion.Lerp(Position, target, Time.Delta * 1.5f)
+                : Motion.MoveTowards(Position, target, Time.Delta * 3);
     }
 
     private void ServeRequest()
@@ -76,7 +78,9 @@ public sealed partial class CameraManager : Singleton<CameraManager>
             isSetCameraToActiveDungeon = !GlideTo(HeightOverActiveDungeon());
         else if (isSetCameraToDungeonOpenButton)
         {
-            isSetCameraToDungeonOpenButton = !GlideTo(Values.defaultY - Values.eachDungeonDistance * (opened - 1) - BelowLastDungeon);
+            isSetCameraToDungeonOpenButton = !GlideTo(
+                Values.defaultY - Values.eachDungeonDistance * (opened - 1) - BelowLastDungeon
+            );
             isMovedDungeonOpenButton |= !isSetCameraToDungeonOpenButton;
         }
         else if (isSetCameraToDungeonUpgrade)
@@ -102,7 +106,8 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     // The active dungeon can be cleared during the glide, which then ends where it is.
     private float HeightOverActiveDungeon() => Position.Y; // WIRE dungeons: DungeonManager.instance.activeDungeon is { IsDestroyed: false } dungeon ? HeightOver(dungeon.curDungeonData.indexInRegion) : Position.Y
 
-    private static float HeightOver(int dungeon) => Values.defaultY - Values.eachDungeonDistance * (dungeon - 1) + AboveDungeon;
+    private static float HeightOver(int dungeon) =>
+        Values.defaultY - Values.eachDungeonDistance * (dungeon - 1) + AboveDungeon;
 
     private Vector3 AtHeight(float height) => Position with { Y = height };
 }

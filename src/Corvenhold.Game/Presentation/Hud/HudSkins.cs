@@ -6,5 +6,8 @@ namespace Corvenhold.Game;
 internal static class HudSkins
 {
     /// <summary>A white strip between two fine lines, to be tinted.</summary>
-    public static readonly Sprite Band = new(nameof(Band), 24, 24, canvas => canvas.Clear(SKColors.White)) { Border = 4 };
+    public static readonly Sprite Band = new(nameof(Band), 24, 24, canvas => canvas.Clear(SKColors.White))
+    {
+        Border = 4,
+    };
 }

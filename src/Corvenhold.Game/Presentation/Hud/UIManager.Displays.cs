@@ -1,4 +1,5 @@
 using System.Globalization;
+
 namespace Corvenhold.Game;
 
 public sealed partial class UIManager
@@ -33,7 +34,8 @@ public sealed partial class UIManager
         // WIRE rewards: totalRewardBoosterScrollText.Text = totalExpBoosterScrollText.Text = totalSpeedBoosterScrollText.Text = GetNumStringThousandComma(Totals.totalBoosterScroll);
     }
 
-    public void UpdateHonorPointParamsDisplay() => honorPointText.Text = GetNumStringThousandComma(CurrentRegion.honorPoint);
+    public void UpdateHonorPointParamsDisplay() =>
+        honorPointText.Text = GetNumStringThousandComma(CurrentRegion.honorPoint);
 
     public void DisplayTimeScale() => DisplayMultiplier(timeScaleText, Time.Scale);
 

@@ -16,18 +16,30 @@ public sealed partial class UIManager
     {
         curRegionNotice = View.Mount(new SlidingNotice(), parent: null);
         upperPanel = Column(0, BuildHeader(), curRegionNotice.Widget);
-        upperButtonsPanel = Layers(BuildBoosterColumn().At(Anchor.TopLeft), BuildMenuColumn().At(Anchor.TopRight)).Pad(2, Space.Small);
+        upperButtonsPanel = Layers(BuildBoosterColumn().At(Anchor.TopLeft), BuildMenuColumn().At(Anchor.TopRight))
+            .Pad(2, Space.Small);
         return Layers(
-            Column(0, upperPanel, upperButtonsPanel).At(Anchor.TopEdge),
-            Column(0, BuildTowerControls(), equipShopPanel = Layers()).At(Anchor.BottomEdge)).Named("Hud");
+                Column(0, upperPanel, upperButtonsPanel).At(Anchor.TopEdge),
+                Column(0, BuildTowerControls(), equipShopPanel = Layers()).At(Anchor.BottomEdge)
+            )
+            .Named("Hud");
     }
 
     private Widget BuildTowerControls() =>
         Layers(
-            coinPickerPanel = Layers(RoundButton(Icons.CoinPicker, PickAllCoins, 84, Theme.Primary).With(coinPickerFxObject = Glow(round: true))).At(Anchor.BottomLeft),
-            Column(Space.Small,
-                moveToTopDungeonButton = RoundButton(Icons.ToTop, MoveToTopDungeon, 60),
-                moveToLastDungeonButton = RoundButton(Icons.ToBottom, MoveToLastDungeon, 60)).At(Anchor.BottomRight)).Pad(10, 12);
+                coinPickerPanel = Layers(
+                        RoundButton(Icons.CoinPicker, PickAllCoins, 84, Theme.Primary)
+                            .With(coinPickerFxObject = Glow(round: true))
+                    )
+                    .At(Anchor.BottomLeft),
+                Column(
+                        Space.Small,
+                        moveToTopDungeonButton = RoundButton(Icons.ToTop, MoveToTopDungeon, 60),
+                        moveToLastDungeonButton = RoundButton(Icons.ToBottom, MoveToLastDungeon, 60)
+                    )
+                    .At(Anchor.BottomRight)
+            )
+            .Pad(10, 12);
 
     private static void PickAllCoins()
     {

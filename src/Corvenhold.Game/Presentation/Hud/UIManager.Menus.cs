@@ -67,7 +67,13 @@ public sealed partial class UIManager
         {
             Record.isWorldMapRunChecked = true;
             wordlMapButtonFxOjbect.SetActive(false);
-            ShowNotice(Localized("지도에 표시된 곳이 아마도 지금 나의 위치인 듯 하다...", "The place on the map is probably where I am now..."), 4.5f);
+            ShowNotice(
+                Localized(
+                    "지도에 표시된 곳이 아마도 지금 나의 위치인 듯 하다...",
+                    "The place on the map is probably where I am now..."
+                ),
+                4.5f
+            );
         }
         // WIRE islands: worldMapPopUp.SetActive(true);
     }

@@ -31,10 +31,29 @@ public sealed partial class UIManager
     private Widget BuildBoosterColumn() =>
         SideColumn(
             dailyMissionButton = Tappable(dailyMissionImage = Icon(size: 80), OpenDailyMissionPopUp),
-            speedBoosterButton = BoosterButton(Icons.SpeedBooster, OpenSpeedBoosterPopUp, out timeScaleText, out gameSpeedBoostTimerText, out gameSpeedBoosterFxObject),
-            expBoosterButton = BoosterButton(Icons.ExpBooster, OpenExpBoosterPopUp, out expConstText, out expBoostTimerText, out expUpBoosterFxObject),
-            rewardBoosterButton = BoosterButton(Icons.RewardBooster, OpenRewardBoosterPopUp, out rewardConstText, out rewardBoostTimerText, out rewardUpBoosterFxObject),
-            autoHeroAssignButton = MenuButton(Medallion(Icons.Auto), "자동배치", AutoAssignHeroes).Hidden());
+            speedBoosterButton = BoosterButton(
+                Icons.SpeedBooster,
+                OpenSpeedBoosterPopUp,
+                out timeScaleText,
+                out gameSpeedBoostTimerText,
+                out gameSpeedBoosterFxObject
+            ),
+            expBoosterButton = BoosterButton(
+                Icons.ExpBooster,
+                OpenExpBoosterPopUp,
+                out expConstText,
+                out expBoostTimerText,
+                out expUpBoosterFxObject
+            ),
+            rewardBoosterButton = BoosterButton(
+                Icons.RewardBooster,
+                OpenRewardBoosterPopUp,
+                out rewardConstText,
+                out rewardBoostTimerText,
+                out rewardUpBoosterFxObject
+            ),
+            autoHeroAssignButton = MenuButton(Medallion(Icons.Auto), "자동배치", AutoAssignHeroes).Hidden()
+        );
 
     private Widget BuildMenuColumn() =>
         SideColumn(
@@ -42,18 +61,44 @@ public sealed partial class UIManager
             MenuButton(Medallion(Icons.Inventory), "가방", InventoryButtonClick),
             MenuButton(Medallion(Icons.HeroShop), "영웅고용", OpenHeroShopPopUp_Click),
             MenuButton(Medallion(Icons.Shop), "상점", OpenShopPopUpAndShowCoinTap).Named("OpenShop"),
-            MenuButton(Medallion(Icons.WorldMap).With(wordlMapButtonFxOjbect = Glow(round: true)), "지도", WorldMapPopUpOpen));
+            MenuButton(
+                Medallion(Icons.WorldMap).With(wordlMapButtonFxOjbect = Glow(round: true)),
+                "지도",
+                WorldMapPopUpOpen
+            )
+        );
 
-    private static Widget SideColumn(params ReadOnlySpan<Widget> buttons) => Column(Space.Small, buttons).Wide(SideColumnWidth);
+    private static Widget SideColumn(params ReadOnlySpan<Widget> buttons) =>
+        Column(Space.Small, buttons).Wide(SideColumnWidth);
 
     private static Widget Medallion(Sprite icon, Color? color = null) =>
-        Layers(Icon(icon, 52)).Skin(Skins.Disc(color ?? Theme.Secondary)).Sized(SideButtonSize, SideButtonSize).At(Anchor.Top);
+        Layers(Icon(icon, 52))
+            .Skin(Skins.Disc(color ?? Theme.Secondary))
+            .Sized(SideButtonSize, SideButtonSize)
+            .At(Anchor.Top);
 
-    private static Button MenuButton(Widget medallion, string caption, Action open, [CallerArgumentExpression(nameof(open))] string handler = "") =>
-        Tappable(Layers(medallion, Amount(caption, TextSize.Smallest).At(Anchor.BottomEdge)), open, handler).High(80);
+    private static Button MenuButton(
+        Widget medallion,
+        string caption,
+        Action open,
+        [CallerArgumentExpression(nameof(open))] string handler = ""
+    ) => Tappable(Layers(medallion, Amount(caption, TextSize.Smallest).At(Anchor.BottomEdge)), open, handler).High(80);
 
-    private static Button BoosterButton(Sprite icon, Action open, out Label multiplier, out Label timer, out Widget glow, [CallerArgumentExpression(nameof(open))] string handler = "") =>
-        Tappable(Layers(Medallion(icon, Theme.Card).With(glow = Glow(round: true).Hidden())), open, handler).High(84).With(
-            multiplier = Amount(size: TextSize.Smallest).Skin(Skins.Rounded, Theme.Danger).Pad(6, 0).At(Anchor.TopRight, 4, -2),
-            timer = Amount(size: TextSize.Smallest).At(Anchor.BottomLeft, 4));
+    private static Button BoosterButton(
+        Sprite icon,
+        Action open,
+        out Label multiplier,
+        out Label timer,
+        out Widget glow,
+        [CallerArgumentExpression(nameof(open))] string handler = ""
+    ) =>
+        Tappable(Layers(Medallion(icon, Theme.Card).With(glow = Glow(round: true).Hidden())), open, handler)
+            .High(84)
+            .With(
+                multiplier = Amount(size: TextSize.Smallest)
+                    .Skin(Skins.Rounded, Theme.Danger)
+                    .Pad(6, 0)
+                    .At(Anchor.TopRight, 4, -2),
+                timer = Amount(size: TextSize.Smallest).At(Anchor.BottomLeft, 4)
+            );
 }

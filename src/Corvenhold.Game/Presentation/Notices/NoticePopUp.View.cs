@@ -20,28 +20,62 @@ public sealed partial class NoticePopUp
     {
         var ui = UIManager.instance;
         var panel = Column(
-            iconPanel = Column(0, Showcase(iconImage = Icon(size: 112)), iconText = Amount(size: TextSize.Title, color: Theme.Primary)).Hidden(),
+            iconPanel = Column(
+                    0,
+                    Showcase(iconImage = Icon(size: 112)),
+                    iconText = Amount(size: TextSize.Title, color: Theme.Primary)
+                )
+                .Hidden(),
             rareLevelPanel = Stars(40).Hidden(),
             messageText = Text(size: 26).Strong(),
             buttonsPanel = EvenRow(
-                goToShopButton = Shortcut(Icons.Shop, "상점으로", ui.OpenShopPopUpAndShowCoinTap),
-                goToOtherRegionButton = Shortcut(Icons.WorldMap, "다른 지역으로", ui.WorldMapPopUpOpen),
-                goToRewardBoosterPopUpButton = Shortcut(Icons.RewardBooster, "코인 부스터", ui.OpenRewardBoosterPopUp),
-                goToExpBoosterPopUpButton = Shortcut(Icons.ExpBooster, "경험치 부스터", ui.OpenExpBoosterPopUp)).Pad(0, Space.Small, 0, 0).Hidden());
+                    goToShopButton = Shortcut(Icons.Shop, "상점으로", ui.OpenShopPopUpAndShowCoinTap),
+                    goToOtherRegionButton = Shortcut(Icons.WorldMap, "다른 지역으로", ui.WorldMapPopUpOpen),
+                    goToRewardBoosterPopUpButton = Shortcut(
+                        Icons.RewardBooster,
+                        "코인 부스터",
+                        ui.OpenRewardBoosterPopUp
+                    ),
+                    goToExpBoosterPopUpButton = Shortcut(Icons.ExpBooster, "경험치 부스터", ui.OpenExpBoosterPopUp)
+                )
+                .Pad(0, Space.Small, 0, 0)
+                .Hidden()
+        );
         panel.MinSize = new(440, 0);
         return Layers(
-            screenButton = new Shade(ScreenButtonClick) { Color = Theme.Outline.WithAlpha(0.35f) }.Named(nameof(ScreenButtonClick)),
-            Layers(panel.Skin(Skins.Panel).Pad(36, 34).At(Anchor.Center, y: -80).EasingIn()).Pad(16));
+            screenButton = new Shade(ScreenButtonClick) { Color = Theme.Outline.WithAlpha(0.35f) }.Named(
+                nameof(ScreenButtonClick)
+            ),
+            Layers(panel.Skin(Skins.Panel).Pad(36, 34).At(Anchor.Center, y: -80).EasingIn()).Pad(16)
+        );
     }
 
     private static Widget Showcase(Image icon) => Layers(new Rays { IsOverlay = true }.Sized(250, 250), icon).High(130);
 
-    private Button Shortcut(Sprite icon, string caption, Action open, [CallerArgumentExpression(nameof(open))] string handler = "") =>
-        PrimaryButton((icon, caption), () => { Hide(); open(); }, handler);
+    private Button Shortcut(
+        Sprite icon,
+        string caption,
+        Action open,
+        [CallerArgumentExpression(nameof(open))] string handler = ""
+    ) =>
+        PrimaryButton(
+            (icon, caption),
+            () =>
+            {
+                Hide();
+                open();
+            },
+            handler
+        );
 
     private sealed class Rays : Widget
     {
         protected override void Paint(Painter painter) =>
-            painter.Draw(Skins.Radiance, LocalBounds, Theme.Primary.WithAlpha(0.7f), rotation: (float)(Time.Real * 24 % 360));
+            painter.Draw(
+                Skins.Radiance,
+                LocalBounds,
+                Theme.Primary.WithAlpha(0.7f),
+                rotation: (float)(Time.Real * 24 % 360)
+            );
     }
 }

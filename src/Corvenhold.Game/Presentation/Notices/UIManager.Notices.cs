@@ -47,7 +47,14 @@ public sealed partial class UIManager
     }
 
     /// <summary>Only the most recent delayed notice is ever shown.</summary>
-    public void ShowNoticeDelay(string notice, float time, bool includeImage, bool touchBlock, float delayTime, AudioClip? customSFX)
+    public void ShowNoticeDelay(
+        string notice,
+        float time,
+        bool includeImage,
+        bool touchBlock,
+        float delayTime,
+        AudioClip? customSFX
+    )
     {
         Restart(ref delayedNotice, ShowLater());
 
@@ -69,7 +76,12 @@ public sealed partial class UIManager
     public void UpdateScheduled() => Refuse(Localized("업데이트 예정", "Update scheduled"), 1.25f);
 
     public void ToShopRemind() =>
-        ShowNotice(Localized(("언제든 필요해지면 상점에 들러주세요", 2f), ("You can fine this item\nat anytime in the store!", 3f)));
+        ShowNotice(
+            Localized(
+                ("언제든 필요해지면 상점에 들러주세요", 2f),
+                ("You can fine this item\nat anytime in the store!", 3f)
+            )
+        );
 
     public void DimensionBeadPanel_Click()
     {

@@ -43,22 +43,45 @@ public sealed partial class UIManager
 
     private void MountInfoPopUps()
     {
-        idleCoinInfoPopUp = MountPopUp("IdleCoinInfoPopUp",
-            Dialog("아이들 코인", CloseActivePopUpByTouch,
+        idleCoinInfoPopUp = MountPopUp(
+            "IdleCoinInfoPopUp",
+            Dialog(
+                "아이들 코인",
+                CloseActivePopUpByTouch,
                 idleCoinInfoRegionText = Heading(),
                 Well(Price(Icons.Coin, idleCoinInfoText = Amount(size: TextSize.Banner, color: Theme.Primary))),
-                Note("자리를 비운 동안에도 최대 24시간까지 코인이 쌓입니다.")));
-        pointInfoPopUp = MountPopUp("PointInfoPopUp",
-            Dialog("명예 포인트", CloseActivePopUpByTouch,
+                Note("자리를 비운 동안에도 최대 24시간까지 코인이 쌓입니다.")
+            )
+        );
+        pointInfoPopUp = MountPopUp(
+            "PointInfoPopUp",
+            Dialog(
+                "명예 포인트",
+                CloseActivePopUpByTouch,
                 Well(Price(Icons.Honor, honorPointTextInPopUp = Amount(size: TextSize.Banner, color: Theme.Primary))),
-                Note("몬스터를 물리치면 쌓이고 지역 레벨업 때 영혼석으로 바뀝니다.")));
-        additionalItemInfoPopUp = MountPopUp("AdditionalItemInfoPopUp",
-            Dialog("보유 재료", CloseActivePopUpByTouch,
+                Note("몬스터를 물리치면 쌓이고 지역 레벨업 때 영혼석으로 바뀝니다.")
+            )
+        );
+        additionalItemInfoPopUp = MountPopUp(
+            "AdditionalItemInfoPopUp",
+            Dialog(
+                "보유 재료",
+                CloseActivePopUpByTouch,
                 MaterialCard(Icons.SoulStone, soulStoneTextInPopUp = Heading(), "지역 레벨업과 일일상점에서 얻습니다."),
-                MaterialCard(Icons.EnhanceStone, enhanceStoneTextInPopUp = Heading(), "블루 크리스탈 던전에서 나옵니다."),
+                MaterialCard(
+                    Icons.EnhanceStone,
+                    enhanceStoneTextInPopUp = Heading(),
+                    "블루 크리스탈 던전에서 나옵니다."
+                ),
                 MaterialCard(Icons.MagicStone, magicStoneTextInPopUp = Heading(), "옐로우 크리스탈 던전에서 나옵니다."),
                 MaterialCard(Icons.SpiritStone, spiritStoneTextInPopUp = Heading(), "레드 크리스탈 던전에서 나옵니다."),
-                MaterialCard(Icons.PetPiece, petPieceTextInPopUp = Heading(), "깊은 던전의 보스가 남깁니다. 모아서 펫을 얻으세요.")));
+                MaterialCard(
+                    Icons.PetPiece,
+                    petPieceTextInPopUp = Heading(),
+                    "깊은 던전의 보스가 남깁니다. 모아서 펫을 얻으세요."
+                )
+            )
+        );
 
         static Widget MaterialCard(Sprite icon, Label holding, string source) =>
             Card(Row(Icon(icon, 72), Column(0, holding.Left(), Note(source).Left()).Grow()));

@@ -84,7 +84,8 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         PlayBGM();
     }
 
-    private static void AnnounceSwitch(string name, bool isMuted) => UIManager.instance.ShowNotice(name + (isMuted ? " OFF" : " ON"), 1.25f);
+    private static void AnnounceSwitch(string name, bool isMuted) =>
+        UIManager.instance.ShowNotice(name + (isMuted ? " OFF" : " ON"), 1.25f);
 
     private static void EnableAllSources(bool enabled)
     {

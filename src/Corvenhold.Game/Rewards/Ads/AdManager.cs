@@ -77,7 +77,14 @@ public sealed partial class AdManager : Singleton<AdManager>
     {
         if (!isReady)
         {
-            // WIRE presentation: UIManager.instance.ShowNotice(Localized("아직 광고가 준비되지 않은 것 같다..\n5초 뒤에 다시 해볼까!?", "I think the advertisement is not ready yet.\nLet's do it again in 5 seconds!"), 2, includeImage: false);
+            UIManager.instance.ShowNotice(
+                Localized(
+                    "아직 광고가 준비되지 않은 것 같다..\n5초 뒤에 다시 해볼까!?",
+                    "I think the advertisement is not ready yet.\nLet's do it again in 5 seconds!"
+                ),
+                2,
+                includeImage: false
+            );
             SoundManager.instance.PlayUIClickFalse();
             return false;
         }

@@ -47,6 +47,6 @@ public sealed partial class GameManager
         AdManager.instance.isVireoAdsMode = vireo;
         if (!vireo)
             AdManager.instance.StartAdManagerAdmobMode();
-        // WIRE presentation: UIManager.instance.isInitAdComplete = true;
+        UIManager.instance.isInitAdComplete = true;
     }
 }
