@@ -61,6 +61,9 @@ public sealed class GameDriver : Pilot, IDisposable
     /// <inheritdoc cref="GameHost.Connect"/>
     public Action<Runtime>? Connect { get; set; }
 
+    /// <summary>Set it in <c>prepare</c> to launch as the window does, and wait for the game yourself.</summary>
+    public bool ShowsLoadingScene { get; set; }
+
     public UserData Record => GameManager.instance.userData;
 
     /// <summary>The working values: currencies, shop levels and counters.</summary>
@@ -138,7 +141,7 @@ public sealed class GameDriver : Pilot, IDisposable
 
     private void Launch()
     {
-        App = new GameApp(host, new Random(seed), showLoadingScene: false);
+        App = new GameApp(host, new Random(seed), ShowsLoadingScene);
         // The record, then the version, then the ad: each is asked for when the one before has come.
         Step(3);
     }

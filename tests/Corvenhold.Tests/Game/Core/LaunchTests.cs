@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Corvenhold.Tests;
 
 public sealed class LaunchTests
@@ -7,17 +5,15 @@ public sealed class LaunchTests
     [Fact]
     public void The_loading_scene_gives_way_to_a_new_game_when_its_bar_is_full()
     {
-        var (app, pilot, store) = Launch();
-        using var _ = app;
+        using var game = new GameDriver(language: "ko", prepare: before => before.ShowsLoadingScene = true);
 
-        pilot.Step();
-        Assert.True(pilot.Sees("Build Ver 1.") && pilot.Sees("© 2000") && pilot.Sees("저장데이터 Key 를 분실하면"));
-        var bar = app.Runtime.ShownWidgets().OfType<ProgressBar>().Single();
-        pilot.AdvanceUntil(() => GameManager.instance is { IsRecordLoaded: true }, withinSeconds: 1e6);
+        Assert.True(game.Sees("Build Ver 1.") && game.Sees("© 2026") && game.Sees("저장데이터 Key 를 분실하면"));
+        var bar = game.App.Runtime.ShownWidgets().OfType<ProgressBar>().Single();
+        game.AdvanceUntil(() => GameManager.instance is { IsRecordLoaded: true }, withinSeconds: 1e6);
 
         Assert.Equal(1, bar.FillAmount);
-        Assert.False(pilot.Sees("저장데이터 Key 를 분실하면"));
-        Assert.Equal(GameManager.instance.userData.userID, store.Load<string>(GameManager.InitialUserIDKey));
+        Assert.False(game.Sees("저장데이터 Key 를 분실하면"));
+        Assert.Equal(game.Record.userID, GameManager.StoredKey);
     }
 
     [Fact]
@@ -46,18 +42,5 @@ public sealed class LaunchTests
 
         Assert.True(game.App.HasQuit);
         Assert.Equal(7, game.Saved!.totalCash);
-    }
-
-    private static (GameApp, Pilot, ISaveStore) Launch()
-    {
-        var (clock, store) = (new FakeTimeProvider(), new MemoryStore());
-        var host = new GameHost(
-            new() { Language = "ko" },
-            store,
-            new EmbeddedDatabase(new MemoryStore()),
-            clock,
-            _ => { }
-        );
-        return (new GameApp(host, new Random(1)), new Pilot(clock.Advance), store);
     }
 }
