@@ -8,18 +8,43 @@ internal sealed class InterfacePainter(QuadBatch batch, PictureStore pictures)
 
     public Viewport Viewport { get; set; }
 
-    public void Fill(in DrawCommand command) =>
-        batch.Fill(Viewport.Snap(command.Rect), Rgba.Premultiplied(command.Color));
+    /// <summary>The pixels through which nothing shows once a command of full opacity has been drawn.</summary>
+    public Rect SolidPart(in DrawCommand command)
+    {
+        var target = Viewport.Snap(command.Rect);
+        if (command.Kind == DrawKind.Fill)
+            return target;
+        if (
+            command is not { Kind: DrawKind.Sprite, Rotation: 0, Scale: > 0 }
+            || Bake(command) is not { IsSolid: true } baked
+        )
+            return default;
+        return target.Grown(-Math.Max(1, RimOnScreen(baked, command)));
+    }
+
+    public void Fill(in DrawCommand command, Occluder occluder)
+    {
+        var (area, color) = (Viewport.Snap(command.Rect), Rgba.Premultiplied(command.Color));
+        if (!area.Overlaps(occluder.Pixels))
+        {
+            batch.Fill(area, color);
+            return;
+        }
+        var hole = area.Intersect(occluder.Pixels);
+        batch.Fill(area with { Height = hole.Y - area.Y }, color);
+        batch.Fill(hole with { X = area.X, Width = hole.X - area.X }, color);
+        batch.Fill(hole with { X = hole.Right, Width = area.Right - hole.Right }, color);
+        batch.Fill(area with { Y = hole.Bottom, Height = area.Bottom - hole.Bottom }, color);
+    }
 
     public void Sprite(in DrawCommand command)
     {
-        var sprite = command.Sprite!;
-        if (sprite.Border > 0)
+        if (command.Sprite!.Border > 0)
         {
             NineSlice(command);
             return;
         }
-        var picture = pictures.Sprites.Get(sprite, command.Rect.Size / command.Scale * pictures.Density).Picture;
+        var picture = Bake(command).Picture;
         var area = new Rect(Viewport.ToPixels(command.Rect.Corner), command.Rect.Size * Viewport.Density);
         if (command.Rotation == 0 && Vector2.Distance(area.Size, picture.Area.Size) < 0.75f)
             area = new(Vector2.Round(area.Corner), picture.Area.Size);
@@ -43,12 +68,21 @@ internal sealed class InterfacePainter(QuadBatch batch, PictureStore pictures)
             batch.Add(picture, new(pen + offset * scale, picture.Area.Size * scale), Rgba.Premultiplied(command.Color));
     }
 
+    private BakedSprite Bake(in DrawCommand command)
+    {
+        var sprite = command.Sprite!;
+        var size = sprite.Border > 0 ? sprite.Size : command.Rect.Size / command.Scale;
+        return pictures.Sprites.Get(sprite, size * pictures.Density);
+    }
+
+    private float RimOnScreen(in BakedSprite baked, in DrawCommand command) =>
+        MathF.Round(baked.Rim * command.Scale * Viewport.Density / pictures.Density);
+
     private void NineSlice(in DrawCommand command)
     {
-        var baked = pictures.Sprites.Get(command.Sprite!, command.Sprite!.Size * pictures.Density);
+        var baked = Bake(command);
         var (source, target) = (baked.Picture.Area, Viewport.Snap(command.Rect));
-        var rim = MathF.Round(baked.Rim * command.Scale * Viewport.Density / pictures.Density);
-        var rims = Vector2.Min(new(rim), target.Size / 2);
+        var rims = Vector2.Min(new(RimOnScreen(baked, command)), target.Size / 2);
         var color = Rgba.Premultiplied(command.Color);
 
         for (var row = 0; row < 3; row++)

@@ -12,6 +12,7 @@ internal sealed class Renderer
     private readonly PictureStore pictures;
     private readonly InterfacePainter flat;
     private readonly WorldPainter world;
+    private bool isDepthClear;
 
     public Renderer(SystemFonts fonts)
     {
@@ -25,27 +26,41 @@ internal sealed class Renderer
     public void Draw(Frame frame, Viewport viewport)
     {
         Begin(viewport);
+        var commands = CollectionsMarshal.AsSpan(frame.Commands);
+        var occluder = Occluder.Find(commands, flat);
         var clip = Screen.Bounds;
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(frame.Commands))
+        for (var i = 0; i < commands.Length; i++)
         {
-            if (command.Kind == DrawKind.Clip)
+            ref readonly var command = ref commands[i];
+            if (i == occluder.Index)
+                occluder = default;
+            switch (command.Kind)
             {
-                batch.Flush();
-                viewport.Clip(clip = command.Rect);
+                case DrawKind.Clip:
+                    batch.Flush();
+                    viewport.Clip(viewport.Snap(clip = command.Rect.Intersect(Screen.Bounds)));
+                    break;
+                case DrawKind.Fill:
+                    flat.Fill(command, occluder);
+                    break;
+                case DrawKind.Sprite when command.Scale > 0 && !IsHidden(command, viewport, occluder):
+                    flat.Sprite(command);
+                    break;
+                case DrawKind.Glyph when command.Scale > 0 && !IsHidden(command, viewport, occluder):
+                    flat.Glyph(command);
+                    break;
+                case DrawKind.View:
+                    DrawView(command.View!, viewport, clip, occluder);
+                    break;
             }
-            else if (command.Color.A <= 0 || command.Scale <= 0 && command.Kind != DrawKind.Fill)
-                continue;
-            else if (command.Kind == DrawKind.Fill)
-                flat.Fill(command);
-            else if (command.Kind == DrawKind.Sprite)
-                flat.Sprite(command);
-            else if (command.Kind == DrawKind.Glyph)
-                flat.Glyph(command);
-            else
-                DrawView(command.View!, viewport, clip);
         }
         batch.Flush();
     }
+
+    private static bool IsHidden(in DrawCommand command, Viewport viewport, Occluder occluder) =>
+        occluder.Index > 0
+        && command.Rotation == 0
+        && occluder.Hides(viewport.Snap(command.Rect.Grown(1.2f * command.Glyph.Size * command.Scale)));
 
     private void Begin(Viewport viewport)
     {
@@ -56,22 +71,34 @@ internal sealed class Renderer
 
         Rlgl.Viewport(0, 0, viewport.Width, viewport.Height);
         Rlgl.DisableScissorTest();
+        Rlgl.EnableDepthMask();
         Rlgl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, Backdrop.A);
         Rlgl.ClearScreenBuffers();
         Rlgl.EnableScissorTest();
-        viewport.Clip(Screen.Bounds);
+        viewport.Clip(viewport.Snap(Screen.Bounds));
+        isDepthClear = true;
     }
 
-    private void DrawView(WorldView view, Viewport viewport, Rect clip)
+    private void DrawView(WorldView view, Viewport viewport, Rect clip, Occluder occluder)
     {
         batch.Flush();
-        viewport.Clip(view.Area.Intersect(clip));
-        Rlgl.EnableDepthMask();
-        Gl.ClearDepth();
+        var area = viewport.Snap(view.Area.Intersect(clip));
+        viewport.Clip(area);
         Rlgl.EnableDepthTest();
-        world.Draw(view, new ViewSpace(view.Projection, viewport));
+        Rlgl.EnableDepthMask();
+        if (!isDepthClear)
+            Gl.ClearDepth();
+        isDepthClear = false;
+
+        // A wall right in front of the eye, so that no pixel under the occluder is shaded.
+        batch.Depth = -1;
+        Rlgl.DisableColorBlend();
+        batch.Fill(occluder.Pixels, Backdrop);
+        batch.Flush();
+
+        world.Draw(view, new ViewSpace(view.Projection, viewport, area, occluder));
         Rlgl.DisableDepthTest();
         batch.Depth = 0;
-        viewport.Clip(clip);
+        viewport.Clip(viewport.Snap(clip));
     }
 }

@@ -31,10 +31,7 @@ public readonly record struct Viewport
         return new(corner, Vector2.Round(ToPixels(area.Corner + area.Size)) - corner);
     }
 
-    /// <summary>Cuts all further drawing to a part of the canvas.</summary>
-    internal void Clip(Rect area)
-    {
-        var pixels = Snap(area.Intersect(Screen.Bounds));
+    /// <summary>Cuts all further drawing to some of the window's pixels.</summary>
+    internal void Clip(Rect pixels) =>
         Rlgl.Scissor((int)pixels.X, Height - (int)pixels.Bottom, (int)pixels.Width, (int)pixels.Height);
-    }
 }

@@ -78,7 +78,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsMacOS())
             flags |= ConfigFlags.HighDpiWindow;
         Raylib.SetConfigFlags(flags);
+        RaylibLog.IsWindowOpen = false;
         Raylib.InitWindow(size?.Width ?? Screen.Width / 2, size?.Height ?? Screen.Height / 2, Title);
+        RaylibLog.IsWindowOpen = true;
     }
 
     private static void FitMonitor()

@@ -10,6 +10,18 @@ namespace Corvenhold.Desktop;
 /// </summary>
 internal static unsafe class RaylibLog
 {
+    /// <summary>GLFW's codes for an unavailable API, version and pixel format, and raylib's own last word.</summary>
+    private static readonly string[] NoOpenGl =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+        "Failed to initialize Window",
+    ];
+
+    /// <summary>From then on the same codes mean lesser things, such as an empty clipboard.</summary>
+    public static bool IsWindowOpen { get; set; }
+
     public static void Install()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -23,7 +35,7 @@ internal static unsafe class RaylibLog
         Log.Warning("raylib: {Message}", message);
         if (message.Contains("Failed to initialize GLFW"))
             Quit("No display was found: start Corvenhold from a desktop session.");
-        if (message.Contains("Failed to initialize Window"))
+        if (!IsWindowOpen && NoOpenGl.Any(message.Contains))
             Quit(
                 "OpenGL 3.3 is not available: update the graphics driver (on Debian, install libgl1 and libgl1-mesa-dri)."
             );

@@ -6,6 +6,9 @@ internal sealed class ModelPainter
     /// <summary>How far behind its figure the ink lies, in units: far enough to keep lines off its face.</summary>
     private const float InkSetback = 0.06f;
 
+    /// <summary>The widest that a line of ink gets, in pixels.</summary>
+    private const float InkReach = 4;
+
     private readonly Shader figures = new("model", "FIGURE");
     private readonly Shader scenery = new("model", "SCENERY");
     private readonly MeshCache meshes = new();
@@ -25,6 +28,8 @@ internal sealed class ModelPainter
             {
                 if (draw.Model.ShadowRadius > 0 != areFigures || draw.Tint.A < 1 != fading || draw.Tint.A <= 0)
                     continue;
+                if (!IsSeen(view, draw, space))
+                    continue;
                 if (!isReady)
                     Prepare(shader, view, space);
                 isReady = true;
@@ -35,11 +40,19 @@ internal sealed class ModelPainter
         Rlgl.DisableBackfaceCulling();
     }
 
+    private static bool IsSeen(WorldView view, in ModelDraw draw, in ViewSpace space)
+    {
+        for (var bone = 0; bone < draw.Model.Skeleton.Bones.Length; bone++)
+            if (space.Shows(space.Bounds(draw.Model.Mesh, view.Bones[draw.FirstBone + bone]).Grown(InkReach)))
+                return true;
+        return false;
+    }
+
     private static void Prepare(Shader shader, WorldView view, in ViewSpace space)
     {
         var air = view.Atmosphere;
         var fogPerUnit = air.FogEnabled ? 1 / Math.Max(air.FogEnd - air.FogStart, 0.01f) : 0;
-        var inkPixels = Math.Max(1.1f, 0.16f * MathF.Sqrt(space.PixelsPerUnit * space.Viewport.Density));
+        var inkPixels = Math.Clamp(0.16f * MathF.Sqrt(space.PixelsPerUnit * space.Viewport.Density), 1.1f, InkReach);
         var clip = space.Viewport.PixelToClip;
         Span<Vector4> rows = stackalloc Vector4[3];
         space.WriteRows(rows);

@@ -62,10 +62,10 @@ internal sealed class WorldPainter(QuadBatch batch, PictureStore pictures)
     {
         foreach (var quad in view.Quads)
         {
-            if (quad.Color.A <= 0)
-                continue;
             var middle = space.ToPixels(quad.Position);
             var size = quad.Size * space.PixelsPerUnit;
+            if (quad.Color.A <= 0 || !space.Shows(Rect.Around(new(middle.X, middle.Y), new(size.Length()))))
+                continue;
             var bakedScale = Math.Max(Math.Abs(size.X) / quad.Sprite.Size.X, Math.Abs(size.Y) / quad.Sprite.Size.Y);
             batch.Depth = middle.Z - QuadLift * space.DepthPerUnit;
             batch.Add(
