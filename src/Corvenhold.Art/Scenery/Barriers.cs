@@ -10,11 +10,15 @@ public static class Barriers
     public static IReadOnlyList<Model> All { get; } = [Barrier(Palisade), Barrier(Chains), Barrier(Ward)];
 
     private static Model Barrier(Action<MeshBuilder> shapes) =>
-        RegionScenery.Baked(nameof(Barrier), b =>
-        {
-            using (b.Place(0, 0.15f, RoomShell.Front - 0.4f))
-                shapes(b);
-        }, Lighting.Outdoors);
+        RegionScenery.Baked(
+            nameof(Barrier),
+            b =>
+            {
+                using (b.Place(0, 0.15f, RoomShell.Front - 0.4f))
+                    shapes(b);
+            },
+            Lighting.Outdoors
+        );
 
     private static void Palisade(MeshBuilder b)
     {

@@ -2,7 +2,12 @@ using static Corvenhold.Art.Masonry;
 
 namespace Corvenhold.Art;
 
-public enum CrystalColor { Blue, Yellow, Red }
+public enum CrystalColor
+{
+    Blue,
+    Yellow,
+    Red,
+}
 
 /// <summary>What a crystal upgrade adds to a room.</summary>
 public static class Crystals
@@ -17,19 +22,36 @@ public static class Crystals
 
     private static readonly Model[][] Groups =
     [
-        .. Enum.GetValues<CrystalColor>().Select(color => Array.ConvertAll(Clusters, clusters =>
-            RegionScenery.Baked($"{color}Crystals", b =>
-            {
-                foreach (var cluster in clusters)
-                    b.Cluster(Tint(color), cluster.X, cluster.Y, cluster.Z);
-            }, Lighting.Outdoors))),
+        .. Enum.GetValues<CrystalColor>()
+            .Select(color =>
+                Array.ConvertAll(
+                    Clusters,
+                    clusters =>
+                        RegionScenery.Baked(
+                            $"{color}Crystals",
+                            b =>
+                            {
+                                foreach (var cluster in clusters)
+                                    b.Cluster(Tint(color), cluster.X, cluster.Y, cluster.Z);
+                            },
+                            Lighting.Outdoors
+                        )
+                )
+            ),
     ];
 
     /// <summary>Group 1, 2 or 3, to stand at the origin of a floor. The groups add to one another.</summary>
     public static Model Group(CrystalColor color, int group) => Groups[(int)color][group - 1];
 
     internal static Color Tint(CrystalColor color) =>
-        Color.Hex(color switch { CrystalColor.Blue => 0x45B4FFu, CrystalColor.Yellow => 0xFFD23Du, _ => 0xFF4A62u });
+        Color.Hex(
+            color switch
+            {
+                CrystalColor.Blue => 0x45B4FFu,
+                CrystalColor.Yellow => 0xFFD23Du,
+                _ => 0xFF4A62u,
+            }
+        );
 
     /// <summary>Tiles steeped in the crystal's colour, with a shining circle drawn on them.</summary>
     internal static void Floor(MeshBuilder b, Palette palette, CrystalColor color)

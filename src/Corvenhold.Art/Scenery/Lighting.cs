@@ -12,7 +12,10 @@ internal static class Lighting
         foreach (var triangle in mesh.Indices.Chunk(3))
         {
             var corner = mesh.Vertices[triangle[0]].Position;
-            var facing = Vector3.Cross(mesh.Vertices[triangle[1]].Position - corner, mesh.Vertices[triangle[2]].Position - corner);
+            var facing = Vector3.Cross(
+                mesh.Vertices[triangle[1]].Position - corner,
+                mesh.Vertices[triangle[2]].Position - corner
+            );
             if (Vector3.Dot(facing, Projection.ToViewer) <= 1e-7f)
                 continue;
             foreach (var index in triangle)
@@ -30,7 +33,8 @@ internal static class Lighting
     {
         var sun = Math.Max(0, Vector3.Dot(vertex.Normal, ToSun));
         var across = (vertex.Position.X + 1) / 5.25f;
-        return (new Vector3(0.58f, 0.6f, 0.72f) + new Vector3(0.62f, 0.58f, 0.42f) * sun) * (1 - 0.24f * across * across);
+        return (new Vector3(0.58f, 0.6f, 0.72f) + new Vector3(0.62f, 0.58f, 0.42f) * sun)
+            * (1 - 0.24f * across * across);
     }
 
     /// <summary>Cool shade that deepens in the corners, warmed by the two torches and a pool on the floor.</summary>
@@ -48,7 +52,9 @@ internal static class Lighting
         var flame = Rgb(palette.Flame.Lighter(0.22f));
         var light =
             Rgb(palette.Shade) * (0.78f + 0.5f * Math.Max(0, Vector3.Dot(normal, ToSun)))
-            + flame * (From(RoomShell.Torch, 1.15f) + From(RoomShell.Torch with { X = -RoomShell.Torch.X }, 1.15f)) * 0.95f
+            + flame
+                * (From(RoomShell.Torch, 1.15f) + From(RoomShell.Torch with { X = -RoomShell.Torch.X }, 1.15f))
+                * 0.95f
             + new Vector3(1, 0.92f, 0.78f) * From(new(0, 1.6f, -0.4f), 2.3f) * 0.45f;
         return light * open;
 

@@ -1,6 +1,11 @@
 namespace Corvenhold.Art;
 
-internal enum ArchStyle { Round, Pointed, Tapered }
+internal enum ArchStyle
+{
+    Round,
+    Pointed,
+    Tapered,
+}
 
 /// <summary>The materials and manner in which one region builds.</summary>
 internal sealed record Palette

@@ -19,7 +19,11 @@ public abstract class RegionScenery
         props = EachVariant(nameof(Props), BuildProps, Indoors);
         sealedFloors = EachVariant(nameof(SealedFloor), BuildSealedFloor, Lighting.Outdoors);
         baseFloor = Baked(nameof(Floor), BuildBaseFloor, Indoors);
-        crystalFloors = [.. Enum.GetValues<CrystalColor>().Select(color => Baked($"{color}Floor", b => Crystals.Floor(b, palette, color), Indoors))];
+        crystalFloors =
+        [
+            .. Enum.GetValues<CrystalColor>()
+                .Select(color => Baked($"{color}Floor", b => Crystals.Floor(b, palette, color), Indoors)),
+        ];
         Roof = Baked(nameof(Roof), BuildRoof, Lighting.Outdoors);
         Foundation = Baked(nameof(Foundation), BuildFoundation, Lighting.Outdoors);
         Torches = Effects.Torches(RoomShell.Torch, palette.Flame, specks.Color, specks.Rise);

@@ -29,16 +29,34 @@ internal static class RoomShell
                 b.Sconce(palette.Flame);
             using (b.Place(Torch.X, -0.02f, Back - 0.1f))
                 b.Column(palette.Trim, 0.21f, wallHeight + 0.05f);
-            b.Courses(Weathered(palette.Wall, palette.Stain, 0.2f), palette.Joint, new(-1, 0, -0.17f), (2, palette.Bricks.High), (u, v) =>
-            {
-                var z = float.Lerp(Back, Front, u);
-                return new(HalfWidthAt(z), v * (float.Lerp(wallHeight, Height, u) + 0.05f) - 0.02f, z);
-            });
+            b.Courses(
+                Weathered(palette.Wall, palette.Stain, 0.2f),
+                palette.Joint,
+                new(-1, 0, -0.17f),
+                (2, palette.Bricks.High),
+                (u, v) =>
+                {
+                    var z = float.Lerp(Back, Front, u);
+                    return new(HalfWidthAt(z), v * (float.Lerp(wallHeight, Height, u) + 0.05f) - 0.02f, z);
+                }
+            );
             using (b.Place(HalfOpening, Height, Front))
-                b.Band(palette.Trim.Darker(0.15f), palette.Joint, 0, [new(0, -0.95f), new(-0.16f, -0.5f), new(-0.45f, -0.18f), new(-0.9f, 0)], [new(0.1f, -0.9f), new(0.1f, -0.3f), new(0.1f, 0.1f), new(-0.85f, 0.1f)]);
+                b.Band(
+                    palette.Trim.Darker(0.15f),
+                    palette.Joint,
+                    0,
+                    [new(0, -0.95f), new(-0.16f, -0.5f), new(-0.45f, -0.18f), new(-0.9f, 0)],
+                    [new(0.1f, -0.9f), new(0.1f, -0.3f), new(0.1f, 0.1f), new(-0.85f, 0.1f)]
+                );
         });
         using (b.Place(0, -0.02f, Back))
-            b.Wall(Weathered(palette.Wall, palette.Stain, 0.2f, variant), palette.Joint, HalfBackWall * 2, wallHeight + 0.05f, palette.Bricks);
+            b.Wall(
+                Weathered(palette.Wall, palette.Stain, 0.2f, variant),
+                palette.Joint,
+                HalfBackWall * 2,
+                wallHeight + 0.05f,
+                palette.Bricks
+            );
     }
 
     /// <summary>The two corner piers and the ledge under them.</summary>
@@ -48,7 +66,14 @@ internal static class RoomShell
         b.BothSides(() =>
         {
             using var placed = b.Place((HalfTower + HalfOpening) / 2, 0, Front - 0.02f);
-            b.Courses(Weathered(palette.Trim.Darker(0.12f), palette.Stain, 0.25f), palette.Joint, -Vector3.UnitZ, (1, 7), (u, v) => new((u - 0.5f) * (HalfTower - HalfOpening + 0.04f), v * (Height + 0.02f), 0), bonded: false);
+            b.Courses(
+                Weathered(palette.Trim.Darker(0.12f), palette.Stain, 0.25f),
+                palette.Joint,
+                -Vector3.UnitZ,
+                (1, 7),
+                (u, v) => new((u - 0.5f) * (HalfTower - HalfOpening + 0.04f), v * (Height + 0.02f), 0),
+                bonded: false
+            );
         });
     }
 
@@ -61,17 +86,30 @@ internal static class RoomShell
         using (b.Place(0, 0.025f - LedgeHeight, Front - 0.08f))
             b.Wall(Weathered(palette.Trim.Darker(0.35f), palette.Stain, 0), palette.Joint, width, 0.13f, (7, 1));
         using (b.Place(0, -LedgeHeight, Front - 0.03f))
-            b.Wall(Weathered(palette.Ledge, palette.Stain, 0), palette.Ledge.Darker(0.35f), width - 0.1f, LedgeHeight - 0.1f, (6, 2));
+            b.Wall(
+                Weathered(palette.Ledge, palette.Stain, 0),
+                palette.Ledge.Darker(0.35f),
+                width - 0.1f,
+                LedgeHeight - 0.1f,
+                (6, 2)
+            );
     }
 
     public static void Tiles(MeshBuilder b, Color tile, Color stain, Color joint)
     {
         var weathered = Weathered(tile, stain, 0.16f, 4);
-        b.Courses((column, row) => weathered(column, row).Darker((column + row) % 2 * 0.1f), joint, Vector3.UnitY, (9, 4), (u, v) =>
-        {
-            var z = float.Lerp(Front, Back, v);
-            return new((u * 2 - 1) * HalfWidthAt(z), -0.02f, z);
-        }, bonded: false);
+        b.Courses(
+            (column, row) => weathered(column, row).Darker((column + row) % 2 * 0.1f),
+            joint,
+            Vector3.UnitY,
+            (9, 4),
+            (u, v) =>
+            {
+                var z = float.Lerp(Front, Back, v);
+                return new((u * 2 - 1) * HalfWidthAt(z), -0.02f, z);
+            },
+            bonded: false
+        );
     }
 
     /// <summary>The outer wall of a floor that has not been opened.</summary>
@@ -82,9 +120,24 @@ internal static class RoomShell
         b.BothSides(() =>
         {
             using (b.Place(2.6f, 1.35f, 0))
-                b.Window(palette with { Trim = palette.Trim.Darker(0.25f) }, 0.5f, 1.25f, Color.Lerp(palette.Joint, palette.Flame, 0.3f), palette.Joint.Darker(0.4f));
+                b.Window(
+                    palette with
+                    {
+                        Trim = palette.Trim.Darker(0.25f),
+                    },
+                    0.5f,
+                    1.25f,
+                    Color.Lerp(palette.Joint, palette.Flame, 0.3f),
+                    palette.Joint.Darker(0.4f)
+                );
         });
-        b.Wall(Weathered(palette.Wall.Darker(0.28f), palette.Stain.Darker(0.3f), 0.22f, variant), palette.Joint, HalfOpening * 2, Height + 0.02f, (9, 8));
+        b.Wall(
+            Weathered(palette.Wall.Darker(0.28f), palette.Stain.Darker(0.3f), 0.22f, variant),
+            palette.Joint,
+            HalfOpening * 2,
+            Height + 0.02f,
+            (9, 8)
+        );
     }
 
     /// <summary>A doorway filled with slabs and closed with a seal.</summary>

@@ -4,7 +4,8 @@ namespace Corvenhold.Art;
 public static class Scenery
 {
     /// <summary>By region index.</summary>
-    public static IReadOnlyList<RegionScenery> Regions { get; } = [new Mossgate(), new Sunscar(), new Frostfang(), new Mirewood(), new Cinderdeep(), new Citadel()];
+    public static IReadOnlyList<RegionScenery> Regions { get; } =
+    [new Mossgate(), new Sunscar(), new Frostfang(), new Mirewood(), new Cinderdeep(), new Citadel()];
 
     /// <summary>Where the middle of the portal is seen.</summary>
     public static Vector3 PortalCenter => new(0, 8, 0);

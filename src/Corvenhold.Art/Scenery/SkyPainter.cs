@@ -35,7 +35,12 @@ internal sealed class SkyPainter(SKCanvas canvas)
     {
         var light = Color.Hex(color);
         using var halo = Flat(Color.White);
-        halo.Shader = SKShader.CreateRadialGradient(new(x, y), radius * 3, [light.WithAlpha(0.7f), light.WithAlpha(0.15f), light.WithAlpha(0)], SKShaderTileMode.Clamp);
+        halo.Shader = SKShader.CreateRadialGradient(
+            new(x, y),
+            radius * 3,
+            [light.WithAlpha(0.7f), light.WithAlpha(0.15f), light.WithAlpha(0)],
+            SKShaderTileMode.Clamp
+        );
         canvas.DrawCircle(x, y, radius * 3, halo);
         using var face = Shaded(y - radius, y + radius, light.Lighter(0.5f), light);
         canvas.DrawCircle(x, y, radius, face);
@@ -51,9 +56,20 @@ internal sealed class SkyPainter(SKCanvas canvas)
     {
         for (var i = 0; i < count; i++)
         {
-            var (x, y, size) = ((i + Grain(i, top) * 0.6f) * Width / count, float.Lerp(top, bottom, Grain(top, i)), 22 + 20 * Grain(i, 7));
-            using var path = SKPath.ParseSvgPathData("M-3.4 0A.5 .5 0 0 1-2.7-.55A.8 .8 0 0 1-1.4-1.1A1.15 1.15 0 0 1 .8-1.35A.8 .8 0 0 1 2.1-.7A.7 .7 0 0 1 3.3 0Z");
-            using var paint = Shaded(-2, 0, Color.Hex(lit).WithAlpha(opacity), Color.Hex(shaded).WithAlpha(opacity * 0.6f));
+            var (x, y, size) = (
+                (i + Grain(i, top) * 0.6f) * Width / count,
+                float.Lerp(top, bottom, Grain(top, i)),
+                22 + 20 * Grain(i, 7)
+            );
+            using var path = SKPath.ParseSvgPathData(
+                "M-3.4 0A.5 .5 0 0 1-2.7-.55A.8 .8 0 0 1-1.4-1.1A1.15 1.15 0 0 1 .8-1.35A.8 .8 0 0 1 2.1-.7A.7 .7 0 0 1 3.3 0Z"
+            );
+            using var paint = Shaded(
+                -2,
+                0,
+                Color.Hex(lit).WithAlpha(opacity),
+                Color.Hex(shaded).WithAlpha(opacity * 0.6f)
+            );
             Stamp(path, paint, x, y, new(i % 2 == 0 ? size * 1.15f : -size, size));
         }
     }
@@ -66,7 +82,15 @@ internal sealed class SkyPainter(SKCanvas canvas)
             var turn = x / Width * MathF.Tau;
             var hem = y + 60 * MathF.Sin(turn * waves + y) + 22 * MathF.Sin(turn * 7);
             var top = hem - 190 - 30 * MathF.Sin(turn * 31) - 25 * Grain(x);
-            using var paint = Shaded(top, hem, light.WithAlpha(0), light.WithAlpha(0.08f), light.WithAlpha(0.2f), light.WithAlpha(0.5f), light.WithAlpha(0));
+            using var paint = Shaded(
+                top,
+                hem,
+                light.WithAlpha(0),
+                light.WithAlpha(0.08f),
+                light.WithAlpha(0.2f),
+                light.WithAlpha(0.5f),
+                light.WithAlpha(0)
+            );
             paint.IsAntialias = false;
             canvas.DrawRect(x, top, 4, hem - top, paint);
         }
@@ -81,9 +105,15 @@ internal sealed class SkyPainter(SKCanvas canvas)
         {
             var (x, rise) = (step * (i + 0.3f + 0.4f * Grain(i, y)), height * (0.45f + 0.55f * Grain(y, i)));
             var end = step * (i + 1);
-            outline.Append(FormattableString.Invariant(jagged
-                ? (FormattableString)$"L{x - step * 0.16f} {y - rise * 0.5f}L{x - step * 0.1f} {y - rise * 0.55f}L{x} {y - rise}L{x + step * 0.18f} {y - rise * 0.45f}L{end} {y}"
-                : (FormattableString)$"C{end - step * 0.8f} {y} {x - step * 0.25f} {y - rise} {x} {y - rise}S{end - step * 0.2f} {y} {end} {y}"));
+            outline.Append(
+                FormattableString.Invariant(
+                    jagged
+                        ? (FormattableString)
+                            $"L{x - step * 0.16f} {y - rise * 0.5f}L{x - step * 0.1f} {y - rise * 0.55f}L{x} {y - rise}L{x + step * 0.18f} {y - rise * 0.45f}L{end} {y}"
+                        : (FormattableString)
+                            $"C{end - step * 0.8f} {y} {x - step * 0.25f} {y - rise} {x} {y - rise}S{end - step * 0.2f} {y} {end} {y}"
+                )
+            );
         }
         using var path = SKPath.ParseSvgPathData(outline + FormattableString.Invariant($"V{Height}Z"));
         using var paint = Shaded(y - height, y + 170, Color.Hex(color), Color.Hex(mist));
@@ -96,7 +126,13 @@ internal sealed class SkyPainter(SKCanvas canvas)
         using var path = SKPath.ParseSvgPathData(outline);
         using var paint = Flat(Color.Hex(color));
         for (var i = 0; i < count; i++)
-            Stamp(path, paint, (i + Grain(i, y) * 0.7f) * Width / count, y + scatter * Grain(i, 4), new(scale * (0.65f + 0.6f * Grain(y, i))));
+            Stamp(
+                path,
+                paint,
+                (i + Grain(i, y) * 0.7f) * Width / count,
+                y + scatter * Grain(i, 4),
+                new(scale * (0.65f + 0.6f * Grain(y, i)))
+            );
     }
 
     public void Birds(int count, float y, uint color) =>
@@ -120,6 +156,11 @@ internal sealed class SkyPainter(SKCanvas canvas)
         new()
         {
             IsAntialias = true,
-            Shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [.. colors.Select(color => (SKColor)color)], SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateLinearGradient(
+                new(0, top),
+                new(0, bottom),
+                [.. colors.Select(color => (SKColor)color)],
+                SKShaderTileMode.Clamp
+            ),
         };
 }

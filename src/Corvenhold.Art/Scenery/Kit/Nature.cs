@@ -24,21 +24,52 @@ internal static class Nature
     {
         for (var i = 0; i < 7; i++)
         {
-            using var turned = b.Place(x, 0, z - i % 3 * 0.02f, length * (0.75f + 0.3f * Grain(i, x)), (i / 6f - 0.5f) * fan);
+            using var turned = b.Place(
+                x,
+                0,
+                z - i % 3 * 0.02f,
+                length * (0.75f + 0.3f * Grain(i, x)),
+                (i / 6f - 0.5f) * fan
+            );
             var width = fan / 1100;
-            b.Wash(leaf.Darker(0.4f), leaf.Lighter(0.12f * (i % 3)), 0, new(0, 0), new(width, 0.55f), new(0, 1), new(-width, 0.55f));
+            b.Wash(
+                leaf.Darker(0.4f),
+                leaf.Lighter(0.12f * (i % 3)),
+                0,
+                new(0, 0),
+                new(width, 0.55f),
+                new(0, 1),
+                new(-width, 0.55f)
+            );
         }
     }
 
     /// <summary>Hangs from (x, 0).</summary>
     public static void Vine(this MeshBuilder b, Color leaf, float x, float length)
     {
-        var stem = Enumerable.Range(0, (int)(length / 0.16f) + 2).Select(i => new Vector2(x + 0.05f * MathF.Sin(i + x * 5), -i * 0.16f)).ToArray();
+        var stem = Enumerable
+            .Range(0, (int)(length / 0.16f) + 2)
+            .Select(i => new Vector2(x + 0.05f * MathF.Sin(i + x * 5), -i * 0.16f))
+            .ToArray();
         b.Stroke(leaf.Darker(0.45f), -0.01f, 0.035f, stem);
         for (var i = 0; i < stem.Length; i++)
         {
-            using var turned = b.Place(stem[i].X, stem[i].Y, -0.03f, 1.15f - 0.4f * i / stem.Length, i % 2 == 0 ? 125 : -125);
-            b.Wash(leaf.Darker(0.25f), leaf.Lighter(0.22f * Grain(i, x)), 0, new(0, -0.02f), new(0.085f, 0.09f), new(0, 0.25f), new(-0.085f, 0.09f));
+            using var turned = b.Place(
+                stem[i].X,
+                stem[i].Y,
+                -0.03f,
+                1.15f - 0.4f * i / stem.Length,
+                i % 2 == 0 ? 125 : -125
+            );
+            b.Wash(
+                leaf.Darker(0.25f),
+                leaf.Lighter(0.22f * Grain(i, x)),
+                0,
+                new(0, -0.02f),
+                new(0.085f, 0.09f),
+                new(0, 0.25f),
+                new(-0.085f, 0.09f)
+            );
         }
     }
 
@@ -54,7 +85,15 @@ internal static class Nature
         }
     }
 
-    public static void Mushroom(this MeshBuilder b, Color cap, float x, float z, float scale, float lean = 0, float glow = 0.75f)
+    public static void Mushroom(
+        this MeshBuilder b,
+        Color cap,
+        float x,
+        float z,
+        float scale,
+        float lean = 0,
+        float glow = 0.75f
+    )
     {
         using var placed = b.Place(x, 0, z, scale, lean);
         var sides = scale > 2 ? 14 : 8;
@@ -63,7 +102,10 @@ internal static class Nature
         using var glowing = b.Glowing(glow);
         b.Lathe(cap.Lighter(0.45f), [new(0.33f, 0.53f), new(0.345f, 0.57f)], sides);
         b.Lathe(cap, [new(0.345f, 0.57f), new(0.28f, 0.71f), new(0.14f, 0.8f), new(0, 0.82f)], sides, true);
-        foreach (var spot in (ReadOnlySpan<Vector3>)[new(-0.16f, 0.73f, 0.045f), new(0.04f, 0.85f, 0.05f), new(0.18f, 0.7f, 0.04f), new(0, 0.65f, 0.03f)])
+        foreach (
+            var spot in (ReadOnlySpan<Vector3>)
+                [new(-0.16f, 0.73f, 0.045f), new(0.04f, 0.85f, 0.05f), new(0.18f, 0.7f, 0.04f), new(0, 0.65f, 0.03f)]
+        )
             b.Paint(cap.Lighter(0.75f), -0.35f, Oval(spot.X, spot.Y, spot.Z * 1.2f, spot.Z * 0.8f, sides - 2));
     }
 
@@ -77,10 +119,22 @@ internal static class Nature
             var face = side % 3 == 0 ? color.Lighter(0.3f) : color.Darker(side % 3 * 0.16f - 0.14f);
             var foot = face.Darker(0.4f);
             var shoulder = Vector3.UnitY * 0.74f;
-            int[] corners = [b.AddVertex(from * 0.7f, from, foot), b.AddVertex(to * 0.7f, to, foot), b.AddVertex(to + shoulder, to, face), b.AddVertex(from + shoulder, from, face)];
+            int[] corners =
+            [
+                b.AddVertex(from * 0.7f, from, foot),
+                b.AddVertex(to * 0.7f, to, foot),
+                b.AddVertex(to + shoulder, to, face),
+                b.AddVertex(from + shoulder, from, face),
+            ];
             b.AddTriangle(corners[0], corners[1], corners[2]);
             b.AddTriangle(corners[0], corners[2], corners[3]);
-            b.Face(face.Lighter(0.35f), from + to + Vector3.UnitY * 0.1f, from + shoulder, to + shoulder, Vector3.UnitY);
+            b.Face(
+                face.Lighter(0.35f),
+                from + to + Vector3.UnitY * 0.1f,
+                from + shoulder,
+                to + shoulder,
+                Vector3.UnitY
+            );
         }
 
         static Vector3 Around(int side) => new Vector3(Spoke(side / 6f).X, 0, Spoke(side / 6f).Y) * 0.17f;
@@ -101,7 +155,15 @@ internal static class Nature
         for (var i = 1; i < points.Length; i++)
         {
             var overlap = Vector3.Normalize(points[i] - points[i - 1]) * Thickness(i - 1) * 0.3f;
-            b.Rod(color.Lighter(0.03f * i), points[i - 1] - overlap, points[i], Thickness(i - 1), Thickness(i), 6, true);
+            b.Rod(
+                color.Lighter(0.03f * i),
+                points[i - 1] - overlap,
+                points[i],
+                Thickness(i - 1),
+                Thickness(i),
+                6,
+                true
+            );
         }
 
         float Thickness(int joint) => float.Lerp(radius, tip, joint / (points.Length - 1f));
@@ -113,7 +175,13 @@ internal static class Nature
         for (var i = 0; i < 5; i++)
         {
             var offset = Spoke(i / 5f + center.X) * new Vector2(0.62f, 0.36f) * radius;
-            b.Ball(leaf.Lighter(0.1f + offset.Y / radius * 0.25f), center + new Vector3(offset, offset.Y * 0.4f), new Vector3(0.62f, 0.48f, 0.5f) * radius * (0.85f + 0.3f * Grain(i, radius)), 7, true);
+            b.Ball(
+                leaf.Lighter(0.1f + offset.Y / radius * 0.25f),
+                center + new Vector3(offset, offset.Y * 0.4f),
+                new Vector3(0.62f, 0.48f, 0.5f) * radius * (0.85f + 0.3f * Grain(i, radius)),
+                7,
+                true
+            );
         }
     }
 
@@ -128,10 +196,23 @@ internal static class Nature
         }
     }
 
-    public static void Puddle(this MeshBuilder b, Color middle, Color rim, float x, float z, float radius, float glow = 0)
+    public static void Puddle(
+        this MeshBuilder b,
+        Color middle,
+        Color rim,
+        float x,
+        float z,
+        float radius,
+        float glow = 0
+    )
     {
         using var lying = b.Lying(x, -0.012f, z);
         using var glowing = b.Glowing(glow);
-        b.Disc(middle, rim, 0, [.. Oval(0, 0, radius, radius * 0.7f, 11).Select((p, i) => p * (0.72f + 0.4f * Grain(i, x)))]);
+        b.Disc(
+            middle,
+            rim,
+            0,
+            [.. Oval(0, 0, radius, radius * 0.7f, 11).Select((p, i) => p * (0.72f + 0.4f * Grain(i, x)))]
+        );
     }
 }

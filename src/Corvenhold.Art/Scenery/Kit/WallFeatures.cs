@@ -14,15 +14,43 @@ internal static class WallFeatures
         var spring = height - half * (style == ArchStyle.Pointed ? 1.3f : 1);
         Vector2[] left = style switch
         {
-            ArchStyle.Round => [new(-half, 0), new(-half, spring / 2), new(-half, spring), new(-half * 0.87f, spring + half * 0.5f), new(-half * 0.5f, spring + half * 0.87f)],
-            ArchStyle.Pointed => [new(-half, 0), new(-half, spring / 2), new(-half, spring), new(-half * 0.85f, spring + half * 0.5f), new(-half * 0.5f, spring + half * 0.96f)],
-            _ => [new(-half, 0), new(-half * 0.93f, height / 3), new(-half * 0.86f, height * 2 / 3), new(-half * 0.8f, height)],
+            ArchStyle.Round =>
+            [
+                new(-half, 0),
+                new(-half, spring / 2),
+                new(-half, spring),
+                new(-half * 0.87f, spring + half * 0.5f),
+                new(-half * 0.5f, spring + half * 0.87f),
+            ],
+            ArchStyle.Pointed =>
+            [
+                new(-half, 0),
+                new(-half, spring / 2),
+                new(-half, spring),
+                new(-half * 0.85f, spring + half * 0.5f),
+                new(-half * 0.5f, spring + half * 0.96f),
+            ],
+            _ =>
+            [
+                new(-half, 0),
+                new(-half * 0.93f, height / 3),
+                new(-half * 0.86f, height * 2 / 3),
+                new(-half * 0.8f, height),
+            ],
         };
         return [.. left, new(0, height), .. Enumerable.Reverse(left).Select(p => p with { X = -p.X })];
     }
 
     /// <summary>A framed opening through which a colour is seen, shading from bottom to top.</summary>
-    public static void Arch(this MeshBuilder b, Palette palette, float width, float height, Color low, Color high, float glow = 1)
+    public static void Arch(
+        this MeshBuilder b,
+        Palette palette,
+        float width,
+        float height,
+        Color low,
+        Color high,
+        float glow = 1
+    )
     {
         var frame = 0.1f + width * 0.075f;
         var inner = Outline(palette.Arch, width, height);
@@ -55,7 +83,11 @@ internal static class WallFeatures
     {
         b.Arch(palette, width, height, wood, wood.Darker(0.35f), glow: 0);
         for (var i = -2; i <= 2; i++)
-            b.Paint(wood.Darker(0.55f), -0.04f, Oblong(i * width / 6, 0, i == 0 ? 0.05f : 0.025f, height - i * i * width * 0.06f));
+            b.Paint(
+                wood.Darker(0.55f),
+                -0.04f,
+                Oblong(i * width / 6, 0, i == 0 ? 0.05f : 0.025f, height - i * i * width * 0.06f)
+            );
         b.Paint(Iron, -0.05f, Oblong(0, height * 0.18f, width, 0.1f));
         b.Paint(Iron, -0.05f, Oblong(0, height * 0.58f, width, 0.1f));
         b.BothSides(() => b.Ball(Color.Hex(0xE8B84A), new(0.12f, height * 0.4f, -0.07f), 0.06f, 5));
@@ -67,7 +99,12 @@ internal static class WallFeatures
         b.Band(palette.Trim, palette.Joint, -0.08f, Circle(radius, 12), Circle(radius + 0.17f, 12));
         using var glowing = b.Glowing();
         for (var i = 0; i < 12; i++)
-            b.Disc((i % 2 == 0 ? one : other).Lighter(0.25f), (i % 2 == 0 ? one : other).Darker(0.25f), -0.04f, [Vector2.Zero, Spoke(i / 12f) * radius * 1.04f, Spoke((i + 1) / 12f) * radius * 1.04f]);
+            b.Disc(
+                (i % 2 == 0 ? one : other).Lighter(0.25f),
+                (i % 2 == 0 ? one : other).Darker(0.25f),
+                -0.04f,
+                [Vector2.Zero, Spoke(i / 12f) * radius * 1.04f, Spoke((i + 1) / 12f) * radius * 1.04f]
+            );
         b.Disc(one.Lighter(0.7f), one, -0.06f, Oval(0, 0, radius * 0.28f, radius * 0.28f, 8));
     }
 
@@ -77,7 +114,15 @@ internal static class WallFeatures
         b.Rod(thread.Darker(0.2f), new(-0.46f, 0, -0.08f), new(0.46f, 0, -0.08f), 0.04f, 0.04f, 4);
         b.BothSides(() =>
         {
-            b.Wash(cloth.Darker(0.2f), cloth, -0.05f, new(0, 0), new(0.35f, 0), new(0.35f, -length), new(0, 0.24f - length));
+            b.Wash(
+                cloth.Darker(0.2f),
+                cloth,
+                -0.05f,
+                new(0, 0),
+                new(0.35f, 0),
+                new(0.35f, -length),
+                new(0, 0.24f - length)
+            );
             b.Stroke(thread, -0.06f, 0.035f, new(0.28f, -0.05f), new(0.28f, 0.14f - length), new(0, 0.33f - length));
         });
         b.Paint(thread, -0.06f, Oval(0, -length * 0.4f, 0.17f, 0.25f, 4));
@@ -91,7 +136,15 @@ internal static class WallFeatures
         b.BothSides(() =>
         {
             using var leaning = b.Place(0, 0, 0, roll: 40);
-            b.Paint(steel, -0.04f, new(0, 0.72f), new(-0.06f, 0.58f), new(-0.06f, -0.4f), new(0.06f, -0.4f), new(0.06f, 0.58f));
+            b.Paint(
+                steel,
+                -0.04f,
+                new(0, 0.72f),
+                new(-0.06f, 0.58f),
+                new(-0.06f, -0.4f),
+                new(0.06f, -0.4f),
+                new(0.06f, 0.58f)
+            );
             b.Paint(Color.Hex(0xD9A441), -0.05f, Oblong(0, -0.46f, 0.32f, 0.07f));
             b.Paint(Color.Hex(0x6B4426), -0.04f, Oblong(0, -0.66f, 0.08f, 0.22f));
         });
@@ -112,7 +165,11 @@ internal static class WallFeatures
             using var placed = b.Place(x, 0, -0.14f);
             using var glowing = b.Glowing(bottles ? 0.7f : 0);
             if (bottles)
-                b.Lathe(color, [new(0.07f, 0), new(0.11f, height * 0.35f), new(0.035f, height * 0.7f), new(0.045f, height)], 6);
+                b.Lathe(
+                    color,
+                    [new(0.07f, 0), new(0.11f, height * 0.35f), new(0.035f, height * 0.7f), new(0.045f, height)],
+                    6
+                );
             else
                 b.Wash(color.Darker(0.25f), color, 0, Oblong(0, 0, 0.11f, height));
         }
@@ -129,7 +186,18 @@ internal static class WallFeatures
             if (i % 2 == 1)
                 b.Stroke(metal.Lighter(0.2f), z - 0.01f, link * 0.26f, at - along * 0.75f, at + along * 0.75f);
             else
-                b.Stroke(metal, z, link * 0.22f, at - along * 0.7f, at - along * 0.4f + side, at + along * 0.4f + side, at + along * 0.7f, at + along * 0.4f - side, at - along * 0.4f - side, at - along * 0.7f);
+                b.Stroke(
+                    metal,
+                    z,
+                    link * 0.22f,
+                    at - along * 0.7f,
+                    at - along * 0.4f + side,
+                    at + along * 0.4f + side,
+                    at + along * 0.7f,
+                    at + along * 0.4f - side,
+                    at - along * 0.4f - side,
+                    at - along * 0.7f
+                );
         }
     }
 

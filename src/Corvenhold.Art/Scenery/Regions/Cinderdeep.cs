@@ -14,11 +14,22 @@ internal sealed class Cinderdeep() : RegionScenery(Materials, (Hex(0xFFA040), 1.
     public override Color FogColor => Hex(0x9A3420);
     public override Color PortalColor => Hex(0xFF8A30);
 
-    private static Palette Materials => new()
-    {
-        Wall = Hex(0x66525A), Stain = Hex(0x9A4232), Trim = Hex(0x8E7470), Tile = Hex(0x76626A), Ledge = Hex(0x362830), Joint = Hex(0x1E0E12),
-        Accent = Hex(0xFF7A2A), Flame = Hex(0xFF7424), Shade = Hex(0xA494A8), Ground = Hex(0x54424A), Arch = ArchStyle.Tapered, Bricks = (8, 6),
-    };
+    private static Palette Materials =>
+        new()
+        {
+            Wall = Hex(0x66525A),
+            Stain = Hex(0x9A4232),
+            Trim = Hex(0x8E7470),
+            Tile = Hex(0x76626A),
+            Ledge = Hex(0x362830),
+            Joint = Hex(0x1E0E12),
+            Accent = Hex(0xFF7A2A),
+            Flame = Hex(0xFF7424),
+            Shade = Hex(0xA494A8),
+            Ground = Hex(0x54424A),
+            Arch = ArchStyle.Tapered,
+            Bricks = (8, 6),
+        };
 
     private protected override void MiddleBay(MeshBuilder b, int variant)
     {
@@ -34,7 +45,16 @@ internal sealed class Cinderdeep() : RegionScenery(Materials, (Hex(0xFFA040), 1.
             b.Arch(Palette, 1.6f, 1.35f, Lava, Hex(0x3A0E10));
             using (b.Glowing())
                 for (var i = -2; i <= 2; i++)
-                    b.Wash(Molten, Lava, -0.04f - 0.01f * (i & 1), new(i * 0.26f - 0.22f, 0), new(i * 0.26f + 0.22f, 0), new(i * 0.26f + 0.16f, 0.3f), new(i * 0.24f, 0.95f - Math.Abs(i) * 0.2f), new(i * 0.26f - 0.17f, 0.3f));
+                    b.Wash(
+                        Molten,
+                        Lava,
+                        -0.04f - 0.01f * (i & 1),
+                        new(i * 0.26f - 0.22f, 0),
+                        new(i * 0.26f + 0.22f, 0),
+                        new(i * 0.26f + 0.16f, 0.3f),
+                        new(i * 0.24f, 0.95f - Math.Abs(i) * 0.2f),
+                        new(i * 0.26f - 0.17f, 0.3f)
+                    );
             using (b.Place(0, 2.05f, 0, 0.7f))
                 b.Arms(Lava.Darker(0.2f));
         }
@@ -111,9 +131,36 @@ internal sealed class Cinderdeep() : RegionScenery(Materials, (Hex(0xFFA040), 1.
             b.Shard(Basalt, 2.3f, 1.6f, 5, -9);
         });
         using var mountain = b.Place(0, 0, 3.4f);
-        b.Wash(Basalt.Darker(0.3f), Hex(0x7A3A38), 0, new(0, -1), new(4.2f, -1), new(2.5f, 3.4f), new(1.3f, 6.8f), new(0.5f, 6.55f), new(-0.3f, 6.7f), new(-1.2f, 6.9f), new(-2.3f, 3.8f), new(-4.2f, -1));
+        b.Wash(
+            Basalt.Darker(0.3f),
+            Hex(0x7A3A38),
+            0,
+            new(0, -1),
+            new(4.2f, -1),
+            new(2.5f, 3.4f),
+            new(1.3f, 6.8f),
+            new(0.5f, 6.55f),
+            new(-0.3f, 6.7f),
+            new(-1.2f, 6.9f),
+            new(-2.3f, 3.8f),
+            new(-4.2f, -1)
+        );
         using var glowing = b.Glowing();
-        b.Wash(Lava, Molten, -0.05f, new(0, 6.6f), new(-1.22f, 6.92f), new(-1.42f, 6.2f), new(-1.3f, 5.1f), new(-0.8f, 6.1f), new(-0.3f, 5.7f), new(0.2f, 6.1f), new(1, 5.2f), new(1.5f, 6.2f), new(1.32f, 6.82f));
+        b.Wash(
+            Lava,
+            Molten,
+            -0.05f,
+            new(0, 6.6f),
+            new(-1.22f, 6.92f),
+            new(-1.42f, 6.2f),
+            new(-1.3f, 5.1f),
+            new(-0.8f, 6.1f),
+            new(-0.3f, 5.7f),
+            new(0.2f, 6.1f),
+            new(1, 5.2f),
+            new(1.5f, 6.2f),
+            new(1.32f, 6.82f)
+        );
     }
 
     private protected override void Landmark(MeshBuilder b)
@@ -139,8 +186,21 @@ internal sealed class Cinderdeep() : RegionScenery(Materials, (Hex(0xFFA040), 1.
     {
         using var glowing = b.Glowing();
         for (var i = -1; i <= 1; i++)
-            b.Wash(Molten, Molten.Lighter(0.4f), -0.1f, Oval(i * width * 0.28f, height * (0.3f + 0.45f * Grain(i, width)), 0.03f, height * 0.22f, 4));
-        b.Wash(Hex(0xFF9A2E), Lava, -0.08f, new(-width * 0.62f, 0), new(width * 0.62f, 0), new(width / 2, height), new(-width / 2, height));
+            b.Wash(
+                Molten,
+                Molten.Lighter(0.4f),
+                -0.1f,
+                Oval(i * width * 0.28f, height * (0.3f + 0.45f * Grain(i, width)), 0.03f, height * 0.22f, 4)
+            );
+        b.Wash(
+            Hex(0xFF9A2E),
+            Lava,
+            -0.08f,
+            new(-width * 0.62f, 0),
+            new(width * 0.62f, 0),
+            new(width / 2, height),
+            new(-width / 2, height)
+        );
     }
 
     private static void Crack(MeshBuilder b, params Vector2[] points)
@@ -152,10 +212,27 @@ internal sealed class Cinderdeep() : RegionScenery(Materials, (Hex(0xFFA040), 1.
 
     private void HornedMask(MeshBuilder b)
     {
-        b.Slab(Palette.Trim, 0.24f, new(-0.36f, 0), new(0.36f, 0), new(0.52f, 0.42f), new(0.32f, 0.78f), new(-0.32f, 0.78f), new(-0.52f, 0.42f));
+        b.Slab(
+            Palette.Trim,
+            0.24f,
+            new(-0.36f, 0),
+            new(0.36f, 0),
+            new(0.52f, 0.42f),
+            new(0.32f, 0.78f),
+            new(-0.32f, 0.78f),
+            new(-0.52f, 0.42f)
+        );
         b.BothSides(() =>
         {
-            b.Limb(Hex(0xE0CCB0), 0.13f, 0, new(0.4f, 0.55f, 0), new(0.75f, 0.62f, 0), new(0.88f, 0.85f, 0), new(0.78f, 1.1f, 0));
+            b.Limb(
+                Hex(0xE0CCB0),
+                0.13f,
+                0,
+                new(0.4f, 0.55f, 0),
+                new(0.75f, 0.62f, 0),
+                new(0.88f, 0.85f, 0),
+                new(0.78f, 1.1f, 0)
+            );
             b.Paint(Hex(0xE0CCB0), -0.14f, new(0.14f, 0.1f), new(0.3f, 0.1f), new(0.23f, -0.18f));
             using (b.Glowing())
                 b.Paint(Molten, -0.14f, new(0.07f, 0.4f), new(0.3f, 0.38f), new(0.37f, 0.56f));

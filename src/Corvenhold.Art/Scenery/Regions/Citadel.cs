@@ -15,11 +15,21 @@ internal sealed class Citadel() : RegionScenery(Materials, (Hex(0xD8B0FF), 0.7f)
     public override Color FogColor => Hex(0x4A3480);
     public override Color PortalColor => Hex(0xC878FF);
 
-    private static Palette Materials => new()
-    {
-        Wall = Hex(0x5E5884), Stain = Hex(0x3C3060), Trim = Hex(0x948CB8), Tile = Hex(0x6E6890), Ledge = Hex(0x2A2444), Joint = Hex(0x120E24),
-        Accent = Hex(0xE8B84A), Flame = Hex(0xD070FF), Shade = Hex(0x9A9AB4), Ground = Hex(0x443C66), Arch = ArchStyle.Pointed,
-    };
+    private static Palette Materials =>
+        new()
+        {
+            Wall = Hex(0x5E5884),
+            Stain = Hex(0x3C3060),
+            Trim = Hex(0x948CB8),
+            Tile = Hex(0x6E6890),
+            Ledge = Hex(0x2A2444),
+            Joint = Hex(0x120E24),
+            Accent = Hex(0xE8B84A),
+            Flame = Hex(0xD070FF),
+            Shade = Hex(0x9A9AB4),
+            Ground = Hex(0x443C66),
+            Arch = ArchStyle.Pointed,
+        };
 
     private protected override void MiddleBay(MeshBuilder b, int variant)
     {
@@ -53,7 +63,14 @@ internal sealed class Citadel() : RegionScenery(Materials, (Hex(0xD8B0FF), 0.7f)
         {
             for (var row = 0; row < 4; row++)
                 using (b.Place(0, 0.15f + row * 0.5f, 0))
-                    b.Shelf(1.2f, false, 0xB0405A + (uint)row, 0x4A6AC0, 0xC89A48, row % 2 == 0 ? 0x4A9A7Au : 0x8A5AC8u);
+                    b.Shelf(
+                        1.2f,
+                        false,
+                        0xB0405A + (uint)row,
+                        0x4A6AC0,
+                        0xC89A48,
+                        row % 2 == 0 ? 0x4A9A7Au : 0x8A5AC8u
+                    );
             b.Paint(Hex(0x2E2028), -0.02f, Oblong(0, 0, 1.3f, 2.15f));
         }
     }
@@ -82,7 +99,15 @@ internal sealed class Citadel() : RegionScenery(Materials, (Hex(0xD8B0FF), 0.7f)
     {
         for (var swag = -2; swag <= 2; swag++)
         {
-            Vector2[] hem = [.. Enumerable.Range(0, 7).Select(i => new Vector2(swag * 1.64f + (i - 3) * 0.273f, -0.03f - 0.3f * MathF.Sin(i * MathF.PI / 6)))];
+            Vector2[] hem =
+            [
+                .. Enumerable
+                    .Range(0, 7)
+                    .Select(i => new Vector2(
+                        swag * 1.64f + (i - 3) * 0.273f,
+                        -0.03f - 0.3f * MathF.Sin(i * MathF.PI / 6)
+                    )),
+            ];
             b.Stroke(Gold, -0.02f, 0.04f, hem);
             b.Wash(Crimson, Crimson.Darker(0.45f), 0, [hem[0] with { Y = 0 }, .. hem, hem[^1] with { Y = 0 }]);
         }
@@ -91,10 +116,24 @@ internal sealed class Citadel() : RegionScenery(Materials, (Hex(0xD8B0FF), 0.7f)
     private protected override void MarkFloor(MeshBuilder b)
     {
         using var lying = b.Lying(0, -0.014f, 0);
-        b.Stroke(Gold.Darker(0.15f), -0.004f, 0.07f, new(-2.7f, -0.7f), new(2.7f, -0.7f), new(2.55f, 0.7f), new(-2.55f, 0.7f), new(-2.7f, -0.7f));
+        b.Stroke(
+            Gold.Darker(0.15f),
+            -0.004f,
+            0.07f,
+            new(-2.7f, -0.7f),
+            new(2.7f, -0.7f),
+            new(2.55f, 0.7f),
+            new(-2.55f, 0.7f),
+            new(-2.7f, -0.7f)
+        );
         for (var i = -2; i <= 2; i++)
             b.Paint(Crimson.Lighter(0.12f), -0.004f, Oval(i, 0, 0.32f, 0.42f, 4));
-        b.Disc(Crimson, Crimson.Darker(0.15f), 0, [new(-2.9f, -0.9f), new(0, -0.9f), new(2.9f, -0.9f), new(2.7f, 0.9f), new(0, 0.9f), new(-2.7f, 0.9f)]);
+        b.Disc(
+            Crimson,
+            Crimson.Darker(0.15f),
+            0,
+            [new(-2.9f, -0.9f), new(0, -0.9f), new(2.9f, -0.9f), new(2.7f, 0.9f), new(0, 0.9f), new(-2.7f, 0.9f)]
+        );
     }
 
     private protected override void Crown(MeshBuilder b)
@@ -105,7 +144,13 @@ internal sealed class Citadel() : RegionScenery(Materials, (Hex(0xD8B0FF), 0.7f)
                 b.Turret(Palette, Hex(0x5A3A9A), 0.6f, 2.3f, 1.9f);
             for (var i = 0; i < 8; i++)
             {
-                using var turned = b.Place(0.5f + i * 0.05f, 4.5f - i * 0.09f, 1 + i * 0.03f, 4.1f - i * 0.17f, -36 - i * 9.5f);
+                using var turned = b.Place(
+                    0.5f + i * 0.05f,
+                    4.5f - i * 0.09f,
+                    1 + i * 0.03f,
+                    4.1f - i * 0.17f,
+                    -36 - i * 9.5f
+                );
                 b.Wash(Plume.Darker(0.3f), Plume.Lighter(0.22f), 0, new(0, 0), new(0.1f, 0.7f), new(0, 1));
                 b.Wash(Plume.Darker(0.5f), Plume, 0, new(0, 0), new(-0.1f, 0.7f), new(0, 1));
             }
@@ -119,7 +164,15 @@ internal sealed class Citadel() : RegionScenery(Materials, (Hex(0xD8B0FF), 0.7f)
                 b.Paint(Hex(0xFF5A7A), -0.45f, new(0.2f, 6.5f), new(0.45f, 6.48f), new(0.55f, 6.72f));
         });
         for (var i = -2; i <= 2; i++)
-            b.Rod(Gold, new(i * 0.18f, 6.85f, 0.1f), new(i * 0.3f, 7.6f - Math.Abs(i) * 0.12f, 0.1f), 0.15f, 0, 4, true);
+            b.Rod(
+                Gold,
+                new(i * 0.18f, 6.85f, 0.1f),
+                new(i * 0.3f, 7.6f - Math.Abs(i) * 0.12f, 0.1f),
+                0.15f,
+                0,
+                4,
+                true
+            );
     }
 
     private protected override void Landmark(MeshBuilder b)
@@ -148,7 +201,12 @@ internal sealed class Citadel() : RegionScenery(Materials, (Hex(0xD8B0FF), 0.7f)
         using var placed = b.Place(0, 0, -0.1f);
         b.Plinth(Plume.Lighter(0.2f), 0, 0, -0.15f, new(1.2f, 0.34f, 0.45f));
         b.Plinth(Crimson.Lighter(0.1f), 0, 0.34f, -0.15f, new(0.7f, 0.12f, 0.4f));
-        b.Wash(Crimson.Darker(0.3f), Crimson.Lighter(0.1f), -0.04f, [.. WallFeatures.Outline(ArchStyle.Pointed, 0.6f, 1.5f)]);
+        b.Wash(
+            Crimson.Darker(0.3f),
+            Crimson.Lighter(0.1f),
+            -0.04f,
+            [.. WallFeatures.Outline(ArchStyle.Pointed, 0.6f, 1.5f)]
+        );
         b.Paint(Gold, -0.02f, WallFeatures.Outline(ArchStyle.Pointed, 0.78f, 1.66f));
         b.BothSides(() =>
         {

@@ -13,11 +13,22 @@ internal sealed class Frostfang() : RegionScenery(Materials, (Hex(0xFFFFFF), -1.
     public override Color FogColor => Hex(0x7AA8D8);
     public override Color PortalColor => Hex(0x7AC8FF);
 
-    private static Palette Materials => new()
-    {
-        Wall = Hex(0x6C8CBC), Stain = Hex(0xB8E6FA), Trim = Hex(0xC4DAF0), Tile = Hex(0x88AED0), Ledge = Hex(0x2E4270), Joint = Hex(0x18244A),
-        Accent = Hex(0x8AE4FF), Flame = Hex(0x58D8FF), Shade = Hex(0x9498BC), Ground = Hex(0xDCEAFA), Arch = ArchStyle.Pointed, Bricks = (9, 7),
-    };
+    private static Palette Materials =>
+        new()
+        {
+            Wall = Hex(0x6C8CBC),
+            Stain = Hex(0xB8E6FA),
+            Trim = Hex(0xC4DAF0),
+            Tile = Hex(0x88AED0),
+            Ledge = Hex(0x2E4270),
+            Joint = Hex(0x18244A),
+            Accent = Hex(0x8AE4FF),
+            Flame = Hex(0x58D8FF),
+            Shade = Hex(0x9498BC),
+            Ground = Hex(0xDCEAFA),
+            Arch = ArchStyle.Pointed,
+            Bricks = (9, 7),
+        };
 
     private protected override void MiddleBay(MeshBuilder b, int variant)
     {
@@ -25,7 +36,19 @@ internal sealed class Frostfang() : RegionScenery(Materials, (Hex(0xFFFFFF), -1.
         {
             using var raised = b.Place(0, 0.55f, 0);
             using (b.Glowing())
-                b.Wash(Hex(0x7A9CD0), Snow, -0.03f, new(0, 0), new(0.65f, 0), new(0.65f, 0.3f), new(0.35f, 0.62f), new(0.08f, 0.3f), new(-0.28f, 0.72f), new(-0.65f, 0.25f), new(-0.65f, 0));
+                b.Wash(
+                    Hex(0x7A9CD0),
+                    Snow,
+                    -0.03f,
+                    new(0, 0),
+                    new(0.65f, 0),
+                    new(0.65f, 0.3f),
+                    new(0.35f, 0.62f),
+                    new(0.08f, 0.3f),
+                    new(-0.28f, 0.72f),
+                    new(-0.65f, 0.25f),
+                    new(-0.65f, 0)
+                );
             b.Window(Palette, 1.3f, 1.65f, Hex(0x58E8B8), Hex(0x28287A));
         }
         else if (variant == 1)
@@ -45,7 +68,16 @@ internal sealed class Frostfang() : RegionScenery(Materials, (Hex(0xFFFFFF), -1.
 
     private protected override void SideBay(MeshBuilder b, int variant)
     {
-        using var raised = b.Place(0, variant switch { 0 => 2.25f, 1 => 0.9f, _ => 0 }, 0);
+        using var raised = b.Place(
+            0,
+            variant switch
+            {
+                0 => 2.25f,
+                1 => 0.9f,
+                _ => 0,
+            },
+            0
+        );
         if (variant == 0)
             b.Banner(Hex(0xA83250), Snow);
         else if (variant == 1)

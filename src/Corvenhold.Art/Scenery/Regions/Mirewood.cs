@@ -17,11 +17,22 @@ internal sealed class Mirewood() : RegionScenery(Materials, (Hex(0x9AFFD8), 1))
     public override Color PortalColor => Hex(0xB0FF58);
     public override float FogEnd => 60;
 
-    private static Palette Materials => new()
-    {
-        Wall = Hex(0x5E6A6C), Stain = Hex(0x4E8A48), Trim = Hex(0x8A9278), Tile = Hex(0x76785E), Ledge = Hex(0x2A3834), Joint = Hex(0x101C1C),
-        Accent = Hex(0x8AD83A), Flame = Hex(0x9AF050), Shade = Hex(0x968EBE), Ground = Hex(0x3E6440), Arch = ArchStyle.Round, Bricks = (12, 7),
-    };
+    private static Palette Materials =>
+        new()
+        {
+            Wall = Hex(0x5E6A6C),
+            Stain = Hex(0x4E8A48),
+            Trim = Hex(0x8A9278),
+            Tile = Hex(0x76785E),
+            Ledge = Hex(0x2A3834),
+            Joint = Hex(0x101C1C),
+            Accent = Hex(0x8AD83A),
+            Flame = Hex(0x9AF050),
+            Shade = Hex(0x968EBE),
+            Ground = Hex(0x3E6440),
+            Arch = ArchStyle.Round,
+            Bricks = (12, 7),
+        };
 
     private protected override void MiddleBay(MeshBuilder b, int variant)
     {
@@ -36,7 +47,17 @@ internal sealed class Mirewood() : RegionScenery(Materials, (Hex(0x9AFFD8), 1))
             using (b.Place(0, 1.5f, 0))
                 b.Rosette(Palette, 0.5f, Hex(0x14281E), Hex(0x22402A));
             using (b.Glowing(0.8f))
-                b.Wash(Slime.Darker(0.25f), Slime, -0.12f, new(-0.3f, 0), new(0.3f, 0), new(0.2f, 0.9f), new(0.28f, 1.22f), new(-0.28f, 1.22f), new(-0.2f, 0.9f));
+                b.Wash(
+                    Slime.Darker(0.25f),
+                    Slime,
+                    -0.12f,
+                    new(-0.3f, 0),
+                    new(0.3f, 0),
+                    new(0.2f, 0.9f),
+                    new(0.28f, 1.22f),
+                    new(-0.28f, 1.22f),
+                    new(-0.2f, 0.9f)
+                );
             b.Puddle(Slime, Slime.Darker(0.4f), 0, -0.3f, 0.8f, 0.8f);
         }
         else
@@ -57,11 +78,26 @@ internal sealed class Mirewood() : RegionScenery(Materials, (Hex(0x9AFFD8), 1))
                 b.Window(Palette, 0.7f, 1.1f, Hex(0x78D8A0), Hex(0x1E3A54));
             return;
         }
-        b.Limb(Bark, 0.26f, 0.09f, new(0.55f, 2.7f, -0.05f), new(0.2f, 1.9f, -0.1f), new(0.4f, 1.1f, -0.1f), new(0, 0.4f, -0.15f), new(-0.2f, 0, -0.35f));
+        b.Limb(
+            Bark,
+            0.26f,
+            0.09f,
+            new(0.55f, 2.7f, -0.05f),
+            new(0.2f, 1.9f, -0.1f),
+            new(0.4f, 1.1f, -0.1f),
+            new(0, 0.4f, -0.15f),
+            new(-0.2f, 0, -0.35f)
+        );
         b.Limb(Bark, 0.13f, 0.03f, new(0.2f, 1.9f, -0.1f), new(-0.35f, 1.5f, -0.05f), new(-0.5f, 0.8f, -0.05f));
         using var glowing = b.Glowing(0.75f);
         for (var i = 0; i < 3; i++)
-            b.Ball(variant == 0 ? Teal : Hex(0xF09A3A), new(0.1f + i % 2 * 0.4f, 1.05f + i * 0.36f, -0.25f), new Vector3(0.24f - i * 0.03f, 0.06f, 0.18f), 6, true);
+            b.Ball(
+                variant == 0 ? Teal : Hex(0xF09A3A),
+                new(0.1f + i % 2 * 0.4f, 1.05f + i * 0.36f, -0.25f),
+                new Vector3(0.24f - i * 0.03f, 0.06f, 0.18f),
+                6,
+                true
+            );
     }
 
     private protected override void Furnish(MeshBuilder b, int variant)
@@ -105,7 +141,16 @@ internal sealed class Mirewood() : RegionScenery(Materials, (Hex(0x9AFFD8), 1))
         b.Mushroom(Violet, -0.3f, 3, 8.6f, -2, 0.55f);
         b.BothSides(() =>
         {
-            b.Limb(Bark, 0.36f, 0.05f, new(1.9f, 0, 0.9f), new(2.4f, 1.8f, 0.9f), new(2.3f, 3.4f, 0.9f), new(3.2f, 4.4f, 0.9f), new(3.9f, 4.6f, 0.9f));
+            b.Limb(
+                Bark,
+                0.36f,
+                0.05f,
+                new(1.9f, 0, 0.9f),
+                new(2.4f, 1.8f, 0.9f),
+                new(2.3f, 3.4f, 0.9f),
+                new(3.2f, 4.4f, 0.9f),
+                new(3.9f, 4.6f, 0.9f)
+            );
             b.Fronds(Moss.Lighter(0.15f), 3.9f, -0.8f, 1.7f, 55);
         });
     }
@@ -118,7 +163,8 @@ internal sealed class Mirewood() : RegionScenery(Materials, (Hex(0x9AFFD8), 1))
 
     private protected override void PaintSky(SkyPainter sky)
     {
-        const string deadTree = "M-9 40L-5-40L-28-62L-44-60L-30-68L-36-88L-22-68L-4-56L-2-96L-12-116L2-102L14-124L6-92L7-66L30-84L34-104L37-84L52-82L32-77L8-50L11 40Z";
+        const string deadTree =
+            "M-9 40L-5-40L-28-62L-44-60L-30-68L-36-88L-22-68L-4-56L-2-96L-12-116L2-102L14-124L6-92L7-66L30-84L34-104L37-84L52-82L32-77L8-50L11 40Z";
         sky.Air(0x120E2E, 0x1C2A4E, 0x24605E, 0x78B878);
         sky.Stars(90, 0xC8FFD8);
         sky.Orb(580, 330, 62, 0xD8F0A8);

@@ -13,11 +13,21 @@ internal sealed class Mossgate() : RegionScenery(Materials, (Hex(0xE8FF9A), 0.4f
     public override Color FogColor => Hex(0xA8D8C8);
     public override Color PortalColor => Hex(0x5CF2B0);
 
-    private static Palette Materials => new()
-    {
-        Wall = Hex(0x7C8E92), Stain = Hex(0x62A044), Trim = Hex(0xB2B8A6), Tile = Hex(0x9A9C88), Ledge = Hex(0x3A4A4C), Joint = Hex(0x1A2628),
-        Accent = Hex(0xE8C05A), Flame = Hex(0xFF9A30), Shade = Hex(0x849EB0), Ground = Hex(0x5E9E44), Arch = ArchStyle.Round,
-    };
+    private static Palette Materials =>
+        new()
+        {
+            Wall = Hex(0x7C8E92),
+            Stain = Hex(0x62A044),
+            Trim = Hex(0xB2B8A6),
+            Tile = Hex(0x9A9C88),
+            Ledge = Hex(0x3A4A4C),
+            Joint = Hex(0x1A2628),
+            Accent = Hex(0xE8C05A),
+            Flame = Hex(0xFF9A30),
+            Shade = Hex(0x849EB0),
+            Ground = Hex(0x5E9E44),
+            Arch = ArchStyle.Round,
+        };
 
     private protected override void MiddleBay(MeshBuilder b, int variant)
     {
@@ -35,11 +45,30 @@ internal sealed class Mossgate() : RegionScenery(Materials, (Hex(0xE8FF9A), 0.4f
 
     private protected override void SideBay(MeshBuilder b, int variant)
     {
-        using var raised = b.Place(0, variant switch { 0 => 0.95f, 1 => 2.25f, _ => 1.5f }, 0);
+        using var raised = b.Place(
+            0,
+            variant switch
+            {
+                0 => 0.95f,
+                1 => 2.25f,
+                _ => 1.5f,
+            },
+            0
+        );
         if (variant == 0)
         {
             using (b.Glowing())
-                b.Wash(Hex(0x3E8E58), Hex(0x78C070), -0.03f, new(-0.33f, 0), new(0.33f, 0), new(0.33f, 0.34f), new(0.12f, 0.42f), new(-0.1f, 0.24f), new(-0.33f, 0.3f));
+                b.Wash(
+                    Hex(0x3E8E58),
+                    Hex(0x78C070),
+                    -0.03f,
+                    new(-0.33f, 0),
+                    new(0.33f, 0),
+                    new(0.33f, 0.34f),
+                    new(0.12f, 0.42f),
+                    new(-0.1f, 0.24f),
+                    new(-0.33f, 0.3f)
+                );
             b.Window(Palette, 0.66f, 1.1f, Hex(0xF2F0C0), Hex(0x74C4E8));
         }
         else if (variant == 1)
@@ -92,7 +121,16 @@ internal sealed class Mossgate() : RegionScenery(Materials, (Hex(0xE8FF9A), 0.4f
             b.Turret(Palette, Hex(0x3A80C0), 0.8f, 3.1f, 2.1f);
         using (b.Place(-3.5f, 0, -0.1f))
             b.Column(Palette.Trim, 0.3f, 1.7f, broken: true);
-        b.Limb(Bark, 0.75f, 0.3f, new(-2.7f, 0, 1), new(-2.85f, 1.8f, 1.1f), new(-2.4f, 3.6f, 1.2f), new(-1.4f, 5.2f, 1.3f), new(0.2f, 6, 1.4f));
+        b.Limb(
+            Bark,
+            0.75f,
+            0.3f,
+            new(-2.7f, 0, 1),
+            new(-2.85f, 1.8f, 1.1f),
+            new(-2.4f, 3.6f, 1.2f),
+            new(-1.4f, 5.2f, 1.3f),
+            new(0.2f, 6, 1.4f)
+        );
         b.Limb(Bark, 0.3f, 0.12f, new(-2.6f, 3, 1.1f), new(-3.4f, 4, 1.1f), new(-3.5f, 5, 1.1f));
         b.Foliage(Leaf, new(-3.2f, 5.1f, 0.9f), 1.25f);
         b.Foliage(Leaf, new(0.7f, 6.1f, 1.3f), 1.45f);

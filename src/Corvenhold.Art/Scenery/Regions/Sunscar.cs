@@ -15,11 +15,22 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
     public override Color FogColor => Hex(0xF5B57A);
     public override Color PortalColor => Hex(0x4AE0E8);
 
-    private static Palette Materials => new()
-    {
-        Wall = Hex(0xBE9160), Stain = Hex(0xA85E3C), Trim = Hex(0xE6C88E), Tile = Hex(0xB89868), Ledge = Hex(0x5C3C2E), Joint = Hex(0x3A2218),
-        Accent = Hex(0x2CB8B0), Flame = Hex(0xFFAA38), Shade = Hex(0x9688A0), Ground = Hex(0xE0B670), Arch = ArchStyle.Tapered, Bricks = (8, 6),
-    };
+    private static Palette Materials =>
+        new()
+        {
+            Wall = Hex(0xBE9160),
+            Stain = Hex(0xA85E3C),
+            Trim = Hex(0xE6C88E),
+            Tile = Hex(0xB89868),
+            Ledge = Hex(0x5C3C2E),
+            Joint = Hex(0x3A2218),
+            Accent = Hex(0x2CB8B0),
+            Flame = Hex(0xFFAA38),
+            Shade = Hex(0x9688A0),
+            Ground = Hex(0xE0B670),
+            Arch = ArchStyle.Tapered,
+            Bricks = (8, 6),
+        };
 
     private protected override void MiddleBay(MeshBuilder b, int variant)
     {
@@ -29,7 +40,12 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
                 WingedSun(b);
             b.Arch(Palette, 1.4f, 1.6f, Hex(0xC27A2E), Hex(0x1E1018));
             for (var step = 0; step < 4; step++)
-                b.Wash(Sand.Darker(0.45f + step * 0.1f), Sand.Darker(0.1f + step * 0.16f), -0.04f, Oblong(0, step * 0.17f, 1.3f - step * 0.16f, 0.17f));
+                b.Wash(
+                    Sand.Darker(0.45f + step * 0.1f),
+                    Sand.Darker(0.1f + step * 0.16f),
+                    -0.04f,
+                    Oblong(0, step * 0.17f, 1.3f - step * 0.16f, 0.17f)
+                );
         }
         else if (variant == 1)
         {
@@ -40,7 +56,13 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
             using (b.Place(0, 1.4f, 0))
                 b.Rosette(Palette, 0.68f, Gold.Darker(0.1f), Hex(0xD8642E));
         for (var i = -15; i <= 15; i++)
-            b.Paint(i % 2 == 0 ? Lapis : Turquoise, -0.015f, new(i * 0.215f - 0.107f, 2.5f), new(i * 0.215f, 2.26f), new(i * 0.215f + 0.107f, 2.5f));
+            b.Paint(
+                i % 2 == 0 ? Lapis : Turquoise,
+                -0.015f,
+                new(i * 0.215f - 0.107f, 2.5f),
+                new(i * 0.215f, 2.26f),
+                new(i * 0.215f + 0.107f, 2.5f)
+            );
     }
 
     private protected override void SideBay(MeshBuilder b, int variant)
@@ -60,9 +82,23 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
         for (var i = 0; i < 12; i++)
         {
             var (x, y) = (i % 3 * 0.3f - 0.3f, 0.24f + i / 3 * 0.3f);
-            b.Paint(i % 5 == 0 ? Hex(0xB8402E) : i % 2 == 0 ? Lapis : Turquoise.Darker(0.25f), -0.06f, Oval(x, y, 0.06f + 0.06f * Grain(i), 0.12f - 0.06f * Grain(i), 3 + i * 7 % 5));
+            b.Paint(
+                i % 5 == 0 ? Hex(0xB8402E)
+                    : i % 2 == 0 ? Lapis
+                    : Turquoise.Darker(0.25f),
+                -0.06f,
+                Oval(x, y, 0.06f + 0.06f * Grain(i), 0.12f - 0.06f * Grain(i), 3 + i * 7 % 5)
+            );
         }
-        b.Stone(Palette.Trim, Palette.Joint, -Vector3.UnitZ, new(-0.56f, 0, -0.04f), new(0.56f, 0, -0.04f), new(0.56f, 1.4f, -0.04f), new(-0.56f, 1.4f, -0.04f));
+        b.Stone(
+            Palette.Trim,
+            Palette.Joint,
+            -Vector3.UnitZ,
+            new(-0.56f, 0, -0.04f),
+            new(0.56f, 0, -0.04f),
+            new(0.56f, 1.4f, -0.04f),
+            new(-0.56f, 1.4f, -0.04f)
+        );
     }
 
     private protected override void Furnish(MeshBuilder b, int variant)
@@ -82,7 +118,16 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
     private protected override void Overhang(MeshBuilder b, int variant)
     {
         for (var i = -12; i <= 12; i++)
-            b.Wash(i % 2 == 0 ? Turquoise : Gold, i % 2 == 0 ? Lapis : Gold.Darker(0.25f), 0, new(i * 0.34f - 0.17f, 0), new(i * 0.34f - 0.17f, -0.1f), new(i * 0.34f, -0.22f), new(i * 0.34f + 0.17f, -0.1f), new(i * 0.34f + 0.17f, 0));
+            b.Wash(
+                i % 2 == 0 ? Turquoise : Gold,
+                i % 2 == 0 ? Lapis : Gold.Darker(0.25f),
+                0,
+                new(i * 0.34f - 0.17f, 0),
+                new(i * 0.34f - 0.17f, -0.1f),
+                new(i * 0.34f, -0.22f),
+                new(i * 0.34f + 0.17f, -0.1f),
+                new(i * 0.34f + 0.17f, 0)
+            );
     }
 
     private protected override void MarkFloor(MeshBuilder b)
@@ -90,7 +135,16 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
         b.Puddle(Sand, Sand.Darker(0.12f), -2.6f, 0.4f, 0.9f);
         b.Puddle(Sand, Sand.Darker(0.12f), 2.8f, -0.8f, 0.8f);
         using var lying = b.Lying(0, -0.012f, 0);
-        b.Stroke(Turquoise.Darker(0.2f), 0, 0.13f, new(-1.5f, 0), new(0, 1.1f), new(1.5f, 0), new(0, -1.1f), new(-1.5f, 0));
+        b.Stroke(
+            Turquoise.Darker(0.2f),
+            0,
+            0.13f,
+            new(-1.5f, 0),
+            new(0, 1.1f),
+            new(1.5f, 0),
+            new(0, -1.1f),
+            new(-1.5f, 0)
+        );
         b.Disc(Gold, Gold.Darker(0.3f), 0, Oval(0, 0, 0.5f, 0.4f));
     }
 
@@ -113,14 +167,28 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
         });
         for (var tier = 0; tier < 11; tier++)
             using (b.Place(0, 0.6f + tier * 0.6f, 1.6f))
-                b.Wall(Weathered(Palette.Wall.Lighter(0.1f), Palette.Stain, 0.15f, tier), Palette.Joint, 8.2f - tier * 0.68f, 0.6f, (9 - tier * 3 / 4, 1));
+                b.Wall(
+                    Weathered(Palette.Wall.Lighter(0.1f), Palette.Stain, 0.15f, tier),
+                    Palette.Joint,
+                    8.2f - tier * 0.68f,
+                    0.6f,
+                    (9 - tier * 3 / 4, 1)
+                );
         using (b.Place(0, 7.2f, 2.1f, yaw: 45))
             b.Lathe(Gold, [new(0.62f, 0), new(0, 1.1f)], 4, true);
     }
 
     private protected override void Landmark(MeshBuilder b)
     {
-        b.Limb(Hex(0x9A6A3C), 0.14f, 0.08f, Vector3.Zero, new(0.12f, 0.7f, 0), new(0.14f, 1.4f, 0), new(0.02f, 2.1f, 0));
+        b.Limb(
+            Hex(0x9A6A3C),
+            0.14f,
+            0.08f,
+            Vector3.Zero,
+            new(0.12f, 0.7f, 0),
+            new(0.14f, 1.4f, 0),
+            new(0.02f, 2.1f, 0)
+        );
         using var top = b.Place(0, 2.1f, -0.1f);
         b.Fronds(Hex(0x58A848), 0, 0, 0.85f, 250);
     }
@@ -147,8 +215,22 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
         {
             for (var row = 0; row < 3; row++)
             {
-                var (color, y, reach) = (row == 0 ? Gold : row == 1 ? Turquoise : Lapis, 0.3f - row * 0.23f, 2.4f - row * 0.5f);
-                b.Wash(color.Darker(0.15f), color, -0.04f, new(0.2f, y), new(reach, y + 0.14f), new(reach - 0.3f, y - 0.13f), new(0.2f, y - 0.24f));
+                var (color, y, reach) = (
+                    row == 0 ? Gold
+                    : row == 1 ? Turquoise
+                    : Lapis,
+                    0.3f - row * 0.23f,
+                    2.4f - row * 0.5f
+                );
+                b.Wash(
+                    color.Darker(0.15f),
+                    color,
+                    -0.04f,
+                    new(0.2f, y),
+                    new(reach, y + 0.14f),
+                    new(reach - 0.3f, y - 0.13f),
+                    new(0.2f, y - 0.24f)
+                );
             }
         });
     }
@@ -156,8 +238,27 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
     private static void Sarcophagus(MeshBuilder b)
     {
         using var placed = b.Place(0, 0.04f, -0.16f);
-        b.Slab(Gold.Darker(0.12f), 0.24f, new(-0.24f, 0), new(0.24f, 0), new(0.42f, 1.1f), new(0.3f, 1.62f), new(0.14f, 1.76f), new(-0.14f, 1.76f), new(-0.3f, 1.62f), new(-0.42f, 1.1f));
-        b.Paint(Lapis, -0.13f, new(-0.34f, 1.08f), new(0.34f, 1.08f), new(0.24f, 1.6f), new(0, 1.7f), new(-0.24f, 1.6f));
+        b.Slab(
+            Gold.Darker(0.12f),
+            0.24f,
+            new(-0.24f, 0),
+            new(0.24f, 0),
+            new(0.42f, 1.1f),
+            new(0.3f, 1.62f),
+            new(0.14f, 1.76f),
+            new(-0.14f, 1.76f),
+            new(-0.3f, 1.62f),
+            new(-0.42f, 1.1f)
+        );
+        b.Paint(
+            Lapis,
+            -0.13f,
+            new(-0.34f, 1.08f),
+            new(0.34f, 1.08f),
+            new(0.24f, 1.6f),
+            new(0, 1.7f),
+            new(-0.24f, 1.6f)
+        );
         b.Disc(Gold.Lighter(0.3f), Gold, -0.15f, Oval(0, 1.38f, 0.18f, 0.22f, 8));
         b.BothSides(() =>
         {
