@@ -19,6 +19,9 @@ public sealed class Animator(Figure figure) : Component
 
     public AnimationClip State { get; private set; } = figure.Model.Graph.States[0];
 
+    /// <summary>Multiplies the pace of every clip.</summary>
+    public float Speed { get; set; } = 1;
+
     public bool GetBool(string name) => flags.Contains(name);
 
     public void SetBool(string name, bool value)
@@ -64,6 +67,7 @@ public sealed class Animator(Figure figure) : Component
         if (mayTransition || (!State.Loops && seconds >= State.Length))
             TakeTransition();
 
+        delta *= Speed;
         seconds += State.SpeedParameter is { } speed ? delta * GetFloat(speed) : delta;
         if (State.Loops && seconds > 2 * State.Length + BlendSeconds)
             seconds -= State.Length;

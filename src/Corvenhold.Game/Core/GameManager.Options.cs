@@ -67,7 +67,9 @@ public sealed partial class GameManager
     public void MonsterClickAvailable()
     {
         bool turnOn = userData.isIgnoreMonsterClick;
-        // WIRE dungeons: set Collider.Enabled = turnOn on every monster in curDungeonMonsterList and curDungeonBossMonsterList of each DungeonManager.instance.curRegionDungeonsList
+        foreach (var dungeon in DungeonManager.instance.curRegionDungeonsList)
+        foreach (var monster in dungeon.curDungeonMonsterList.Concat(dungeon.curDungeonBossMonsterList))
+            monster.GetComponent<Collider>()!.Enabled = turnOn;
         userData.isIgnoreMonsterClick = !turnOn;
         if (turnOn)
             Notice(
@@ -88,6 +90,6 @@ public sealed partial class GameManager
         userData.isLowSpecMode = !userData.isLowSpecMode;
         CameraManager.instance.additionalCamera.Enabled = !userData.isLowSpecMode;
         Notice(Localized("저사양모드 ", "Low-Spec Mode ") + (userData.isLowSpecMode ? "ON" : "OFF"), 1);
-        // WIRE dungeons: DungeonManager.instance.ToggleDungeonExtraObjs();
+        DungeonManager.instance.ToggleDungeonExtraObjs();
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class GameManager : Singleton<GameManager>
             CheckAppVersion();
         InitAds();
         AdManager.instance.InitPanelPosAndShowBanner();
-        // WIRE dungeons: DungeonManager.instance.StartDungeonManager();
+        DungeonManager.instance.StartDungeonManager();
 
         // WIRE equipment: InventoryManager.instance.StartInventoryManager();
 
@@ -60,18 +60,23 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private static void Pause()
     {
-        // WIRE dungeons: var dungeons = DungeonManager.instance;
-        // WIRE dungeons: if (AdManager.instance.isPauseExceptionCheck) dungeons.isRandomBoxTimeStopped = dungeons.isRandomBoxTimeStoppedByAd = true;
-        // WIRE dungeons: else dungeons.SaveCurRegionIdleCoinTime();
-        // WIRE dungeons: dungeons.StopGoToPortalCoroutine();
+        var dungeons = DungeonManager.instance;
+        if (AdManager.instance.isPauseExceptionCheck)
+            dungeons.isRandomBoxTimeStopped = dungeons.isRandomBoxTimeStoppedByAd = true;
+        else
+            dungeons.SaveCurRegionIdleCoinTime();
+        // WIRE events: dungeons.StopGoToPortalCoroutine();
     }
 
     private static void Resume()
     {
         if (AdManager.instance.isPauseExceptionCheck)
             AdManager.instance.isPauseExceptionCheck = false;
-        // WIRE dungeons: else if (!UIManager.instance.loadingScreenPanel.ActiveSelf && !UIManager.instance.idleCoinRewardPopUp.ActiveSelf) DungeonManager.instance.IdleCoinRewarding();
-        // WIRE dungeons: DungeonManager.instance.InvokeGoToPortalCoroutine();
+        else if (
+            !UIManager.instance.loadingScreenPanel.ActiveSelf && !UIManager.instance.idleCoinRewardPopUp.ActiveSelf
+        )
+            DungeonManager.instance.IdleCoinRewarding();
+        // WIRE events: DungeonManager.instance.InvokeGoToPortalCoroutine();
     }
 
     private static void Notice(string korean, string english, float seconds, bool touchBlock = false) =>

@@ -60,6 +60,19 @@ public sealed partial class EquipItemData
             EquipItemStatLevelUp();
     }
 
+    /// <summary>Starts over from the row. Whether it is worn, its sale price and its grade stay.</summary>
+    public void CopyFrom(EquipItemCsvData row)
+    {
+        equipSlotNumber = (int)row.equipSlot;
+        uniqueIdCopy = row.uniqueId;
+        curItemName = row.itemName;
+        curItemNameEn = row.itemNameEn;
+        curRareLevel = row.rareLevel;
+        curBaseCoinValue = row.coinValue;
+        curBaseCashValue = row.cashValue;
+        ResetLevelAndStats(row);
+    }
+
     public void ResetLevelAndStats(EquipItemCsvData row)
     {
         curLevel = row.level;

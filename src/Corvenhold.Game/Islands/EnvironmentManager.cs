@@ -42,8 +42,9 @@ public sealed class EnvironmentManager : Singleton<EnvironmentManager>
 
     public void SetCurRegionEnvironment()
     {
-        // WIRE dungeons: var index = DungeonManager.instance.GetRegionDataFromUserData(GameManager.instance.userData.lastPlayedRegionUniqueId)!.regionIndex;
-        var index = 0;
+        var index = DungeonManager.instance.curRegionData.regionIndex;
+        if (index < 0 || index >= regionMatList.Count)
+            index = 0;
         var atmosphere = Runtime.Current.Atmosphere;
         atmosphere.Sky = curSkybox = regionMatList[index];
         regionDirectionalLight.LightColor = regionMatLightColorList[index];

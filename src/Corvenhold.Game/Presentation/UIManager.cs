@@ -14,8 +14,8 @@ public sealed partial class UIManager : Singleton<UIManager>
     private Widget dialogs = null!;
     private Routine? touchBlock;
 
-    /// <summary>Null until the first region has started.</summary>
-    internal static RegionData CurrentRegion => Record?.myRegionDataList.FirstOrDefault() ?? new(); // WIRE dungeons: DungeonManager.instance.curRegionData
+    /// <summary>A blank record until the first region has started.</summary>
+    internal static RegionData CurrentRegion => DungeonManager.instance.curRegionData;
     internal static string RegionTitle =>
         $"{Localized(CurrentRegion.regionName, CurrentRegion.regionNameEn)} - {CurrentRegion.curRegionLevel}";
 
@@ -60,8 +60,6 @@ public sealed partial class UIManager : Singleton<UIManager>
         MountInfoPopUps();
 
         // WIRE core: MountOptionsPopUps();
-
-        // WIRE dungeons: MountDungeonPopUps();
 
         // WIRE events: MountEventPopUps();
 

@@ -21,15 +21,15 @@ public static class GameScene
 
         Add(new SoundManager());
 
-        GameTables.Load(); // WIRE dungeons: Add(new ObjectManager()); in place of this line, its OnCreate loads the tables
-
-        // WIRE combat: Add(new CharacterManager());
+        Add(new ObjectManager());
+        Add(new CharacterManager());
 
         Add(new CameraManager());
 
         Add(new UIManager());
 
-        // WIRE dungeons: Add(new DungeonManager());
+        Add(new EnvironmentManager());
+        Add(new DungeonManager());
 
         // WIRE equipment: Add(new InventoryManager()); Add(new EquipShopManager());
 

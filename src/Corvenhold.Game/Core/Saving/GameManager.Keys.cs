@@ -45,7 +45,7 @@ public sealed partial class GameManager
     public void DeleteUserData()
     {
         UIManager.instance.loadingScreenPanel.SetActive(true);
-        // WIRE dungeons: DungeonManager.instance.InactiveCurDungeonObjects();
+        DungeonManager.instance.InactiveCurDungeonObjects();
         Platform.Store.Delete(InitialUserIDKey);
         StartNewGame(versionCheck: false);
     }
@@ -142,7 +142,7 @@ public sealed partial class GameManager
         }
 
         SaveUserDataKeyValue();
-        // WIRE dungeons: DungeonManager.instance.AllResetForLoadGameData();
+        DungeonManager.instance.AllResetForLoadGameData();
         UseRecord(key, incoming, versionCheck: false);
     }
 

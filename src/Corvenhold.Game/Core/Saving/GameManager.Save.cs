@@ -55,8 +55,8 @@ public sealed partial class GameManager
     {
         while (true)
         {
-            // WIRE dungeons: if (!DungeonManager.instance.isRandomBoxTime)
-            SaveUserData(saveLocal: !toServer, saveServer: toServer);
+            if (!DungeonManager.instance.isRandomBoxTime)
+                SaveUserData(saveLocal: !toServer, saveServer: toServer);
             yield return Wait.RealSeconds(cycle);
         }
     }
@@ -74,7 +74,7 @@ public sealed partial class GameManager
         }
 
         StampRecord();
-        // WIRE dungeons: DungeonManager.instance.SaveCurRegionIdleCoinTime();
+        DungeonManager.instance.SaveCurRegionIdleCoinTime();
         SaveUserDataKeyValue();
 
         bool localFailed = saveLocal && !Platform.Store.Save(userData.userID, userData);

@@ -63,7 +63,13 @@ public sealed partial class GameManager
 
     public void DepositHonorPoint(int tempItemValue, bool imageAndNotice)
     {
-        // WIRE dungeons: Deposit(ref DungeonManager.instance.curRegionData.honorPoint, tempItemValue, Gain.HonorPoint, imageAndNotice, playSound: false);
+        Deposit(
+            ref DungeonManager.instance.curRegionData.honorPoint,
+            tempItemValue,
+            Gain.HonorPoint,
+            imageAndNotice,
+            playSound: false
+        );
     }
 
     public void DepositCoinDelay(double tempCoin, float delayTime, bool imageAndNotice) =>
@@ -88,7 +94,7 @@ public sealed partial class GameManager
 
     private static void DepositStone(ref int total, int amount, Gain gain, bool imageAndNotice, bool playSound)
     {
-        // WIRE dungeons: DungeonManager.instance.CheckFirstGetParamsGroupItem();
+        DungeonManager.instance.CheckFirstGetParamsGroupItem();
         Deposit(ref total, amount, gain, imageAndNotice, playSound);
     }
 
@@ -111,7 +117,7 @@ public sealed partial class GameManager
         userData.isGetPetPieceChecked = true;
         // WIRE roster: UIManager.instance.petCardPanelButton.SetActive(true);
         // WIRE roster: UIManager.instance.petCardPanelFxOjbect.SetActive(true);
-        // WIRE dungeons: DungeonManager.instance.AllChangeHeroButtonFxActiveTrue();
+        DungeonManager.instance.AllChangeHeroButtonFxActiveTrue();
         var (text, seconds) = Localized(
             ("펫 관리 메뉴 활성!\n\n이제부터 캐릭터 관리 창에서 펫을 뽑을 수 있다!!", 4.5f),
             ("Pet management menu active!\nFrom now on,\nyou can get a pet from the character management tab!", 5f)

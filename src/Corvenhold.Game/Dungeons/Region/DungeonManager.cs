@@ -1,54 +1,154 @@
 namespace Corvenhold.Game;
 
-/// <summary>Owns the region being played.</summary>
+/// <summary>Owns the region being played: its record, its tower of dungeons and everything that spans them.</summary>
 public sealed partial class DungeonManager : Singleton<DungeonManager>
 {
-    public int timeCost;
-    public int remainingTime;
-    public DateTime openButtonstartTime;
-    public int tempCashValue;
-    public Button moveToTopDungeonButton = null!;
-    public Button moveToLastDungeonButton = null!;
-    public bool isFirstIdleCoinCheck = true;
-    public double curIdleCoinReward;
-    public Image idleCoinImage = null!;
-    public Label idleCoinText = null!;
-    public double dungeonOpenCoinCost;
-    public int dungeonOpenCashCost;
-    public readonly List<Vector3> dungeonPosList = [];
-    public readonly SceneObject dungeonsParent = new("Dungeons");
-    public readonly List<Particles> regionRoofPortalFxList = [];
-    public SceneObject dungeonBarrier1 = null!;
-    public SceneObject dungeonBarrier2 = null!;
-    public SceneObject dungeonBarrier3 = null!;
-    public readonly SceneObject blackScreen = new("SealedFloors");
-    public float blackScreenYPos;
-    public Widget dungeonOpenConditionsPanel = null!;
-    public Widget dungeonOpenCondition1 = null!;
-    public Widget dungeonOpenCondition2 = null!;
-    public Widget dungeonOpenCondition3 = null!;
-    public Label dungeonOpenConditionText1 = null!;
-    public Label dungeonOpenConditionText2 = null!;
-    public Label dungeonOpenConditionText3 = null!;
-    public Widget barrierTimerAndDungeonOpenButtons = null!;
-    public Widget barrierTimer = null!;
-    public Label timeText = null!;
-    public Label directOpenByCashText = null!;
-    public Widget dungeonOpenButtonsPanel = null!;
-    public Button freeOpenButton = null!;
-    public Button coinOpenButton = null!;
-    public Button cashOpenButton = null!;
-    public Image coinConditionImage = null!;
-    public Label coinConditionText = null!;
-    public Label cashConditionText = null!;
-    public Widget regionLevelUpPopUpOpenButton = null!;
-    public Label regionLevelUpButtonInDungeonText = null!;
-    public Widget regionLevelUpPopUpOpenButtonFx = null!;
     public const string FirstRegionId = "Region_01";
+
+    /// <summary>Always an element of the player's region list, so every change is saved with the player.</summary>
     public RegionData curRegionData = new();
+
     public readonly List<Dungeon> curRegionDungeonsList = [];
+
+    /// <summary>The dungeon the player last acted on.</summary>
     public Dungeon? activeDungeon;
+
     public bool isRandomBoxTime;
     public bool isRandomBoxTimeStopped;
     public bool isRandomBoxTimeStoppedByAd;
+
+    /// <summary>The end of a drag, or a grab at a falling box, is not meant for a button in the tower.</summary>
+    public static bool IgnoresTaps => CameraManager.instance.isDraging || instance.isRandomBoxTime;
+
+    public int OpenedCount => curRegionData.openedDugeonDataList.Count;
+
+    public DungeonData? LastOpenedDungeon => curRegionData.openedDugeonDataList is [.., var last] ? last : null;
+
+    private static UserData Player => GameManager.instance.userData;
+    private static ValueManager Values => ValueManager.instance;
+
+    protected override void OnCreate()
+    {
+        BuildTower();
+        BuildOpeningControls();
+        UIManager.instance.idleCoinRewardPopUp = UIManager.instance.MountPopUp(new IdleCoinRewardingPopUp()).Widget;
+    }
+
+    public void StartDungeonManager()
+    {
+        if (GetRegionDataFromUserData(FirstRegionId) is { } first)
+        {
+            curRegionData = GetRegionDataFromUserData(Player.lastPlayedRegionUniqueId) ?? first;
+        }
+        else
+        {
+            curRegionData = new RegionData { uniqueIdCopy = FirstRegionId };
+            AddRegionDataToList(curRegionData);
+        }
+        if (RegionCsvData.dict.TryGetValue(curRegionData.uniqueIdCopy, out var row))
+            curRegionData.SetInitialDataByCsv(row);
+
+        SetLastPlayedRegionUniqueId();
+        GameManager.instance.InitAllEquipItemByLatestCsv();
+        InitRegion();
+        // WIRE events: coinPicker.CountAndDisplay();
+    }
+
+    /// <summary>Null when the player does not own that region.</summary>
+    public RegionData? GetRegionDataFromUserData(string regionUniqueId)
+    {
+        var region = Player.myRegionDataList.FindLast(owned => owned.uniqueIdCopy == regionUniqueId);
+        if (region is null)
+            Log.Warning("Region {Region} is not owned", regionUniqueId);
+        return region;
+    }
+
+    public void AddRegionDataToList(RegionData regionData) => Player.myRegionDataList.Add(regionData);
+
+    public void SetLastPlayedRegionUniqueId() => Player.lastPlayedRegionUniqueId = curRegionData.uniqueIdCopy;
+
+    public void InitRegion()
+    {
+        var ui = UIManager.instance;
+        if (SoundManager.instance.isPlayingSpecialBGM)
+            SoundManager.instance.PlayBGM();
+        ui.CheckIconImage();
+        ui.regionInfoText.Text = UIManager.RegionTitle;
+        // WIRE equipment: ui.ResetEquipShopSeletion();
+        GrantStartingSupplies();
+        CharacterManager.instance.InitMyHeroList();
+        CharacterManager.instance.InitMyPetList();
+
+        ShowRegionRoof();
+        InitDungeons();
+        if (CheckRegionLevelUpOpenAllConditions())
+            LoadBarrierTimerAndDungeonOpenButtons();
+        // WIRE rewards: InitBoosters();
+        CameraManager.instance.isScreenTouchable = true;
+        CameraManager.instance.InitCamera();
+        ResetBlackScreen();
+
+        ui.UpdateAllUserParamsDisplay();
+        CheckPortalFxActivate();
+        CheckMoveToTopAndLastDungeonButton();
+        EnvironmentManager.instance.SetCurRegionEnvironment();
+        ToggleDungeonExtraObjs();
+        DisplayIdleCoin();
+        ui.InitParamsGroup();
+        ui.loadingScreenPanel.SetActive(false);
+
+        // WIRE equipment: EquipShopManager.instance.InitCurRegionEquipShopItem();
+        // WIRE events: InvokeGoToPortalCoroutine();
+        IdleCoinRewarding();
+        ui.curRegionNotice.StartNotice();
+        CheckRegionLevelUpButton();
+    }
+
+    /// <summary>Tears the region down. Its records stay as they are.</summary>
+    public void InactiveCurDungeonObjects()
+    {
+        calcDungeonOpenCostCoroutine?.Stop();
+        StopBarrierRoutines();
+        foreach (var dungeon in curRegionDungeonsList)
+        {
+            dungeon.ClearCharactersInDungeon();
+            dungeon.ClearDroppedCoins();
+            dungeon.ClearDroppedRewardItems();
+            dungeon.curDungeonHero = null;
+            dungeon.curDungeonData = new DungeonData();
+            dungeon.battleResult.Clear();
+            dungeon.Object.Destroy();
+        }
+        curRegionDungeonsList.Clear();
+
+        var characters = CharacterManager.instance;
+        foreach (var character in characters.myHeroList.Concat(characters.myPetList))
+            character.Destroy();
+        characters.myHeroList.Clear();
+        characters.myPetList.Clear();
+        RegionRoof?.SetActive(false);
+    }
+
+    public void AllResetForLoadGameData()
+    {
+        SaveCurRegionIdleCoinTime();
+        CharacterManager.instance.lastSelectedCharacter = null;
+        // WIRE progression: clear the hero popup's lastSelectedCharacterParams
+        activeDungeon = null;
+        InactiveCurDungeonObjects();
+    }
+
+    private void GrantStartingSupplies()
+    {
+        if (!curRegionData.isInitedInventory)
+        {
+            GameManager.instance.userDataKeyValue.inventorySpace = Values.initialInventorySpace;
+            curRegionData.isInitedInventory = true;
+        }
+        if (!curRegionData.isDepositInitRewards)
+        {
+            GameManager.instance.DepositCoin(Values.initialCoin, false);
+            curRegionData.isDepositInitRewards = true;
+        }
+    }
 }

@@ -1,83 +1,74 @@
 namespace Corvenhold.Game;
 
-/// <summary>One opened floor of the tower.</summary>
+/// <summary>One opened floor of the tower: its record, the characters and drops on its field, and its stage loop.</summary>
 public sealed partial class Dungeon : Component
 {
-    public readonly List<bool> battleResult = [];
-    public int battleResultMaxCount;
-    public int issueOnDefeatCount;
-    public bool isIssueOn;
-    public bool isIssueMarkContinue;
-    public bool isBossStage;
-    public bool curBossMonsterIsLastRegionBossMonster;
-    public bool curBossMonsterIsSpecialBossMonster;
-    public bool curBossMonsterIsBonusBossMonster;
-    public readonly SceneObject charactersParent = new("Characters");
-    public readonly List<SceneObject> dungeonExtraObjList = [];
-    public readonly List<Figure> crystalElementsList = [];
-    public Figure dungeonBottom = null!;
-    public SceneObject crystalGroup_1 = null!;
-    public SceneObject crystalGroup_2 = null!;
-    public SceneObject crystalGroup_3 = null!;
-    public SceneObject respawnMonsterPosL1 = null!;
-    public SceneObject respawnMonsterPosL2 = null!;
-    public SceneObject respawnMonsterPosL3 = null!;
-    public SceneObject respawnMonsterPosR1 = null!;
-    public SceneObject respawnMonsterPosR2 = null!;
-    public SceneObject respawnMonsterPosR3 = null!;
-    public SceneObject respawnHeroPos = null!;
-    public SceneObject respawnPetPos = null!;
-    public SceneObject respawnBossModeHeroPos = null!;
-    public SceneObject respawnBossModePetPos = null!;
-    public SceneObject respawnBossMonsterPos = null!;
-    public int curMonsterKillCount;
-    public bool isWaitingRestartDungeon;
-    public Widget textBackground = null!;
-    public Label dungeonText = null!;
-    public Label stageText = null!;
-    public Label stageMaxText = null!;
-    public Label bossKillText = null!;
-    public Label bosskillMaxText = null!;
-    public Label bossText = null!;
-    public Widget stageTextBigObj = null!;
-    public Label stageTextBig = null!;
-    public Widget dungeonInfoGroup = null!;
-    public Widget dungeonInfoTextPanel = null!;
-    public Label dungeonInfoText = null!;
-    public Widget dropItemPanel = null!;
-    public Image dropEnhanceStoneImage = null!;
-    public Image dropMagicStoneImage = null!;
-    public Image dropSpiritStoneImage = null!;
-    public Button assignHeroButton = null!;
-    public Button changeheroButton = null!;
-    public Button heroInfoButton = null!;
-    public Button respawnBossButton = null!;
-    public Button dungeonEffectButton = null!;
-    public Button upgradeDungeonButton = null!;
-    public Label dungeonUpgradeButtonText = null!;
-    public Widget assignHeroFxObject = null!;
-    public Widget changeHeroFxObject = null!;
-    public Widget RespawnBossFxObject = null!;
-    public readonly SceneObject[] respawnMonsterPosArray = new SceneObject[6];
-    public int lastRespawnMonsterPosIndex;
     public DungeonData curDungeonData = new();
     public DungeonDropRateCsv curDungeonDropRateCsv = new();
     public int curDungoenMaxStageCount;
     public int curDungeonMaxBossKillCount;
     public AudioSource dungeonAudioSource = null!;
+
     public SceneObject? curDungeonHero;
     public SceneObject? curDungeonPet;
     public SceneObject? curDungeonInBattleHero;
     public bool isAlreadyAssignedHero;
     public bool isAlreadyAssignedPet;
+
     public readonly List<SceneObject> curDungeonMonsterList = [];
     public readonly List<SceneObject> curDungeonBossMonsterList = [];
     public readonly List<SceneObject> curDungeonFieldMonsterList = [];
     public readonly List<SceneObject> curDungeonFieldCoinList = [];
     public readonly List<SceneObject> curDungeonFieldRewardItemList = [];
-    public readonly Color greenTextColor = Theme.Gain.Lighter(0.2f);
-    public readonly Color redTextColor = Theme.Danger.Lighter(0.25f);
-    public readonly Color yellowTextColor = Theme.Primary.Lighter(0.15f);
 
-    public static Dungeon Create() => new SceneObject("Dungeon").Hidden().AddComponent<Dungeon>();
+    private static DungeonManager Manager => DungeonManager.instance;
+    private static UserData Player => GameManager.instance.userData;
+
+    /// <summary>A hidden dungeon with a blank record. It starts itself when it is first shown.</summary>
+    public static Dungeon Create()
+    {
+        var floor = new SceneObject("Dungeon");
+        floor.SetActive(false);
+        return floor.AddComponent<Dungeon>();
+    }
+
+    protected override void OnCreate()
+    {
+        dungeonAudioSource = Object.AddComponent<AudioSource>();
+        BuildRoom();
+        BuildControls();
+    }
+
+    protected override void Start()
+    {
+        curDungeonData.maxMonsterWave = curDungeonData.indexInRegion / 4 + 3;
+        SetDungeonMaterial();
+        AddPosArray();
+        assignHeroButton.SetActive(true);
+        respawnBossButton.SetActive(false);
+        textBackground.SetActive(false);
+        InitCharacters();
+        if (curDungeonData.isAssignedHero)
+        {
+            StartDungeon();
+            CheckAndUpdateMaxStageText();
+            CheckAndUpdateBossCondition();
+        }
+        skillTimerText.SetActive(false);
+        // WIRE events: UpdateCoinRewardInfo();
+    }
+
+    public void InitCharacters()
+    {
+        InitHeroAndPet();
+        InitMonsters();
+    }
+
+    public void InitHeroAndPet()
+    {
+        if (curDungeonData.isAssignedHero)
+            Manager.AssignHeroToDungeon(curDungeonData.curHeroCharacterData, this, stageClearReset: true);
+        if (curDungeonData.isAssignedPet)
+            Manager.AssignPetToDungeon(curDungeonData.curPetCharacterData, this);
+    }
 }

@@ -26,7 +26,7 @@ public sealed partial class UIManager
 
     public void RegionNoticeRewarding()
     {
-        var idleCoin = CurrentRegion.curIdleCoin; // WIRE dungeons: DungeonManager.instance.GetIdleCoin(CurrentRegion)
+        var idleCoin = DungeonManager.instance.GetIdleCoin(CurrentRegion);
         GameManager.instance.DepositCoin(
             Math.Max(idleCoin, 1) * ValueManager.instance.regionNoticeRewardCoinConst,
             true,

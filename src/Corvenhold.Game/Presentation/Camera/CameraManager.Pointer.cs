@@ -23,7 +23,8 @@ public sealed partial class CameraManager
     private bool TakesTouches =>
         isScreenTouchable
         && !isSetCamera
-        && UIManager.instance is { isInitAdComplete: true, loadingScreenPanel.ActiveSelf: false, activePopUp: null }; // WIRE dungeons: && !DungeonManager.instance.isRandomBoxTime
+        && UIManager.instance is { isInitAdComplete: true, loadingScreenPanel.ActiveSelf: false, activePopUp: null }
+        && !DungeonManager.instance.isRandomBoxTime;
 
     public void ResetFieldOfView()
     {

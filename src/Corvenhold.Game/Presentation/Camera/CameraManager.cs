@@ -104,7 +104,10 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     }
 
     // The active dungeon can be cleared during the glide, which then ends where it is.
-    private float HeightOverActiveDungeon() => Position.Y; // WIRE dungeons: DungeonManager.instance.activeDungeon is { IsDestroyed: false } dungeon ? HeightOver(dungeon.curDungeonData.indexInRegion) : Position.Y
+    private float HeightOverActiveDungeon() =>
+        DungeonManager.instance.activeDungeon is { IsDestroyed: false } dungeon
+            ? HeightOver(dungeon.curDungeonData.indexInRegion)
+            : Position.Y;
 
     private static float HeightOver(int dungeon) =>
         Values.defaultY - Values.eachDungeonDistance * (dungeon - 1) + AboveDungeon;

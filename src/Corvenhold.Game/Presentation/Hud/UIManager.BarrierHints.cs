@@ -36,7 +36,7 @@ public sealed partial class UIManager
 
     private void ShowBarrierHint(string korean, string english, float seconds)
     {
-        if (CameraManager.instance.isDraging) // WIRE dungeons: if (DungeonManager.IgnoresTaps)
+        if (DungeonManager.IgnoresTaps)
             return;
         SoundManager.instance.PlayUIClickTrue();
         ShowNotice(Localized(korean, english), seconds);

@@ -48,11 +48,11 @@ public sealed partial class UIManager
 
     private static void MoveToTopDungeon()
     {
-        // WIRE dungeons: DungeonManager.instance.SetCameraToTopDungeon_Click();
+        DungeonManager.instance.SetCameraToTopDungeon_Click();
     }
 
     private static void MoveToLastDungeon()
     {
-        // WIRE dungeons: DungeonManager.instance.SetCameraToLastDungeon_Click();
+        DungeonManager.instance.SetCameraToLastDungeon_Click();
     }
 }

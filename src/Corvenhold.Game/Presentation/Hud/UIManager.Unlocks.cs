@@ -34,7 +34,9 @@ public sealed partial class UIManager
 
         wordlMapButtonFxOjbect.SetActive(!Record.isWorldMapRunChecked);
 
-        // WIRE dungeons: freeDungeonOpenButtonFxObject.SetActive(!Record.isFreeDungeonOpenChecked); coinDungeonOpenButtonFxObject.SetActive(!Record.isCoinDungeonOpenChecked); cashDungeonOpenButtonFxObject.SetActive(!Record.isCashDungeonOpenChecked);
+        freeDungeonOpenButtonFxObject.SetActive(!Record.isFreeDungeonOpenChecked);
+        coinDungeonOpenButtonFxObject.SetActive(!Record.isCoinDungeonOpenChecked);
+        cashDungeonOpenButtonFxObject.SetActive(!Record.isCashDungeonOpenChecked);
 
         // WIRE equipment: equipShopLevelUpButton.SetActive(Record.totalEquipShopRenewalCount >= ValueManager.instance.equipShopLevelUpAvailable && Totals.equipShopSellerLevel < ValueManager.instance.equipShopMaxLevel); EquipShopManager.instance.CheckRenewalButtonFx();
 

@@ -6,7 +6,7 @@ public sealed partial class UIManager
     public SceneObject? activePopUp;
 
     // Hiding the offline reward would lose it, so only taking it closes that popup.
-    private bool IsOfflineRewardOpen => false; // WIRE dungeons: idleCoinRewardPopUp.ActiveSelf
+    private bool IsOfflineRewardOpen => idleCoinRewardPopUp.ActiveSelf;
 
     /// <summary>Adds a hidden top-level popup: showing it closes the one before, and Esc closes it.</summary>
     public T MountPopUp<T>(T popUp)

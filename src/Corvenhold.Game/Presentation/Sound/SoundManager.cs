@@ -65,8 +65,11 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     /// <summary>Brings the normal music back, unless another dungeon still fights a boss with a theme.</summary>
     public void InvokeDelayPlayBGM()
     {
-        var themedBossRemains = false;
-        // WIRE dungeons: var themedBossRemains = DungeonManager.instance.curRegionDungeonsList.Any(dungeon => dungeon.curBossMonsterIsLastRegionBossMonster || dungeon.curBossMonsterIsSpecialBossMonster || dungeon.curBossMonsterIsBonusBossMonster);
+        var themedBossRemains = DungeonManager.instance.curRegionDungeonsList.Any(dungeon =>
+            dungeon.curBossMonsterIsLastRegionBossMonster
+            || dungeon.curBossMonsterIsSpecialBossMonster
+            || dungeon.curBossMonsterIsBonusBossMonster
+        );
         if (themedBossRemains)
             Log.Warning("다른 던전 중 스페셜 던전이 있으므로 BGM 을 원상복구하지 않음");
         else

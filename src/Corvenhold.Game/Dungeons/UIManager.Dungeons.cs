@@ -2,6 +2,10 @@ namespace Corvenhold.Game;
 
 public sealed partial class UIManager
 {
+    public Widget freeDungeonOpenButtonFxObject = null!;
+    public Widget coinDungeonOpenButtonFxObject = null!;
+    public Widget cashDungeonOpenButtonFxObject = null!;
+
     public Widget idleCoinRewardPopUp = null!;
     public Label currentIdleCoinRewardText = null!;
     public Button idleCoinAdButton = null!;

@@ -1,0 +1,77 @@
+using static Corvenhold.Game.CharacterCsvData;
+
+namespace Corvenhold.Game;
+
+public sealed partial class CharacterFSM
+{
+    public RangeAttackEffect? curRangeAttackEffect;
+
+    /// <summary>Lands one blow on the current enemy.</summary>
+    public void AttackCalculate()
+    {
+        // A projectile can outlive whoever shot it.
+        if (!IsRunning || myParams.isDead || currentState == State.Dead)
+            return;
+        if (!HasLivingEnemy)
+        {
+            CurEnemyDead();
+            return;
+        }
+
+        var enemy = curEnemyParams!;
+        curEnemyFSM!.ShowHitEffect();
+        curEnemyFSM.CheckGettingCoinState();
+        enemy.CalcDamage(myParams.calculatedAttackPower - enemy.calculatedDefensePower, myParams);
+        if (enemy.IsUnder(HeroSkill.Reflex))
+            myParams.InvokeReflexDamage();
+        if (enemy.isDead)
+            CurEnemyDead();
+        HitEnemySound();
+    }
+
+    public void StartRangeAttack()
+    {
+        curRangeAttackEffect = ObjectManager.instance.preMadeRangeEffectList.Take();
+        curRangeAttackEffect.Launch(this);
+        PlayRangeUnitAttackSound();
+    }
+
+    public void ShowHitEffect() => normalHitEffect.Play();
+
+    public void HitEnemySound()
+    {
+        var (sound, source) = (SoundManager.instance, MyDungeon.dungeonAudioSource);
+        switch (Row.classType)
+        {
+            case ClassType.Infantry:
+                sound.PlayInfantryHitSound(source);
+                break;
+            case ClassType.Spearman:
+                sound.PlaySpearmanHitSound(source);
+                break;
+            case ClassType.Archer:
+                sound.PlayArcherHitSound(source);
+                break;
+            case ClassType.Mage:
+                sound.PlayMageHitSound(source);
+                break;
+        }
+    }
+
+    public void PlayRangeUnitAttackSound()
+    {
+        if (Row.classType == ClassType.Archer)
+            SoundManager.instance.PlayShootArrowSound(MyDungeon.dungeonAudioSource);
+        else if (Row.classType == ClassType.Mage)
+            SoundManager.instance.PlayShootMagicSound(MyDungeon.dungeonAudioSource);
+    }
+
+    /// <summary>The attack animation has reached the moment at which the weapon connects or the shot leaves.</summary>
+    internal void OnStrikeEvent()
+    {
+        if (Row.battleType == BattleType.Range)
+            StartRangeAttack();
+        else
+            AttackCalculate();
+    }
+}

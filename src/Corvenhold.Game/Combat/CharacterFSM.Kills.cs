@@ -1,0 +1,71 @@
+namespace Corvenhold.Game;
+
+public sealed partial class CharacterFSM
+{
+    private void CountMonsterKill(Dungeon dungeon)
+    {
+        var record = dungeon.curDungeonData;
+        AwardHonor(record);
+        dungeon.curDungeonHero!.Params().myCharacterData.totalKilledMonsterCount++;
+        record.totalKilledMonster++;
+        record.killedMonsterForBoss = Math.Min(record.killedMonsterForBoss + 1, record.bossRespawnCondition);
+        StrikeFromField(dungeon);
+    }
+
+    private void CountBossKill(Dungeon dungeon)
+    {
+        var record = dungeon.curDungeonData;
+        AwardHonor(record);
+        dungeon.RecordWinBattleResult();
+        dungeon.curDungeonHero!.Params().myCharacterData.totalKilledBossMonsterCount++;
+        if (record.totalKilledBossMonster < dungeon.curDungeonMaxBossKillCount)
+        {
+            record.bossRespawnCondition += ValueManager.instance.bossRespawnConditionIncrease;
+            record.totalKilledBossMonster++;
+        }
+        // Checking the boss condition also marks the maximum, in the record and on the labels.
+        StrikeFromField(dungeon);
+        DungeonManager.instance.OfferNextDungeon();
+
+        var user = GameManager.instance.userData;
+        if (!user.missionClear_BossKill)
+        {
+            user.missionClear_BossKill = true;
+            UIManager.instance.DailyMissionAchieveEvent();
+        }
+    }
+
+    private void StrikeFromField(Dungeon dungeon)
+    {
+        dungeon.curDungeonFieldMonsterList.Remove(Object);
+        SoundManager.instance.PlayMonsterDead(dungeon.dungeonAudioSource);
+        dungeon.CheckAndUpdateBossCondition();
+        dungeon.CheckAndUpdateMaxStageText();
+    }
+
+    private static void AwardHonor(DungeonData dungeon)
+    {
+        DungeonManager.instance.curRegionData.honorPoint += dungeon.upgradeLevel > 1 ? 2 : 1;
+        UIManager.instance.UpdateHonorPointParamsDisplay();
+    }
+
+    private void DropLoot()
+    {
+        var drops = ObjectManager.instance;
+        int level = myParams.myCharacterData.curLevel;
+        if (Object.Tag == Tags.BossMonster)
+            drops.DropBossRewardItemToPosition(Position, MyDungeon, level);
+        else if (Object.Tag != Tags.Monster)
+            return;
+        else if (Rng.Range(1, 101) <= ValueManager.instance.normalMonsterRandomBoxDropRate)
+            drops.DropRandomBoxItemToPosition(Position, MyDungeon);
+        else
+            drops.DropBaseItemToPosition(Position, KillValue(), MyDungeon);
+    }
+
+    private double KillValue()
+    {
+        var region = DungeonManager.instance;
+        return region.CalcRewardItemValue(Row.baseRewardCoin, region.curRegionData, MyDungeon.curDungeonData);
+    }
+}

@@ -1,0 +1,171 @@
+namespace Corvenhold.Game;
+
+/// <summary>Turns table rows and saved records into character objects. The tables must be loaded before it is created.</summary>
+public sealed partial class CharacterManager : Singleton<CharacterManager>
+{
+    public readonly SceneObject allCharacterParent = new("Templates");
+    public readonly SceneObject myHeroParent = new("Heroes");
+    public readonly SceneObject myPetParent = new("Pets");
+
+    /// <summary>One hidden template for each row, named by its id. Popups borrow them as preview models.</summary>
+    public readonly List<SceneObject> allCharacterList = [];
+    public readonly List<SceneObject> myHeroList = [];
+    public readonly List<SceneObject> myPetList = [];
+    public SceneObject? lastSelectedCharacter;
+
+    private static UserData User => GameManager.instance.userData;
+
+    private static IEnumerable<DungeonData> DungeonsOfAllRegions =>
+        User.myRegionDataList.SelectMany(region => region.openedDugeonDataList);
+
+    public void MakeAllCharacterList()
+    {
+        foreach (var row in CharacterCsvData.dict.Values)
+            allCharacterList.Add(allCharacterParent.Add(CharacterObjects.Create(row)));
+    }
+
+    public SceneObject? FindTemplate(string uniqueId) => allCharacterList.Find(template => template.Name == uniqueId);
+
+    public void InitMyHeroList()
+    {
+        var placed = DungeonsOfAllRegions
+            .Where(dungeon => dungeon.isAssignedHero)
+            .Select(dungeon => dungeon.curHeroCharacterData);
+        foreach (var hero in Owned(User.myHeroCharacterDataList, placed))
+        {
+            InstantiateHeroByCharacterData(hero, myHeroParent, myHeroParent, myHeroList, false);
+            // WIRE equipment: UIManager.instance.CheckEquipShopLevel(hero);
+        }
+        // WIRE islands: give the island popup's curChaParams_A and curChaParams_B a new CharacterParams() each, and bind the last of User.myHeroCharacterDataList with isAssignedIsland_A (else _B)
+    }
+
+    public void InitMyPetList()
+    {
+        var placed = DungeonsOfAllRegions
+            .Where(dungeon => dungeon.isAssignedPet)
+            .Select(dungeon => dungeon.curPetCharacterData);
+        foreach (var pet in Owned(User.myPetCharacterDataList, placed))
+            InstantiatePetByCharacterData(pet, myPetParent, myPetParent, myPetList, false);
+    }
+
+    public void InstantiateHeroByCharacterData(
+        CharacterData curCharacterData,
+        SceneObject parent,
+        SceneObject pos,
+        List<SceneObject> curList,
+        bool notice
+    ) => InstantiateOwned(Tags.Hero, curCharacterData, parent, pos, curList, notice);
+
+    public void InstantiatePetByCharacterData(
+        CharacterData curCharacterData,
+        SceneObject parent,
+        SceneObject pos,
+        List<SceneObject> curList,
+        bool notice
+    ) => InstantiateOwned(Tags.Pet, curCharacterData, parent, pos, curList, notice);
+
+    public void InstantiateMonsterByUniqueId(
+        string uniqueId,
+        SceneObject parent,
+        SceneObject pos,
+        List<SceneObject> curList,
+        int initCount,
+        Dungeon curDungeon
+    ) => InstantiatePool(Tags.Monster, uniqueId, parent, pos, curList, initCount, curDungeon);
+
+    public void InstantiateBossMonsterByUniqueId(
+        string uniqueId,
+        SceneObject parent,
+        SceneObject pos,
+        List<SceneObject> curList,
+        int initCount,
+        Dungeon curDungeon
+    ) => InstantiatePool(Tags.BossMonster, uniqueId, parent, pos, curList, initCount, curDungeon);
+
+    protected override void OnCreate()
+    {
+        Object.Add(allCharacterParent);
+        Object.Add(myHeroParent);
+        Object.Add(myPetParent);
+        MakeAllCharacterList();
+    }
+
+    private static IEnumerable<CharacterData> Owned(List<CharacterData> unplaced, IEnumerable<CharacterData?> placed)
+    {
+        foreach (var record in unplaced)
+            if (record.isAssignedDungeon)
+                Log.Error("{Id} is listed as unplaced but marked as placed", record.uniqueIdCopy);
+            else
+                yield return record;
+        foreach (var record in placed.OfType<CharacterData>())
+            yield return record;
+    }
+
+    private void InstantiateOwned(
+        string tag,
+        CharacterData saved,
+        SceneObject parent,
+        SceneObject pos,
+        List<SceneObject> list,
+        bool notice
+    )
+    {
+        if (Instantiate(tag, saved.uniqueIdCopy, parent, pos, list) is not { } character)
+            return;
+
+        // Regrowing the stats from the row lets a changed table reach characters that were saved before the change.
+        character.myCharacterData.LevelUpTimes(saved.curLevel - 1);
+        PasteCharacterDataBaseParameters(character.myCharacterData, saved);
+        character.myCharacterData = saved;
+        saved.InitEnhanceStat();
+        character.isHeroOrPet = true;
+        character.isPet = tag == Tags.Pet;
+
+        if (notice)
+            UIManager.instance.ShowNotice(
+                Localized(
+                    $"Lv.{saved.curLevel} {saved.curChaName} 획득!",
+                    $"You got a Lv.{saved.curLevel} {saved.curChaNameEn} !"
+                ),
+                0.75f,
+                false
+            );
+    }
+
+    private void InstantiatePool(
+        string tag,
+        string uniqueId,
+        SceneObject parent,
+        SceneObject pos,
+        List<SceneObject> list,
+        int count,
+        Dungeon dungeon
+    )
+    {
+        if (count <= 0)
+            Log.Error("A pool of {Count} copies of {Id} was asked for", count, uniqueId);
+        for (int i = 0; i < count && Instantiate(tag, uniqueId, parent, pos, list) is { } monster; i++)
+            monster.myDungeon = dungeon;
+    }
+
+    private CharacterParams? Instantiate(
+        string tag,
+        string uniqueId,
+        SceneObject parent,
+        SceneObject pos,
+        List<SceneObject> list
+    )
+    {
+        if (FindTemplate(uniqueId) is not { } template)
+        {
+            Log.Error("There is no character {Id}", uniqueId);
+            return null;
+        }
+
+        var character = parent.Add(CharacterObjects.Create(template.Params().myCharacterCsvData, tag));
+        character.Position = pos.Position;
+        character.Yaw = pos.Yaw;
+        list.Add(character);
+        return character.Params();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Corvenhold.Game;
+
+/// <summary>What characters, coins and chests on a dungeon's floor have in common when tapped.</summary>
+public static class FieldTaps
+{
+    // Where they overlap, the smaller and rarer thing gets the tap.
+    public const int HeroPriority = 0;
+    public const int MonsterPriority = 1;
+    public const int CoinPriority = 2;
+    public const int ChestPriority = 3;
+
+    public static bool AreHeard =>
+        !DungeonManager.instance.isRandomBoxTime && UIManager.instance.activePopUp == null && !Input.IsPointerOverUI;
+}

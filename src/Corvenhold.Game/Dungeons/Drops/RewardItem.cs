@@ -1,0 +1,100 @@
+namespace Corvenhold.Game;
+
+/// <summary>A coin or stone on a dungeon's floor, waiting for the hero, a tap or the coin picker.</summary>
+public sealed partial class RewardItem : Component
+{
+    public enum RewardItemType
+    {
+        coin,
+        enhanceStone,
+        magicStone,
+        spiritStone,
+    }
+
+    /// <summary>A fresh drop ignores taps this long, so the taps that killed its monster do not also take it.</summary>
+    public const float onColliderTimer = 0.5f;
+
+    public readonly ItemData itemData = new();
+    public RewardItemType curItemType;
+    public Label itemTextMesh = null!;
+    public Dungeon? myDungeon;
+    public Collider myCollider = null!;
+    public Routine? invokeOnColliderCoroutine;
+
+    public void SetItemValue(double itemValue)
+    {
+        itemData.itemValue = itemValue;
+        itemTextMesh.Text = UIManager.GetNumString(itemValue);
+    }
+
+    public void PickItem()
+    {
+        if (myDungeon == null)
+            return;
+
+        myDungeon.curDungeonFieldCoinList.Remove(Object);
+        if (myDungeon.curDungeonHero?.Fsm() is { } hero && hero.curTarget == Object)
+            hero.CurEnemyDead();
+        if (!Object.ActiveSelf)
+            return;
+
+        Deposit(myDungeon.dungeonAudioSource);
+        ObjectManager.instance.Sparkle(Position);
+        myDungeon = null;
+        Object.SetActive(false);
+    }
+
+    protected override void OnEnable() => Restart(ref invokeOnColliderCoroutine, IgnoreTapsAtFirst());
+
+    private IEnumerator<Wait> IgnoreTapsAtFirst()
+    {
+        myCollider.Enabled = false;
+        yield return Wait.Seconds(onColliderTimer);
+        myCollider.Enabled = true;
+    }
+
+    private void Deposit(AudioSource source)
+    {
+        var (wallet, sound) = (GameManager.instance, SoundManager.instance);
+        switch (curItemType)
+        {
+            case RewardItemType.magicStone:
+                wallet.DepositMagicStone((int)itemData.itemValue, false, false);
+                sound.PlayPickUpMagicStone(source);
+                break;
+            case RewardItemType.spiritStone:
+                wallet.DepositSpiritStone((int)itemData.itemValue, false, false);
+                sound.PlayPickUpSpiritStone(source);
+                break;
+            case RewardItemType.enhanceStone:
+                wallet.DepositEnhanceStone((int)itemData.itemValue, false, false);
+                sound.PlayPickUpEnhanceStone(source);
+                break;
+            default:
+                wallet.DepositCoin(itemData.itemValue, false);
+                sound.PlayPickUp(source);
+                break;
+        }
+    }
+
+    private void OnPress()
+    {
+        if (!FieldTaps.AreHeard || myDungeon == null)
+            return;
+
+        var user = GameManager.instance.userData;
+        user.coinTotalTouchPickCount++;
+        // WIRE events: myDungeon.AddPickGage();
+        PickItem();
+        if (!user.firstPickCoinByTouch)
+        {
+            user.firstPickCoinByTouch = true;
+            string tip = Localized(
+                "코인 줍기로 영웅을 도와주면 전투 시간이 단축 되고\n게이지를 모두 채우면 랜덤박스 보상이 주어집니다!",
+                "Helping a hero with a coin pick-up reduces hero's combat time\nand fills the gauge with random box rewards!"
+            );
+            UIManager.instance.ShowNotice(tip, 6.5f, false);
+        }
+        UIManager.instance.TouchBlockAfterItemTouch();
+    }
+}

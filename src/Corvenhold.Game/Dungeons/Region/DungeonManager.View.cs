@@ -1,0 +1,126 @@
+namespace Corvenhold.Game;
+
+// What hangs on the first sealed floor: the conditions, then the barrier's timer or the open buttons.
+public sealed partial class DungeonManager
+{
+    private const float OpeningHeight = 0.6f;
+
+    public Widget dungeonOpenConditionsPanel = null!;
+    public Widget dungeonOpenCondition1 = null!;
+    public Widget dungeonOpenCondition2 = null!;
+    public Widget dungeonOpenCondition3 = null!;
+    public Label dungeonOpenConditionText1 = null!;
+    public Label dungeonOpenConditionText2 = null!;
+    public Label dungeonOpenConditionText3 = null!;
+
+    public Widget barrierTimerAndDungeonOpenButtons = null!;
+    public Widget barrierTimer = null!;
+    public Label timeText = null!;
+    public Label directOpenByCashText = null!;
+
+    public Widget dungeonOpenButtonsPanel = null!;
+    public Button freeOpenButton = null!;
+    public Button coinOpenButton = null!;
+    public Button cashOpenButton = null!;
+    public Image coinConditionImage = null!;
+    public Label coinConditionText = null!;
+    public Label cashConditionText = null!;
+
+    public Widget regionLevelUpPopUpOpenButton = null!;
+    public Label regionLevelUpButtonInDungeonText = null!;
+    public Widget regionLevelUpPopUpOpenButtonFx = null!;
+
+    /// <summary>Moves the controls below the last open dungeon and hides them until they are earned.</summary>
+    public void MoveDungeonButtons()
+    {
+        var floor = OpenedCount == 0 ? Values.defaultY : SlotPosition(OpenedCount).Y;
+        var place = barrierTimerAndDungeonOpenButtons.Position with { Y = floor + OpeningHeight };
+        barrierTimerAndDungeonOpenButtons.Position = place;
+        dungeonOpenConditionsPanel.Position = place;
+        regionLevelUpPopUpOpenButton.Position = place;
+        barrierTimerAndDungeonOpenButtons.SetActive(false);
+        dungeonOpenConditionsPanel.SetActive(false);
+    }
+
+    public void ShowRegionLevelUpPopUpOpenButton_Click()
+    {
+        // WIRE events: the level-up button's handler
+    }
+
+    private void BuildOpeningControls()
+    {
+        dungeonOpenConditionsPanel = Hang(Conditions(), rise: 190, Anchor.Top);
+        barrierTimerAndDungeonOpenButtons = Hang(Layers(BarrierTimer(), OpenButtons()), rise: 50, Anchor.Center);
+        regionLevelUpPopUpOpenButton = Hang(LevelUpButton(), rise: 110, Anchor.Center);
+    }
+
+    private WorldAnchor Hang(Widget content, float rise, Vector2 pivot) =>
+        Object.Add(new WorldAnchor(content) { Pivot = pivot, Offset = new(0, -rise) }.Hidden());
+
+    private Widget Conditions()
+    {
+        return Plaque(
+            Icons.Lock,
+            Amount(Localized("다음 목표", "Next Goal"), color: Theme.Primary),
+            dungeonOpenCondition1 = Condition(Icons.Attack, out dungeonOpenConditionText1),
+            dungeonOpenCondition2 = Condition(Icons.Boss, out dungeonOpenConditionText2),
+            dungeonOpenCondition3 = Condition(Icons.Boss, out dungeonOpenConditionText3)
+        );
+
+        static Widget Condition(Sprite icon, out Label text) =>
+            Row(Space.Small, Icon(icon, 30), text = Text(size: TextSize.Small));
+    }
+
+    private Widget BarrierTimer() =>
+        barrierTimer = Plaque(
+            Icons.Timer,
+            timeText = Amount(size: TextSize.Title),
+            EvenRow(
+                DangerButton(
+                    Offer(
+                        Localized("결계 즉시 해제", "Break Barrier"),
+                        Price(Icons.Ruby, directOpenByCashText = Amount())
+                    ),
+                    DestroyBarrierByCash_Click
+                ),
+                InfoButton(
+                    Offer(Localized("광고 보기", "Watch Ad"), Price(Icons.AdVideo, Amount(Localized("-30분", "-30m")))),
+                    ReduceTimeByAd_Click
+                )
+            )
+        );
+
+    private Widget OpenButtons()
+    {
+        var ui = UIManager.instance;
+        var open = Localized("던전 오픈", "Open Dungeon");
+        var coins = Price(coinConditionImage = Icon(Icons.Coin, 34), coinConditionText = Amount());
+        freeOpenButton = ConfirmButton(Offer(open, Amount(Localized("무료", "Free"))), FreeOpenButtonClick)
+            .With(ui.freeDungeonOpenButtonFxObject = Glow());
+        coinOpenButton = PrimaryButton(Offer(open, coins), CoinOpenButtonClick)
+            .With(ui.coinDungeonOpenButtonFxObject = Glow());
+        cashOpenButton = DangerButton(Offer(open, Price(Icons.Ruby, cashConditionText = Amount())), CashOpenButtonClick)
+            .With(ui.cashDungeonOpenButtonFxObject = Glow());
+        return dungeonOpenButtonsPanel = Row(
+                Space.Large,
+                freeOpenButton.Sized(300, 112),
+                coinOpenButton.Sized(250, 112),
+                cashOpenButton.Sized(250, 112)
+            )
+            .EasingIn();
+    }
+
+    private Button LevelUpButton()
+    {
+        regionLevelUpButtonInDungeonText = Heading(Localized("지역 레벨업", "Region Level-Up"));
+        var face = Row(Icon(Icons.SoulStone, 56), regionLevelUpButtonInDungeonText);
+        return ColoredButton(Theme.Rare, face, ShowRegionLevelUpPopUpOpenButton_Click)
+            .Sized(400, 104)
+            .With(regionLevelUpPopUpOpenButtonFx = Glow());
+    }
+
+    private static Widget Offer(string action, Widget price) => Column(0, Text(action), price);
+
+    private static Widget Plaque(Sprite icon, Label title, params ReadOnlySpan<Widget> lines) =>
+        Card([Price(icon, title), .. lines]).Skin(Skins.Plate(Theme.Panel)).Wide(590).EasingIn();
+}

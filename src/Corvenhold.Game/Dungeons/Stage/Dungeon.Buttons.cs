@@ -1,0 +1,59 @@
+namespace Corvenhold.Game;
+
+public sealed partial class Dungeon
+{
+    public void OpenChangeHeroPopUp()
+    {
+        if (DungeonManager.IgnoresTaps)
+            return;
+        // WIRE roster: if (UIManager.instance.changeHeroPopUp.ActiveSelf) return;
+        ManageHeroes(selected: null);
+    }
+
+    public void ChangeHeroButtonClick()
+    {
+        if (DungeonManager.IgnoresTaps)
+            return;
+        if (Player is { isChangeHeroChecked: true, isChangeHeroRunChecked: false })
+            ExplainHeroChange();
+        ManageHeroes(selected: curDungeonHero);
+    }
+
+    public void OpenSelectedCharacterInfoPopUp()
+    {
+        if (DungeonManager.IgnoresTaps)
+            return;
+        CharacterManager.instance.lastSelectedCharacter = curDungeonHero;
+        Manager.activeDungeon = this;
+        UIManager.instance.OpenSelectedCharacterInfoPopUp();
+        SoundManager.instance.PlayUIClickTrue();
+    }
+
+    public void OpenDungeonInfoPopUp()
+    {
+        if (DungeonManager.IgnoresTaps)
+            return;
+        Manager.activeDungeon = this;
+        // WIRE presentation: UIManager.instance.UpdateActiveDungeonInfo();
+        SoundManager.instance.PlayUIClickTrue();
+        // WIRE presentation: UIManager.instance.activeDungeonInfoPopUp.SetActive(true);
+    }
+
+    public void DungeonEffectButton_Click()
+    {
+        // WIRE events: the effect button's handler
+    }
+
+    public void OpenDungeonUpgradePopUp()
+    {
+        // WIRE events: the upgrade button's handler
+    }
+
+    private void ManageHeroes(SceneObject? selected)
+    {
+        CharacterManager.instance.lastSelectedCharacter = selected;
+        Manager.activeDungeon = this;
+        // WIRE roster: UIManager.instance.changeHeroPopUp.SetActive(true);
+        SoundManager.instance.PlayUIClickTrue();
+    }
+}

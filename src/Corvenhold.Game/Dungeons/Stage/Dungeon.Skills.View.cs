@@ -1,0 +1,73 @@
+namespace Corvenhold.Game;
+
+public sealed partial class Dungeon
+{
+    public Button heroSkillButton = null!;
+    public Label heroSkillButtonText = null!;
+    public Widget heroSkillButtonsPanel = null!;
+    public Label skillTimerText = null!;
+
+    private readonly Dictionary<HeroSkill, (Button Button, Label Level)> skillChoices = [];
+    private Countdown skillCountdown = null!;
+
+    public void InitSkillPanel()
+    {
+        var hero = curDungeonHero!.Params().myCharacterData;
+        foreach (var (skill, (button, level)) in skillChoices)
+        {
+            level.Text = $"Lv.{hero.SkillLevel(skill)}";
+            button.SetActive(hero.SkillLevel(skill) > 0);
+        }
+    }
+
+    /// <summary>A hero has come onto the field.</summary>
+    public void OfferSkills(bool knowsAny)
+    {
+        heroSkillButton.SetActive(knowsAny);
+        if (knowsAny)
+            SetSkillButtonUsable(true);
+    }
+
+    public void SetSkillButtonUsable(bool usable)
+    {
+        heroSkillButton.Interactable = usable;
+        heroSkillButtonText.Color = heroSkillButtonText.Color.WithAlpha(usable ? 1 : 0.25f);
+    }
+
+    private Widget BuildSkillButton()
+    {
+        heroSkillButtonText = Amount("스킬", TextSize.Smallest).At(Anchor.Bottom, y: 6);
+        heroSkillButton = RoundButton(Icons.PowerUpSkill, HeroSkillButtonClick, color: Theme.Rare)
+            .With(heroSkillButtonText)
+            .Hidden();
+        skillTimerText = Amount(size: TextSize.Large, color: Theme.Primary).At(Anchor.Center).Hidden();
+        skillCountdown = new(skillTimerText);
+        return Layers(heroSkillButton).With(skillTimerText);
+    }
+
+    private Widget BuildSkillPicker() =>
+        heroSkillButtonsPanel = Row(
+                Space.Tiny,
+                SkillChoice(HeroSkill.Deal, StartDealSkill),
+                SkillChoice(HeroSkill.PowerUp, StartPowerUpSkill),
+                SkillChoice(HeroSkill.Defense, StartDefenseSkill),
+                SkillChoice(HeroSkill.Recovery, StartRecoverySkill),
+                SkillChoice(HeroSkill.Rage, StartRageSkill),
+                SkillChoice(HeroSkill.Absorb, StartAbsorbSkill),
+                SkillChoice(HeroSkill.Reflex, StartReflexSkill),
+                SkillChoice(HeroSkill.Respawn, StartRespawnSkill)
+            )
+            .Skin(Skins.Panel)
+            .Pad(Space.Medium)
+            .Blocking()
+            .EasingIn()
+            .Hidden();
+
+    private Button SkillChoice(HeroSkill skill, Action start)
+    {
+        var level = Amount(size: TextSize.Smallest);
+        var button = Tappable(Column(0, Icon(Icons.Skills[(int)skill], 64), level), start).Named(start.Method.Name);
+        skillChoices[skill] = (button, level);
+        return button;
+    }
+}

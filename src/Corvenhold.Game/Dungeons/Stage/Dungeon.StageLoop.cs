@@ -1,0 +1,125 @@
+namespace Corvenhold.Game;
+
+public sealed partial class Dungeon
+{
+    public int curMonsterKillCount;
+    public bool isWaitingRestartDungeon;
+
+    private Routine? restartDungeonCoroutine;
+
+    /// <summary>Starts the loop, or starts it again, at the stored stage.</summary>
+    public void StartDungeon()
+    {
+        var hasHero = curDungeonData.curHeroCharacterData is { isAssignedDungeon: true, uniqueIdCopy.Length: > 0 };
+        assignHeroButton.SetActive(!hasHero);
+        if (!hasHero)
+            return;
+
+        CheckDungeonFxAndIssuMark();
+        InitDungeonInfo();
+        UpdateDungeonInfo();
+        textBackground.SetActive(true);
+        CheckDungeonUpgradePanel();
+        UpdateMaxLabels(Localized("스테이지 MAX", "STAGE MAX"));
+        if (IsFullyCleared)
+            Manager.CheckRegionLevelUpButton();
+        ShowIssueMark(isIssueOn || isIssueMarkContinue);
+        ReadySkillButton();
+        ShowBanner();
+        StartWave();
+        Manager.ShowNextDungeonConditions();
+    }
+
+    /// <summary>The stage is cleared.</summary>
+    public void AllMonsterDie()
+    {
+        RecordWinBattleResult();
+        if (curDungeonData.maxClearStageLevel < curDungeonData.stageLevel)
+            RewardFirstClear();
+        curMonsterKillCount = 0;
+        CheckUpgradeButton();
+        StopAllSkill();
+        ReadySkillButton();
+        AdvanceStage();
+        InitDungeonInfo();
+        ShowBanner();
+        curDungeonHero?.Params().InitHpAndBarSize(true);
+        StartWave();
+        if (!Manager.IsRegionConquered)
+            Manager.OfferNextDungeon();
+        Manager.CheckRegionLevelUpButton();
+    }
+
+    /// <summary>The hero died outside a boss fight.</summary>
+    public void AllHeroDie()
+    {
+        RecordLoseBattleResult();
+        curMonsterKillCount = 0;
+        StopAllSkill();
+        curDungeonData.isMaxStageClear = false;
+        curDungeonData.stageLevel = Math.Max(curDungeonData.stageLevel - 1, 1);
+        CheckUpgradeButton();
+        RestartSoon(stageClearReset: true);
+    }
+
+    public IEnumerator<Wait> RestartDungeon(float delayTime, bool stageClearReset)
+    {
+        yield return Wait.RealSeconds(delayTime);
+        isWaitingRestartDungeon = false;
+        ClearCharactersInDungeon();
+        if (curDungeonHero != null)
+            Manager.AssignHeroToDungeon(curDungeonHero.Params().myCharacterData, this, stageClearReset);
+        if (curDungeonPet != null)
+            Manager.AssignPetToDungeon(curDungeonPet.Params().myCharacterData, this);
+        StartDungeon();
+    }
+
+    private bool IsFullyCleared => curDungeonData is { isMaxStageClear: true, isMaxBossKillClear: true };
+
+    private void RestartSoon(bool stageClearReset)
+    {
+        isWaitingRestartDungeon = true;
+        Restart(ref restartDungeonCoroutine, RestartDungeon(1, stageClearReset));
+    }
+
+    private void AdvanceStage()
+    {
+        curDungeonData.isMaxStageClear = curDungeonData.stageLevel >= curDungoenMaxStageCount;
+        curDungeonData.stageLevel = Math.Min(curDungeonData.stageLevel + 1, curDungoenMaxStageCount);
+        if (curDungeonData.isMaxStageClear)
+            UpdateMaxLabels(StageMaxCaption);
+        if (IsFullyCleared)
+            Manager.CheckRegionLevelUpButton();
+    }
+
+    private void RewardFirstClear()
+    {
+        var ui = UIManager.instance;
+        var reward = ValueManager.instance.newDungeonClearCashReward;
+        curDungeonData.maxClearStageLevel = curDungeonData.stageLevel;
+        Saturating.Add(ref GameManager.instance.userDataKeyValue.totalCash, reward);
+        ui.UpdateAllUserParamsDisplay();
+        if (Player.isNewDungeonClearNoticeChecked || !IsScreenFree)
+            return;
+
+        Player.isNewDungeonClearNoticeChecked = true;
+        SoundManager.instance.PlayLevelUpBySelf();
+        var text = Localized(
+            "스테이지를 최초 클리어하면 루비 보상이 들어온다!",
+            "If you clear the stage for the first time,\nRuby will be rewarded.!"
+        );
+        ui.ShowNoticeWithIcon(
+            text,
+            4,
+            ui.cashBackSprite,
+            UIManager.GetNumStringThousandComma(reward),
+            touchBlock: true
+        );
+    }
+
+    private void ReadySkillButton()
+    {
+        SetSkillButtonUsable(true);
+        skillTimerText.SetActive(false);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Corvenhold.Game;
+
+public sealed partial class EquipItem
+{
+    private Routine? disappearRoutine;
+
+    /// <summary>Opens the chest and pays what it holds.</summary>
+    public void PickFromBossReward()
+    {
+        ShowOpened();
+        SetTappable(false);
+        if (isRewardItemCase)
+            PayCurrency();
+        else
+            PayItem(myEquipItemData!);
+
+        rewardType = RewardType.equipItem;
+        isRewardItemCase = false;
+        rewardItemCaseCoinValue = 0;
+        Restart(ref disappearRoutine, DisappearByTouch());
+        PlayOpeningSound();
+    }
+
+    private void OnTap()
+    {
+        if (CameraManager.instance.isDraging || UIManager.instance.isCharacterTouchBlock || !FieldTaps.AreHeard)
+            return;
+
+        var game = GameManager.instance;
+        if (
+            rewardType == RewardType.equipItem
+            && game.userData.myEquipItemsDataList.Count >= game.userDataKeyValue.inventorySpace
+        )
+        {
+            UIManager.instance.ShowNotice(
+                Localized("인벤토리에 빈 공간이 없음", "No empty space in the inventory."),
+                1.25f,
+                false
+            );
+            SoundManager.instance.PlayUIClickFalse();
+            return;
+        }
+        PickFromBossReward();
+    }
+
+    // Hiding also shuts the lid again, as it resets the animator.
+    private IEnumerator<Wait> DisappearByTouch()
+    {
+        yield return Wait.Seconds(1);
+        Object.SetActive(false);
+    }
+
+    private void PayCurrency()
+    {
+        var wallet = GameManager.instance;
+        int amount = (int)rewardItemCaseCoinValue;
+        Action pay = rewardType switch
+        {
+            RewardType.coin => () => wallet.DepositCoin(rewardItemCaseCoinValue, true),
+            RewardType.equipShopScroll => () => wallet.DepositEquipShopScroll(amount, true, false),
+            RewardType.boosterScroll => () => wallet.DepositBoosterScroll(amount, true, false),
+            RewardType.petPiece => () => wallet.DepositPetPiece(amount, true, false),
+            RewardType.cash => () => wallet.DepositCash(amount, true, false),
+            RewardType.enhanceStone => () => wallet.DepositEnhanceStone(amount, true, false),
+            RewardType.magicStone => () => wallet.DepositMagicStone(amount, true, false),
+            RewardType.spiritStone => () => wallet.DepositSpiritStone(amount, true, false),
+            RewardType.soulStone => () => wallet.DepositSoulStone(amount, true, false),
+            RewardType.dimentionBead => () => wallet.DepositDimensionBead(amount, true),
+            RewardType.equipItem => () => Log.Error("장비아이템이 isRewardItemCase 로 잘못들어왔음 로그확인"),
+            _ => () => Log.Error("타입이 지정되지 않은 아이템이 잘못들어옴"),
+        };
+        pay();
+    }
+
+    private static void PayItem(EquipItemData item)
+    {
+        // WIRE equipment: InventoryManager.instance.AddToUserEquipItemDataList(item);
+        var notice = UIManager.instance.curNoticePopUp;
+        notice.iconImage.Sprite = Sprites.Load("ItemSprites/" + item.uniqueIdCopy);
+        notice.iconText.Text = $"Lv.{item.curLevel}";
+        notice.rareLevel = item.curRareLevel;
+        UIManager.instance.ShowNotice(
+            Localized(
+                $"Lv.{item.curLevel} {item.curItemName} 획득!",
+                $"You got Lv.{item.curLevel} {item.curItemNameEn} !"
+            ),
+            1.75f,
+            true
+        );
+    }
+}

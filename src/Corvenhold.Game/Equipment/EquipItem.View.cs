@@ -1,0 +1,35 @@
+namespace Corvenhold.Game;
+
+public sealed partial class EquipItem
+{
+    private Countdown? countdown;
+    private Particles? shine;
+    private Particles? burst;
+
+    public static EquipItem CreateChest(Model model)
+    {
+        var figure = new Figure(model);
+        var chest = new EquipItem
+        {
+            timerText = Amount(size: TextSize.Small),
+            shine = figure.Add(new Particles(Effects.LootShine)),
+            burst = figure.Add(new Particles(Effects.ChestBurst)),
+        };
+        chest.countdown = new(chest.timerText);
+        figure.Add(new WorldAnchor(chest.timerText).Placed(0, model.Height + 0.4f));
+        figure.AddComponent(new Animator(figure));
+        figure
+            .AddComponent(new Collider(new(1.2f, 1.2f), new(0, 0.45f, 0)) { Priority = FieldTaps.ChestPriority })
+            .Released += chest.OnTap;
+        return figure.AddComponent(chest);
+    }
+
+    private void ShowOpened()
+    {
+        myAni = GetComponent<Animator>();
+        myAni?.Play("Open");
+        shine?.Stop();
+        burst?.Play();
+        timerText?.SetActive(false);
+    }
+}

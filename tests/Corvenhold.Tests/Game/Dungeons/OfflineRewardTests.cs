@@ -1,0 +1,96 @@
+namespace Corvenhold.Tests;
+
+public class OfflineRewardTests
+{
+    // One dungeon at stage 10 earns 6 x 10 x 0.12 a second; time away counts 1.5 times, and the bonus is eightfold.
+    private const double CoinsPerSecondAway = 7.2 * 1.5 * 8;
+
+    private static bool IsOffered => UIManager.instance.idleCoinRewardPopUp.ActiveSelf;
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(30, 24)]
+    public void TimeAwayIsPaidOnceAfterARestart(int hoursAway, int hoursPaid)
+    {
+        using var game = new GameDriver(SampleSaves.Tower(stage: 10));
+
+        game.Restart(away: TimeSpan.FromHours(hoursAway));
+
+        AssertPays(game, hoursPaid);
+        DungeonManager.instance.IdleCoinRewarding();
+        Assert.False(IsOffered);
+    }
+
+    [Fact]
+    public void TimeMinimisedIsPaidAndSurvivesSavesAndPausesUntilItIsTaken()
+    {
+        using var game = new GameDriver(SampleSaves.Tower(stage: 10));
+
+        Minimise(game, TimeSpan.FromHours(3));
+        Assert.True(IsOffered);
+        Minimise(game, TimeSpan.FromHours(1));
+        game.Restart();
+
+        AssertPays(game, hours: 4);
+    }
+
+    [Fact]
+    public void NothingButTakingTheRewardClosesTheOffer()
+    {
+        // A conquered region announces its level-up as it starts, which clears the screen of other popups.
+        var save = SampleSaves.Tower(dungeons: 10);
+        save.Floor(10).totalKilledBossMonster = 10;
+        using var game = new GameDriver(save);
+        game.Restart(away: TimeSpan.FromHours(1));
+        Assert.True(DungeonManager.instance.regionLevelUpPopUpOpenButton.ActiveSelf);
+
+        game.TapAt(new(20, 1400));
+        game.Back();
+
+        Assert.True(IsOffered);
+    }
+
+    [Fact]
+    public void AutoSaveWaitsForTheOfferToBeSettled()
+    {
+        using var game = new GameDriver(SampleSaves.Tower(stage: 10));
+        game.Restart(away: TimeSpan.FromHours(1));
+        var lastSave = game.Saved!.lastSavedDateTicks;
+
+        game.Advance(35);
+        Assert.Equal(lastSave, game.Saved.lastSavedDateTicks);
+        game.Tap("DepositIdleCoin");
+        game.Advance(35);
+        Assert.True(game.Saved.lastSavedDateTicks > lastSave);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(10, 1, 7.2)]
+    [InlineData(10, 3, (60 + 3400 * 57.65) * 0.12)]
+    public void IdleIncomeGrowsWithStageAndRegionLevel(int stage, int regionLevel, double perSecond)
+    {
+        var save = SampleSaves.Tower(stage: stage);
+        save.myRegionDataList[0].curRegionLevel = regionLevel;
+        using var game = new GameDriver(save);
+        ValueManager.instance.rewardConst = 1;
+
+        Assert.Equal(perSecond, DungeonManager.instance.GetIdleCoin(game.Record.myRegionDataList[0]), tolerance: 0.01);
+    }
+
+    private static void Minimise(GameDriver game, TimeSpan away)
+    {
+        game.App.Runtime.SetPaused(PauseCause.Minimised, true);
+        game.WallClock.Advance(away);
+        game.App.Runtime.SetPaused(PauseCause.Minimised, false);
+        game.Step();
+    }
+
+    private static void AssertPays(GameDriver game, int hours)
+    {
+        var coins = game.Values.totalCoin;
+        game.Tap("DepositIdleCoin");
+        Assert.Equal(CoinsPerSecondAway * 3600 * hours, game.Values.totalCoin - coins, tolerance: 1);
+        Assert.False(IsOffered);
+    }
+}

@@ -1,0 +1,145 @@
+namespace Corvenhold.Tests;
+
+public class StageLoopTests
+{
+    private static List<Dungeon> Tower => DungeonManager.instance.curRegionDungeonsList;
+
+    [Fact]
+    public void WavesCycleInSizeAndEachFirstClearPaysRubiesOnce()
+    {
+        var save = SampleSaves.Tower();
+        save.Floor(1).maxClearStageLevel = 1;
+        using var game = new GameDriver(save);
+        var record = Tower[0].curDungeonData;
+
+        game.Advance(2.8);
+        Assert.Empty(Tower[0].curDungeonFieldMonsterList);
+        game.Advance(0.3);
+        Assert.Single(Tower[0].curDungeonFieldMonsterList);
+
+        foreach (var (stage, kills) in new[] { (2, 1), (3, 3), (4, 6), (5, 7) })
+        {
+            game.AdvanceUntil(() => record.stageLevel == stage);
+            Assert.Equal(kills, record.totalKilledMonster);
+            Assert.Empty(Tower[0].curDungeonFieldCoinList);
+        }
+        Assert.True(game.Sees("Stage 5"));
+        Assert.Equal(save.totalCash + 3 * 2, game.Values.totalCash);
+        Assert.True(game.Values.totalCoin > save.totalCoin);
+    }
+
+    [Fact]
+    public void TheLastStageRepeats()
+    {
+        using var game = new GameDriver(SampleSaves.Tower(stage: 50));
+        var record = Tower[0].curDungeonData;
+
+        game.AdvanceUntil(() => record.isMaxStageClear);
+        game.AdvanceUntil(() => record.totalKilledMonster > 2);
+
+        Assert.Equal(50, record.stageLevel);
+        Assert.True(game.Sees("Stage MAX"));
+    }
+
+    [Fact]
+    public void AHeroWhoKeepsLosingDropsAStageEachTimeAndIsMarked()
+    {
+        var save = SampleSaves.Tower(dungeons: 1, stage: 9);
+        save.myRegionDataList[0].curRegionLevel = 5;
+        using var game = new GameDriver(save);
+        var (dungeon, record) = (Tower[0], Tower[0].curDungeonData);
+
+        game.AdvanceUntil(() => record.stageLevel == 2, 300);
+        Assert.False(dungeon.isIssueOn);
+        game.AdvanceUntil(() => record.totalKilledHero == 9 && !dungeon.isWaitingRestartDungeon);
+        game.Advance(4);
+
+        Assert.Equal(1, record.stageLevel);
+        Assert.True(dungeon.curDungeonHero!.GetComponent<CharacterFSM>()!.issueMarkObj.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void ABossIsEarnedSummonedAndBeatenWithoutChangingTheStage()
+    {
+        var save = SampleSaves.Tower(stage: 3, pets: 1);
+        save.Floor(1).killedMonsterForBoss = 9;
+        save.Floor(1).curHeroCharacterData!.curLevel = 80;
+        using var game = new GameDriver(save);
+        var (dungeon, record) = (Tower[0], Tower[0].curDungeonData);
+        Assert.False(game.CanTap("RespawnBossMonster"));
+
+        game.AdvanceUntil(() => game.CanTap("RespawnBossMonster"));
+        game.Tap("RespawnBossMonster");
+        Assert.True(game.Sees("BOSS STAGE"));
+        Assert.Equal("BossMonster", Assert.Single(dungeon.curDungeonFieldMonsterList).Tag);
+        Assert.Empty(dungeon.curDungeonFieldCoinList);
+
+        game.AdvanceUntil(() => !dungeon.isBossStage);
+        game.Advance(1.1);
+        Assert.Equal(3, record.stageLevel);
+        Assert.True(game.Sees("BOSS KILL 1") && game.Sees("0 / 11"));
+        game.AdvanceUntil(() => record.stageLevel == 4);
+    }
+
+    [Theory]
+    [InlineData(3, 0, 0, 21, 0, 20)]
+    [InlineData(5, 0, 0, 27, 0, 21)]
+    [InlineData(5, 1, 0, 27, 0, 26)]
+    [InlineData(8, 1, 9, 28, 0, 22)]
+    [InlineData(10, 0, 0, 29, 0, 22)]
+    [InlineData(10, 1, 0, 29, 0, 27)]
+    [InlineData(10, 1, 9, 29, 28, 28)]
+    public void TheBossComesFromItsPartOfThePool(int floor, int crystalLevel, int kills, int pool, int first, int last)
+    {
+        var save = SampleSaves.Tower(floor);
+        (save.Floor(floor).upgradeLevel, save.Floor(floor).totalKilledBossMonster) = (crystalLevel, kills);
+        using var game = new GameDriver(save);
+        var dungeon = Tower[^1];
+
+        var picks = new SortedSet<int>();
+        for (var i = 0; i < 300; i++)
+        {
+            dungeon.RespawnBossMonster();
+            picks.Add(dungeon.curDungeonBossMonsterList.FindIndex(boss => boss.ActiveSelf));
+        }
+
+        Assert.Equal((pool, first, last), (dungeon.curDungeonBossMonsterList.Count, picks.Min, picks.Max));
+    }
+
+    [Fact]
+    public void PlacingAnotherHeroTakesItFromTheBenchAndResetsTheBossCount()
+    {
+        var save = SampleSaves.Tower(spareHeroes: 1);
+        save.Floor(1).killedMonsterForBoss = 7;
+        using var game = new GameDriver(save);
+        var (manager, dungeon, spare) = (DungeonManager.instance, Tower[0], game.Record.myHeroCharacterDataList[0]);
+        Assert.Equal(7, dungeon.curDungeonData.killedMonsterForBoss);
+        Assert.Null(manager.GetDungeonDataByHeroChaData(spare));
+
+        dungeon.ClearCharactersInDungeon();
+        manager.AssignHeroToDungeon(spare, dungeon, stageClearReset: true);
+
+        Assert.Equal(0, dungeon.curDungeonData.killedMonsterForBoss);
+        Assert.Empty(game.Record.myHeroCharacterDataList);
+        Assert.Same(dungeon, manager.GetDungeonByAssignedCharacterData(spare));
+        Assert.Same(manager.curRegionData, manager.GetRegionDataByCharacterData(spare));
+    }
+
+    [Fact]
+    public void TenDungeonsLeftAloneForAnHourNeverStall()
+    {
+        using var game = new GameDriver(SampleSaves.Tower(dungeons: 10, pets: 6));
+        int[] Deaths() =>
+            [.. Tower.Select(d => d.curDungeonData.totalKilledMonster + d.curDungeonData.totalKilledHero)];
+
+        for (var minute = 2; minute <= 60; minute += 2)
+        {
+            var before = Deaths();
+            game.Advance(120);
+            Assert.All(
+                Deaths(),
+                (now, i) => Assert.True(now > before[i], $"Dungeon {i + 1} stalled by minute {minute}")
+            );
+        }
+    }
+}
