@@ -82,14 +82,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     private static void Notice(string korean, string english, float seconds, bool touchBlock = false) =>
         Notice(Localized(korean, english), seconds, touchBlock);
 
-    private static void Notice(string text, float seconds, bool touchBlock = false)
-    {
+    private static void Notice(string text, float seconds, bool touchBlock = false) =>
         UIManager.instance.ShowNotice(text, seconds, includeImage: false, touchBlock);
-    }
 
-    private static void Refuse(string korean, string english, float seconds)
-    {
-        SoundManager.instance.PlayUIClickFalse();
-        Notice(korean, english, seconds);
-    }
+    private static void Refuse(string korean, string english, float seconds) =>
+        UIManager.instance.Refuse(Localized(korean, english), seconds);
 }

@@ -20,17 +20,17 @@ public sealed partial class GameManager
         if (isDevMode)
         {
             Notice("인증된 사용자입니다", 1);
-            // WIRE core: UIManager.instance.devOptionsPanel.SetActive(true);
+            UIManager.instance.devOptionsPanel.SetActive(true);
         }
         else if (devModeTouchCount > TapsBeforePasswordPrompt)
         {
-            // WIRE core: UIManager.instance.devPassWordPopUpForDevOption.SetActive(true);
+            UIManager.instance.devPassWordPopUpForDevOption.SetActive(true);
         }
     }
 
     public void ConfirmDevPasswordForDevOptions()
     {
-        string entered = ""; // WIRE core: UIManager.instance.enteredPasswordTextForDevOption.Text
+        string entered = UIManager.instance.enteredPasswordTextForDevOption.Text;
         if (entered == "" || entered != Platform.Settings.DevPassword)
         {
             Notice("올바르지 않은 암호입니다", "You are not administrator", 1);
@@ -39,7 +39,7 @@ public sealed partial class GameManager
 
         Notice("암호인증 완료", 1);
         isDevMode = true;
-        // WIRE core: UIManager.instance.devOptionsPanel.SetActive(true);
+        UIManager.instance.devOptionsPanel.SetActive(true);
         // WIRE core: UIManager.instance.optionsPopUp.SetActive(true);
     }
 
@@ -51,9 +51,9 @@ public sealed partial class GameManager
 
     public void FrameCheckerToggle()
     {
-        // WIRE core: var panel = UIManager.instance.frameCheckerPanel;
-        // WIRE core: panel.SetActive(!panel.ActiveSelf);
-        // WIRE core: Notice(panel.ActiveSelf ? "프레임체커 ON" : "프레임체커 OFF", 1);
+        var panel = UIManager.instance.frameCheckerPanel;
+        panel.SetActive(!panel.ActiveSelf);
+        Notice(panel.ActiveSelf ? "프레임체커 ON" : "프레임체커 OFF", 1);
     }
 
     public void CheatCoin() => DepositCoin(1e13, imageAndNotice: true, playSound: true);

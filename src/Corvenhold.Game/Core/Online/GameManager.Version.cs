@@ -46,7 +46,7 @@ public sealed partial class GameManager
 
     private void RedeemCoupon(AppVersion? version, string today)
     {
-        string typed = ""; // WIRE core: UIManager.instance.curCouponInputField.Text
+        string typed = UIManager.instance.curCouponInputField.Text;
         if (version is null)
             Notice(
                 "서버와의 연결에 실패하여 쿠폰정보를 확인할 수 없습니다!",
@@ -64,7 +64,7 @@ public sealed partial class GameManager
         else
         {
             DepositCash(version.couponCashReward, imageAndNotice: true, playSound: true);
-            // WIRE core: UIManager.instance.couponInputPopUp.SetActive(false);
+            UIManager.instance.couponInputPopUp.SetActive(false);
             userData.lastCouponRewardDate = today;
         }
     }

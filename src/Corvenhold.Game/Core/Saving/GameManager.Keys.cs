@@ -55,7 +55,7 @@ public sealed partial class GameManager
         if (isKeyRequestPending)
             return;
 
-        string key = ""; // WIRE core: UIManager.instance.inputKey.Text
+        string key = UIManager.instance.inputKey.Text;
         if (!Platform.IsOnline)
             NoticeNoConnection();
         else if (!IsUsableKey(key))

@@ -61,6 +61,26 @@ public sealed partial class GameManager
             ShowGain(Gain.DimensionBead, UIManager.GetNumStringThousandComma(tempItemValue));
     }
 
+    /// <summary>Deposits at once, and announces it after <paramref name="delayTime"/> seconds.</summary>
+    public void DepositDimensionBead(int tempItemValue, bool imageAndNotice, float delayTime)
+    {
+        DepositDimensionBead(tempItemValue, imageAndNotice: false);
+        if (!imageAndNotice)
+            return;
+
+        var ui = UIManager.instance;
+        string amount = UIManager.GetNumStringThousandComma(tempItemValue);
+        (ui.curNoticePopUp.iconImage.Sprite, ui.curNoticePopUp.iconText.Text) = (Gain.DimensionBead.Icon(ui), amount);
+        ui.ShowNoticeDelay(
+            Gain.DimensionBead.Text(amount),
+            GainNoticeSeconds,
+            includeImage: true,
+            touchBlock: true,
+            delayTime,
+            SoundManager.instance.heroLevelUp
+        );
+    }
+
     public void DepositHonorPoint(int tempItemValue, bool imageAndNotice)
     {
         Deposit(
@@ -104,13 +124,18 @@ public sealed partial class GameManager
         RefreshHud();
         if (imageAndNotice)
             ShowGain(gain, UIManager.GetNumStringThousandComma(amount));
-        // WIRE core: if (playSound) gain.PlaySound();
+        if (playSound)
+            gain.Sound(SoundManager.instance);
     }
 
-    private static void ShowGain(Gain gain, string amount)
-    {
-        // WIRE core: icon and ShowNotice(gain.Text(amount), GainNoticeSeconds, true, gain.BlocksTouch)
-    }
+    private static void ShowGain(Gain gain, string amount) =>
+        UIManager.instance.ShowNoticeWithIcon(
+            gain.Text(amount),
+            GainNoticeSeconds,
+            gain.Icon(UIManager.instance),
+            amount,
+            gain.BlocksTouch
+        );
 
     private void UnlockPets()
     {

@@ -37,7 +37,8 @@ public sealed partial class AdManager : Singleton<AdManager>
     /// <summary>Lays the HUD out for a screen without a banner, which is the only layout there is.</summary>
     public void InitPanelPosAndShowBanner()
     {
-        // WIRE core: upperPanel, parameterPanel, allPopUps to (0, 0); previewCamera y 0.2; previewCamera_island y 1
+        var ui = UIManager.instance;
+        ui.upperPanel.Offset = ui.parameterPanel.Offset = ui.allPopUps.Offset = Vector2.Zero;
     }
 
     // Under a second is enough, because the game stands still for as long as an ad is on screen.
@@ -77,15 +78,13 @@ public sealed partial class AdManager : Singleton<AdManager>
     {
         if (!isReady)
         {
-            UIManager.instance.ShowNotice(
+            UIManager.instance.Refuse(
                 Localized(
                     "아직 광고가 준비되지 않은 것 같다..\n5초 뒤에 다시 해볼까!?",
                     "I think the advertisement is not ready yet.\nLet's do it again in 5 seconds!"
                 ),
-                2,
-                includeImage: false
+                2
             );
-            SoundManager.instance.PlayUIClickFalse();
             return false;
         }
 
@@ -100,8 +99,5 @@ public sealed partial class AdManager : Singleton<AdManager>
         GameManager.instance.userData.watchedRewardAdCount++;
     }
 
-    private static void RestoreSound()
-    {
-        SoundManager.instance.InvokeReloadAllSoundAfterAd();
-    }
+    private static void RestoreSound() => SoundManager.instance.InvokeReloadAllSoundAfterAd();
 }

@@ -1,0 +1,72 @@
+namespace Corvenhold.Tests;
+
+public sealed class OptionButtonTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 500)]
+    public void The_survey_pays_once_and_only_after_a_region_level_up(int levelUps, int cash)
+    {
+        using var game = new GameDriver(
+            new UserData { totalRegionLevelUpCount = levelUps },
+            settings: new() { SurveyURLEn = "https://forms.example/en" }
+        );
+
+        GameManager.instance.SurveyButtonClick();
+        GameManager.instance.SurveyButtonClick();
+        game.Advance(1.1);
+
+        Assert.Equal((cash, levelUps), (game.Saved!.totalCash, game.OpenedLinks.Count));
+    }
+
+    [Fact]
+    public void The_support_mail_names_the_player_in_an_escaped_body()
+    {
+        using var game = new GameDriver(
+            new UserData(),
+            language: "ko",
+            settings: new() { SupportMail = "help@corvenhold.example" }
+        );
+
+        GameManager.instance.MailToButtonClick();
+
+        string link = Assert.Single(game.OpenedLinks);
+        Assert.Matches(@"^mailto:help@corvenhold\.example\?subject=%5BCorvenhold%20%EB%AC%B8[%\w]+&body=[%\w]+$", link);
+        Assert.Contains($"\nUser ID : {GameDriver.PreparedKey}\n", Uri.UnescapeDataString(link));
+    }
+
+    [Theory]
+    [InlineData("", "", false)]
+    [InlineData("열려라문", "열려라", false)]
+    [InlineData("열려라문", "열려라문", true)]
+    public void Developer_mode_takes_eleven_taps_and_a_password_that_is_set(string password, string typed, bool opens)
+    {
+        using var game = new GameDriver(settings: new() { DevPassword = password });
+        var (manager, ui) = (GameManager.instance, UIManager.instance);
+        (ui.devPassWordPopUpForDevOption, ui.devOptionsPanel) = (new Widget().Hidden(), new Widget().Hidden());
+        ui.enteredPasswordTextForDevOption = new() { Text = typed };
+
+        for (int taps = 1; taps <= 11; taps++)
+        {
+            manager.touchCountUpForDevOptions_Click();
+            manager.ShowEnterDevPasswordPopUpForDevOptions_Click();
+            Assert.Equal(taps == 11, ui.devPassWordPopUpForDevOption.ActiveSelf);
+        }
+
+        manager.ConfirmDevPasswordForDevOptions();
+        Assert.Equal((opens, opens), (manager.isDevMode, ui.devOptionsPanel.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_developer_device_gets_marked_keys_and_test_ads()
+    {
+        using var game = new GameDriver(
+            settings: new() { DeviceUniqueId2 = "abc" },
+            prepare: before => before.Store.Save("DeviceId", "abc")
+        );
+
+        Assert.Matches("^_DEV-[A-Z0-9]{10}$", game.Record.userID);
+        Assert.Equal(10, GameManager.instance.GetUserRandomIDKey(getNewKeyCase: true).Length);
+        Assert.Equal(ValueManager.instance.androidTestRewardAdId, AdManager.instance.curRewardAdId);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Corvenhold.Tests;
+
+public sealed class PlayerKeyTests : IDisposable
+{
+    private const string OldKey = GameDriver.PreparedKey;
+    private const string OtherKey = "OTHER00001";
+
+    private readonly GameDriver game = new(new UserData { totalCash = 1 });
+
+    public PlayerKeyTests()
+    {
+        game.Values.totalCash = 2;
+        game.Server.Requests.Clear();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_key_takes_the_game_along_and_the_old_record_goes_only_once_it_has_arrived(bool putFails)
+    {
+        game.Server.Fails = request => putFails && request.StartsWith("PUT");
+
+        GameManager.instance.GetNewInitialIDKey_Click();
+        GameManager.instance.GetNewInitialIDKey_Click();
+        game.Step(5);
+
+        string key = GameManager.StoredKey!;
+        Assert.NotEqual(OldKey, key);
+        Assert.Single(game.Server.Requests, request => request.StartsWith("GET"));
+        Assert.Equal((key, 2), (game.Saved!.userID, game.Saved.totalCash));
+        Assert.Equal(
+            putFails ? (1, null) : (null, 2),
+            (game.Server.Record(OldKey)?.totalCash, game.Server.Record(key)?.totalCash)
+        );
+    }
+
+    [Theory]
+    [InlineData(true, false, "due to internet connection")]
+    [InlineData(false, true, "Failed to save")]
+    public void A_new_key_request_that_merely_fails_changes_nothing(bool serverFails, bool diskFull, string notice)
+    {
+        (game.Server.Fails, ((MemoryStore)game.Store).IsFull) = (_ => serverFails, diskFull);
+
+        GameManager.instance.GetNewInitialIDKey_Click();
+        game.Step();
+        Assert.True(game.Sees(notice));
+        game.Advance(9);
+
+        Assert.Equal((OldKey, OldKey, 2), (GameManager.StoredKey, game.Record.userID, game.Values.totalCash));
+        Assert.NotNull(game.Server.Record(OldKey));
+    }
+
+    [Fact]
+    public void A_key_unknown_to_the_server_resets_the_game_but_can_be_restored()
+    {
+        GameManager.instance.DeleteUserDataFromServer(OldKey);
+
+        GameManager.instance.GetNewInitialIDKey_Click();
+        game.Step();
+        Assert.True(game.Sees("The game will be initialized"));
+        game.Advance(8.1);
+        Assert.NotEqual(OldKey, GameManager.StoredKey);
+        Assert.Equal(0, game.Values.totalCash);
+
+        Restore(OldKey);
+        Assert.Equal(2, game.Values.totalCash);
+    }
+
+    [Fact]
+    public void A_restore_stores_both_games_at_once()
+    {
+        game.Server.SetRecord(OtherKey, new UserData { userID = "../ELSEWHERE", totalCash = 30 });
+
+        Restore(OtherKey);
+
+        Assert.Equal((OtherKey, 30), (game.Record.userID, game.Values.totalCash));
+        Assert.Equal((OtherKey, 30), (game.Saved!.userID, game.Saved.totalCash));
+        Assert.Equal((2, 2), (game.Store.Load<UserData>(OldKey)!.totalCash, game.Server.Record(OldKey)!.totalCash));
+    }
+
+    [Fact]
+    public void Restoring_the_current_key_loses_no_progress()
+    {
+        Restore(OldKey);
+
+        Assert.Equal((2, 2), (game.Values.totalCash, game.Saved!.totalCash));
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("A B", 0)]
+    [InlineData("../X", 0)]
+    [InlineData("player0001", 0)]
+    [InlineData("_DEV-UNKNOWN123", 1)]
+    public void A_key_without_a_record_restores_nothing(string typed, int requests)
+    {
+        Restore(typed);
+
+        Assert.True(game.Sees("There is no data that can be loaded"));
+        Assert.Equal((OldKey, requests), (GameManager.StoredKey, game.Server.Requests.Count));
+    }
+
+    private void Restore(string key)
+    {
+        UIManager.instance.inputKey = new InputField { Text = key };
+        GameManager.instance.LoadUserDataByInitialKey_Click();
+        game.Step();
+    }
+}

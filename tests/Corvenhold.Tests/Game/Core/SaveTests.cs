@@ -1,0 +1,84 @@
+namespace Corvenhold.Tests;
+
+public sealed class SaveTests
+{
+    [Fact]
+    public void A_new_players_very_first_save_has_the_initial_values()
+    {
+        using var game = new GameDriver();
+        GameManager.instance.StartAutoSave();
+
+        Assert.Equal(10, game.Saved!.characterSkillTime);
+        Assert.Equal(10, game.Server.Record(game.Record.userID)!.characterSkillTime);
+    }
+
+    [Fact]
+    public void Every_working_value_survives_a_save_and_a_load()
+    {
+        var values = new UserDataKeyValue();
+        foreach (var (index, field) in typeof(UserDataKeyValue).GetFields().Where(field => !field.IsInitOnly).Index())
+            field.SetValue(values, Convert.ChangeType(index + 2, field.FieldType));
+        var (record, loaded) = (new UserData(), new UserDataKeyValue());
+
+        values.CopyTo(record);
+        loaded.CopyFrom(RecordJson.Read<UserData>(RecordJson.Write(record))!);
+
+        Assert.Equivalent(values, loaded, strict: true);
+    }
+
+    [Fact]
+    public void Auto_save_keeps_to_real_time_whatever_the_game_speed()
+    {
+        using var game = new GameDriver();
+        Time.Scale = 2;
+        GameManager.instance.StartAutoSave();
+        game.Values.totalCash = 9;
+
+        game.Advance(29.9);
+        Assert.Equal(0, game.Saved!.totalCash);
+        game.Advance(0.2);
+        Assert.Equal((9, 0), (game.Saved!.totalCash, game.Server.Record(game.Record.userID)!.totalCash));
+    }
+
+    [Theory]
+    [InlineData(true, false, false, "Game data saved successfully!")]
+    [InlineData(true, true, false, "Failed to save game data!")]
+    [InlineData(true, false, true, "Failed to save game data!")]
+    [InlineData(false, false, false, "Unable to save data due to server connection failure!")]
+    public void Save_and_exit_tells_the_truth_and_quits_however_it_went(
+        bool online,
+        bool serverFails,
+        bool diskFull,
+        string notice
+    )
+    {
+        using var game = new GameDriver(new UserData());
+        (game.Server.IsOnline, game.Server.Fails, ((MemoryStore)game.Store).IsFull) = (
+            online,
+            _ => serverFails,
+            diskFull
+        );
+        game.Values.totalCash = 9;
+
+        GameManager.instance.SaveAndExitGame();
+        Assert.Equal(!online, game.App.HasQuit);
+        game.Step();
+
+        Assert.True(game.App.HasQuit && game.Sees(notice));
+        Assert.Equal(diskFull ? 0 : 9, game.Saved!.totalCash);
+    }
+
+    [Fact]
+    public void Without_a_stored_key_nothing_is_saved()
+    {
+        using var game = new GameDriver(new UserData());
+        game.Store.Delete(GameManager.InitialUserIDKey);
+        game.Server.Requests.Clear();
+
+        GameManager.instance.SaveAndExitGame();
+        game.Step();
+
+        Assert.True(game.Sees("key does not exist") && !game.App.HasQuit);
+        Assert.Empty(game.Server.Requests);
+    }
+}
