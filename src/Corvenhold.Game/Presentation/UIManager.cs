@@ -58,6 +58,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
         MountExitPopUp();
         MountInfoPopUps();
+        MountDungeonInfoPopUp();
 
         // WIRE core: MountOptionsPopUps();
 

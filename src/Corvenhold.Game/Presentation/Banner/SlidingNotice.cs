@@ -11,7 +11,6 @@ public sealed partial class SlidingNotice : View
     /// <summary>The slide's direction and speed, in world units a second.</summary>
     public Vector2 endPos = new(-0.75f, 0);
     public bool moving;
-    public float tempTextAlpha;
 
     private Routine? fade;
 
@@ -70,7 +69,7 @@ public sealed partial class SlidingNotice : View
     }
 
     // The random-box event hides the banner, which would leave a fade stopped halfway.
-    protected override void OnDisable() => SetTextAlpha(1);
+    protected override void OnDisable() => noticeText.SetAlpha(1);
 
     private void BeginPass(string text)
     {
@@ -78,11 +77,5 @@ public sealed partial class SlidingNotice : View
         noticeText.Text = text;
     }
 
-    private IEnumerator<Wait> FadeInText() => Fade.In(1, SetTextAlpha);
-
-    private void SetTextAlpha(float alpha)
-    {
-        tempTextAlpha = alpha;
-        noticeText.Color = noticeText.Color.WithAlpha(alpha);
-    }
+    private IEnumerator<Wait> FadeInText() => Fade.In(1, noticeText.SetAlpha);
 }

@@ -21,7 +21,10 @@ public sealed partial class UIManager
     public Label honorPointText = null!;
 
     private Widget BuildHeader() =>
-        Column(0, parameterPanel = Layers(BuildCurrencyRows()), BuildRegionRow()).Pad(10, 8, 10, 6);
+        Column(0, parameterPanel = Layers(BuildCurrencyRows()), BuildRegionRow())
+            .Skin(HudSkins.Beam)
+            .Pad(10, 8, 10, 13)
+            .Blocking();
 
     private Widget BuildCurrencyRows() =>
         paramsUI = Column(
@@ -59,26 +62,43 @@ public sealed partial class UIManager
         Row(
             6,
             Tappable(
-                    Chip(Icon(Icons.Timer, 36), (idleCoinText = Text(size: TextSize.Smallest).Outlined()).Grow()),
+                    Recess(
+                        Icon(Icons.Timer, 40),
+                        (idleCoinText = Text(size: TextSize.Smallest).Strong().OneLine()).Grow()
+                    ),
                     OpenIdleCoinInfoPopUp
                 )
-                .Sized(170, 56),
-            Layers(regionInfoText = Amount(size: TextSize.Large)).Skin(Skins.Card).High(56).Grow(),
-            Tappable(
-                    Chip(Icon(Icons.Honor, 36), (honorPointText = Amount(size: TextSize.Small)).Grow()),
-                    OpenPointInfoPopUp_Click
+                .High(56)
+                .Grow(),
+            Layers(regionInfoText = Amount(size: 26)).Skin(HudSkins.Pennant).Pad(24, 0, 24, 3).Sized(312, 60),
+            Row(
+                    4,
+                    Tappable(
+                            Recess(
+                                Icon(Icons.Honor, 36),
+                                (honorPointText = Amount(size: TextSize.Small)).Right().Grow()
+                            ),
+                            OpenPointInfoPopUp_Click
+                        )
+                        .High(56)
+                        .Grow(),
+                    RoundButton(Icons.Options, OpenOptions, 56)
                 )
-                .Sized(140, 56),
-            RoundButton(Icons.Options, OpenOptions, 58)
+                .Grow()
         );
 
     private static Widget Purse(Image icon, Label total) =>
-        Row(6, icon, total.Right().Grow(), Icon(Icons.Plus, 40)).Skin(Skins.Pill, Theme.Dim).Pad(0, 0, 8, 0);
+        Layers(Recess(total.Right().Grow()).Pad(44, 0, 46, 0).High(46))
+            .Pad(16, 5, 4, 5)
+            .With(icon.At(Anchor.Left), Icon(Icons.Plus, 42).At(Anchor.Right));
 
     private static Widget Pouch(Sprite icon, out Label total) =>
-        Row(0, Icon(icon, 36), (total = Amount(size: TextSize.Small)).Right().Grow())
-            .Skin(Skins.Rounded, Theme.Dim)
-            .Pad(0, 0, 10, 0);
+        Layers(Recess((total = Amount(size: TextSize.Small)).Right().Grow()).Pad(26, 0, 9, 0).High(34))
+            .Pad(10, 2, 0, 2)
+            .With(Icon(icon, 38).At(Anchor.Left));
+
+    private static Widget Recess(params ReadOnlySpan<Widget> content) =>
+        Row(2, content).Skin(Skins.Well).Pad(4, 0, 8, 0);
 
     private void OpenOptions()
     {

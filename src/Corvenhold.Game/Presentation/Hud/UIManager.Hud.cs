@@ -28,7 +28,8 @@ public sealed partial class UIManager
     private Widget BuildTowerControls() =>
         Layers(
                 coinPickerPanel = Layers(
-                        RoundButton(Icons.CoinPicker, PickAllCoins, 84, Theme.Primary)
+                        RoundButton(Icons.CoinPicker, PickAllCoins, 88)
+                            .Skin(HudSkins.PickerMedallion)
                             .With(coinPickerFxObject = Glow(round: true))
                     )
                     .At(Anchor.BottomLeft),

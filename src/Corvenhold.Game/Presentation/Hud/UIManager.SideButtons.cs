@@ -71,9 +71,9 @@ public sealed partial class UIManager
     private static Widget SideColumn(params ReadOnlySpan<Widget> buttons) =>
         Column(Space.Small, buttons).Wide(SideColumnWidth);
 
-    private static Widget Medallion(Sprite icon, Color? color = null) =>
+    private static Widget Medallion(Sprite icon, Sprite? skin = null) =>
         Layers(Icon(icon, 52))
-            .Skin(Skins.Disc(color ?? Theme.Secondary))
+            .Skin(skin ?? HudSkins.MenuMedallion)
             .Sized(SideButtonSize, SideButtonSize)
             .At(Anchor.Top);
 
@@ -92,7 +92,11 @@ public sealed partial class UIManager
         out Widget glow,
         [CallerArgumentExpression(nameof(open))] string handler = ""
     ) =>
-        Tappable(Layers(Medallion(icon, Theme.Card).With(glow = Glow(round: true).Hidden())), open, handler)
+        Tappable(
+                Layers(Medallion(icon, HudSkins.BoosterMedallion).With(glow = Glow(round: true).Hidden())),
+                open,
+                handler
+            )
             .High(84)
             .With(
                 multiplier = Amount(size: TextSize.Smallest)

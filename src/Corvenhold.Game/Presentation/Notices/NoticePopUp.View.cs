@@ -50,7 +50,12 @@ public sealed partial class NoticePopUp
         );
     }
 
-    private static Widget Showcase(Image icon) => Layers(new Rays { IsOverlay = true }.Sized(250, 250), icon).High(130);
+    private static Widget Showcase(Image icon) =>
+        Layers(
+                new Image(Skins.Radiance) { IsOverlay = true, Color = Theme.Primary.WithAlpha(0.6f) }.Sized(220, 220),
+                icon
+            )
+            .High(130);
 
     private Button Shortcut(
         Sprite icon,
@@ -67,15 +72,4 @@ public sealed partial class NoticePopUp
             },
             handler
         );
-
-    private sealed class Rays : Widget
-    {
-        protected override void Paint(Painter painter) =>
-            painter.Draw(
-                Skins.Radiance,
-                LocalBounds,
-                Theme.Primary.WithAlpha(0.7f),
-                rotation: (float)(Time.Real * 24 % 360)
-            );
-    }
 }
