@@ -3,28 +3,17 @@ namespace Corvenhold.Art;
 /// <summary>The model of every row of the character table.</summary>
 public static class CharacterModels
 {
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Model> Models = [];
-
-    public static Model Of(string uniqueId) => Models.GetOrAdd(uniqueId, Make);
-
-    private static Model Make(string id)
+    private static readonly Dictionary<string, Model> Models = new[]
     {
-        var size =
-            id.StartsWith("Boss") ? 1.5f
-            : id.StartsWith("Pet") ? 0.55f
-            : 1;
-        return new(
-            id,
-            () =>
-                MeshBuilder.Build(m =>
-                    m.Ball(Color.White, new(0, 0.7f * size, 0), new Vector3(0.35f, 0.7f, 0.35f) * size)
-                )
-        )
-        {
-            Skeleton = new Rig(Gait.Walk, 1.4f, 0.4f).ToSkeleton(size),
-            Graph = CharacterGraph.For(Gait.Walk, Strike.Lunge),
-            Height = 1.4f * size,
-            ShadowRadius = 0.4f * size,
-        };
+        Cast.OneStarHeroes(), Cast.TwoStarHeroes(), Cast.FinestHeroes(), Cast.Pets(), Cast.Mossgate(), Cast.Sunscar(), Cast.Frostfang(), Cast.Mirewood(), Cast.Cinderdeep(), Cast.Citadel(),
     }
+        .SelectMany(recipes => recipes)
+        .ToDictionary(recipe => recipe.Key, recipe => recipe.Value.ToModel(recipe.Key));
+
+    public static IEnumerable<Model> All => Models.Values;
+
+    public static Model? Find(string uniqueId) => Models.GetValueOrDefault(uniqueId);
+
+    public static Model Of(string uniqueId) =>
+        Find(uniqueId) ?? throw new KeyNotFoundException($"There is no model for the character \"{uniqueId}\".");
 }

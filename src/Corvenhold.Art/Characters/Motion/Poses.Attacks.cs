@@ -27,10 +27,9 @@ internal static partial class Poses
                 break;
             case Strike.Shoot:
                 pose[Root].Offset.Z = Blow(0, -0.08f);
-                pose[Body].Rotation = new(Blow(-6, 2), Blow(-20, -20), 0);
-                pose[RightArm].Rotation.X = Blow(-60, -65);
-                pose[Weapon].Rotation.X = Blow(50, 55);
-                pose[LeftArm].Rotation = new(Blow(-65, 20), Blow(45, 0), 0);
+                pose[Body].Rotation = new(Blow(-6, 2), Blow(14, 14), 0);
+                pose[LeftArm].Offset = new Vector3(0.04f, 0.08f, 0.12f) * Blow(1, 1);
+                pose[RightArm].Rotation = new(Blow(-80, 25), Blow(-45, 0), Blow(0, 30));
                 break;
             case Strike.Cast:
                 pose[Root].Offset.Y = Blow(0.1f, 0.02f);
