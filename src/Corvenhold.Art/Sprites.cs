@@ -13,7 +13,7 @@ public static class Sprites
         path.Split('/') switch
         {
             ["ItemSprites", var id] => ItemSprites.Find(id),
-            // WIRE art: ["CharacterSprites", var id] => Portraits.Find(id),
+            ["CharacterSprites", var id] => Portraits.Find(id),
             _ => null,
         } ?? Missing;
 }

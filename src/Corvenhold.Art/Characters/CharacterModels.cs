@@ -5,7 +5,16 @@ public static class CharacterModels
 {
     private static readonly Dictionary<string, Model> Models = new[]
     {
-        Cast.OneStarHeroes(), Cast.TwoStarHeroes(), Cast.FinestHeroes(), Cast.Pets(), Cast.Mossgate(), Cast.Sunscar(), Cast.Frostfang(), Cast.Mirewood(), Cast.Cinderdeep(), Cast.Citadel(),
+        Cast.OneStarHeroes(),
+        Cast.TwoStarHeroes(),
+        Cast.FinestHeroes(),
+        Cast.Pets(),
+        Cast.Mossgate(),
+        Cast.Sunscar(),
+        Cast.Frostfang(),
+        Cast.Mirewood(),
+        Cast.Cinderdeep(),
+        Cast.Citadel(),
     }
         .SelectMany(recipes => recipes)
         .ToDictionary(recipe => recipe.Key, recipe => recipe.Value.ToModel(recipe.Key));

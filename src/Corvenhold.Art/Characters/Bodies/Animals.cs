@@ -29,7 +29,13 @@ internal sealed record Beast(Gear Head, Color Fur, Color Paws) : Creature(Joints
         m.Limbs(Joint.RightLeg, () => Leg(m, Rig.Hip));
         if (Hackles is { } color)
             for (var z = 0f; z > -0.4f; z -= 0.13f)
-                m.Spike(color, new(0, 0.3f + 0.24f * Girth, z), new(0, 0.6f + 0.28f * Girth + z * 0.3f, z - 0.12f), 0.11f, 4);
+                m.Spike(
+                    color,
+                    new(0, 0.3f + 0.24f * Girth, z),
+                    new(0, 0.6f + 0.28f * Girth + z * 0.3f, z - 0.12f),
+                    0.11f,
+                    4
+                );
         PutHead(m, Head, new(0, 0.44f + HeadSize, 0.3f), new Vector3(1.05f, 0.95f, 0.95f) * HeadSize);
     }
 
@@ -56,7 +62,17 @@ internal sealed record Bird(Gear Head, Color Plumage, Color Breast, Gait Gait = 
             m.Ring(ruff, new(0, 0.5f, 0.02f), 0.19f, 0.09f, 8);
         m.Limbs(Joint.RightLeg, () => m.Ball(Feet, new(0.12f, 0.04f, 0.09f), new Vector3(0.08f, 0.045f, 0.12f), 5));
         if (Wing is null)
-            m.Limbs(Joint.RightArm, () => m.Tube(Plumage, 5, new(0.18f, 0.46f, 0, 0.05f), new(0.31f, 0.36f, 0.04f, 0.08f), new(0.41f, 0.24f, 0.1f, 0.02f)));
+            m.Limbs(
+                Joint.RightArm,
+                () =>
+                    m.Tube(
+                        Plumage,
+                        5,
+                        new(0.18f, 0.46f, 0, 0.05f),
+                        new(0.31f, 0.36f, 0.04f, 0.08f),
+                        new(0.41f, 0.24f, 0.1f, 0.02f)
+                    )
+            );
         PutHead(m, Head, new(0, 0.69f, 0.05f), new(0.27f, 0.25f, 0.25f));
     }
 
@@ -87,7 +103,14 @@ internal sealed record Serpent(Gear Head, Color Scales, Color Belly) : Creature(
         m.Ring(Scales.Shaded(0.15f), new(0, 0.26f, -0.04f), 0.18f, 0.12f, 8);
         m.Tube(Scales, 5, new(0.2f, 0.1f, -0.22f, 0.1f), new(0.42f, 0.14f, -0.36f, 0.08f), new(0.5f, 0.44f, -0.36f, 0));
         using var _ = m.OnBone(Joint.Head);
-        m.Tube(Scales, 7, new(0, 0.2f, 0.04f, 0.14f), new(0, 0.46f, 0.1f, 0.14f), new(0, 0.72f, 0, 0.12f), new(0, 0.92f, 0.04f, 0.12f));
+        m.Tube(
+            Scales,
+            7,
+            new(0, 0.2f, 0.04f, 0.14f),
+            new(0, 0.46f, 0.1f, 0.14f),
+            new(0, 0.72f, 0, 0.12f),
+            new(0, 0.92f, 0.04f, 0.12f)
+        );
         m.Tube(Belly, 5, new(0, 0.3f, 0.13f, 0.08f), new(0, 0.48f, 0.17f, 0.095f), new(0, 0.78f, 0.06f, 0.085f));
         if (Hooded)
         {
@@ -114,7 +137,17 @@ internal sealed record Toad(Color Hide, Color Throat) : Creature(Joints)
             m.Ball(Hide, new(0.38f, 0.19f, -0.14f), new Vector3(0.16f, 0.19f, 0.24f), 7);
             m.Ball(Hide.Shaded(0.15f), new(0.46f, 0.04f, 0.04f), new Vector3(0.12f, 0.05f, 0.17f), 5);
         });
-        m.Limbs(Joint.RightArm, () => m.Tube(Hide, 5, new(0.28f, 0.3f, 0.2f, 0.07f), new(0.27f, 0.08f, 0.32f, 0.055f), new(0.27f, 0, 0.36f, 0.11f)));
+        m.Limbs(
+            Joint.RightArm,
+            () =>
+                m.Tube(
+                    Hide,
+                    5,
+                    new(0.28f, 0.3f, 0.2f, 0.07f),
+                    new(0.27f, 0.08f, 0.32f, 0.055f),
+                    new(0.27f, 0, 0.36f, 0.11f)
+                )
+        );
     }
 
     public static Gear GoggleEye(Color lid) =>
@@ -157,9 +190,24 @@ internal sealed record Snail(Color Flesh, Gear House) : Creature(Joints)
         + (
             m =>
             {
-                m.Lathe(Basalt, [new(0.2f, -0.32f), new(0.38f, -0.24f), new(0.25f, 0.05f), new(0.15f, 0.3f), new(0, 0.26f)], 7, faceted: true);
+                m.Lathe(
+                    Basalt,
+                    [new(0.2f, -0.32f), new(0.38f, -0.24f), new(0.25f, 0.05f), new(0.15f, 0.3f), new(0, 0.26f)],
+                    7,
+                    faceted: true
+                );
                 using (m.Glowing())
-                    m.Around(5, () => m.Tube(Ember, 4, new(0, 0.3f, 0.12f, 0.05f), new(0.02f, 0.06f, 0.22f, 0.04f), new(-0.02f, -0.14f, 0.32f, 0)));
+                    m.Around(
+                        5,
+                        () =>
+                            m.Tube(
+                                Ember,
+                                4,
+                                new(0, 0.3f, 0.12f, 0.05f),
+                                new(0.02f, 0.06f, 0.22f, 0.04f),
+                                new(-0.02f, -0.14f, 0.32f, 0)
+                            )
+                    );
             }
         );
 

@@ -97,7 +97,15 @@ internal sealed record Golem(Color Stone, Color Heart) : Creature(Brute.Joints)
         m.Box(dark, new(0, 0.43f, 0), new(0.52f, 0.26f, 0.4f), 0.06f);
         m.Put(Hats.Jewel(Heart), new(0, 0.72f, 0.28f), 0.6f);
         using (m.Glowing())
-            m.BothSides(() => m.Tube(Heart, 3, new(0, 0.72f, 0.27f, 0.025f), new(0.16f, 0.66f, 0.27f, 0.02f), new(0.26f, 0.82f, 0.27f, 0.01f)));
+            m.BothSides(() =>
+                m.Tube(
+                    Heart,
+                    3,
+                    new(0, 0.72f, 0.27f, 0.025f),
+                    new(0.16f, 0.66f, 0.27f, 0.02f),
+                    new(0.26f, 0.82f, 0.27f, 0.01f)
+                )
+            );
         m.Limbs(
             Joint.RightArm,
             () =>
@@ -136,7 +144,16 @@ internal sealed record Spirit(Gear Head, Color Shroud, Color Hands) : Creature(J
 
     protected override void BuildBody(MeshBuilder m)
     {
-        m.Tube(Shroud, 9, new(0, 0.92f, 0, 0.2f), new(0, 0.7f, 0, 0.3f), new(0, 0.45f, -0.02f, 0.26f), new(0, 0.25f, -0.12f, 0.16f), new(0, 0.16f, -0.32f, 0.08f), new(0, 0.26f, -0.52f, 0));
+        m.Tube(
+            Shroud,
+            9,
+            new(0, 0.92f, 0, 0.2f),
+            new(0, 0.7f, 0, 0.3f),
+            new(0, 0.45f, -0.02f, 0.26f),
+            new(0, 0.25f, -0.12f, 0.16f),
+            new(0, 0.16f, -0.32f, 0.08f),
+            new(0, 0.26f, -0.52f, 0)
+        );
         m.Limbs(
             Joint.RightArm,
             () =>
@@ -168,7 +185,17 @@ internal sealed record Dragon(Gear Head, Color Scales, Color Belly) : Creature(J
     {
         m.Ball(Scales, new(0, 0.46f, -0.02f), new Vector3(0.35f, 0.38f, 0.36f), 9);
         m.Ball(Belly, new(0, 0.45f, 0.14f), new Vector3(0.25f, 0.3f, 0.24f));
-        m.Limbs(Joint.RightArm, () => m.Tube(Scales, 5, new(0.22f, 0.64f, 0.1f, 0.08f), new(0.34f, 0.52f, 0.26f, 0.07f), new(0.28f, 0.54f, 0.44f, 0.02f)));
+        m.Limbs(
+            Joint.RightArm,
+            () =>
+                m.Tube(
+                    Scales,
+                    5,
+                    new(0.22f, 0.64f, 0.1f, 0.08f),
+                    new(0.34f, 0.52f, 0.26f, 0.07f),
+                    new(0.28f, 0.54f, 0.44f, 0.02f)
+                )
+        );
         m.Limbs(
             Joint.RightLeg,
             () =>
@@ -186,7 +213,13 @@ internal sealed record Dragon(Gear Head, Color Scales, Color Belly) : Creature(J
     private void Neck(MeshBuilder m, Vector3 head)
     {
         using (m.OnBone(Joint.Head))
-            m.Tube(Scales, 6, new(head.X * 0.2f, 0.6f, 0, 0.2f), new(head.X * 0.8f, head.Y - 0.24f, 0, 0.13f), new(head, 0.12f));
+            m.Tube(
+                Scales,
+                6,
+                new(head.X * 0.2f, 0.6f, 0, 0.2f),
+                new(head.X * 0.8f, head.Y - 0.24f, 0, 0.13f),
+                new(head, 0.12f)
+            );
         PutHead(m, Head, head, new(HeadSize));
     }
 }

@@ -21,14 +21,34 @@ internal abstract record Crawler(Color Chitin, Color Eyes, int LegPairs, float K
             var z = 0.2f - pair * 0.5f / (LegPairs - 1);
             m.Limbs(
                 pair % 2 == 0 ? Joint.RightArm : Joint.RightLeg,
-                () => m.Tube(Chitin.Shaded(0.25f), 4, new(0.12f, 0.26f, z * 0.5f, 0.05f), new(0.42f, KneeHeight, z * 1.1f, 0.05f), new(0.57f, 0, z * 1.6f, 0.015f))
+                () =>
+                    m.Tube(
+                        Chitin.Shaded(0.25f),
+                        4,
+                        new(0.12f, 0.26f, z * 0.5f, 0.05f),
+                        new(0.42f, KneeHeight, z * 1.1f, 0.05f),
+                        new(0.57f, 0, z * 1.6f, 0.015f)
+                    )
             );
         }
-        PutHead(m, Heads.Round(Chitin) + Faces.AngryEyes(Eyes) + Mandibles, new(0, 0.36f, 0.28f), new(0.25f, 0.22f, 0.22f));
+        PutHead(
+            m,
+            Heads.Round(Chitin) + Faces.AngryEyes(Eyes) + Mandibles,
+            new(0, 0.36f, 0.28f),
+            new(0.25f, 0.22f, 0.22f)
+        );
     }
 
     private static Gear Mandibles =>
-        Sculpting.Paired(m => m.Tube(Ivory, 4, new(0.35f, -0.35f, 0.75f, 0.17f), new(0.42f, -0.62f, 1.1f, 0.13f), new(0.15f, -0.95f, 1.2f, 0)));
+        Sculpting.Paired(m =>
+            m.Tube(
+                Ivory,
+                4,
+                new(0.35f, -0.35f, 0.75f, 0.17f),
+                new(0.42f, -0.62f, 1.1f, 0.13f),
+                new(0.15f, -0.95f, 1.2f, 0)
+            )
+        );
 }
 
 internal sealed record Spider(Color Chitin, Color Markings) : Crawler(Chitin, Markings, 4, 0.56f)
@@ -53,13 +73,21 @@ internal sealed record Beetle(Color Chitin, Color WingCases) : Crawler(Chitin, Y
 
     /// <summary>Holds up a little sun between two prongs.</summary>
     public static Gear SunDisc(Color prongs) =>
-        Ears.Horns(prongs, 1) + Sculpting.Glowing(m => m.Ball(Ember, new(0, 1.6f, 0), new Vector3(0.55f, 0.55f, 0.25f)));
+        Ears.Horns(prongs, 1)
+        + Sculpting.Glowing(m => m.Ball(Ember, new(0, 1.6f, 0), new Vector3(0.55f, 0.55f, 0.25f)));
 
     protected override void BuildBody(MeshBuilder m)
     {
         base.BuildBody(m);
         m.BothSides(() => m.Ball(WingCases, new(0.1f, 0.42f, -0.16f), new Vector3(0.27f, 0.29f, 0.4f), 9));
-        m.Tube(Gold, 4, new(0, 0.56f, 0.15f, 0.03f), new(0, 0.68f, -0.04f, 0.03f), new(0, 0.68f, -0.28f, 0.03f), new(0, 0.5f, -0.52f, 0.03f));
+        m.Tube(
+            Gold,
+            4,
+            new(0, 0.56f, 0.15f, 0.03f),
+            new(0, 0.68f, -0.04f, 0.03f),
+            new(0, 0.68f, -0.28f, 0.03f),
+            new(0, 0.5f, -0.52f, 0.03f)
+        );
     }
 }
 
@@ -75,12 +103,20 @@ internal sealed record Scorpion(Color Chitin, Color Sting) : Crawler(Chitin, Yel
             {
                 m.Tube(Chitin, 4, new(0.15f, 0.26f, 0.2f, 0.05f), new(0.42f, 0.3f, 0.36f, 0.05f));
                 m.Ball(Chitin.Lit(0.15f), new(0.43f, 0.33f, 0.44f), 0.13f, 6);
-                m.Tube(Sting, 4, new(0.43f, 0.38f, 0.48f, 0.08f), new(0.42f, 0.46f, 0.62f, 0.06f), new(0.38f, 0.39f, 0.76f, 0));
+                m.Tube(
+                    Sting,
+                    4,
+                    new(0.43f, 0.38f, 0.48f, 0.08f),
+                    new(0.42f, 0.46f, 0.62f, 0.06f),
+                    new(0.38f, 0.39f, 0.76f, 0)
+                );
                 m.Spike(Sting, new(0.43f, 0.28f, 0.5f), new(0.39f, 0.27f, 0.72f), 0.06f, 4);
             }
         );
         using var _ = m.OnBone(Joint.Tail);
-        foreach (var (y, z) in new[] { (0.38f, -0.43f), (0.56f, -0.51f), (0.75f, -0.48f), (0.9f, -0.36f), (0.95f, -0.19f) })
+        foreach (
+            var (y, z) in new[] { (0.38f, -0.43f), (0.56f, -0.51f), (0.75f, -0.48f), (0.9f, -0.36f), (0.95f, -0.19f) }
+        )
             m.Ball(Chitin, new(0, y, z), 0.12f, 6);
         using (m.Glowing(0.6f))
             m.Tube(Sting, 5, new(0, 0.95f, -0.14f, 0.09f), new(0, 0.92f, 0, 0.07f), new(0, 0.78f, 0.1f, 0));

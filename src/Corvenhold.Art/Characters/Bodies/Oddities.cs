@@ -37,7 +37,10 @@ internal sealed record Wisp(Color Fire, Color Core) : Creature(Joints)
     {
         var flame = Heads.Round(Fire).Glowing(0.7f) + Ears.Flames(Fire, Core);
         PutHead(m, flame + Faces.AngryEyes(White) + Faces.Gape, new(0, 0.55f, 0), new(0.29f));
-        m.Limbs(Joint.RightArm, () => m.Put(Heads.Round(Core).Glowing() + Ears.Flames(Core, Core), new(0.44f, 0.4f, 0.1f), 0.075f));
+        m.Limbs(
+            Joint.RightArm,
+            () => m.Put(Heads.Round(Core).Glowing() + Ears.Flames(Core, Core), new(0.44f, 0.4f, 0.1f), 0.075f)
+        );
     }
 }
 
@@ -58,7 +61,18 @@ internal sealed record Eyeball(Color Lid, Color Iris) : Creature(Joints)
     {
         PutHead(m, Heads.Round(Ivory) + Stare, new(0, 0.78f, 0), new(0.33f));
         using var _ = m.OnBone(Joint.Tail);
-        m.Around(5, () => m.Tube(Lid, 4, new(0, 0.56f, 0.14f, 0.08f), new(0.03f, 0.36f, 0.2f, 0.06f), new(-0.03f, 0.22f, 0.16f, 0.04f), new(0, 0.12f, 0.28f, 0)));
+        m.Around(
+            5,
+            () =>
+                m.Tube(
+                    Lid,
+                    4,
+                    new(0, 0.56f, 0.14f, 0.08f),
+                    new(0.03f, 0.36f, 0.2f, 0.06f),
+                    new(-0.03f, 0.22f, 0.16f, 0.04f),
+                    new(0, 0.12f, 0.28f, 0)
+                )
+        );
     }
 
     private Gear Stare =>
@@ -87,7 +101,14 @@ internal sealed record Mimic(Color Planks, Color Bands) : Creature(Joints)
     protected override void BuildBody(MeshBuilder m)
     {
         Half(m, 0.19f, 0.38f, 0.03f, teeth: 0.13f);
-        m.Tube(Red, 5, new(0, 0.38f, 0, 0.1f), new(0.03f, 0.43f, 0.28f, 0.09f), new(0.06f, 0.28f, 0.4f, 0.08f), new(0.08f, 0.12f, 0.42f, 0));
+        m.Tube(
+            Red,
+            5,
+            new(0, 0.38f, 0, 0.1f),
+            new(0.03f, 0.43f, 0.28f, 0.09f),
+            new(0.06f, 0.28f, 0.4f, 0.08f),
+            new(0.08f, 0.12f, 0.42f, 0)
+        );
         using var bone = m.OnBone(Joint.Head);
         using var lid = m.At(Rig.Neck, new(-32, 0, 0));
         using var hinge = m.At(-Rig.Neck);
@@ -100,7 +121,9 @@ internal sealed record Mimic(Color Planks, Color Bands) : Creature(Joints)
     {
         m.Box(Planks, new(0, middle, 0), new(0.76f, height, 0.54f), bevel);
         m.Box(Gullet, new(0, 0.38f, 0), new(0.66f, 0.02f, 0.44f));
-        m.BothSides(() => m.Box(Bands, new(0.29f, middle - Math.Sign(teeth) * 0.01f, 0), new(0.1f, height + 0.01f, 0.58f), bevel));
+        m.BothSides(() =>
+            m.Box(Bands, new(0.29f, middle - Math.Sign(teeth) * 0.01f, 0), new(0.1f, height + 0.01f, 0.58f), bevel)
+        );
         for (var x = -0.28f; x < 0.3f; x += 0.14f)
             m.Spike(White, new(x, 0.38f, 0.22f), new(x, 0.38f + teeth, 0.23f), 0.055f, 4);
     }
@@ -124,7 +147,13 @@ internal sealed record Snowman(Color Scarf) : Creature(Joints)
             Joint.RightArm,
             () =>
             {
-                m.Tube(Bark, 4, new(Rig.Shoulder, 0.035f), new(0.52f, 0.58f, 0.06f, 0.03f), new(0.68f, 0.6f, 0.1f, 0.01f));
+                m.Tube(
+                    Bark,
+                    4,
+                    new(Rig.Shoulder, 0.035f),
+                    new(0.52f, 0.58f, 0.06f, 0.03f),
+                    new(0.68f, 0.6f, 0.1f, 0.01f)
+                );
                 m.Spike(Bark, new(0.5f, 0.57f, 0.06f), new(0.58f, 0.76f, 0.08f), 0.03f, 4);
             }
         );

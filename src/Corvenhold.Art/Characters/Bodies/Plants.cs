@@ -20,8 +20,14 @@ internal sealed record Mushroom(Color Cap, Color Spots, Gear Face) : Creature(Jo
     protected override void BuildBody(MeshBuilder m)
     {
         m.Put(Heads.Round(Stalk) + Face, new(0, 0.38f, 0), 0.3f, new(-6, 0, 0));
-        m.Limbs(Joint.RightLeg, () => m.Ball(Stalk.Shaded(0.2f), new(0.14f, 0.06f, 0.05f), new Vector3(0.1f, 0.07f, 0.14f), 6));
-        m.Limbs(Joint.RightArm, () => m.Tube(Stalk, 5, new(Rig.Shoulder, 0.06f), new(Rig.Hand, 0.055f), new(0.48f, 0.34f, 0.17f, 0)));
+        m.Limbs(
+            Joint.RightLeg,
+            () => m.Ball(Stalk.Shaded(0.2f), new(0.14f, 0.06f, 0.05f), new Vector3(0.1f, 0.07f, 0.14f), 6)
+        );
+        m.Limbs(
+            Joint.RightArm,
+            () => m.Tube(Stalk, 5, new(Rig.Shoulder, 0.06f), new(Rig.Hand, 0.055f), new(0.48f, 0.34f, 0.17f, 0))
+        );
         using var _ = m.At(new(0, 0.63f, -0.05f), new(-12, 0, 0));
         PutHead(m, Dome, Vector3.Zero, new(0.46f, CapHeight, 0.46f));
     }
@@ -52,15 +58,34 @@ internal sealed record Treant(Color Trunk, Color Foliage, Color Eyes) : Creature
 
     protected override void BuildBody(MeshBuilder m)
     {
-        m.Lathe(Trunk, [new(0, 0.18f), new(0.35f, 0.18f), new(0.29f, 0.45f), new(0.28f, 0.85f), new(0.36f, 1.08f)], 9, faceted: true);
-        m.Put(Faces.Sockets(Eyes) + Faces.Brows(Trunk.Shaded(), 24) + Faces.Nose(Trunk.Lit(0.1f), 0.5f), new(0, 0.7f, 0), 0.3f);
+        m.Lathe(
+            Trunk,
+            [new(0, 0.18f), new(0.35f, 0.18f), new(0.29f, 0.45f), new(0.28f, 0.85f), new(0.36f, 1.08f)],
+            9,
+            faceted: true
+        );
+        m.Put(
+            Faces.Sockets(Eyes) + Faces.Brows(Trunk.Shaded(), 24) + Faces.Nose(Trunk.Lit(0.1f), 0.5f),
+            new(0, 0.7f, 0),
+            0.3f
+        );
         m.Put(Faces.Fangs, new(0, 0.56f, 0.03f), 0.3f, new(-20, 0, 0));
-        m.Limbs(Joint.RightLeg, () => m.Tube(Trunk, 5, new(0.15f, 0.3f, 0, 0.16f), new(0.24f, 0.08f, 0.04f, 0.13f), new(0.42f, 0, 0.24f, 0)));
+        m.Limbs(
+            Joint.RightLeg,
+            () => m.Tube(Trunk, 5, new(0.15f, 0.3f, 0, 0.16f), new(0.24f, 0.08f, 0.04f, 0.13f), new(0.42f, 0, 0.24f, 0))
+        );
         m.Limbs(
             Joint.RightArm,
             () =>
             {
-                m.Tube(Trunk, 5, new(Rig.Shoulder, 0.1f), new(0.52f, 0.54f, 0.08f, 0.08f), new(0.66f, 0.68f, 0.24f, 0.055f), new(0.68f, 0.88f, 0.32f, 0));
+                m.Tube(
+                    Trunk,
+                    5,
+                    new(Rig.Shoulder, 0.1f),
+                    new(0.52f, 0.54f, 0.08f, 0.08f),
+                    new(0.66f, 0.68f, 0.24f, 0.055f),
+                    new(0.68f, 0.88f, 0.32f, 0)
+                );
                 m.Spike(Trunk, new(0.63f, 0.65f, 0.2f), new(0.86f, 0.7f, 0.3f), 0.05f, 4);
                 m.Leaf(Foliage, new(0.68f, 0.82f, 0.3f), new(0.85f, 1, 0.3f), 0.07f);
             }
@@ -91,7 +116,14 @@ internal sealed record Cactus(Color Flesh) : Creature(Joints)
             Joint.RightArm,
             () =>
             {
-                m.Tube(Flesh, 6, new(Rig.Shoulder, 0.09f), new(0.42f, 0.44f, 0, 0.1f), new(0.47f, 0.7f, 0, 0.1f), new(0.47f, 0.8f, 0, 0));
+                m.Tube(
+                    Flesh,
+                    6,
+                    new(Rig.Shoulder, 0.09f),
+                    new(0.42f, 0.44f, 0, 0.1f),
+                    new(0.47f, 0.7f, 0, 0.1f),
+                    new(0.47f, 0.8f, 0, 0)
+                );
                 m.Spike(Cream, new(0.52f, 0.6f, 0), new(0.68f, 0.66f, 0), 0.025f, 3);
             }
         );
@@ -113,8 +145,18 @@ internal sealed record Flytrap(Color Pod, Color Petals) : Creature(Joints)
 
     protected override void BuildBody(MeshBuilder m)
     {
-        m.Around(6, () => m.Tube(Pine, 4, new(0, 0.08f, 0, 0.05f), new(0, 0.13f, 0.25f, 0.11f), new(0, 0.02f, 0.5f, 0)));
-        m.Tube(Moss, 6, new(0, 0, 0, 0.11f), new(0, 0.3f, 0.02f, 0.075f), new(0, 0.55f, -0.14f, 0.07f), new(0, 0.8f, -0.14f, 0.08f));
+        m.Around(
+            6,
+            () => m.Tube(Pine, 4, new(0, 0.08f, 0, 0.05f), new(0, 0.13f, 0.25f, 0.11f), new(0, 0.02f, 0.5f, 0))
+        );
+        m.Tube(
+            Moss,
+            6,
+            new(0, 0, 0, 0.11f),
+            new(0, 0.3f, 0.02f, 0.075f),
+            new(0, 0.55f, -0.14f, 0.07f),
+            new(0, 0.8f, -0.14f, 0.08f)
+        );
         m.Limbs(Joint.RightArm, () => m.Leaf(Lime, Rig.Shoulder, new(0.52f, 0.52f, 0.1f), 0.12f));
         PutHead(m, Jaws, new(0, 0.84f, 0.06f), new(0.3f, 0.28f, 0.32f));
     }

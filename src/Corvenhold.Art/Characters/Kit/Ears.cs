@@ -7,7 +7,15 @@ namespace Corvenhold.Art;
 internal static class Ears
 {
     public static Gear Pointed(Color color, float length) =>
-        Sculpting.Paired(m => m.Tube(color, 4, new(0.85f, -0.1f, 0.05f, 0.14f), new(1.2f, 0, 0, 0.18f + length * 0.12f), new(1.4f + length * 0.6f, 0.4f, -0.15f, 0)));
+        Sculpting.Paired(m =>
+            m.Tube(
+                color,
+                4,
+                new(0.85f, -0.1f, 0.05f, 0.14f),
+                new(1.2f, 0, 0, 0.18f + length * 0.12f),
+                new(1.4f + length * 0.6f, 0.4f, -0.15f, 0)
+            )
+        );
 
     public static Gear Pricked(Color fur, Color lining, float length = 0.8f) =>
         Sculpting.Paired(m =>
@@ -29,10 +37,27 @@ internal static class Ears
         });
 
     public static Gear Horns(Color color, float length) =>
-        Sculpting.Paired(m => m.Tube(color, 5, new(0.45f, 0.7f, 0.1f, 0.24f), new(0.7f, 0.9f + length * 0.4f, 0, 0.17f), new(0.62f, 1 + length, -0.35f * length, 0)));
+        Sculpting.Paired(m =>
+            m.Tube(
+                color,
+                5,
+                new(0.45f, 0.7f, 0.1f, 0.24f),
+                new(0.7f, 0.9f + length * 0.4f, 0, 0.17f),
+                new(0.62f, 1 + length, -0.35f * length, 0)
+            )
+        );
 
     public static Gear BullHorns(Color color) =>
-        Sculpting.Paired(m => m.Tube(color, 5, new(0.8f, 0.5f, 0, 0.26f), new(1.4f, 0.65f, 0.05f, 0.23f), new(1.65f, 1.1f, 0.1f, 0.15f), new(1.5f, 1.65f, 0.15f, 0)));
+        Sculpting.Paired(m =>
+            m.Tube(
+                color,
+                5,
+                new(0.8f, 0.5f, 0, 0.26f),
+                new(1.4f, 0.65f, 0.05f, 0.23f),
+                new(1.65f, 1.1f, 0.1f, 0.15f),
+                new(1.5f, 1.65f, 0.15f, 0)
+            )
+        );
 
     public static Gear Antlers(Color color) =>
         Sculpting.Paired(m =>
@@ -69,9 +94,24 @@ internal static class Ears
     public static Gear Flames(Color outer, Color inner) =>
         Sculpting.Glowing(m =>
         {
-            m.Tube(outer, 6, new(0, 0.5f, -0.1f, 0.72f), new(0.1f, 1.15f, -0.15f, 0.52f), new(-0.12f, 1.65f, -0.25f, 0.24f), new(0.12f, 2.15f, -0.3f, 0));
+            m.Tube(
+                outer,
+                6,
+                new(0, 0.5f, -0.1f, 0.72f),
+                new(0.1f, 1.15f, -0.15f, 0.52f),
+                new(-0.12f, 1.65f, -0.25f, 0.24f),
+                new(0.12f, 2.15f, -0.3f, 0)
+            );
             m.Tube(inner, 5, new(0, 0.7f, 0.35f, 0.36f), new(-0.06f, 1.1f, 0.35f, 0.26f), new(0.08f, 1.6f, 0.2f, 0));
-            m.BothSides(() => m.Tube(outer, 5, new(0.55f, 0.4f, -0.1f, 0.38f), new(0.88f, 0.9f, -0.15f, 0.25f), new(0.8f, 1.5f, -0.2f, 0)));
+            m.BothSides(() =>
+                m.Tube(
+                    outer,
+                    5,
+                    new(0.55f, 0.4f, -0.1f, 0.38f),
+                    new(0.88f, 0.9f, -0.15f, 0.25f),
+                    new(0.8f, 1.5f, -0.2f, 0)
+                )
+            );
         });
 
     private static Gear Oval(Color fur, Color lining, Vector2 radii, float lean) =>

@@ -97,13 +97,28 @@ internal static class Faces
         );
 
     public static Gear Nose(Color color, float length) =>
-        m => m.Tube(color, 6, new(0, -0.18f, 0.85f, 0.22f), new(0, -0.22f, 1 + length / 2, 0.15f), new(0, -0.34f, 1 + length, 0));
+        m =>
+            m.Tube(
+                color,
+                6,
+                new(0, -0.18f, 0.85f, 0.22f),
+                new(0, -0.22f, 1 + length / 2, 0.15f),
+                new(0, -0.34f, 1 + length, 0)
+            );
 
     public static Gear Beard(Color color, float length) =>
         m =>
         {
             m.Tube(color, 7, new(0, -0.5f, 0.3f, 0.62f), new(0, -0.95f, 0.62f, 0.55f), new(0, -1 - length, 0.9f, 0));
-            m.BothSides(() => m.Tube(color.Lit(0.2f), 4, new(0, -0.38f, 1, 0.07f), new(0.28f, -0.48f, 0.98f, 0.15f), new(0.66f, -0.56f, 0.84f, 0)));
+            m.BothSides(() =>
+                m.Tube(
+                    color.Lit(0.2f),
+                    4,
+                    new(0, -0.38f, 1, 0.07f),
+                    new(0.28f, -0.48f, 0.98f, 0.15f),
+                    new(0.66f, -0.56f, 0.84f, 0)
+                )
+            );
         };
 
     private static Gear Mouth(float up, Gear shape) =>
@@ -114,7 +129,14 @@ internal static class Faces
         };
 
     private static void Lips(MeshBuilder m, float halfWidth, float depth) =>
-        m.Face(Gullet, Vector3.UnitZ, new(-halfWidth, 0.04f, 0), new(-halfWidth * 0.55f, -depth, 0), new(halfWidth * 0.55f, -depth, 0), new(halfWidth, 0.04f, 0));
+        m.Face(
+            Gullet,
+            Vector3.UnitZ,
+            new(-halfWidth, 0.04f, 0),
+            new(-halfWidth * 0.55f, -depth, 0),
+            new(halfWidth * 0.55f, -depth, 0),
+            new(halfWidth, 0.04f, 0)
+        );
 
     private static Gear Both(float right, float up, Gear shape, float roll = 0) =>
         Sculpting.Paired(m =>

@@ -27,7 +27,14 @@ internal static class Hats
         {
             Brim(m, felt, brim);
             m.Lathe(band, [new(0.97f, 0.08f), new(0.84f, 0.36f)], 10);
-            m.Tube(felt, 8, new(0, 0.1f, 0, 0.9f), new(0, 0.85f, 0, 0.5f), new(0.15f, 1.4f, -0.1f, 0.26f), new(0.75f, 1.6f, -0.25f, 0));
+            m.Tube(
+                felt,
+                8,
+                new(0, 0.1f, 0, 0.9f),
+                new(0, 0.85f, 0, 0.5f),
+                new(0.15f, 1.4f, -0.1f, 0.26f),
+                new(0.75f, 1.6f, -0.25f, 0)
+            );
         });
 
     public static Gear Straw =>
@@ -61,7 +68,19 @@ internal static class Hats
         {
             m.Lathe(felt, [new(1.08f, -0.05f), new(0.85f, 0.5f), new(0, 0.7f)]);
             using var _ = m.At(new(0, 0, 0.85f), new(-8, 0, 0));
-            m.Slab(felt, 0.3f, new(0, -0.05f), new(1.2f, -0.05f), new(1.65f, 0.45f), new(0.9f, 0.55f), new(0.45f, 1.05f), new(-0.45f, 1.05f), new(-0.9f, 0.55f), new(-1.65f, 0.45f), new(-1.2f, -0.05f));
+            m.Slab(
+                felt,
+                0.3f,
+                new(0, -0.05f),
+                new(1.2f, -0.05f),
+                new(1.65f, 0.45f),
+                new(0.9f, 0.55f),
+                new(0.45f, 1.05f),
+                new(-0.45f, 1.05f),
+                new(-0.9f, 0.55f),
+                new(-1.65f, 0.45f),
+                new(-1.2f, -0.05f)
+            );
             m.Spot(badge, new(0, 0.58f), new(0.24f), 9);
             m.Spot(badge, new(0, 0.27f), new(0.42f, 0.07f), 9, 4);
             m.BothSides(() => m.Spot(Ink, new(0.1f, 0.57f), new(0.06f), 10, 5));
@@ -110,12 +129,20 @@ internal static class Hats
             for (var i = 1; i < widths.Length; i++)
             {
                 var (top, bottom) = (1.6f - i * 0.38f, 1.22f - i * 0.38f);
-                m.Sheet(i % 2 == 0 ? stripe : Gold, new(-widths[i - 1], top, 0), new(widths[i - 1], top, 0), new(widths[i], bottom, 0), new(-widths[i], bottom, 0));
+                m.Sheet(
+                    i % 2 == 0 ? stripe : Gold,
+                    new(-widths[i - 1], top, 0),
+                    new(widths[i - 1], top, 0),
+                    new(widths[i], bottom, 0),
+                    new(-widths[i], bottom, 0)
+                );
             }
         };
 
     public static Gear Ribbon(Color color) =>
-        Sculpting.Paired(m => m.Rod(color, new(0.6f, 0.1f, 0), Vector3.Zero, 0.3f, 0.08f, 5)).Moved(new(0.3f, 1.02f, 0.2f), 1, new(0, 0, -18));
+        Sculpting
+            .Paired(m => m.Rod(color, new(0.6f, 0.1f, 0), Vector3.Zero, 0.3f, 0.08f, 5))
+            .Moved(new(0.3f, 1.02f, 0.2f), 1, new(0, 0, -18));
 
     public static Gear Blossom(Color petals) =>
         m =>

@@ -77,7 +77,15 @@ internal static class Heads
         + (
             m =>
             {
-                m.Tube(hide, 6, new(0, -0.2f, 0.6f, 0.42f), new(0, -0.5f, 1.2f, 0.3f), new(0, -1.15f, 1.35f, 0.23f), new(0, -1.4f, 1.8f, 0.19f), new(0, -1.2f, 2.05f, 0));
+                m.Tube(
+                    hide,
+                    6,
+                    new(0, -0.2f, 0.6f, 0.42f),
+                    new(0, -0.5f, 1.2f, 0.3f),
+                    new(0, -1.15f, 1.35f, 0.23f),
+                    new(0, -1.4f, 1.8f, 0.19f),
+                    new(0, -1.2f, 2.05f, 0)
+                );
                 m.BothSides(() => m.Ball(hide.Shaded(0.2f), new(1.15f, 0, -0.15f), new Vector3(0.55f, 0.7f, 0.16f), 7));
             }
         );
@@ -101,7 +109,16 @@ internal static class Heads
 
     public static Gear Beaked(Color feathers, Color beak, float length) =>
         Round(feathers)
-        + (m => m.Tube(beak, 6, new(0, -0.22f, 0.7f, 0.3f + length * 0.14f), new(0, -0.22f, 1 + length / 2, 0.14f + length * 0.16f), new(0, -0.46f, 1.1f + length, 0)));
+        + (
+            m =>
+                m.Tube(
+                    beak,
+                    6,
+                    new(0, -0.22f, 0.7f, 0.3f + length * 0.14f),
+                    new(0, -0.22f, 1 + length / 2, 0.14f + length * 0.16f),
+                    new(0, -0.46f, 1.1f + length, 0)
+                )
+        );
 
     /// <summary>A head whose face is of another colour than its fur.</summary>
     public static Gear Framed(Color fur, Color face) => Round(face) + (m => m.Shell(fur, 1.13f, 56, 135, 150, 7));

@@ -40,10 +40,20 @@ internal static class Outfits
             m.Leaf(color, new(0.08f, 0.68f, 0.22f), new(0.15f, 0.42f, 0.25f), 0.06f);
         };
 
-    public static Gear Mantle(Color color) => m => m.Lathe(color, [new(0.31f, 0.54f), new(0.26f, 0.66f), new(0.12f, 0.74f)], 10);
+    public static Gear Mantle(Color color) =>
+        m => m.Lathe(color, [new(0.31f, 0.54f), new(0.26f, 0.66f), new(0.12f, 0.74f)], 10);
 
     public static Gear HighCollar(Color color) =>
-        Sculpting.Paired(m => m.Sheet(color, new(0, 0.66f, -0.2f), new(0.2f, 0.66f, 0), new(0.54f, 1.02f, -0.14f), new(0.3f, 0.98f, -0.34f), new(0, 1, -0.38f)));
+        Sculpting.Paired(m =>
+            m.Sheet(
+                color,
+                new(0, 0.66f, -0.2f),
+                new(0.2f, 0.66f, 0),
+                new(0.54f, 1.02f, -0.14f),
+                new(0.3f, 0.98f, -0.34f),
+                new(0, 1, -0.38f)
+            )
+        );
 
     public static Gear Sash(Color color) =>
         m =>
@@ -64,7 +74,16 @@ internal static class Outfits
         m =>
         {
             using var _ = m.OnBone(Joint.Tail);
-            m.BothSides(() => m.Sheet(cloth, new(0.2f, 0.7f, -0.1f), new(0.44f, 0.14f, -0.22f), new(0.22f, 0.09f, -0.4f), new(0, 0.13f, -0.38f), new(0, 0.7f, -0.22f)));
+            m.BothSides(() =>
+                m.Sheet(
+                    cloth,
+                    new(0.2f, 0.7f, -0.1f),
+                    new(0.44f, 0.14f, -0.22f),
+                    new(0.22f, 0.09f, -0.4f),
+                    new(0, 0.13f, -0.38f),
+                    new(0, 0.7f, -0.22f)
+                )
+            );
         };
 
     public static Gear Quiver(Color fletching) =>
@@ -72,7 +91,12 @@ internal static class Outfits
         {
             m.Rod(Leather, new(-0.05f, 0.3f, -0.27f), new(0.28f, 0.72f, -0.3f), 0.07f, 0.09f, 5);
             for (var i = 0; i < 3; i++)
-                m.Leaf(fletching, new(0.26f, 0.7f, -0.3f), new(0.38f + i * 0.07f, 1 - i * 0.06f, -0.34f + i * 0.03f), 0.045f);
+                m.Leaf(
+                    fletching,
+                    new(0.26f, 0.7f, -0.3f),
+                    new(0.38f + i * 0.07f, 1 - i * 0.06f, -0.34f + i * 0.03f),
+                    0.045f
+                );
         };
 
     /// <summary>A thief's sack, bursting with coins.</summary>
@@ -80,7 +104,18 @@ internal static class Outfits
         m =>
         {
             using var _ = m.At(new(0, 0.42f, -0.52f), new(-8, 0, 0));
-            m.Lathe(Tan, [new(0, -0.14f), new(0.36f, -0.04f), new(0.5f, 0.25f), new(0.42f, 0.58f), new(0.27f, 0.76f), new(0.38f, 0.9f)], 9);
+            m.Lathe(
+                Tan,
+                [
+                    new(0, -0.14f),
+                    new(0.36f, -0.04f),
+                    new(0.5f, 0.25f),
+                    new(0.42f, 0.58f),
+                    new(0.27f, 0.76f),
+                    new(0.38f, 0.9f),
+                ],
+                9
+            );
             m.Lathe(Wine, [new(0.33f, 0.71f), new(0.31f, 0.79f)], 9);
             using var shine = m.Glowing(0.5f);
             m.Lathe(Gold, [new(0.38f, 0.88f), new(0.22f, 1.03f), new(0, 1.1f)], 7, faceted: true);

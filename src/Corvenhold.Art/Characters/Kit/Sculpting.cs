@@ -49,7 +49,14 @@ internal static class Sculpting
         m.Transformed(Matrix4x4.CreateTranslation(Vector3.UnitZ) * Motion.Rotation(new(-up, right, roll)));
 
     /// <summary>A flat oval facing +z. Higher layers cover lower ones.</summary>
-    public static void Spot(this MeshBuilder m, Color color, Vector2 center, Vector2 radii, int layer = 0, int sides = 8)
+    public static void Spot(
+        this MeshBuilder m,
+        Color color,
+        Vector2 center,
+        Vector2 radii,
+        int layer = 0,
+        int sides = 8
+    )
     {
         Span<Vector3> corners = stackalloc Vector3[sides];
         for (var i = 0; i < sides; i++)

@@ -18,7 +18,15 @@ internal static class Shields
     public static Gear Kite(Color field, Color rim, float size = 0.24f) =>
         m =>
         {
-            ReadOnlySpan<Vector2> outline = [new(0, 1.1f), new(0.85f, 0.85f), new(0.75f, -0.3f), new(0, -1.2f), new(-0.75f, -0.3f), new(-0.85f, 0.85f)];
+            ReadOnlySpan<Vector2> outline =
+            [
+                new(0, 1.1f),
+                new(0.85f, 0.85f),
+                new(0.75f, -0.3f),
+                new(0, -1.2f),
+                new(-0.75f, -0.3f),
+                new(-0.85f, 0.85f),
+            ];
             using var _ = m.At(new(0, 0, 0.09f), scale: new(size));
             m.Slab(rim, 0.2f, outline);
             using (m.At(new(0, 0, 0.06f), scale: new(0.78f)))

@@ -13,7 +13,18 @@ internal static class Wings
             m.Tube(bone, 4, new(0, 0, 0, 0.06f), new(wrist, 0.05f), new(1.05f, 0.3f, 0, 0.01f));
             m.Spike(bone, wrist, new(0.76f, -0.16f, 0), 0.03f, 3);
             m.Spike(bone, wrist, new(0.36f, -0.28f, 0), 0.03f, 3);
-            m.Sheet(membrane, wrist, new(1.05f, 0.3f, 0), new(0.78f, 0.13f, -0.04f), new(0.76f, -0.16f, 0), new(0.52f, -0.05f, -0.04f), new(0.36f, -0.28f, 0), new(0.2f, -0.12f, -0.04f), new(0, -0.14f, 0), Vector3.Zero);
+            m.Sheet(
+                membrane,
+                wrist,
+                new(1.05f, 0.3f, 0),
+                new(0.78f, 0.13f, -0.04f),
+                new(0.76f, -0.16f, 0),
+                new(0.52f, -0.05f, -0.04f),
+                new(0.36f, -0.28f, 0),
+                new(0.2f, -0.12f, -0.04f),
+                new(0, -0.14f, 0),
+                Vector3.Zero
+            );
         };
 
     public static Gear Feathered(Color coverts, Color tips) =>

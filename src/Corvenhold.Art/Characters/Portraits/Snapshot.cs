@@ -27,12 +27,23 @@ public sealed class Snapshot
     }
 
     /// <summary>Where a model's own space lies for a viewer who looks along +z, when it is turned by a yaw.</summary>
-    public static Matrix4x4 View(float yaw) => Motion.Rotation(new(0, yaw, 0)) * Motion.Rotation(new(-LookDownDegrees, 0, 0));
+    public static Matrix4x4 View(float yaw) =>
+        Motion.Rotation(new(0, yaw, 0)) * Motion.Rotation(new(-LookDownDegrees, 0, 0));
 
     /// <summary>Fills <paramref name="target"/> with the square of the view that is <paramref name="span"/> units wide about <paramref name="center"/>.</summary>
-    public static void Paint(SKCanvas canvas, SKRect target, Model model, ReadOnlySpan<BonePose> pose, float yaw, Vector2 center, float span)
+    public static void Paint(
+        SKCanvas canvas,
+        SKRect target,
+        Model model,
+        ReadOnlySpan<BonePose> pose,
+        float yaw,
+        Vector2 center,
+        float span
+    )
     {
-        var snapshot = new Snapshot(Math.Max(1, (int)MathF.Ceiling(canvas.TotalMatrix.MapRect(target).Width)) * Supersampling);
+        var snapshot = new Snapshot(
+            Math.Max(1, (int)MathF.Ceiling(canvas.TotalMatrix.MapRect(target).Width)) * Supersampling
+        );
         List<Matrix4x4> bones = [];
         model.Skeleton.Solve(pose, View(yaw), bones);
         snapshot.Draw(model.Mesh, bones, center, span);
@@ -46,7 +57,12 @@ public sealed class Snapshot
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 8);
             var reach = OutlineWidth * target.Width / span;
-            canvas.DrawImage(image, SKRect.Create(target.Location + new SKSize(sin * reach, cos * reach), target.Size), sampling, outline);
+            canvas.DrawImage(
+                image,
+                SKRect.Create(target.Location + new SKSize(sin * reach, cos * reach), target.Size),
+                sampling,
+                outline
+            );
         }
         canvas.DrawImage(image, target, sampling);
     }
@@ -59,7 +75,11 @@ public sealed class Snapshot
             {
                 var point = Vector3.Transform(vertex.Position, bones[vertex.Bone]);
                 var onPicture = (new Vector2(point.X - center.X, center.Y - point.Y) / span + new Vector2(0.5f)) * size;
-                return vertex with { Position = new(onPicture, point.Z), Normal = Vector3.TransformNormal(vertex.Normal, bones[vertex.Bone]) };
+                return vertex with
+                {
+                    Position = new(onPicture, point.Z),
+                    Normal = Vector3.TransformNormal(vertex.Normal, bones[vertex.Bone]),
+                };
             }
         );
         for (var i = 0; i < mesh.Indices.Length; i += 3)
@@ -86,7 +106,11 @@ public sealed class Snapshot
             if (u < 0 || v < 0 || w < -1e-5f || depth >= depths[y * size + x])
                 continue;
             depths[y * size + x] = depth;
-            pixels[y * size + x] = Shade(a.Color, Vector3.Normalize(u * a.Normal + v * b.Normal + w * c.Normal), a.Glow);
+            pixels[y * size + x] = Shade(
+                a.Color,
+                Vector3.Normalize(u * a.Normal + v * b.Normal + w * c.Normal),
+                a.Glow
+            );
         }
     }
 
@@ -105,7 +129,10 @@ public sealed class Snapshot
         var row = reach * size;
         for (var i = row; i < depths.Length - row; i++)
         {
-            var nearest = Math.Min(Math.Min(depths[i - reach], depths[i + reach]), Math.Min(depths[i - row], depths[i + row]));
+            var nearest = Math.Min(
+                Math.Min(depths[i - reach], depths[i + reach]),
+                Math.Min(depths[i - row], depths[i + row])
+            );
             if (float.IsFinite(depths[i]) && depths[i] - nearest > CreaseDepth)
                 pixels[i] = new((byte)(pixels[i].Red / 3), (byte)(pixels[i].Green / 3), (byte)(pixels[i].Blue / 2.5f));
         }
