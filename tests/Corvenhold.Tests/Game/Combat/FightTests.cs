@@ -1,0 +1,151 @@
+namespace Corvenhold.Tests;
+
+public sealed class FightTests : Arena
+{
+    [Theory]
+    [InlineData("Hero_Squire")]
+    [InlineData("Hero_Hunter")]
+    [InlineData("Hero_Apprentice")]
+    public void A_hero_kills_gains_experience_and_fetches_the_coin(string hero)
+    {
+        Enter(hero);
+        var monster = MeetMonster();
+        double coins = Game.Values.totalCoin;
+
+        Game.AdvanceUntil(() => Wounds(monster) > 0);
+        Assert.Equal(Hero.calculatedAttackPower - monster.calculatedDefensePower, Wounds(monster), 1e-6);
+
+        Game.AdvanceUntil(() => monster.isDead);
+        Assert.Equal(
+            monster.myCharacterData.curRewardExp * ValueManager.instance.expConst,
+            Hero.myCharacterData.curExp
+        );
+        Assert.Equal(
+            (1, 1, 1),
+            (
+                DungeonManager.instance.curRegionData.honorPoint,
+                Floor.curDungeonData.killedMonsterForBoss,
+                Hero.myCharacterData.totalKilledMonsterCount
+            )
+        );
+        double value = Assert.Single(Floor.curDungeonFieldCoinList).GetComponent<RewardItem>()!.itemData.itemValue;
+
+        Game.AdvanceUntil(() => Floor.curDungeonData.stageLevel == 2, 10);
+        Assert.Equal(coins + value, Game.Values.totalCoin);
+    }
+
+    [Fact]
+    public void A_tenth_of_the_attack_gets_through_any_defense()
+    {
+        Enter();
+        var monster = MeetMonster();
+        monster.myCharacterData.curDefensePower = 1e9;
+
+        Game.AdvanceUntil(() => Wounds(monster) > 0);
+
+        Assert.Equal(Hero.calculatedAttackPower / 10, Wounds(monster), 1e-6);
+    }
+
+    [Fact]
+    public void The_pet_falls_with_its_hero_and_the_first_defeat_opens_the_shop()
+    {
+        Enter(withPet: true);
+        MeetMonster();
+        double coins = Game.Values.totalCoin;
+
+        Game.Record.isEquipShopOpenChecked = false;
+        UIManager.instance.equipShopPanel.SetActive(false);
+
+        Kill(Hero);
+        Assert.Equal(CharacterFSM.State.Dead, Pet.Fsm.currentState);
+        Game.AdvanceUntil(() => Game.Sees("Item Store Open!!"), 3);
+        Game.AdvanceUntil(() => !Hero.isDead && Pet.Object.ActiveSelf, 3);
+        Game.Advance(0.2);
+
+        Assert.Equal(coins + 10000, Game.Values.totalCoin);
+        Assert.True(UIManager.instance.equipShopPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_arrow_in_flight_does_not_raise_its_dead_archer()
+    {
+        Enter("Hero_Hunter");
+        var monster = MeetMonster();
+        Game.AdvanceUntil(() => Hero.Fsm.curRangeAttackEffect is not null);
+
+        Kill(Hero);
+        Game.Advance(0.6);
+
+        Assert.Equal((CharacterFSM.State.Dead, 0), (Hero.Fsm.currentState, Wounds(monster)));
+        Assert.False(Hero.Fsm.curRangeAttackEffect!.Object.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_stage_still_ends_when_somebody_else_makes_the_last_kill(bool whileHeroFacesIt)
+    {
+        Enter();
+        var monster = MeetMonster();
+        if (whileHeroFacesIt)
+        {
+            monster.Position = Hero.Position;
+            Hero.Fsm.ChangeIdleState();
+        }
+        else
+        {
+            Hero.Fsm.CurEnemyDead();
+            Hero.Fsm.isExceptItemTarget = true;
+        }
+
+        Kill(monster);
+
+        Game.AdvanceUntil(() => Floor.curDungeonData.stageLevel == 2, 10);
+    }
+
+    [Fact]
+    public void A_tap_wounds_a_monster_unless_touch_attack_is_off()
+    {
+        Enter();
+        var monster = MeetMonster();
+        (Game.Record.isIgnoreMonsterClick, Game.Record.isTouchAttackChecked) = (true, false);
+        Game.Tap(monster.Object);
+        Assert.Equal(0, Wounds(monster));
+
+        Game.Record.isIgnoreMonsterClick = false;
+        Game.Tap(monster.Object);
+
+        Assert.Equal(Hero.calculatedAttackPower * 0.036, Wounds(monster), 1e-4);
+        Assert.True(Game.Sees("You can attack monsters with a touch."));
+    }
+
+    [Fact]
+    public void Floating_texts_rise_for_a_moment_and_give_way_by_rank()
+    {
+        Enter();
+        var texts = Hero.floatingText;
+        string[] Shown() =>
+            [
+                .. new[] { texts.damageText, texts.recoveryText, texts.expText, texts.customText }
+                    .Where(text => text.ActiveSelf)
+                    .Select(text => text.Text),
+            ];
+
+        Hero.CalcDamage(30);
+        Game.Advance(13 / 60.0);
+        Assert.Equal(["-30"], Shown());
+        Game.Step();
+        Assert.Empty(Shown());
+
+        Hero.CalcDamage(30);
+        Hero.ShowExp(5);
+        Hero.CalcRecovery(10);
+        Assert.Equal(["Exp +5"], Shown());
+
+        texts.InvokeShowLevelUpText();
+        texts.InvokeShowRespawnText();
+        Assert.Equal(["Level Up"], Shown());
+        Game.Advance(0.5);
+        Assert.Empty(Shown());
+    }
+}
