@@ -15,7 +15,7 @@ public sealed class GameLoop : IDisposable
     private readonly InputReader input;
     private readonly StepPacer pacer = new();
     private readonly Frame frame = new();
-    private readonly Stopwatch watch = Stopwatch.StartNew();
+    private readonly Stopwatch watch = new();
     private double steppedAt;
     private double frameDueAt;
 
@@ -24,6 +24,7 @@ public sealed class GameLoop : IDisposable
         this.window = window;
         App = new GameApp(host with { Connect = Connect }, new Random());
         input = new InputReader(window, App.Runtime.Input);
+        watch.Start();
     }
 
     public GameApp App { get; }

@@ -44,7 +44,6 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon();
         renderer = new Renderer(Fonts);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     public SystemFonts Fonts { get; } = new();
@@ -54,7 +53,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws a frame out of sight, for <see cref="Present"/> or <see cref="Capture"/>.</summary>
     public void Draw(Frame frame) => renderer.Draw(frame, Viewport);
 
-    public void Present() => Raylib.SwapScreenBuffer();
+    /// <summary>Shows what has been drawn. The window itself appears with its first picture.</summary>
+    public void Present()
+    {
+        if (Raylib.IsWindowHidden())
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.SwapScreenBuffer();
+    }
 
     /// <summary>The pixels that have been drawn and not yet presented.</summary>
     public SKImage Capture()

@@ -27,6 +27,7 @@ internal static class GalleryRun
             arguments.Size("size") ?? (Screen.Width, Screen.Height),
             arguments.Switch("multisampling")
         );
+        window.Present();
         var album = new Album(window, folder);
         foreach (var language in languages)
         foreach (var type in tours)

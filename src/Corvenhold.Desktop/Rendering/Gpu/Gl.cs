@@ -29,9 +29,6 @@ internal static class Gl
     public static void DrawTriangles(int firstIndex, int indexCount) =>
         glDrawElements(4, indexCount, 0x1405, firstIndex * sizeof(int));
 
-    /// <summary>Waits until everything asked for so far has been drawn.</summary>
-    public static void Finish() => glFinish();
-
     [DllImport(Library)]
     private static extern nint glGetString(uint name);
 
@@ -40,7 +37,4 @@ internal static class Gl
 
     [DllImport(Library)]
     private static extern void glDrawElements(uint mode, int count, uint type, nint offset);
-
-    [DllImport(Library)]
-    private static extern void glFinish();
 }

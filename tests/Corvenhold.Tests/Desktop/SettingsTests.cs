@@ -1,0 +1,68 @@
+using Corvenhold.Desktop;
+
+namespace Corvenhold.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private const string MailVariable = SettingsReader.EnvironmentPrefix + "SUPPORTMAIL";
+    private const string LanguageVariable = SettingsReader.EnvironmentPrefix + "LANGUAGE";
+
+    private readonly TempFolder folder = new();
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable(MailVariable, null);
+        Environment.SetEnvironmentVariable(LanguageVariable, null);
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void TheCommandLineHoldsOverTheEnvironmentAndThatOverTheFile()
+    {
+        WriteFile(
+            """{ "appUrl": "file", "supportMail": "file", "language": "en", "dataDir": "x", "surveyURL": null }"""
+        );
+        Environment.SetEnvironmentVariable(MailVariable, "environment");
+        Environment.SetEnvironmentVariable(LanguageVariable, "en");
+
+        var settings = SettingsReader.Read([
+            "--data-dir",
+            folder.Path,
+            "--language=ko",
+            "--myDBAddress",
+            "http://localhost/",
+        ]);
+
+        var expected = new GameSettings
+        {
+            DataDir = folder.Path,
+            AppUrl = "file",
+            SupportMail = "environment",
+            Language = "ko",
+            MyDBAddress = "http://localhost/",
+        };
+        Assert.Equal(expected, settings);
+    }
+
+    [Theory]
+    [InlineData("--data-dri", "saves")]
+    [InlineData("--data-dir")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "--language", "ko")]
+    [InlineData("saves")]
+    [InlineData("--language", "fr")]
+    public void AMistypedOptionIsRefusedRatherThanOpeningTheUsualSave(params string[] args) =>
+        Assert.Throws<StartupException>(() => SettingsReader.Read(args));
+
+    [Fact]
+    public void ABrokenFileIsNamed()
+    {
+        WriteFile("{ \"language\": ");
+
+        var refusal = Assert.Throws<StartupException>(() => SettingsReader.Read(["--data-dir", folder.Path]));
+
+        Assert.Contains(SettingsReader.FileName, refusal.Message);
+    }
+
+    private void WriteFile(string json) => File.WriteAllText(Path.Combine(folder.Path, SettingsReader.FileName), json);
+}
