@@ -75,6 +75,7 @@ public sealed class GameLoop : IDisposable
     private void Play()
     {
         var now = Now;
+        App.FrameSeconds = (float)(now - steppedAt);
         for (var steps = pacer.StepsFor(now - steppedAt); steps > 0; steps--)
             App.Step();
         steppedAt = now;

@@ -60,7 +60,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         MountInfoPopUps();
         MountDungeonInfoPopUp();
 
-        // WIRE core: MountOptionsPopUps();
+        // WIRE options: MountOptionsPopUps();
 
         // WIRE events: MountEventPopUps();
 

@@ -88,7 +88,7 @@ public sealed partial class GameManager
             return;
         }
 
-        // WIRE core: the options popup's generateNewKeyButton.Interactable = false;
+        // WIRE options: the options popup's generateNewKeyButton.Interactable = false;
         Save(
             saveLocal: true,
             saveServer: true,
@@ -99,7 +99,7 @@ public sealed partial class GameManager
                     DeleteUserDataFromServer(oldKey);
             }
         );
-        // WIRE core: UIManager.instance.DisplayInitialIDKey();
+        // WIRE options: UIManager.instance.DisplayInitialIDKey();
     }
 
     private void AnnounceReset()

@@ -74,7 +74,9 @@ public sealed partial class GameManager
         }
 
         StampRecord();
-        DungeonManager.instance.SaveCurRegionIdleCoinTime();
+        // A window closed while minimised is still owed the idle time since its pause.
+        if (!Runtime.Current.IsPaused)
+            DungeonManager.instance.SaveCurRegionIdleCoinTime();
         SaveUserDataKeyValue();
 
         bool localFailed = saveLocal && !Platform.Store.Save(userData.userID, userData);

@@ -102,6 +102,6 @@ public sealed partial class UIManager
 
     private void OpenOptions()
     {
-        // WIRE core: ShowOptionPopUp_Click(); bind it to the button in place of this method
+        // WIRE options: ShowOptionPopUp_Click(); bind it to the button in place of this method
     }
 }

@@ -30,17 +30,33 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void A_minimised_game_still_saves_and_quits()
+    public void A_game_closed_while_minimised_saves_quits_and_keeps_its_idle_time()
     {
-        using var game = new GameDriver();
+        using var game = new GameDriver(SampleSaves.Tower(stage: 30));
         game.Values.totalCash = 7;
         game.App.Runtime.SetPaused(PauseCause.Minimised, true);
+        game.WallClock.Advance(TimeSpan.FromHours(8));
 
         game.App.RequestExit();
         Assert.False(game.App.HasQuit);
         game.App.Step();
-
         Assert.True(game.App.HasQuit);
-        Assert.Equal(7, game.Saved!.totalCash);
+        game.Relaunch();
+
+        Assert.Equal(7, game.Values.totalCash);
+        Assert.True(UIManager.instance.idleCoinRewardPopUp.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_absence_earns_idle_coins_and_an_ad_does_not()
+    {
+        using var game = new GameDriver(SampleSaves.Tower(stage: 30));
+
+        AdManager.instance.ShowAdmobRewardAd();
+        game.WatchAd();
+        Assert.False(UIManager.instance.idleCoinRewardPopUp.ActiveSelf);
+
+        game.Minimise(TimeSpan.FromMinutes(1));
+        Assert.True(UIManager.instance.idleCoinRewardPopUp.ActiveSelf);
     }
 }

@@ -81,6 +81,22 @@ public sealed class PlayerKeyTests : IDisposable
     }
 
     [Fact]
+    public void A_restore_swaps_one_running_tower_for_another()
+    {
+        game.Server.SetRecord(OtherKey, SampleSaves.Tower(dungeons: 4, pets: 2));
+
+        foreach (var (key, dungeons) in new[] { (OtherKey, 4), (OtherKey, 4), (OldKey, 0) })
+        {
+            Restore(key);
+            game.Advance(5);
+            Assert.Equal(
+                (dungeons, dungeons),
+                (DungeonManager.instance.OpenedCount, CharacterManager.instance.myHeroList.Count)
+            );
+        }
+    }
+
+    [Fact]
     public void Restoring_the_current_key_loses_no_progress()
     {
         Restore(OldKey);

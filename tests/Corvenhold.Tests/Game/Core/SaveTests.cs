@@ -6,7 +6,6 @@ public sealed class SaveTests
     public void A_new_players_very_first_save_has_the_initial_values()
     {
         using var game = new GameDriver();
-        GameManager.instance.StartAutoSave();
 
         Assert.Equal(10, game.Saved!.characterSkillTime);
         Assert.Equal(10, game.Server.Record(game.Record.userID)!.characterSkillTime);
@@ -38,6 +37,21 @@ public sealed class SaveTests
         Assert.Equal(0, game.Saved!.totalCash);
         game.Advance(0.2);
         Assert.Equal((9, 0), (game.Saved!.totalCash, game.Server.Record(game.Record.userID)!.totalCash));
+    }
+
+    [Fact]
+    public void An_auto_save_that_falls_into_the_random_box_event_is_skipped()
+    {
+        using var game = new GameDriver();
+        game.Values.totalCash = 9;
+
+        DungeonManager.instance.isRandomBoxTime = true;
+        game.Advance(31);
+        DungeonManager.instance.isRandomBoxTime = false;
+        game.Advance(28);
+        Assert.Equal(0, game.Saved!.totalCash);
+        game.Advance(2);
+        Assert.Equal(9, game.Saved!.totalCash);
     }
 
     [Theory]
