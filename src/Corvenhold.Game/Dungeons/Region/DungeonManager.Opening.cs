@@ -7,7 +7,7 @@ public sealed partial class DungeonManager
     public double dungeonOpenCoinCost;
     public int dungeonOpenCashCost;
 
-    private Routine? calcDungeonOpenCostCoroutine;
+    private Routine? CalcDungeonOpenCostCoroutine;
 
     /// <summary>After a win: if that met the conditions, shows the way to the next dungeon.</summary>
     public void OfferNextDungeon()
@@ -36,7 +36,7 @@ public sealed partial class DungeonManager
     }
 
     public void StartCalcDungeonOpenCoinAndCashCostCoroutine() =>
-        Restart(ref calcDungeonOpenCostCoroutine, CalcDungeonOpenCoinAndCashCostCoroutine());
+        Restart(ref CalcDungeonOpenCostCoroutine, CalcDungeonOpenCoinAndCashCostCoroutine());
 
     /// <summary>The ruby price follows the idle income, so both prices are worked out again now and then.</summary>
     public IEnumerator<Wait> CalcDungeonOpenCoinAndCashCostCoroutine()

@@ -10,9 +10,7 @@ public sealed partial class DungeonManager
             return;
 
         var record = curDungeon.curDungeonData;
-        curDungeon.CheckUpgradeButton();
-        curDungeon.changeheroButton.SetActive(true);
-        curDungeon.heroInfoButton.SetActive(true);
+        ShowButtons(curDungeon);
         if (curDungeon.isAlreadyAssignedHero)
         {
             if (!Carries(curDungeon.curDungeonHero, curHeroData))
@@ -43,7 +41,7 @@ public sealed partial class DungeonManager
 
         var record = curDungeon.curDungeonData;
         curPetData?.lastMatchedHeroData = record.curHeroCharacterData;
-        curDungeon.CheckUpgradeButton();
+        ShowButtons(curDungeon);
         if (curDungeon.curDungeonPet != null && !Carries(curDungeon.curDungeonPet, curPetData))
             record.killedMonsterForBoss = 0;
 
@@ -107,6 +105,13 @@ public sealed partial class DungeonManager
                 return (region, dungeon);
         Log.Error("Character {Character} is placed nowhere", character.uniqueIdCopy);
         return default;
+    }
+
+    private static void ShowButtons(Dungeon dungeon)
+    {
+        dungeon.CheckUpgradeButton();
+        dungeon.changeheroButton.SetActive(true);
+        dungeon.heroInfoButton.SetActive(true);
     }
 
     private static void RefreshForArrival(Dungeon dungeon)

@@ -59,36 +59,36 @@ public sealed partial class DungeonManager
 
     private Widget Conditions()
     {
-        return Plaque(
-            Icons.Lock,
-            Amount(Localized("다음 목표", "Next Goal"), color: Theme.Primary),
+        var goals = Card(
+            Price(Icons.Lock, Amount(Localized("다음 목표", "Next Goal"), color: Theme.Primary)),
             dungeonOpenCondition1 = Condition(Icons.Attack, out dungeonOpenConditionText1),
             dungeonOpenCondition2 = Condition(Icons.Boss, out dungeonOpenConditionText2),
             dungeonOpenCondition3 = Condition(Icons.Boss, out dungeonOpenConditionText3)
         );
+        return goals.Skin(Skins.Plate(Theme.Panel)).Wide(564).EasingIn();
 
         static Widget Condition(Sprite icon, out Label text) =>
             Row(Space.Small, Icon(icon, 30), text = Text(size: TextSize.Small));
     }
 
-    private Widget BarrierTimer() =>
-        barrierTimer = Plaque(
-            Icons.Timer,
-            timeText = Amount(size: TextSize.Title),
-            EvenRow(
-                DangerButton(
-                    Offer(
-                        Localized("결계 즉시 해제", "Break Barrier"),
-                        Price(Icons.Ruby, directOpenByCashText = Amount())
-                    ),
-                    DestroyBarrierByCash_Click
-                ),
-                InfoButton(
-                    Offer(Localized("광고 보기", "Watch Ad"), Price(Icons.AdVideo, Amount(Localized("-30분", "-30m")))),
-                    ReduceTimeByAd_Click
-                )
-            )
+    // The clock hangs on the barrier and the buttons sit on the ledge, which leaves the barrier in view.
+    private Widget BarrierTimer()
+    {
+        var clock = Price(Icons.Timer, timeText = Amount(size: TextSize.Title));
+        var forRubies = Offer(
+            Localized("즉시 해제", "Break Barrier"),
+            Price(Icons.Ruby, directOpenByCashText = Amount())
         );
+        var forAd = Offer(Localized("광고 보기", "Watch Ad"), Price(Icons.AdVideo, Amount(Localized("-30분", "-30m"))));
+        return barrierTimer = Column(
+                140,
+                clock.Skin(Skins.Plate(Theme.Panel)).Pad(24, 8, 24, 12).At(Anchor.Center),
+                EvenRow(DangerButton(forRubies, DestroyBarrierByCash_Click), InfoButton(forAd, ReduceTimeByAd_Click))
+            )
+            .Wide(524)
+            .At(Anchor.Center, y: 90)
+            .EasingIn();
+    }
 
     private Widget OpenButtons()
     {
@@ -120,7 +120,4 @@ public sealed partial class DungeonManager
     }
 
     private static Widget Offer(string action, Widget price) => Column(0, Text(action), price);
-
-    private static Widget Plaque(Sprite icon, Label title, params ReadOnlySpan<Widget> lines) =>
-        Card([Price(icon, title), .. lines]).Skin(Skins.Plate(Theme.Panel)).Wide(590).EasingIn();
 }

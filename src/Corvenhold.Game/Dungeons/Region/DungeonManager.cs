@@ -107,7 +107,7 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
     /// <summary>Tears the region down. Its records stay as they are.</summary>
     public void InactiveCurDungeonObjects()
     {
-        calcDungeonOpenCostCoroutine?.Stop();
+        CalcDungeonOpenCostCoroutine?.Stop();
         StopBarrierRoutines();
         foreach (var dungeon in curRegionDungeonsList)
         {

@@ -17,6 +17,7 @@ public sealed partial class Dungeon
             data.isMaxBossKillClear = true;
             ShowBossKillMax();
         }
+        bossText.SetActive(!data.isMaxBossKillClear);
         if (data.isMaxBossKillClear)
         {
             respawnBossButton.SetActive(false);
@@ -25,6 +26,7 @@ public sealed partial class Dungeon
         }
 
         bosskillMaxText.SetActive(true);
+        bosskillMaxText.Opacity = isBossStage ? 0 : 1; // "BOSS STAGE" is no count
         bossText.Text = $"{data.killedMonsterForBoss} / {data.bossRespawnCondition}";
         var earned = data.killedMonsterForBoss >= data.bossRespawnCondition;
         respawnBossButton.SetActive(earned);

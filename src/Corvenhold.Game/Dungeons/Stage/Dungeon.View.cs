@@ -1,10 +1,14 @@
 namespace Corvenhold.Game;
 
-// The ledge carries the progress and the hero's buttons; the rest hangs from the ceiling and the side walls, so that
-// nothing stands in front of the fighters.
+// The ledge carries the progress and the hero's buttons, and the ceiling what concerns the room, so that nothing stands
+// in front of the fighters.
 public sealed partial class Dungeon
 {
-    private const float LedgeButtonSize = 68;
+    // Any wider, and the controls would slide under the HUD's side buttons as the tower scrolls.
+    private const float ControlsWidth = 564;
+    private const float CeilingHeight = 2.86f;
+    private const float LedgeHeight = -1.2f;
+    private const float LedgeButtonSize = 60;
 
     public readonly Color greenTextColor = Theme.Gain.Lighter(0.2f);
     public readonly Color redTextColor = Theme.Danger.Lighter(0.25f);
@@ -41,13 +45,11 @@ public sealed partial class Dungeon
 
     private void BuildControls()
     {
-        Pin(TypePlaque(), -4.1f, 2.86f, Anchor.Left);
-        // WIRE events: Pin(PickGauge(), 4.1f, 2.86f, Anchor.Right); the ceiling is free for about 380 x 56 px there
-        Pin(EffectButton(), -3.85f, 1.85f, Anchor.Center);
-        Pin(UpgradeButton(), 3.72f, 1.85f, Anchor.Center);
+        Pin(Ceiling(), 0, CeilingHeight, Anchor.Center);
+        Pin(Banner(), 0, CeilingHeight, Anchor.Center);
         Pin(AssignButton(), 0, 1.1f, Anchor.Center);
-        Pin(Banner(), 0, 2.35f, Anchor.Center);
-        Pin(Ledge(), 0, -1.2f, Anchor.Center);
+        Pin(Ledge(), 0, LedgeHeight, Anchor.Center);
+        // WIRE events: Pin(PickGauge(), 0, -0.5f, Anchor.Center); along the floor's front edge, 540 px fit
         Pin(BuildSkillPicker(), 0, 2.4f, Anchor.Center);
     }
 
@@ -56,19 +58,19 @@ public sealed partial class Dungeon
 
     private Widget Ledge()
     {
-        var skillSlot = Layers(BuildSkillButton()).Sized(72, 72);
-        heroInfoButton = RoundButton(Icons.Inventory, OpenSelectedCharacterInfoPopUp, LedgeButtonSize).Hidden();
+        heroInfoButton = RoundButton(Icons.Heroes, OpenSelectedCharacterInfoPopUp, LedgeButtonSize).Hidden();
         changeheroButton = RoundButton(Icons.Swap, ChangeHeroButtonClick, LedgeButtonSize)
             .With(changeHeroFxObject = Glow(round: true).Hidden())
             .Hidden();
-        return Row(Space.Small, ProgressPlate().Grow(), skillSlot, heroInfoButton, changeheroButton).Sized(684, 80);
+        return Row(Space.Tiny, ProgressPlate().Grow(), BuildSkillButton(), heroInfoButton, changeheroButton)
+            .Sized(ControlsWidth, 80);
     }
 
     private Widget ProgressPlate()
     {
         var limits = ValueManager.instance;
-        dungeonText = Amount(size: TextSize.Body);
-        stageText = Amount(size: 22, color: greenTextColor);
+        dungeonText = Text(size: 22).Outlined().Pad(6, 0);
+        stageText = Amount(size: TextSize.Small, color: greenTextColor);
         stageMaxText = Amount($"/ {limits.initialMaxDungeonStage}", TextSize.Smallest, Theme.QuietText);
         bossKillText = Amount(size: TextSize.Smallest, color: redTextColor);
         bosskillMaxText = Amount($"/ {limits.initialMaxBossKill}", TextSize.Smallest, Theme.QuietText);
@@ -77,9 +79,9 @@ public sealed partial class Dungeon
             Row(Space.Tiny, stageText, stageMaxText).Justified(0),
             Row(Space.Tiny, bossKillText, bosskillMaxText).Justified(0)
         );
-        return textBackground = Row(10, dungeonText.Wide(140), progress.Justified(0.5f).Grow(), BossMeter())
+        return textBackground = Row(Space.Tiny, dungeonText.Grow(), progress.Justified(0.5f).Wide(158), BossMeter())
             .Skin(Skins.Plate(Theme.Panel))
-            .Pad(10, 2, 6, 4)
+            .Pad(8, 2, 5, 4)
             .High(80)
             .Hidden();
     }
@@ -96,7 +98,20 @@ public sealed partial class Dungeon
             .With(RespawnBossFxObject = Glow().Hidden())
             .EasingIn()
             .Hidden();
-        return Layers(Column(0, Icon(Icons.Boss, 34), bossText).Justified(0.5f), respawnBossButton).Sized(96, 70);
+        return Layers(Column(0, Icon(Icons.Boss, 34), bossText).Justified(0.5f), respawnBossButton).Sized(76, 70);
+    }
+
+    private Widget Ceiling()
+    {
+        var effects = Amount(Localized("효과", "Effects"));
+        dungeonEffectButton = CeilingButton(Icons.CoinEffect, effects, DungeonEffectButton_Click);
+        upgradeDungeonButton = CeilingButton(
+            Icons.Upgrade,
+            dungeonUpgradeButtonText = Amount(),
+            OpenDungeonUpgradePopUp
+        );
+        return Row(Space.Tiny, TypePlaque(), Spacer(), dungeonEffectButton, upgradeDungeonButton)
+            .Sized(ControlsWidth, 56);
     }
 
     private Widget TypePlaque()
@@ -115,8 +130,9 @@ public sealed partial class Dungeon
 
     private Widget Banner() =>
         stageTextBigObj = Layers(stageTextBig = Amount(size: TextSize.Title))
-            .Skin(Skins.Pill, Theme.Dim)
-            .Pad(28, Space.Tiny)
+            .Skin(Skins.Plate(Theme.Panel))
+            .Pad(24, 2, 24, 6)
+            .Sized(ControlsWidth, 60)
             .EasingIn()
             .Hidden();
 
@@ -125,20 +141,14 @@ public sealed partial class Dungeon
             .Sized(280, 88)
             .With(assignHeroFxObject = Glow().Hidden());
 
-    private Button EffectButton() =>
-        dungeonEffectButton = WallButton(
-            Icons.CoinEffect,
-            Amount(Localized("효과", "Effects")),
-            DungeonEffectButton_Click
-        );
-
-    private Button UpgradeButton() =>
-        upgradeDungeonButton = WallButton(Icons.Upgrade, dungeonUpgradeButtonText = Amount(), OpenDungeonUpgradePopUp);
-
-    private static Button WallButton(Sprite icon, Label caption, Action onClick)
+    private static Button CeilingButton(Sprite icon, Label caption, Action onClick)
     {
         caption.FontSize = TextSize.Smallest;
-        var disc = Layers(Icon(icon, 42)).Skin(Skins.Disc(Theme.Secondary)).Sized(60, 60);
-        return Tappable(Column(-8, disc, caption), onClick).Named(onClick.Method.Name).Hidden();
+        return Tappable(Row(2, Icon(icon, 30), caption), onClick)
+            .Skin(Skins.Plate(Theme.Secondary))
+            .Pad(6, 2, 10, 6)
+            .High(56)
+            .Named(onClick.Method.Name)
+            .Hidden();
     }
 }
