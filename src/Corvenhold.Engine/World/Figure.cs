@@ -56,6 +56,6 @@ public sealed class Figure(Model model) : Visual(model.Name)
     private float DrawnYaw()
     {
         var (x, z) = MathF.SinCos(float.DegreesToRadians(Yaw));
-        return MathF.Atan2(x, FavoursViewer ? z - 1.1f : z);
+        return MathF.Atan2(x, FavoursViewer ? z - 1.3f : z);
     }
 }

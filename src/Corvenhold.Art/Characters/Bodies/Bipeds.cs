@@ -60,7 +60,7 @@ internal sealed record Brute(Gear Head, Color Hide, Color Belly) : Creature(Join
     protected override void BuildBody(MeshBuilder m)
     {
         m.Ball(Hide, new(0, 0.64f, 0), new Vector3(0.44f, 0.42f, 0.36f), 10);
-        m.Ball(Belly, new(0, 0.58f, 0.17f), new Vector3(0.29f, 0.27f, 0.23f));
+        m.Ball(Belly, new(0, 0.6f, 0.25f), new Vector3(0.28f, 0.26f, 0.18f));
         if (Loincloth is { } cloth)
             m.Lathe(cloth, [new(0.41f, 0.2f), new(0.385f, 0.42f)], 9, faceted: true);
         m.Limbs(
@@ -184,7 +184,7 @@ internal sealed record Dragon(Gear Head, Color Scales, Color Belly) : Creature(J
     protected override void BuildBody(MeshBuilder m)
     {
         m.Ball(Scales, new(0, 0.46f, -0.02f), new Vector3(0.35f, 0.38f, 0.36f), 9);
-        m.Ball(Belly, new(0, 0.45f, 0.14f), new Vector3(0.25f, 0.3f, 0.24f));
+        m.Ball(Belly, new(0, 0.46f, 0.22f), new Vector3(0.24f, 0.28f, 0.18f));
         m.Limbs(
             Joint.RightArm,
             () =>

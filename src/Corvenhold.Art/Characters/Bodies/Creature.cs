@@ -41,7 +41,7 @@ internal abstract record Creature(Rig Rig)
         using var trunk = m.OnBone(Joint.Body);
         BuildBody(m);
         Outfit?.Invoke(m);
-        m.Limbs(Joint.RightWing, () => m.Put(Wing, Rig.Wing, WingSpan, new(0, 18, 8)));
+        m.Limbs(Joint.RightWing, () => m.Put(Wing, Rig.Wing, WingSpan, new(0, 4, 8)));
         using (m.OnBone(Joint.Tail))
             m.Put(Tail, Rig.Tail with { Y = Math.Min(Rig.Tail.Y, Rig.Hip.Y + 0.12f) });
 
@@ -50,9 +50,9 @@ internal abstract record Creature(Rig Rig)
             m.Put(Shield, leftHand + new Vector3(0.04f, 0, 0.04f), rotation: new(-6, -8, 0));
         if (Weapon is { Strike: Strike.Shoot })
             using (m.OnBone(Joint.LeftArm))
-                m.Put(Weapon.Shape, leftHand + new Vector3(-0.02f, 0.1f, 0.1f), rotation: new(0, -40, 6));
+                m.Put(Weapon.Shape, leftHand + new Vector3(-0.12f, 0.08f, 0.14f), rotation: new(0, -50, 0));
         else
             using (m.OnBone(Joint.Weapon))
-                m.Put(Weapon?.Shape, Rig.Hand, rotation: new(0, 0, Weapon?.Strike == Strike.Swing ? -24 : -12));
+                m.Put(Weapon?.Shape, Rig.Hand, rotation: new(0, 0, Weapon?.Strike == Strike.Swing ? -34 : -19));
     }
 }

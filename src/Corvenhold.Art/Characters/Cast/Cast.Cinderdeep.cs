@@ -68,7 +68,7 @@ internal static partial class Cast
             },
             ["Boss_Phoenix"] = Fowl(Heads.Beaked(Red, Gold, 0.6f), Red, Gold) with
             {
-                Size = 1.5f,
+                Size = 1.65f,
                 Hat = Blaze.Moved(new(0, 0.25f, 0), 0.8f),
                 Wing = Wings.Feathered(Red, Orange).Glowing(0.6f),
                 WingSpan = 0.8f,

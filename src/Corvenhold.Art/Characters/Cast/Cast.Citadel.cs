@@ -85,7 +85,7 @@ internal static partial class Cast
             },
             ["Boss_GreatWatcher"] = new Eyeball(Wine, Gold)
             {
-                Size = 1.6f,
+                Size = 1.75f,
                 Stalks = 2,
                 Hat = DarkCrown.Moved(new(0, 0.2f, 0)),
                 Wing = Wings.Leathery(Wine, Coal),
@@ -110,7 +110,7 @@ internal static partial class Cast
                 Night
             )
             {
-                Size = 1.65f,
+                Size = 1.55f,
                 Hat = DarkCrown.Moved(new(0, -0.2f, 0), 1.2f),
                 Boots = Gold,
                 Outfit = Outfits.Robe(Night, Gold) + Outfits.Plate(Coal, Gold) + Outfits.HighCollar(Wine),

@@ -87,7 +87,7 @@ internal static partial class Cast
             },
             ["Boss_BogEye"] = new Eyeball(Pine, Lime)
             {
-                Size = 1.55f,
+                Size = 1.7f,
                 Stalks = 4,
                 Hat = GoldCrown.Moved(new(0, 0.4f, 0.25f), 0.7f),
             },

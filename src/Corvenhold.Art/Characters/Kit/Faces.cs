@@ -14,7 +14,7 @@ internal static class Faces
 
     public static Gear BrightEyes(Color iris, float up = -8) =>
         Both(
-            25,
+            23,
             up,
             m =>
             {
@@ -54,7 +54,7 @@ internal static class Faces
             }
         );
 
-    public static Gear ClosedEyes => Both(25, -8, m => m.Spot(Ink, default, new(0.2f, 0.05f), sides: 6), roll: 8);
+    public static Gear ClosedEyes => Both(23, -8, m => m.Spot(Ink, default, new(0.2f, 0.05f), sides: 6), roll: 8);
 
     public static Gear Brows(Color color, float frown) =>
         Both(24, 10, m => m.Spot(color, default, new(0.22f, 0.055f), 3, 6), frown);
@@ -71,7 +71,7 @@ internal static class Faces
     /// <summary>A robber's band, to go under the eyes.</summary>
     public static Gear Mask => Both(30, 2, m => m.Ball(Coal, new(0, 0, -0.12f), new Vector3(0.56f, 0.38f, 0.12f)));
 
-    public static Gear Smile => Mouth(-29, m => Lips(m, 0.15f, 0.1f));
+    public static Gear Smile => Mouth(-29, m => Lips(m, 0.18f, 0.11f));
 
     public static Gear Fangs =>
         Mouth(

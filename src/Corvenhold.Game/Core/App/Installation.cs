@@ -5,9 +5,14 @@ public sealed class Installation : IDisposable
 {
     private readonly DataFolder folder;
 
-    /// <exception cref="StartupException">Another copy is running on the folder, or a setting cannot be used.</exception>
+    /// <exception cref="StartupException">Another copy is running on the folder, a setting cannot be used, or a table is broken.</exception>
     public Installation(GameSettings settings)
     {
+        GameTables.Load();
+        LocalizeCsvData.dict.Clear();
+        LocalizeCsvData.Load();
+        TableCheck.Run();
+
         var hosted = HostedDatabase(settings);
         folder = new DataFolder(settings.DataDir);
         Host = new GameHost(

@@ -1,0 +1,78 @@
+namespace Corvenhold.Playtest;
+
+/// <summary>Every character at the size a player sees it, the portraits, and the animations pose by pose.</summary>
+internal sealed class CharacterTour : Tour
+{
+    public override bool IsLocalized => false;
+
+    protected override void Run()
+    {
+        StartScene();
+        GameTables.Load();
+        string[] playable = [.. CharacterDictionaryCsvData.dict.Values.Select(row => row.chaUniqueId)];
+        var regions = RegionMonsterCsv.dict.Values.Select(row => row.Monsters).ToList();
+
+        Shot("portraits", frame => DrawPortraits(new Painter(frame), playable));
+        LineUp("heroes-and-pets", Scenery.Regions[0], playable.Chunk(8), yaw: 90);
+        foreach (var (index, monsters) in regions.Index())
+            LineUp($"monsters-{index + 1}", Scenery.Regions[index], [monsters[..6], monsters[6..10], monsters[10..13], monsters[13..]], yaw: -90);
+        Poses();
+    }
+
+    private static void DrawPortraits(Painter painter, string[] ids)
+    {
+        const int Columns = 4;
+        painter.Fill(Screen.Bounds, Theme.Panel);
+        foreach (var (i, id) in ids.Index())
+        {
+            var center = new Vector2(i % Columns + 0.5f, i / Columns + 0.5f) * Screen.Bounds.Width / Columns;
+            painter.Draw(Sprites.Load("CharacterSprites/" + id), Rect.Around(center, new(150)));
+        }
+    }
+
+    private void LineUp(string name, RegionScenery look, IEnumerable<string[]> floors, float yaw)
+    {
+        var pilot = StartScene(cameraY: -6.2f);
+        foreach (var (slot, ids) in floors.Index())
+        {
+            var floor = Scene.Root.Add(new SceneObject { LocalPosition = new(0, -5 * slot, 0) });
+            floor.Add(new Figure(look.Room(slot)));
+            floor.Add(new Figure(look.Floor(null)));
+            foreach (var (i, id) in ids.Index())
+                floor.Add(Fighter(id, new(((i + 0.5f) / ids.Length - 0.5f) * 8, 0, i % 2 == 0 ? 0.6f : -0.6f), yaw));
+        }
+        pilot.Advance(0.1);
+        Shot(name);
+    }
+
+    private void Poses()
+    {
+        (string Id, string State)[] strips =
+        [
+            ("Hero_Knight", "Attack"),
+            ("Hero_Pikeman", "Attack"),
+            ("Hero_Hunter", "Attack"),
+            ("Hero_Witch", "Attack"),
+            ("Monster_GreyWolf", "Attack"),
+            ("Hero_Paladin", "Run"),
+            ("Monster_MossSlime", "Spawn"),
+            ("Monster_Goblin", "Dead"),
+            ("Hero_Valkyrie", "DanceStart"),
+        ];
+        const int Frames = 5;
+        var pilot = StartScene();
+        foreach (var (row, (id, state)) in strips.Index())
+            for (int column = 0; column < Frames; column++)
+            {
+                var figure = Scene.Root.Add(Fighter(id, new(column * 1.7f - 3.5f, 7 - row * 1.95f, 0), yaw: 90));
+                var clip = figure.Model.Graph![state];
+                float phase = (column + 0.5f) / Frames;
+                figure.Play(clip with { Pose = (pose, _) => clip.Pose(pose, phase) });
+            }
+        pilot.Advance(0.1);
+        Shot("poses");
+    }
+
+    private static Figure Fighter(string id, Vector3 position, float yaw) =>
+        new(CharacterModels.Of(id)) { LocalPosition = position, Yaw = yaw, FavoursViewer = true };
+}
