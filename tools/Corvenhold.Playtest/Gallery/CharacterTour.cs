@@ -15,7 +15,12 @@ internal sealed class CharacterTour : Tour
         Shot("portraits", frame => DrawPortraits(new Painter(frame), playable));
         LineUp("heroes-and-pets", Scenery.Regions[0], playable.Chunk(8), yaw: 90);
         foreach (var (index, monsters) in regions.Index())
-            LineUp($"monsters-{index + 1}", Scenery.Regions[index], [monsters[..6], monsters[6..10], monsters[10..13], monsters[13..]], yaw: -90);
+            LineUp(
+                $"monsters-{index + 1}",
+                Scenery.Regions[index],
+                [monsters[..6], monsters[6..10], monsters[10..13], monsters[13..]],
+                yaw: -90
+            );
         Poses();
     }
 
@@ -74,5 +79,10 @@ internal sealed class CharacterTour : Tour
     }
 
     private static Figure Fighter(string id, Vector3 position, float yaw) =>
-        new(CharacterModels.Of(id)) { LocalPosition = position, Yaw = yaw, FavoursViewer = true };
+        new(CharacterModels.Of(id))
+        {
+            LocalPosition = position,
+            Yaw = yaw,
+            FavoursViewer = true,
+        };
 }

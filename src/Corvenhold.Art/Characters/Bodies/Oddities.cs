@@ -12,7 +12,13 @@ internal sealed record Slime(Color Jelly, Gear Face) : Creature(Joints)
         using var _ = m.Glowing(0.2f);
         m.Lathe(Jelly.Shaded(0.1f), [new(0.4f, 0), new(0.47f, 0.06f), new(0.42f, 0.12f), new(0.3f, 0.17f)], 12);
         m.Ball(Jelly, new(0.46f, 0.05f, 0.22f), new Vector3(0.09f, 0.06f, 0.09f), 6);
-        PutHead(m, Heads.Round(Jelly) + Face.Moved(Vector3.Zero, 1, new(-8, 0, 0)) + Gloss, new(0, 0.37f, 0), new(0.43f, 0.38f, 0.41f), Joint.Body);
+        PutHead(
+            m,
+            Heads.Round(Jelly) + Face.Moved(Vector3.Zero, 1, new(-8, 0, 0)) + Gloss,
+            new(0, 0.37f, 0),
+            new(0.43f, 0.38f, 0.41f),
+            Joint.Body
+        );
     }
 
     private Gear Gloss =>

@@ -22,7 +22,24 @@ public sealed class RegionMonsterCsv
     public string lastBossMonster_4 = "";
     public string lastBossMonster_5 = "";
 
-    public string[] Monsters => [stageMonster_1, stageMonster_2, stageMonster_3, stageMonster_4, stageMonster_5, stageMonster_6, bossMonster_1, bossMonster_2, bossMonster_3, bonusMonster, lastBossMonster_1, lastBossMonster_2, lastBossMonster_3, lastBossMonster_4, lastBossMonster_5];
+    public string[] Monsters =>
+        [
+            stageMonster_1,
+            stageMonster_2,
+            stageMonster_3,
+            stageMonster_4,
+            stageMonster_5,
+            stageMonster_6,
+            bossMonster_1,
+            bossMonster_2,
+            bossMonster_3,
+            bonusMonster,
+            lastBossMonster_1,
+            lastBossMonster_2,
+            lastBossMonster_3,
+            lastBossMonster_4,
+            lastBossMonster_5,
+        ];
 
     public static bool Load() => CsvReader.ReadObject(dict, "uniqueId", "Tables/RegionMonster", 0);
 }

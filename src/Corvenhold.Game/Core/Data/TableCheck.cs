@@ -8,13 +8,24 @@ public static class TableCheck
     private static readonly string[] DungeonKinds =
     [
         "No_Up0",
-        .. from crystal in Enum.GetNames<CrystalColor>() from level in Enumerable.Range(1, 3) select $"{crystal}_Up{level}",
+        .. from crystal in Enum.GetNames<CrystalColor>()
+        from level in Enumerable.Range(1, 3)
+        select $"{crystal}_Up{level}",
     ];
 
     /// <exception cref="StartupException">Names the table and row of every mistake.</exception>
     public static void Run()
     {
-        string[] faults = [.. Regions(), .. RegionMonsters(), .. Characters(), .. Encyclopedia(), .. Items(), .. Tips(), .. Labels()];
+        string[] faults =
+        [
+            .. Regions(),
+            .. RegionMonsters(),
+            .. Characters(),
+            .. Encyclopedia(),
+            .. Items(),
+            .. Tips(),
+            .. Labels(),
+        ];
         if (faults.Length > 0)
             throw new StartupException($"The game's data is broken:\n{string.Join('\n', faults)}");
     }
@@ -52,7 +63,17 @@ public static class TableCheck
                 yield return Fault("Character", id, "has no model");
             if (row is not { level: 1, rareLevel: >= 1 and <= 5 })
                 yield return Fault("Character", id, "needs level 1 and a rareLevel from 1 to 5");
-            if (row is not { maxHp: > 0, attackPower: > 0, moveSpeed: > 0, rotateSpeed: > 0, attackDelay: > 0, levelUpExp: > 0 })
+            if (
+                row
+                is not {
+                    maxHp: > 0,
+                    attackPower: > 0,
+                    moveSpeed: > 0,
+                    rotateSpeed: > 0,
+                    attackDelay: > 0,
+                    levelUpExp: > 0
+                }
+            )
                 yield return Fault("Character", id, "needs its stats, speeds and levelUpExp above 0");
             if (row.attackDistance <= 0 || Math.Min(row.reChaseDistance, row.chaseDistance) < row.attackDistance)
                 yield return Fault("Character", id, "needs an attackDistance above 0 and within both chase distances");

@@ -20,21 +20,45 @@ public sealed class ContentTests
         var playable = rows.Where(row => row.openType != OpenType.Hunt).ToList();
 
         // A blank cell reads as 0, which would put a monster into the hero draw or on sale.
-        Assert.DoesNotContain("", CsvReader.Read("Tables/Character", 0).Where(row => row.Count > 1).SelectMany(row => row.Values));
+        Assert.DoesNotContain(
+            "",
+            CsvReader.Read("Tables/Character", 0).Where(row => row.Count > 1).SelectMany(row => row.Values)
+        );
         Assert.All(rows, row => Assert.Equal(row.openType == OpenType.Make ? 1 : 999, row.heroShopLevel));
-        Assert.All(rows, row => Assert.Equal(row.classType is ClassType.Archer or ClassType.Mage, row.battleType == BattleType.Range));
+        Assert.All(
+            rows,
+            row => Assert.Equal(row.classType is ClassType.Archer or ClassType.Mage, row.battleType == BattleType.Range)
+        );
         Assert.Distinct(rows.SelectMany(row => new[] { row.chaName, row.chaNameEn }));
         Assert.Superset(
-            new HashSet<(OpenType, int)> { (OpenType.Get, 1), (OpenType.Get, 2), (OpenType.Get, 3), (OpenType.SoulStone, 1), (OpenType.PetPiece, 1) },
+            new HashSet<(OpenType, int)>
+            {
+                (OpenType.Get, 1),
+                (OpenType.Get, 2),
+                (OpenType.Get, 3),
+                (OpenType.SoulStone, 1),
+                (OpenType.PetPiece, 1),
+            },
             rows.Select(row => (row.openType, row.rareLevel)).ToHashSet()
         );
 
         Assert.Equal(dict.Keys.Order(), CharacterModels.All.Select(model => model.Name).Order());
-        Assert.All(CharacterModels.All, model => Assert.All(model.Mesh.Vertices, vertex => Assert.True(float.IsFinite((vertex.Position + vertex.Normal).Length()))));
+        Assert.All(
+            CharacterModels.All,
+            model =>
+                Assert.All(
+                    model.Mesh.Vertices,
+                    vertex => Assert.True(float.IsFinite((vertex.Position + vertex.Normal).Length()))
+                )
+        );
         Assert.All(playable, row => Assert.False(Sprites.Load("CharacterSprites/" + row.uniqueId).IsFallback));
         Assert.Equal(
             playable.Select(row => (row.uniqueId, row.openType == OpenType.PetPiece)).Order(),
-            CharacterDictionaryCsvData.dict.Values.Select(row => (row.chaUniqueId, row.characterType == CharacterDictionaryCsvData.CharacterType.pet)).Order()
+            CharacterDictionaryCsvData
+                .dict.Values.Select(row =>
+                    (row.chaUniqueId, row.characterType == CharacterDictionaryCsvData.CharacterType.pet)
+                )
+                .Order()
         );
 
         var continents = RegionCsvData.dict.Values.OrderBy(row => row.regionIndex).Select(row => row.continentIndex);
@@ -44,7 +68,13 @@ public sealed class ContentTests
             row =>
                 Assert.Equal(
                     [CharacterType.bonus, CharacterType.special, CharacterType.special, CharacterType.lastBoss],
-                    new[] { row.bonusMonster, row.lastBossMonster_3, row.lastBossMonster_4, row.lastBossMonster_5 }.Select(id => dict[id].characterType)
+                    new[]
+                    {
+                        row.bonusMonster,
+                        row.lastBossMonster_3,
+                        row.lastBossMonster_4,
+                        row.lastBossMonster_5,
+                    }.Select(id => dict[id].characterType)
                 )
         );
         Assert.All(
