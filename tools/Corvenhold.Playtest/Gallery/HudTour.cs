@@ -9,14 +9,19 @@ internal sealed class HudTour : Tour
 
     protected override void Run()
     {
-        game = StartGame(Veteran());
+        var save = SampleSaves.Tower(dungeons: 4, stage: 12, pets: 2);
+        (save.totalCoin, save.totalCash, save.totalEnhanceStone) = (4.827e7, 12_450, 148_620);
+        save.myRegionDataList[0].honorPoint = 128_400;
+        game = StartGame(save);
         game.Advance(4);
         Ui.ClearScreen();
         Shot("hud");
+        ShowLongestTip();
 
         ShowAndClose("hud-idle-coin", () => game.Tap("OpenIdleCoinInfoPopUp"));
         ShowAndClose("hud-honor", () => game.Tap("OpenPointInfoPopUp_Click"));
         ShowAndClose("hud-materials", () => game.Tap("OpenAdditionalItemInfoPopUp_Click"));
+        ShowAndClose("hud-dungeon-info", () => game.Tap("OpenDungeonInfoPopUp"));
         ShowAndClose("hud-exit", game.Back);
         ShowAndClose("notice-plain", Ui.UpdateScheduled);
         ShowAndClose("notice-gain", () => GameManager.instance.DepositCash(250, imageAndNotice: true, playSound: true));
@@ -32,19 +37,10 @@ internal sealed class HudTour : Tour
         Ui.ClearScreen();
     }
 
-    private static UserData Veteran() =>
-        new()
-        {
-            totalCoin = 4.827e7,
-            totalCash = 12_450,
-            totalSoulStone = 320,
-            totalEnhanceStone = 14_862,
-            totalMagicStone = 905,
-            totalSpiritStone = 77,
-            totalPetPiece = 41,
-            isAssignHeroRunChecked = true,
-            isParamsGroupExtended = true,
-            isBoosterButtonsOpenChecked = true,
-            isEquipShopOpenChecked = true,
-        };
+    // Every tip must fit the banner; the picture is of the longest.
+    private void ShowLongestTip()
+    {
+        Ui.curRegionNotice.noticeText.Text = Ui.randomTipList.MaxBy(tip => tip.Length)!;
+        Shot("hud-longest-tip");
+    }
 }

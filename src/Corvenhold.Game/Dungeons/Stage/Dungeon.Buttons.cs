@@ -34,9 +34,9 @@ public sealed partial class Dungeon
         if (DungeonManager.IgnoresTaps)
             return;
         Manager.activeDungeon = this;
-        // WIRE presentation: UIManager.instance.UpdateActiveDungeonInfo();
+        UIManager.instance.UpdateActiveDungeonInfo();
         SoundManager.instance.PlayUIClickTrue();
-        // WIRE presentation: UIManager.instance.activeDungeonInfoPopUp.SetActive(true);
+        UIManager.instance.activeDungeonInfoPopUp.SetActive(true);
     }
 
     public void DungeonEffectButton_Click()

@@ -75,8 +75,8 @@ public sealed partial class UIManager
                     4,
                     Tappable(
                             Recess(
-                                Icon(Icons.Honor, 36),
-                                (honorPointText = Amount(size: TextSize.Small)).Right().Grow()
+                                Icon(Icons.Honor, 34),
+                                (honorPointText = Amount(size: TextSize.Small)).Grow()
                             ),
                             OpenPointInfoPopUp_Click
                         )
@@ -88,12 +88,12 @@ public sealed partial class UIManager
         );
 
     private static Widget Purse(Image icon, Label total) =>
-        Layers(Recess(total.Right().Grow()).Pad(44, 0, 46, 0).High(46))
+        Layers(Recess(total.Grow()).Pad(44, 0, 46, 0).High(46))
             .Pad(16, 5, 4, 5)
-            .With(icon.At(Anchor.Left), Icon(Icons.Plus, 42).At(Anchor.Right));
+            .With(icon.At(Anchor.Left), Icon(Icons.Plus, 32).At(Anchor.Right, x: -12));
 
     private static Widget Pouch(Sprite icon, out Label total) =>
-        Layers(Recess((total = Amount(size: TextSize.Small)).Right().Grow()).Pad(26, 0, 9, 0).High(34))
+        Layers(Recess((total = Amount(size: TextSize.Small)).Grow()).Pad(26, 0, 6, 0).High(34))
             .Pad(10, 2, 0, 2)
             .With(Icon(icon, 38).At(Anchor.Left));
 

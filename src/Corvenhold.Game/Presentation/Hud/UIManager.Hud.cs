@@ -35,8 +35,8 @@ public sealed partial class UIManager
                     .At(Anchor.BottomLeft),
                 Column(
                         Space.Small,
-                        moveToTopDungeonButton = RoundButton(Icons.ToTop, MoveToTopDungeon, 60),
-                        moveToLastDungeonButton = RoundButton(Icons.ToBottom, MoveToLastDungeon, 60)
+                        moveToTopDungeonButton = RoundButton(Icons.ToTop, () => DungeonManager.instance.SetCameraToTopDungeon_Click(), 60),
+                        moveToLastDungeonButton = RoundButton(Icons.ToBottom, () => DungeonManager.instance.SetCameraToLastDungeon_Click(), 60)
                     )
                     .At(Anchor.BottomRight)
             )
@@ -45,15 +45,5 @@ public sealed partial class UIManager
     private static void PickAllCoins()
     {
         // WIRE events: DungeonManager.instance.PickAllCoins();
-    }
-
-    private static void MoveToTopDungeon()
-    {
-        DungeonManager.instance.SetCameraToTopDungeon_Click();
-    }
-
-    private static void MoveToLastDungeon()
-    {
-        DungeonManager.instance.SetCameraToLastDungeon_Click();
     }
 }
