@@ -1,0 +1,96 @@
+namespace Corvenhold.Tests;
+
+public class CameraTests
+{
+    private static readonly Vector2 Middle = new(360, 800);
+
+    private static CameraManager Eye => CameraManager.instance;
+
+    [Fact]
+    public void ANewRegionIsWalkedDownToFromTheSky()
+    {
+        using var game = new GameDriver();
+        Assert.InRange(Eye.Position.Y, 10, 12);
+        game.Advance(10);
+        Assert.Equal(5, Eye.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void EachRequestGlidesToItsOwnHeight()
+    {
+        using var game = QuietTower.Start(dungeons: 4);
+        Assert.Equal(-11.5f, Eye.Position.Y);
+        Eye.curUpgradeDungeonLevel = 3;
+        DungeonManager.instance.activeDungeon = DungeonManager.instance.curRegionDungeonsList[1];
+
+        (Action Request, float Height)[] glides =
+        [
+            (() => Eye.isSetCameraToTopDungeon = true, 3.5f),
+            (() => Eye.isSetCameraToPortal = true, 7),
+            (() => Eye.isSetCameraToDungeonOpenButton = true, -15.75f),
+            (() => Eye.isSetCameraToDungeonUpgrade = true, -6.5f),
+            (() => Eye.isSetCameraToActiveDungeon = Eye.isSetCameraToRegionLevelUpButton = true, -1.5f),
+            (() => { }, -16.5f), // the request left over from the line above
+            (() => { }, -11.5f),
+            (() => (Eye.isSetCameraToActiveDungeon, DungeonManager.instance.activeDungeon) = (true, null), -11.5f),
+        ];
+        foreach (var (request, height) in glides)
+        {
+            request();
+            Eye.isSetCamera = true;
+            game.AdvanceUntil(() => !Eye.isSetCamera);
+            Assert.Equal(height, Eye.Position.Y);
+        }
+        Assert.True(Eye.isMovedDungeonOpenButton);
+    }
+
+    [Fact]
+    public void ASlowDragMovesTheTowerWithThePointerAndIsNotATap()
+    {
+        using var game = QuietTower.Start();
+
+        game.Drag(Middle, Middle + new Vector2(100, 160), steps: 200);
+        Assert.True(Eye.isDraging);
+        Assert.Equal(0, Eye.Position.X);
+        Assert.Equal(-9.5f, Eye.Position.Y, 0.001f);
+
+        game.TapAt(new(360, 400));
+        Assert.False(Eye.isDraging);
+    }
+
+    [Theory]
+    [InlineData(100, false, 7)]
+    [InlineData(-100, false, -47)]
+    [InlineData(100, true, -11.5f)]
+    public void TheWheelScrollsWithinTheTowerUnlessAPopUpIsOpen(float notches, bool withPopUp, float height)
+    {
+        using var game = QuietTower.Start();
+        if (withPopUp)
+            game.Back();
+
+        game.TurnWheel(Middle, notches);
+        game.Advance(1);
+        Assert.Equal(height, Eye.Position.Y);
+    }
+
+    [Fact]
+    public void ZoomingInHidesTheHudAndFreesSidewaysDragsUntilZoomedOutOrEscaped()
+    {
+        using var game = QuietTower.Start();
+
+        foreach (var leave in new Action[] { () => game.TurnWheel(Middle, -3, withControl: true), game.Back })
+        {
+            game.TurnWheel(Middle, 3, withControl: true);
+            game.Advance(2);
+            game.Drag(new(700, 800), new(20, 800));
+            Assert.Equal(2.5f, Eye.Position.X);
+            Assert.False(game.CanTap("OpenIdleCoinInfoPopUp"));
+
+            leave();
+            game.Advance(1);
+            UIManager.instance.ClearScreen();
+            Assert.Equal((0, 60), (Eye.Position.X, Eye.mixedCamera.FieldOfView));
+            Assert.True(game.CanTap("OpenIdleCoinInfoPopUp"));
+        }
+    }
+}

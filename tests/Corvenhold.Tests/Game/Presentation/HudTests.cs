@@ -1,0 +1,102 @@
+namespace Corvenhold.Tests;
+
+public class HudTests
+{
+    private static UIManager Ui => UIManager.instance;
+
+    [Fact]
+    public void ANewPlayerHasOnlyTheOptionsAndTheCoinPicker()
+    {
+        using var game = new GameDriver();
+
+        Assert.All<SceneObject>([Ui.upperButtonsPanel, Ui.paramsGroup_1, Ui.paramsGroup_2, Ui.equipShopPanel, Ui.loadingScreenPanel], locked => Assert.False(locked.ActiveInHierarchy));
+        Assert.True(Ui.coinPickerFxObject.ActiveInHierarchy);
+        Assert.True(game.Record.isCoinPickerOpenChecked);
+    }
+
+    [Theory]
+    [InlineData("en", "MagicStone 4,000")]
+    [InlineData("ko", "마법석 4,000 개")]
+    public void EachTotalIsShownInItsOwnPlace(string language, string magicLine)
+    {
+        using var game = QuietTower.Start(language: language, change: save =>
+        {
+            (save.totalCoin, save.totalCash, save.totalSoulStone, save.totalEnhanceStone) = (1234, 1000, 2000, 3000);
+            (save.totalMagicStone, save.totalSpiritStone, save.totalPetPiece) = (4000, 5000, 6000);
+            save.myRegionDataList[0].honorPoint = 7000;
+        });
+
+        Label[] totals = [Ui.totalCoinText, Ui.totalCashText, Ui.totalSoulStoneText, Ui.totalEnhanceStoneText, Ui.totalMagicStoneText, Ui.totalSpiritStoneText, Ui.totalPetPieceText, Ui.honorPointText];
+        Assert.Equal(["1.23A", "1,000", "2,000", "3,000", "4,000", "5,000", "6,000", "7,000"], totals.Select(label => label.Text));
+        game.Tap("OpenAdditionalItemInfoPopUp_Click");
+        Assert.True(game.Sees(magicLine));
+    }
+
+    [Fact]
+    public void OnePopUpIsOpenAtATimeAndClosesByButtonBackdropOrEscape()
+    {
+        using var game = QuietTower.Start();
+
+        game.Tap("OpenIdleCoinInfoPopUp");
+        Ui.OpenPointInfoPopUp_Click();
+        Assert.False(Ui.idleCoinInfoPopUp.ActiveSelf);
+        Assert.Same(Ui.pointInfoPopUp, Ui.activePopUp);
+
+        foreach (var close in new Action[] { () => game.Tap("PointInfoPopUp/Close"), () => game.TapAt(new(10, 1400)), game.Back })
+        {
+            Ui.OpenPointInfoPopUp_Click();
+            close();
+            Assert.Null(Ui.activePopUp);
+            Assert.Same(SoundManager.instance.clickFalse, SoundManager.instance.myAudioSourceButton.Clip);
+        }
+    }
+
+    [Fact]
+    public void EscapeAsksBeforeItSavesAndQuits()
+    {
+        using var game = QuietTower.Start();
+
+        game.Back();
+        game.Tap("ExitConfirmPopUp/Cancel");
+        Assert.Null(Ui.activePopUp);
+
+        game.Values.totalCash = 77;
+        game.Back();
+        game.Tap("SaveAndExitGame");
+        game.AdvanceUntil(() => game.App.HasQuit);
+        Assert.Equal(77, game.Saved!.totalCash);
+    }
+
+    [Fact]
+    public void TheDungeonInfoShowsTheStonesOfItsCrystal()
+    {
+        using var game = QuietTower.Start(change: save =>
+        {
+            var floor = save.Floor(4);
+            (floor.dungeonType, floor.upgradeLevel, floor.uniqueIdCopy) = (DungeonData.DungeonType.yellowCrystal, 2, "Re0_Yellow_Up2");
+        });
+        var dungeons = DungeonManager.instance.curRegionDungeonsList;
+
+        dungeons[3].OpenDungeonInfoPopUp();
+        Assert.EndsWith(" - 1 Yellow Cryctal Lv.2", Ui.activeDungeonRegionLevelAndCrystalText.Text);
+        Assert.True(Ui.activeDungeonMagicStoneIcon.ActiveInHierarchy);
+        Assert.False(Ui.activeDungeonEnhanceStoneIcon.ActiveSelf);
+
+        dungeons[0].OpenDungeonInfoPopUp();
+        Assert.False(Ui.activeDungeonMagicStoneIcon.ActiveSelf);
+    }
+
+    [Fact]
+    public void ATapOnLootRestartsTheTouchBlock()
+    {
+        using var game = QuietTower.Start();
+
+        Ui.TouchBlockAfterItemTouch();
+        game.Advance(0.6);
+        Ui.TouchBlockAfterItemTouch();
+        game.Advance(0.8);
+        Assert.True(Ui.isCharacterTouchBlock);
+        game.Advance(0.1);
+        Assert.False(Ui.isCharacterTouchBlock);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Corvenhold.Tests;
+
+public class NoticeTests
+{
+    private static readonly Vector2 Anywhere = new(360, 1200);
+
+    private static UIManager Ui => UIManager.instance;
+    private static NoticePopUp Notice => Ui.curNoticePopUp;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ASecondNoticeTakesOverTheTextButKeepsTheFirstOnesRealSeconds(float timeScale)
+    {
+        using var game = QuietTower.Start();
+        Time.Scale = timeScale;
+
+        Ui.ShowNotice("first", 1.5f);
+        game.Advance(1);
+        Ui.ShowNotice("second", 10);
+        game.Advance(0.4);
+        Assert.True(game.Sees("second"));
+        game.Advance(0.2);
+        Assert.False(Notice.IsShown);
+    }
+
+    [Fact]
+    public void ABlockingNoticeCannotBeTappedAwayButTheNextOneCanAfterHalfASecond()
+    {
+        using var game = QuietTower.Start();
+
+        Ui.ShowNotice("blocking", 3, touchBlock: true);
+        game.Advance(2.5);
+        game.TapAt(Anywhere);
+        Assert.True(Notice.IsShown);
+        game.Advance(1);
+
+        Ui.ShowNotice("plain", 3);
+        game.Tap(Notice.screenButton);
+        Assert.True(Notice.IsShown);
+        game.Advance(0.5);
+        game.TapAt(Anywhere);
+        Assert.False(Notice.IsShown);
+    }
+
+    [Fact]
+    public void IconStarsAndDimmedPreviewsLastForOneShowing()
+    {
+        using var game = QuietTower.Start();
+
+        Notice.rareLevel = 3;
+        Ui.ShowNoticeWithIcon("gain", 1, Ui.cashBackSprite, "250");
+        Assert.True(Notice.iconText.ActiveInHierarchy && Notice.rareLevelPanel.ActiveInHierarchy);
+        Assert.False(Ui.previewStageLights.ActiveSelf);
+        game.Advance(1.1);
+        Assert.True(Ui.previewStageLights.ActiveSelf);
+
+        Ui.ShowNotice("plain", 1, includeImage: true);
+        Assert.False(Notice.iconPanel.ActiveSelf || Notice.rareLevelPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void OnlyTheLatestDelayedNoticeIsShown()
+    {
+        using var game = QuietTower.Start();
+
+        Ui.ShowNoticeDelay("first", 5, false, false, delayTime: 1, null);
+        Ui.ShowNoticeDelay("second", 5, false, false, delayTime: 2, SoundManager.instance.getPet);
+        game.Advance(1.5);
+        Assert.False(Notice.IsShown);
+        game.Advance(0.6);
+        Assert.True(game.Sees("second"));
+        Assert.Same(SoundManager.instance.getPet, SoundManager.instance.myAudioSourceGeneral.Clip);
+    }
+
+    [Theory]
+    [InlineData(false, false, "Not enough coins!", false)]
+    [InlineData(true, false, "by using the booster!", true)]
+    [InlineData(true, true, "while idle coin are being filled!", false)]
+    public void TheCoinNoticeOffersWhatThePlayerCanDo(bool hasBoosters, bool hasSecondRegion, string ending, bool offersBooster)
+    {
+        using var game = QuietTower.Start(change: save =>
+        {
+            if (hasSecondRegion)
+                save.AddRegion();
+        });
+        game.Record.isBoosterButtonsOpenChecked = hasBoosters;
+
+        Ui.ShowNoticeNotEnoughCoin();
+        Assert.EndsWith(ending, Ui.noticeText.Text);
+        Assert.Equal(offersBooster, game.CanTap(Notice.goToRewardBoosterPopUpButton));
+        Assert.Equal(hasSecondRegion, game.CanTap(Notice.goToOtherRegionButton));
+
+        game.Tap(Notice.goToShopButton);
+        Assert.False(Notice.IsShown);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Corvenhold.Tests;
+
+public class SoundManagerTests
+{
+    private static SoundManager Sound => SoundManager.instance;
+
+    [Fact]
+    public void MutedEffectsSilenceEveryCueAndTheAmbienceButNotTheMusic()
+    {
+        using var game = QuietTower.Start(change: save => save.muteSFX = true);
+        var dungeon = DungeonManager.instance.curRegionDungeonsList[0].dungeonAudioSource;
+        AudioSource[] sources = [Sound.myAudioSourceBGM, Sound.myAudioSourceHidden, Sound.myAudioSourceButton, dungeon];
+
+        Sound.PlayCoinDrop(dungeon);
+        Assert.Equal([1, 0, 0, 0], sources.Select(source => source.Volume));
+
+        Sound.MuteSFXToggle();
+        Sound.MuteBGMToggle();
+        Sound.PlayCoinDrop(dungeon);
+        Assert.Equal([0, 1, 1, 1], sources.Select(source => source.Volume));
+        Assert.True(game.Sees("BGM OFF"));
+    }
+
+    [Fact]
+    public void ABossThemeLastsUntilTheLastSuchBossIsGone()
+    {
+        using var game = QuietTower.Start();
+        var other = DungeonManager.instance.curRegionDungeonsList[1];
+
+        other.curBossMonsterIsBonusBossMonster = true;
+        Sound.PlayLastBossBGM();
+        Sound.InvokeDelayPlayBGM();
+        game.Advance(2);
+        Assert.Equal((Sound.lastBossTheme, null), (Sound.myAudioSourceBGM.Clip, Sound.myAudioSourceHidden.Clip));
+
+        other.curBossMonsterIsBonusBossMonster = false;
+        Sound.InvokeDelayPlayBGM();
+        game.Advance(1.1);
+        Assert.Equal((Sound.normalBGM, Sound.fireInHidden), (Sound.myAudioSourceBGM.Clip, Sound.myAudioSourceHidden.Clip));
+    }
+}
