@@ -16,7 +16,12 @@ public static class HudSkins
             40,
             200,
             e =>
-                e.Wash("M0 0 H40 V200 H0 Z", Theme.Secondary.Darker(0.22f), Theme.Card.Lighter(0.03f), Theme.Card.Darker(0.1f))
+                e.Wash(
+                        "M0 0 H40 V200 H0 Z",
+                        Theme.Secondary.Darker(0.22f),
+                        Theme.Card.Lighter(0.03f),
+                        Theme.Card.Darker(0.1f)
+                    )
                     .Flat("M0 191 H40 V200 H0 Z", Theme.Outline)
                     .Wash("M0 193 H40 V198 H0 Z", Brass.Lighter(0.45f), Brass.Darker(0.3f))
         )

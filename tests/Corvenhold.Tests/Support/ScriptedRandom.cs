@@ -5,5 +5,6 @@ internal sealed class ScriptedRandom(params int[] draws) : Random(1)
 {
     private readonly Queue<int> left = new(draws);
 
-    public override int Next(int minValue, int maxValue) => left.TryDequeue(out var draw) ? draw : base.Next(minValue, maxValue);
+    public override int Next(int minValue, int maxValue) =>
+        left.TryDequeue(out var draw) ? draw : base.Next(minValue, maxValue);
 }

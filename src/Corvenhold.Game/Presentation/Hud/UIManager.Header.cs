@@ -74,10 +74,7 @@ public sealed partial class UIManager
             Row(
                     4,
                     Tappable(
-                            Recess(
-                                Icon(Icons.Honor, 34),
-                                (honorPointText = Amount(size: TextSize.Small)).Grow()
-                            ),
+                            Recess(Icon(Icons.Honor, 34), (honorPointText = Amount(size: TextSize.Small)).Grow()),
                             OpenPointInfoPopUp_Click
                         )
                         .High(56)

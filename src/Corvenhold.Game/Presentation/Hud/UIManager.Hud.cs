@@ -35,8 +35,16 @@ public sealed partial class UIManager
                     .At(Anchor.BottomLeft),
                 Column(
                         Space.Small,
-                        moveToTopDungeonButton = RoundButton(Icons.ToTop, () => DungeonManager.instance.SetCameraToTopDungeon_Click(), 60),
-                        moveToLastDungeonButton = RoundButton(Icons.ToBottom, () => DungeonManager.instance.SetCameraToLastDungeon_Click(), 60)
+                        moveToTopDungeonButton = RoundButton(
+                            Icons.ToTop,
+                            () => DungeonManager.instance.SetCameraToTopDungeon_Click(),
+                            60
+                        ),
+                        moveToLastDungeonButton = RoundButton(
+                            Icons.ToBottom,
+                            () => DungeonManager.instance.SetCameraToLastDungeon_Click(),
+                            60
+                        )
                     )
                     .At(Anchor.BottomRight)
             )

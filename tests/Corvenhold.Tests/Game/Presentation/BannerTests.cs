@@ -47,7 +47,12 @@ public class BannerTests
 
         Ui.StartUIManager();
         Assert.Equal(count, Ui.randomTipList.Count);
-        Assert.Equal(PlayTipCsvData.dict.Values.Where(row => row.playTipType == PlayTipCsvData.PlayTipType.pet).Select(row => row.tipTextEn), Ui.petTipList);
+        Assert.Equal(
+            PlayTipCsvData
+                .dict.Values.Where(row => row.playTipType == PlayTipCsvData.PlayTipType.pet)
+                .Select(row => row.tipTextEn),
+            Ui.petTipList
+        );
 
         PlayTipCsvData.dict.Remove("3");
         Ui.randomTipList.Clear();

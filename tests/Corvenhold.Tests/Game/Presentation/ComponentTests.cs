@@ -31,7 +31,9 @@ public class ComponentTests
     {
         using var game = QuietTower.Start();
         var (button, label) = (new Button(null), new Label());
-        var timer = Runtime.Current.Root.Add(new SceneObject()).AddComponent(new NormalTimer { curButton = button, timerText = label });
+        var timer = Runtime
+            .Current.Root.Add(new SceneObject())
+            .AddComponent(new NormalTimer { curButton = button, timerText = label });
         Time.Scale = 2;
 
         timer.SetTime(10);

@@ -9,7 +9,10 @@ public class HudTests
     {
         using var game = new GameDriver();
 
-        Assert.All<SceneObject>([Ui.upperButtonsPanel, Ui.paramsGroup_1, Ui.paramsGroup_2, Ui.equipShopPanel, Ui.loadingScreenPanel], locked => Assert.False(locked.ActiveInHierarchy));
+        Assert.All<SceneObject>(
+            [Ui.upperButtonsPanel, Ui.paramsGroup_1, Ui.paramsGroup_2, Ui.equipShopPanel, Ui.loadingScreenPanel],
+            locked => Assert.False(locked.ActiveInHierarchy)
+        );
         Assert.True(Ui.coinPickerFxObject.ActiveInHierarchy);
         Assert.True(game.Record.isCoinPickerOpenChecked);
     }
@@ -19,15 +22,36 @@ public class HudTests
     [InlineData("ko", "마법석 4,000 개")]
     public void EachTotalIsShownInItsOwnPlace(string language, string magicLine)
     {
-        using var game = QuietTower.Start(language: language, change: save =>
-        {
-            (save.totalCoin, save.totalCash, save.totalSoulStone, save.totalEnhanceStone) = (1234, 1000, 2000, 3000);
-            (save.totalMagicStone, save.totalSpiritStone, save.totalPetPiece) = (4000, 5000, 6000);
-            save.myRegionDataList[0].honorPoint = 7000;
-        });
+        using var game = QuietTower.Start(
+            language: language,
+            change: save =>
+            {
+                (save.totalCoin, save.totalCash, save.totalSoulStone, save.totalEnhanceStone) = (
+                    1234,
+                    1000,
+                    2000,
+                    3000
+                );
+                (save.totalMagicStone, save.totalSpiritStone, save.totalPetPiece) = (4000, 5000, 6000);
+                save.myRegionDataList[0].honorPoint = 7000;
+            }
+        );
 
-        Label[] totals = [Ui.totalCoinText, Ui.totalCashText, Ui.totalSoulStoneText, Ui.totalEnhanceStoneText, Ui.totalMagicStoneText, Ui.totalSpiritStoneText, Ui.totalPetPieceText, Ui.honorPointText];
-        Assert.Equal(["1.23A", "1,000", "2,000", "3,000", "4,000", "5,000", "6,000", "7,000"], totals.Select(label => label.Text));
+        Label[] totals =
+        [
+            Ui.totalCoinText,
+            Ui.totalCashText,
+            Ui.totalSoulStoneText,
+            Ui.totalEnhanceStoneText,
+            Ui.totalMagicStoneText,
+            Ui.totalSpiritStoneText,
+            Ui.totalPetPieceText,
+            Ui.honorPointText,
+        ];
+        Assert.Equal(
+            ["1.23A", "1,000", "2,000", "3,000", "4,000", "5,000", "6,000", "7,000"],
+            totals.Select(label => label.Text)
+        );
         game.Tap("OpenAdditionalItemInfoPopUp_Click");
         Assert.True(game.Sees(magicLine));
     }
@@ -42,7 +66,14 @@ public class HudTests
         Assert.False(Ui.idleCoinInfoPopUp.ActiveSelf);
         Assert.Same(Ui.pointInfoPopUp, Ui.activePopUp);
 
-        foreach (var close in new Action[] { () => game.Tap("PointInfoPopUp/Close"), () => game.TapAt(new(10, 1400)), game.Back })
+        foreach (
+            var close in new Action[]
+            {
+                () => game.Tap("PointInfoPopUp/Close"),
+                () => game.TapAt(new(10, 1400)),
+                game.Back,
+            }
+        )
         {
             Ui.OpenPointInfoPopUp_Click();
             close();
@@ -73,7 +104,11 @@ public class HudTests
         using var game = QuietTower.Start(change: save =>
         {
             var floor = save.Floor(4);
-            (floor.dungeonType, floor.upgradeLevel, floor.uniqueIdCopy) = (DungeonData.DungeonType.yellowCrystal, 2, "Re0_Yellow_Up2");
+            (floor.dungeonType, floor.upgradeLevel, floor.uniqueIdCopy) = (
+                DungeonData.DungeonType.yellowCrystal,
+                2,
+                "Re0_Yellow_Up2"
+            );
         });
         var dungeons = DungeonManager.instance.curRegionDungeonsList;
 

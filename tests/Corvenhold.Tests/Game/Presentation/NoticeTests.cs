@@ -77,7 +77,12 @@ public class NoticeTests
     [InlineData(false, false, "Not enough coins!", false)]
     [InlineData(true, false, "by using the booster!", true)]
     [InlineData(true, true, "while idle coin are being filled!", false)]
-    public void TheCoinNoticeOffersWhatThePlayerCanDo(bool hasBoosters, bool hasSecondRegion, string ending, bool offersBooster)
+    public void TheCoinNoticeOffersWhatThePlayerCanDo(
+        bool hasBoosters,
+        bool hasSecondRegion,
+        string ending,
+        bool offersBooster
+    )
     {
         using var game = QuietTower.Start(change: save =>
         {

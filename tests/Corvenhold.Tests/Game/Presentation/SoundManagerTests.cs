@@ -36,6 +36,9 @@ public class SoundManagerTests
         other.curBossMonsterIsBonusBossMonster = false;
         Sound.InvokeDelayPlayBGM();
         game.Advance(1.1);
-        Assert.Equal((Sound.normalBGM, Sound.fireInHidden), (Sound.myAudioSourceBGM.Clip, Sound.myAudioSourceHidden.Clip));
+        Assert.Equal(
+            (Sound.normalBGM, Sound.fireInHidden),
+            (Sound.myAudioSourceBGM.Clip, Sound.myAudioSourceHidden.Clip)
+        );
     }
 }
