@@ -38,6 +38,8 @@ public sealed partial class CharacterFSM
 
     public void ShowHitEffect() => normalHitEffect.Play();
 
+    public void ShowDealEffect() => dealSkillEffect.Play();
+
     public void HitEnemySound()
     {
         var (sound, source) = (SoundManager.instance, MyDungeon.dungeonAudioSource);

@@ -43,12 +43,17 @@ public sealed partial class CharacterFSM
     /// <summary>The target is gone: stand, and look for another in a moment. The dead stay down.</summary>
     public void CurEnemyDead()
     {
+        ClearTargetOnly();
+        if (currentState != State.Dead)
+            StandIdle();
+    }
+
+    public void ClearTargetOnly()
+    {
         isExceptItemTarget = false;
         ForgetTarget();
-        if (currentState == State.Dead)
-            return;
-        StandIdle();
-        Restart(ref getTargetCoroutine, InvokeGetTarget());
+        if (currentState != State.Dead)
+            Restart(ref getTargetCoroutine, InvokeGetTarget());
     }
 
     /// <summary>A character that is hit on its way to a coin turns to fight.</summary>

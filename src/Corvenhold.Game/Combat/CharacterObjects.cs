@@ -74,22 +74,25 @@ public static class CharacterObjects
         stats.hpBarBack = new Image(Skins.BarFill);
         stats.hpBarFront = new Image(Skins.BarFill).Pad(2);
         var bar = Layers(stats.hpBarBack, stats.hpBarFront);
-        fsm.hpBarObj = bar.Sized(barWidth, figure.Tag == Tags.Pet ? 0 : 12);
+        fsm.hpBarObj = bar.Sized(barWidth, 12);
         fsm.levelText = Amount(size: TextSize.Smallest);
         var mark = Icon(Icons.Warning, 40);
         fsm.issueMarkObj = mark;
 
+        // Over a pet's head its level would cover the face of the hero beside it.
         var marks = new WorldAnchor(Column(0, mark, fsm.levelText, bar)) { Pivot = Anchor.Bottom };
-        figure.Add(marks.Placed(0, figure.Model.Height + 0.1f));
+        figure.Add(marks.Placed(0, figure.Tag == Tags.Pet ? -0.55f : figure.Model.Height + 0.1f));
     }
 
     private static void AddFloatingText(Figure figure, CharacterParams stats)
     {
-        float aboveMarks = figure.Model.Height + (figure.Tag == Tags.Monster ? 0 : 0.25f);
+        float aboveMarks = figure.Model.Height + figure.Tag switch { Tags.Pet => -0.4f, Tags.Monster => 0, _ => 0.25f };
         var texts = figure.Add(new SceneObject("FloatingText").Placed(0, aboveMarks)).AddComponent<FloatingText>();
         stats.floatingText = texts;
         stats.damageText = texts.damageText;
         stats.recoveryText = texts.recoveryText;
         stats.expText = texts.expText;
+        if (figure.Tag == Tags.Pet)
+            texts.expText.FontSize = texts.customText.FontSize = TextSize.Smallest;
     }
 }

@@ -56,6 +56,12 @@ public sealed partial class EquipItem : Component
         PlayOpeningSound();
     }
 
+    public void InvokeAutoDisappear()
+    {
+        if (isAutoDisappearItem)
+            Object.SetActive(false);
+    }
+
     protected override void OnEnable()
     {
         if (isEquipShopItem)
@@ -86,7 +92,7 @@ public sealed partial class EquipItem : Component
         if (remainingEnableFloatTime > 0)
             return;
         timerText?.SetActive(false);
-        Object.SetActive(false);
+        InvokeAutoDisappear();
     }
 
     protected override void OnDisable()

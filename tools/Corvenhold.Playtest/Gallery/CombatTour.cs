@@ -14,20 +14,26 @@ internal sealed class CombatTour : Tour
 
     private static CharacterFSM HeroOf(Dungeon floor) => floor.curDungeonHero!.Fsm();
 
+    private static bool IsShootingFar(CharacterFSM hero) =>
+        hero is { curTarget: not null, curRangeAttackEffect: { isMoving: true, effectSpeed: > 10 } shot }
+        && shot.attackChaFSM == hero
+        && hero.GetDistanceFromTarget() > 2;
+
     private void Fight()
     {
-        var game = Start(SampleSaves.Tower(dungeons: 3, stage: 9, pets: 3));
+        var game = Start(SampleSaves.Tower(dungeons: 3, stage: 9, pets: 1));
         game.AdvanceUntil(() => HeroOf(Floors[0]).curEnemyParams is { damageText.ActiveSelf: true });
         game.Advance(0.05);
         Shot("combat-hit");
         foreach (var (floor, name) in new[] { (1, "arrow"), (2, "spell") })
         {
             game.AdvanceUntil(() =>
-                HeroOf(Floors[floor]).curRangeAttackEffect is { isMoving: true, effectSpeed: > 8 and < 9 }
+                IsShootingFar(HeroOf(Floors[floor]))
             );
             Shot($"combat-{name}");
         }
 
+        game.AdvanceUntil(() => !Floors.Exists(floor => floor.stageTextBigObj.ActiveSelf));
         var (first, second, third) = (HeroOf(Floors[0]), HeroOf(Floors[1]), HeroOf(Floors[2]));
         first.myParams.AddExpAndCheckLevelUp(first.myParams.myCharacterData.curLevelUpExp, false);
         second.myParams.ShowExp(1234);
@@ -90,7 +96,7 @@ internal sealed class CombatTour : Tour
         var game = StartGame(save);
         var camera = CameraManager.instance;
         game.AdvanceUntil(() => !camera.isSetCamera);
-        camera.Position = camera.Position with { Y = -4.5f };
+        camera.Position = camera.Position with { Y = -1.25f * (Floors.Count - 1) };
         return game;
     }
 }

@@ -24,8 +24,14 @@ public sealed partial class Dungeon
     public void OfferSkills(bool knowsAny)
     {
         heroSkillButton.SetActive(knowsAny);
-        if (knowsAny)
-            SetSkillButtonUsable(true);
+        if (!knowsAny)
+        {
+            heroSkillButtonsPanel.SetActive(false);
+            return;
+        }
+        SetSkillButtonUsable(true);
+        // The picker may still be open for the hero who stood here before.
+        InitSkillPanel();
     }
 
     public void SetSkillButtonUsable(bool usable)
@@ -37,7 +43,7 @@ public sealed partial class Dungeon
     private Widget BuildSkillButton()
     {
         heroSkillButtonText = Amount("스킬", TextSize.Smallest).At(Anchor.Bottom, y: 6);
-        heroSkillButton = RoundButton(Icons.PowerUpSkill, HeroSkillButtonClick, color: Theme.Rare)
+        heroSkillButton = RoundButton(Icons.Attack, HeroSkillButtonClick, color: Theme.Rare)
             .With(heroSkillButtonText)
             .Hidden();
         skillTimerText = Amount(size: TextSize.Large, color: Theme.Primary).At(Anchor.Center).Hidden();

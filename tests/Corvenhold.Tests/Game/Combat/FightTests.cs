@@ -120,6 +120,22 @@ public sealed class FightTests : Arena
     }
 
     [Fact]
+    public void A_tap_selects_a_fighting_hero_but_not_straight_after_a_touch_attack()
+    {
+        Enter();
+        var monster = MeetMonster();
+        MakeSturdy(monster);
+        Game.Tap(monster.Object);
+        Game.Tap(Hero.Object);
+        Assert.Null(CharacterManager.instance.lastSelectedCharacter);
+
+        Game.Advance(1);
+        Game.Tap(Hero.Object);
+
+        Assert.Same(Hero.Object, CharacterManager.instance.lastSelectedCharacter);
+    }
+
+    [Fact]
     public void Floating_texts_rise_for_a_moment_and_give_way_by_rank()
     {
         Enter();
