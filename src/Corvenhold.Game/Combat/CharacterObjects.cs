@@ -86,7 +86,14 @@ public static class CharacterObjects
 
     private static void AddFloatingText(Figure figure, CharacterParams stats)
     {
-        float aboveMarks = figure.Model.Height + figure.Tag switch { Tags.Pet => -0.4f, Tags.Monster => 0, _ => 0.25f };
+        float aboveMarks =
+            figure.Model.Height
+            + figure.Tag switch
+            {
+                Tags.Pet => -0.4f,
+                Tags.Monster => 0,
+                _ => 0.25f,
+            };
         var texts = figure.Add(new SceneObject("FloatingText").Placed(0, aboveMarks)).AddComponent<FloatingText>();
         stats.floatingText = texts;
         stats.damageText = texts.damageText;

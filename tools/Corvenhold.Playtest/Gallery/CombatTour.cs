@@ -27,9 +27,7 @@ internal sealed class CombatTour : Tour
         Shot("combat-hit");
         foreach (var (floor, name) in new[] { (1, "arrow"), (2, "spell") })
         {
-            game.AdvanceUntil(() =>
-                IsShootingFar(HeroOf(Floors[floor]))
-            );
+            game.AdvanceUntil(() => IsShootingFar(HeroOf(Floors[floor])));
             Shot($"combat-{name}");
         }
 
