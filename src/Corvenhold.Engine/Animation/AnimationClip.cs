@@ -15,6 +15,9 @@ public sealed record AnimationClip(string Name, float Length, Poser Pose)
     /// <summary>The animator's float parameter that multiplies the playing speed.</summary>
     public string? SpeedParameter { get; init; }
 
+    /// <summary>A figure that favours the viewer turns to its true heading for this clip, so that a blow points at its mark.</summary>
+    public bool IsAimed { get; init; }
+
     public void Sample(Span<BonePose> pose, float seconds) =>
         Pose(pose, Loops ? seconds / Length % 1 : Math.Min(seconds / Length, 1));
 }

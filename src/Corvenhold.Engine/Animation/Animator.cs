@@ -22,6 +22,9 @@ public sealed class Animator(Figure figure) : Component
     /// <summary>Multiplies the pace of every clip.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>Rises from 0 to 1 and falls again in the course of an aimed clip.</summary>
+    internal float Aim => State.IsAimed ? MathF.Sin(MathF.PI * Math.Min(seconds / State.Length, 1)) : 0;
+
     public bool GetBool(string name) => flags.Contains(name);
 
     public void SetBool(string name, bool value)

@@ -56,6 +56,6 @@ public sealed class Figure(Model model) : Visual(model.Name)
     private float DrawnYaw()
     {
         var (x, z) = MathF.SinCos(float.DegreesToRadians(Yaw));
-        return MathF.Atan2(x, FavoursViewer ? z - 1.3f : z);
+        return MathF.Atan2(x, FavoursViewer ? z - float.Lerp(1.3f, 0.55f, Animator?.Aim ?? 0) : z);
     }
 }

@@ -37,14 +37,14 @@ internal sealed class CharacterTour : Tour
 
     private void LineUp(string name, RegionScenery look, IEnumerable<string[]> floors, float yaw)
     {
-        var pilot = StartScene(cameraY: -6.2f);
+        var pilot = StartScene(cameraY: -7.1f);
         foreach (var (slot, ids) in floors.Index())
         {
             var floor = Scene.Root.Add(new SceneObject { LocalPosition = new(0, -5 * slot, 0) });
             floor.Add(new Figure(look.Room(slot)));
             floor.Add(new Figure(look.Floor(null)));
             foreach (var (i, id) in ids.Index())
-                floor.Add(Fighter(id, new(((i + 0.5f) / ids.Length - 0.5f) * 8, 0, i % 2 == 0 ? 0.6f : -0.6f), yaw));
+                floor.Add(Fighter(id, new(((i + 0.5f) / ids.Length - 0.5f) * 6.6f, 0, i % 2 == 0 ? 0.6f : -0.6f), yaw));
         }
         pilot.Advance(0.1);
         Shot(name);
@@ -66,15 +66,26 @@ internal sealed class CharacterTour : Tour
         ];
         const int Frames = 5;
         var pilot = StartScene();
+        List<(Animator Animator, string State, float Seconds)> cues = [];
         foreach (var (row, (id, state)) in strips.Index())
             for (int column = 0; column < Frames; column++)
             {
                 var figure = Scene.Root.Add(Fighter(id, new(column * 1.7f - 3.5f, 7 - row * 1.95f, 0), yaw: 90));
-                var clip = figure.Model.Graph![state];
-                float phase = (column + 0.5f) / Frames;
-                figure.Play(clip with { Pose = (pose, _) => clip.Pose(pose, phase) });
+                float seconds = figure.Model.Graph![state].Length * (column + 0.5f) / Frames;
+                cues.Add((figure.AddComponent(new Animator(figure)), state, seconds));
             }
-        pilot.Advance(0.1);
+
+        // Each figure starts just early enough to reach its own pose when the picture is taken.
+        for (float left = cues.Max(cue => cue.Seconds); left > 0; left -= Time.RealDelta)
+        {
+            foreach (var (animator, state, _) in cues.Where(cue => cue.Seconds >= left))
+            {
+                animator.SetBool("Chase", state == "Run");
+                animator.Play(state);
+            }
+            cues.RemoveAll(cue => cue.Seconds >= left);
+            pilot.Step();
+        }
         Shot("poses");
     }
 

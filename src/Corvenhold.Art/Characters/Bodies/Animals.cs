@@ -42,7 +42,13 @@ internal sealed record Beast(Gear Head, Color Fur, Color Paws) : Creature(Joints
     private void Leg(MeshBuilder m, Vector3 top)
     {
         top.X *= Girth;
-        m.Tube(Fur, 5, new(top, 0.095f * Girth), new(top with { Y = 0.05f }, 0.07f * Girth));
+        m.Tube(
+            Fur,
+            6,
+            new(top.X * 0.6f, 0.48f, top.Z * 0.9f, 0.05f),
+            new(top with { Y = 0.3f }, 0.095f * Girth),
+            new(top with { Y = 0.05f }, 0.07f * Girth)
+        );
         m.Ball(Paws, new(top.X, 0.055f, top.Z + 0.02f), new Vector3(0.09f * Girth, 0.065f, 0.11f * Girth), 5);
     }
 }

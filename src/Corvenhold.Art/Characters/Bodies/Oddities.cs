@@ -10,7 +10,8 @@ internal sealed record Slime(Color Jelly, Gear Face) : Creature(Joints)
     protected override void BuildBody(MeshBuilder m)
     {
         using var _ = m.Glowing(0.2f);
-        m.Lathe(Jelly.Shaded(0.1f), [new(0.4f, 0), new(0.47f, 0.06f), new(0.42f, 0.12f), new(0.3f, 0.17f)], 12);
+        using (m.At(new(0, 0, -0.045f), scale: new(1, 1, 0.9f)))
+            m.Lathe(Jelly, [new(0.42f, 0), new(0.49f, 0.06f), new(0.44f, 0.16f), new(0.41f, 0.34f)], 12);
         m.Ball(Jelly, new(0.46f, 0.05f, 0.22f), new Vector3(0.09f, 0.06f, 0.09f), 6);
         PutHead(
             m,

@@ -8,7 +8,7 @@ internal static partial class Cast
     public static Dictionary<string, Creature> Frostfang() =>
         new()
         {
-            ["Monster_IceSlime"] = new Slime(Blue, Faces.Determined(Navy))
+            ["Monster_IceSlime"] = new Slime(Teal, Faces.Determined(Navy))
             {
                 Hat = Ears.Icicles(Ice).Moved(new(0, 0.15f, 0), 0.85f),
             },
@@ -18,7 +18,7 @@ internal static partial class Cast
                 Hat = Helmets.Cap(Iron, Steel).Moved(new(0, 0.18f, 0)),
                 Weapon = Weapons.Sword(Ice, Navy, 0.4f),
             },
-            ["Monster_FrostWisp"] = new Wisp(Blue, Ice),
+            ["Monster_FrostWisp"] = new Wisp(Ice, Violet),
             ["Monster_SnowWolf"] = Wolf(Snow, Frost, Blue) with { Hackles = Frost },
             ["Monster_FrozenRaider"] = Bones(Frost) with
             {
@@ -85,6 +85,6 @@ internal static partial class Cast
                 Outfit = Outfits.Cape(Navy).Moved(new(0, 0.1f, -0.06f), 1.1f),
                 Weapon = Weapons.Staff(Navy, Weapons.Crystal(Frost)),
             },
-            ["Boss_FrostDragon"] = Drake(Blue, Snow, Ice) with { Hat = Ears.Icicles(Ice) + Ears.Pointed(Ice, 0.8f) },
+            ["Boss_FrostDragon"] = Drake(Snow, Frost, Navy) with { Hat = Ears.Icicles(Ice) + Ears.Pointed(Ice, 0.8f) },
         };
 }

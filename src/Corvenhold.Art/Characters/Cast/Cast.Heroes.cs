@@ -89,10 +89,10 @@ internal static partial class Cast
                 Weapon = Weapons.Sword(Steel, Iron),
                 Shield = Shields.Kite(Navy, Steel),
             },
-            ["Hero_Hoplite"] = Human(Tawny, Faces.Determined(Bark), Cream) with
+            ["Hero_Hoplite"] = Human(Skin, Faces.Determined(Bark), Cream) with
             {
                 Hat = Helmets.Open(Bronze, Steel) + Helmets.Brush(Crimson),
-                Sleeves = Tawny,
+                Sleeves = Skin,
                 Outfit = Outfits.Plate(Bronze, Steel) + Outfits.Cape(Crimson),
                 Weapon = Weapons.Spear(Steel, Bronze),
                 Shield = Shields.Round(Crimson, Bronze, 0.26f),

@@ -7,7 +7,7 @@ internal static class Dyes
     public static readonly Color Snow = Color.Hex(0xF2F7FF);
     public static readonly Color Ash = Color.Hex(0x9AA0B2);
     public static readonly Color Slate = Color.Hex(0x666C88);
-    public static readonly Color Coal = Color.Hex(0x3F3A56);
+    public static readonly Color Coal = Color.Hex(0x4A4466);
     public static readonly Color Basalt = Color.Hex(0x5A4650);
     public static readonly Color Sand = Color.Hex(0xE8C47E);
     public static readonly Color Leather = Color.Hex(0x8E5A36);

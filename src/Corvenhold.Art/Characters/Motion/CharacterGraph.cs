@@ -25,7 +25,11 @@ internal static class CharacterGraph
                     Loops = true,
                     SpeedParameter = "MoveSpeed",
                 },
-                new("Attack", 0.4f, (pose, phase) => Poses.Attack(pose, phase, strike)) { Event = "Strike" },
+                new("Attack", 0.4f, (pose, phase) => Poses.Attack(pose, phase, strike))
+                {
+                    Event = "Strike",
+                    IsAimed = true,
+                },
                 new("Damage", 0.45f, Poses.Flinch),
                 new("Dead", 1.9f, (pose, phase) => Poses.Die(pose, phase, gait)),
                 new("Spawn", 0.8f, Poses.Spawn),

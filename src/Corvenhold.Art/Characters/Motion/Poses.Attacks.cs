@@ -15,13 +15,13 @@ internal static partial class Poses
         {
             case Strike.Swing:
                 pose[Root].Offset.Z = Blow(-0.06f, 0.2f);
-                pose[Body].Rotation = new(Blow(-10, 16), Blow(20, -22), 0);
+                pose[Body].Rotation = new(Blow(-10, 9), Blow(20, -10), 0);
                 pose[RightArm].Rotation.X = Blow(-135, -45);
-                pose[Weapon].Rotation.X = Blow(95, 115);
+                pose[Weapon].Rotation.X = Blow(95, 105);
                 break;
             case Strike.Thrust:
                 pose[Root].Offset.Z = Blow(-0.12f, 0.24f);
-                pose[Body].Rotation = new(Blow(-5, 10), Blow(16, -14), 0);
+                pose[Body].Rotation = new(Blow(-5, 6), Blow(16, -6), 0);
                 pose[RightArm].Rotation.X = Blow(35, -55);
                 pose[Weapon].Rotation.X = Blow(45, 125);
                 break;
@@ -33,16 +33,16 @@ internal static partial class Poses
                 break;
             case Strike.Cast:
                 pose[Root].Offset.Y = Blow(0.1f, 0.02f);
-                pose[Body].Rotation.X = Blow(-10, 10);
+                pose[Body].Rotation.X = Blow(-10, 4);
                 pose[RightArm].Rotation.X = Blow(-95, -55);
-                pose[Weapon].Rotation.X = Blow(85, 90);
+                pose[Weapon].Rotation.X = Blow(85, 105);
                 pose[LeftArm].Rotation.Z = Blow(-60, -25);
                 break;
             case Strike.Lunge:
                 pose[Root].Offset = new(0, Blow(0, 0.1f), Blow(-0.14f, 0.36f));
                 pose[Root].Scale = Squash(Blow(-0.14f, 0.06f));
                 pose[Body].Rotation.X = Blow(-12, 12);
-                pose[Head].Rotation.X = Blow(-22, 12);
+                pose[Head].Rotation.X = Blow(-22, 2);
                 pose[RightArm].Rotation.X = pose[LeftArm].Rotation.X = Blow(-20, -60);
                 break;
         }
