@@ -46,11 +46,12 @@ public sealed class Mixer
         Played?.Invoke(source, clip);
         if (!HasOutput)
             return;
+        var nearness = isOneShot ? source.Nearness : 1;
         lock (gate)
         {
-            if (isOneShot && (source.Volume == 0 || !HasRoomFor(clip)))
+            if (isOneShot && (source.Volume * nearness == 0 || !HasRoomFor(clip)))
                 return;
-            voices.Add(new Voice(source, clip, isOneShot));
+            voices.Add(new Voice(source, clip, isOneShot, nearness));
         }
         if (!clip.IsReady)
             ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, clip, preferLocal: false);

@@ -1,7 +1,7 @@
 namespace Corvenhold.Engine;
 
 /// <summary>One playing of a clip. It glides to each new volume, so neither muting nor stopping clicks.</summary>
-internal sealed class Voice(AudioSource source, AudioClip clip, bool isOneShot)
+internal sealed class Voice(AudioSource source, AudioClip clip, bool isOneShot, float nearness)
 {
     private const float CueFadeStep = 1 / (0.012f * AudioClip.SampleRate);
     private const float LoopFadeStep = 1 / (0.25f * AudioClip.SampleRate);
@@ -35,7 +35,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool isOneShot)
                 Position = 0;
             }
             gain += Math.Clamp(target - gain, -fadeStep, fadeStep);
-            output += gain * samples[Position++];
+            output += nearness * gain * samples[Position++];
         }
         return !isStopping || gain > 0;
     }

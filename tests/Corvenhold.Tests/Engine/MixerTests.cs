@@ -51,6 +51,17 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(loudest, Mix(0.1f).Max(), 0.001f);
     }
 
+    [Theory]
+    [InlineData(5, 0.4f)]
+    [InlineData(11, 0.2f)]
+    [InlineData(-30, 0)]
+    public void OneShotsFadeWithTheirDistanceFromTheCamera(float cameraY, float heard)
+    {
+        runtime.Camera = runtime.Root.Add(new SceneObject().Placed(0, cameraY)).AddComponent<Camera>();
+        source.PlayOneShot(Level(0.4f));
+        Assert.Equal(heard, Mix(0.1f)[^1], 0.001f);
+    }
+
     [Fact]
     public void WithoutAnOutputNothingIsSynthesised()
     {

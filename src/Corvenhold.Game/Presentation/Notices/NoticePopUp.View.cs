@@ -27,7 +27,7 @@ public sealed partial class NoticePopUp
                 )
                 .Hidden(),
             rareLevelPanel = Stars(40).Hidden(),
-            messageText = Text(size: 26).Strong(),
+            messageText = Text().Strong(),
             buttonsPanel = EvenRow(
                     goToShopButton = Shortcut(Icons.Shop, "상점으로", ui.OpenShopPopUpAndShowCoinTap),
                     goToOtherRegionButton = Shortcut(Icons.WorldMap, "다른 지역으로", ui.WorldMapPopUpOpen),
@@ -46,7 +46,7 @@ public sealed partial class NoticePopUp
             screenButton = new Shade(ScreenButtonClick) { Color = Theme.Outline.WithAlpha(0.35f) }.Named(
                 nameof(ScreenButtonClick)
             ),
-            Layers(panel.Skin(Skins.Panel).Pad(36, 34).At(Anchor.Center, y: -80).EasingIn()).Pad(16)
+            Layers(panel.Skin(Skins.Panel).Pad(26, 34).At(Anchor.Center, y: -80).EasingIn()).Pad(10)
         );
     }
 

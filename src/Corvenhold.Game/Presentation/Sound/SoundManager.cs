@@ -103,5 +103,6 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         myAudioSourceHidden.Stop();
     }
 
-    private AudioSource AddSource(string name) => Object.Add(new SceneObject(name)).AddComponent<AudioSource>();
+    private AudioSource AddSource(string name) =>
+        Object.Add(new SceneObject(name)).AddComponent(new AudioSource { IsHeardEverywhere = true });
 }
