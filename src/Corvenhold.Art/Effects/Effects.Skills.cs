@@ -15,18 +15,14 @@ public static partial class Effects
                 Stretch = new(1, 0.22f),
                 Forward = 1.6f,
             },
-            new Emitter(Motes.Puff, Color.Hex(0xFFC94A), 12, 0.75f, (0.7f, 1.2f))
-            {
-                EndColor = Color.Hex(0xB8322A),
+            new Emitter(Motes.Puff, Color.Hex(0xFFC94A), 9, 0.55f, (1, 0.6f)) { EndColor = Color.Hex(0xFF5A2A),
                 At = Chest,
                 Radius = (0.2f, 1.3f),
                 Rise = 0.4f,
                 Uneven = 0.5f,
                 Spin = 50,
             },
-            new Emitter(Motes.Flame, Color.Hex(0xFFE27A), 12, 0.6f, (0.6f, 1.2f))
-            {
-                EndColor = Color.Hex(0xF0542A),
+            new Emitter(Motes.Blaze, Color.White, 14, 0.7f, (0.6f, 1.4f)) {
                 At = new(0, 0.4f, 0),
                 Spread = new(2.8f, 0, 0.6f),
                 Rise = 0.6f,
@@ -55,12 +51,12 @@ public static partial class Effects
             {
                 Loops = true,
             },
-            new Emitter(Motes.Chevron, Color.Hex(0xFFE27A), 6, 0.9f, (0.42f, 0.3f))
+            new Emitter(Motes.Chevron, Color.Hex(0xFFE27A), 7, 0.9f, (0.6f, 0.45f))
             {
                 EndColor = Color.Hex(0xFF8A1E),
                 At = new(0, 0.2f, 0),
                 Flat = true,
-                Radius = (0.62f, 0.62f),
+                Radius = (0.75f, 0.75f),
                 Orbit = 0.1f,
                 Rise = 1.7f,
                 Loops = true,
@@ -72,7 +68,7 @@ public static partial class Effects
     public static ParticleEffect Defense { get; } =
         Effect(
             nameof(Defense),
-            new Emitter(Motes.Bubble, Color.Hex(0x6CC4FF), 1, 1.4f, (1.9f, 2))
+            new Emitter(Motes.Bubble, Color.Hex(0x6CC4FF), 1, 1.4f, (2.15f, 2.25f))
             {
                 At = Chest,
                 Steady = true,
@@ -98,7 +94,7 @@ public static partial class Effects
             {
                 Loops = true,
             },
-            new Emitter(Motes.Cross, Color.Hex(0xD2FFD8), 7, 1.4f, (0.2f, 0.42f))
+            new Emitter(Motes.Cross, Color.Hex(0xD2FFD8), 7, 1.4f, (0.3f, 0.52f))
             {
                 EndColor = Color.Hex(0x4FE07E),
                 At = new(0, 0.4f, 0),
@@ -114,17 +110,13 @@ public static partial class Effects
         Effect(
             nameof(Rage),
             Aura(0xFF2A2A),
-            new Emitter(Motes.Flame, Color.Hex(0xFF7A3A), 12, 0.6f, (0.95f, 0.35f))
-            {
-                EndColor = Color.Hex(0xD8143C),
-                At = new(0, 0.45f, 0),
-                Spread = new(0.55f, 0.1f, 0),
+            new Emitter(Motes.Blaze, Color.Hex(0xFFC0C0), 12, 0.7f, (1.3f, 0.6f)) { EndColor = Color.Hex(0xFF3060), At = new(0, 0.55f, 0), Spread = new(0.7f, 0.1f, 0),
                 Rise = 1.4f,
                 Uneven = 0.3f,
                 Loops = true,
                 Forward = -0.3f,
             },
-            new Emitter(Motes.Flame, Color.Hex(0xFF5A3A), 5, 0.45f, (0.4f, 0.12f))
+            new Emitter(Motes.Blaze, Color.Hex(0xFFA0A0), 5, 0.45f, (0.5f, 0.2f))
             {
                 At = new(0, 0.1f, 0),
                 Spread = new(0.55f, 0, 0),
@@ -137,14 +129,14 @@ public static partial class Effects
     public static ParticleEffect Absorb { get; } =
         Effect(
             nameof(Absorb),
-            new Emitter(Motes.Swirl, Color.Hex(0xB24BF2), 1, 1, (2.3f, 2.5f))
+            new Emitter(Motes.Swirl, Color.Hex(0xE070FF), 1, 1, (2.3f, 2.5f))
             {
                 At = Chest,
                 Spin = -220,
                 Steady = true,
                 Forward = -0.3f,
             },
-            new Emitter(Motes.Drop, Color.Hex(0xFF6BC8), 10, 1, (0.42f, 0.14f))
+            new Emitter(Motes.Drop, Color.Hex(0xFF6BC8), 10, 1, (0.55f, 0.22f))
             {
                 EndColor = Color.Hex(0xC98BFF),
                 At = Chest,
@@ -159,11 +151,11 @@ public static partial class Effects
     public static ParticleEffect Reflex { get; } =
         Effect(
             nameof(Reflex),
-            new Emitter(Motes.Ring, Color.Hex(0x7FF5E6), 1, 0.8f, (1.6f, 1.7f)) { At = Chest, Steady = true },
+            new Emitter(Motes.Ring, Color.Hex(0x7FF5E6), 1, 0.8f, (1.95f, 2.05f)) { At = Chest, Steady = true },
             new Emitter(Motes.Shard, Color.Hex(0xDFFFFA), 10, 0.8f, (0.4f, 0.52f))
             {
                 At = Chest,
-                Radius = (0.95f, 1.05f),
+                Radius = (1.1f, 1.2f),
                 Orbit = 0.18f,
                 PointsOutward = true,
                 Steady = true,
@@ -188,7 +180,7 @@ public static partial class Effects
             },
             new Emitter(Motes.Ring, Gold, 1, 1.2f, (0.75f, 0.8f))
             {
-                At = new(0, 1.65f, 0),
+                At = new(0, 1.8f, 0),
                 Stretch = new(1, 0.4f),
                 Steady = true,
             },

@@ -8,19 +8,19 @@ public static partial class Effects
     private static Color Gold => Color.Hex(0xFFD45A);
     private static Color Cream => Color.Hex(0xFFF6D8);
     private static Color Dust => Color.Hex(0xCFC6D8);
-    private static Vector3 Chest => new(0, 0.7f, 0);
+    private static Vector3 Chest => new(0, 0.75f, 0);
 
     public static ParticleEffect Hit { get; } =
         Effect(
             nameof(Hit),
-            new Emitter(Motes.Burst, Cream, 1, 0.18f, (0.35f, 0.85f))
+            new Emitter(Motes.Burst, Cream, 1, 0.22f, (0.5f, 1))
             {
                 At = Chest,
                 EndColor = Gold,
                 Spin = 60,
                 Uneven = 0.3f,
             },
-            Rays(Gold, 6, 0.28f, 0.8f) with
+            Rays(Gold, 6, 0.32f, 1) with
             {
                 At = Chest,
             }
@@ -276,8 +276,7 @@ public static partial class Effects
         new(Motes.Glow, color, 1, life, (1.2f, 1.7f))
         {
             At = new(0, 1, 0),
-            Stretch = new(1, 2.2f),
-            Additive = true,
+            Stretch = new(1, 2.2f), Additive = true, Forward = -0.25f,
         };
 
     private static Emitter Rays(Color color, int count, float life, float reach) =>

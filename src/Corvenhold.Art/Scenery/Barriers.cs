@@ -43,13 +43,13 @@ public static class Barriers
     private static void Chains(MeshBuilder b)
     {
         Padlock(b, Color.Hex(0xF5B83D), 1.1f);
-        b.BothSides(() => b.Chain(Steel, new(-3.9f, 0.2f), new(3.9f, 3.4f), 0.42f, -0.25f));
+        b.BothSides(() => b.Chain(Steel.Lighter(0.55f), new(-3.9f, 0.2f), new(3.9f, 3.4f), 0.42f, -0.25f));
         for (var rail = 0; rail < 2; rail++)
-            b.Plinth(Steel.Darker(0.45f), 0, 0.5f + rail * 2.1f, -0.05f, new(7.8f, 0.22f, 0.14f));
+            b.Plinth(Steel.Darker(0.15f), 0, 0.5f + rail * 2.1f, -0.05f, new(7.8f, 0.22f, 0.14f));
         for (var i = -6; i <= 6; i++)
         {
             using var placed = b.Place(i * 0.58f, 0, 0.1f);
-            b.Lathe(Steel.Darker(0.4f), [new(0.08f, 0), new(0.08f, 3.05f), new(0.18f, 3.15f), new(0, 3.6f)], 4, true);
+            b.Lathe(Steel, [new(0.08f, 0), new(0.08f, 3.05f), new(0.18f, 3.15f), new(0, 3.6f)], 4, true);
         }
     }
 

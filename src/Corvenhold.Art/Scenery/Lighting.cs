@@ -3,7 +3,7 @@ namespace Corvenhold.Art;
 /// <summary>Scenery never moves or turns, so its light is worked out once and kept in its vertex colours.</summary>
 internal static class Lighting
 {
-    private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.55f, 0.7f, -0.5f));
+    private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.55f, 0.8f, -0.42f));
 
     /// <summary>Lights a mesh and leaves out every triangle that faces away from the viewer.</summary>
     public static Mesh Bake(Mesh mesh, Func<Vertex, Vector3> light)
@@ -33,7 +33,7 @@ internal static class Lighting
     {
         var sun = Math.Max(0, Vector3.Dot(vertex.Normal, ToSun));
         var across = (vertex.Position.X + 1) / 5.25f;
-        return (new Vector3(0.58f, 0.6f, 0.72f) + new Vector3(0.62f, 0.58f, 0.42f) * sun)
+        return (new Vector3(0.55f, 0.58f, 0.74f) + new Vector3(0.86f, 0.78f, 0.5f) * sun)
             * (1 - 0.24f * across * across);
     }
 

@@ -28,7 +28,7 @@ internal static class RoomShell
             using (b.Place(Torch.X, Torch.Y, Torch.Z))
                 b.Sconce(palette.Flame);
             using (b.Place(Torch.X, -0.02f, Back - 0.1f))
-                b.Column(palette.Trim, 0.21f, wallHeight + 0.05f);
+                b.Column(Color.Lerp(palette.Trim, palette.Wall, 0.4f).Darker(0.14f), 0.21f, wallHeight + 0.05f);
             b.Courses(
                 Weathered(palette.Wall, palette.Stain, 0.2f),
                 palette.Joint,

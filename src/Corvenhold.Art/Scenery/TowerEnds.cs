@@ -21,17 +21,15 @@ internal static class TowerEnds
                     new(0.66f, 0.5f, 0.36f),
                     0.05f
                 );
-            b.Plinth(palette.Trim.Darker(0.15f), 1.3f, 0.6f, 0, new(0.75f, 1.15f, 0.9f), 0.08f);
+            b.Plinth(palette.Wall, 1.2f, 0.6f, 0.15f, new(0.9f, 1, 0.5f), 0.08f);
         });
         for (var step = 0; step < 4; step++)
-            b.Plinth(
-                palette.Trim.Darker(0.12f - step * 0.04f),
-                0,
-                step * 0.27f,
-                step * 0.06f,
-                new(4.2f - step * 0.55f, 0.27f, 2 - step * 0.38f),
-                0.04f
-            );
+            {
+            using var placed = b.Place(0, step * 0.27f, step * 0.25f - 1);
+            var width = 4.2f - step * 0.55f;
+            b.Wall(Weathered(palette.Wall, palette.Stain, 0.3f, step), palette.Joint, width, 0.27f, (6 - step, 1));
+            b.Plinth(palette.Trim.Darker(0.12f), 0, 0.22f, 0.6f, new(width + 0.08f, 0.06f, 1.3f), 0);
+        }
         using (b.Place(0, Scenery.PortalCenter.Y - DeckHeight, 0))
             PortalRing(b, palette, portal);
         b.Courses(
@@ -65,14 +63,17 @@ internal static class TowerEnds
         using (b.Place(0, -0.9f, brink - 0.02f))
         using (b.At(Vector3.Zero, scale: new(1.2f, 1, 1)))
             b.Fringe(palette.Ground.Darker(0.35f), palette.Ground.Darker(0.1f), 0.4f, 0.6f, 3);
-        using (b.Place(0, -4.9f, brink))
-            b.Wall(
-                (column, row) => palette.Ledge.Lighter(0.08f * Grain(column, row)).Darker(0.6f - row * 0.13f),
-                palette.Joint,
-                10,
-                4,
-                (7, 5)
-            );
+        using var cliff = b.Place(0, -4.9f, brink);
+        var earth = Color.Lerp(palette.Ledge, Color.Hex(0x7A5238), 0.5f);
+        for (var i = 0; i < 22; i++)
+        {
+            var (x, y) = (i * 0.42f - 4.4f, 0.3f + 2.9f * Grain(i, 6));
+            if (i % 6 == 2)
+                using (b.Place(x, y, -0.1f)) b.Cluster(palette.Accent, 0, 0, 0.6f);
+            else
+                b.Ball(Color.Lerp(earth, palette.Wall, 0.5f).Darker(0.6f - y * 0.16f), new(x, y, 0), new Vector3(0.5f, 0.3f, 0.2f) * (0.4f + Grain(i, 8)), 5, true);
+        }
+        b.Wash(earth.Darker(0.7f), earth, 0, Oblong(0, 0, 10, 4));
     }
 
     private static void PortalRing(MeshBuilder b, Palette palette, Color portal)
@@ -83,7 +84,7 @@ internal static class TowerEnds
             using var turned = b.Place(0, 0, 0, roll: i * 360f / stones);
             var key = i % 2 == 0;
             b.Box(
-                palette.Trim.Darker(key ? 0 : 0.18f),
+                key ? palette.Trim : palette.Wall,
                 new(0, key ? 1.78f : 1.72f, 0.1f),
                 new(0.72f, key ? 0.6f : 0.46f, key ? 0.6f : 0.45f),
                 0.07f

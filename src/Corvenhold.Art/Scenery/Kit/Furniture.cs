@@ -187,6 +187,8 @@ internal static class Furniture
             (4, (int)(height / 0.42f)),
             (u, v) => new(-MathF.Cos(u * MathF.PI) * radius, v * height, -MathF.Sin(u * MathF.PI) * radius)
         );
+        // Flat stones on a round wall leave chinks; this core stops the sky showing through them.
+        b.Lathe(palette.Joint, [new(radius * 0.85f, 0), new(radius * 0.85f, height)]);
         using (b.Place(0, height * 0.5f, -radius, radius))
             b.Arch(palette, 0.45f, 0.95f, palette.Flame.Lighter(0.5f), palette.Flame);
         b.Lathe(

@@ -101,7 +101,8 @@ internal static class Nature
             b.Lathe(Color.Hex(0xDDD8C4), [new(0.11f, 0), new(0.065f, 0.2f), new(0.06f, 0.58f)], sides - 2);
         using var glowing = b.Glowing(glow);
         b.Lathe(cap.Lighter(0.45f), [new(0.33f, 0.53f), new(0.345f, 0.57f)], sides);
-        b.Lathe(cap, [new(0.345f, 0.57f), new(0.28f, 0.71f), new(0.14f, 0.8f), new(0, 0.82f)], sides, true);
+        b.Lathe(cap.Darker(0.22f), [new(0.345f, 0.57f), new(0.325f, 0.64f)], sides, true);
+        b.Lathe(cap, [new(0.325f, 0.64f), new(0.26f, 0.73f), new(0.14f, 0.8f), new(0, 0.82f)], sides, true);
         foreach (
             var spot in (ReadOnlySpan<Vector3>)
                 [new(-0.16f, 0.73f, 0.045f), new(0.04f, 0.85f, 0.05f), new(0.18f, 0.7f, 0.04f), new(0, 0.65f, 0.03f)]
@@ -193,6 +194,18 @@ internal static class Nature
             var (radius, y) = (0.8f - tier * 0.16f, 0.35f + tier * 0.5f);
             b.Lathe(needles, [new(radius, y), new(radius * 0.75f, y + 0.22f)], 7, true);
             b.Lathe(snow, [new(radius * 0.78f, y + 0.2f), new(0, y + 0.85f)], 7, true);
+        }
+    }
+
+    /// <summary>A ragged spread of moss, sand or frost on the ground.</summary>
+    public static void Patch(this MeshBuilder b, Color color, float x, float z, float radius)
+    {
+        for (var i = 0; i < 12; i++)
+        {
+            var at = Spoke(Grain(i, x)) * radius * i / 11;
+            var size = radius * (0.42f - i * 0.028f);
+            using var lying = b.Lying(x + at.X, -0.016f + i * 0.001f, z + at.Y * 0.6f);
+            b.Paint(color.Darker(0.2f * Grain(i, z)), 0, Oval(0, 0, size, size, 7));
         }
     }
 

@@ -98,14 +98,16 @@ internal static class WallFeatures
     {
         b.Band(palette.Trim, palette.Joint, -0.08f, Circle(radius, 12), Circle(radius + 0.17f, 12));
         using var glowing = b.Glowing();
-        for (var i = 0; i < 12; i++)
-            b.Disc(
-                (i % 2 == 0 ? one : other).Lighter(0.25f),
-                (i % 2 == 0 ? one : other).Darker(0.25f),
-                -0.04f,
-                [Vector2.Zero, Spoke(i / 12f) * radius * 1.04f, Spoke((i + 1) / 12f) * radius * 1.04f]
-            );
-        b.Disc(one.Lighter(0.7f), one, -0.06f, Oval(0, 0, radius * 0.28f, radius * 0.28f, 8));
+        b.Disc(one.Lighter(0.7f), one, -0.06f, Oval(0, 0, radius * 0.2f, radius * 0.2f, 8));
+        for (var i = 0; i < 16; i++)
+        {
+            using var turned = b.Place(0, 0, -0.04f, radius, i * 22.5f);
+            if (i % 2 == 0)
+                b.Wash(one.Lighter(0.45f), one, 0, new(0, 0.22f), new(0.2f, 0.6f), new(0.15f, 0.8f), new(0, 0.97f), new(-0.15f, 0.8f), new(-0.2f, 0.6f));
+            else
+                b.Paint(other, 0, Oval(0, 0.84f, 0.11f, 0.14f, 4));
+        }
+        b.Paint(palette.Joint, -0.02f, Oval(0, -0.02f, radius * 1.05f, radius * 1.05f));
     }
 
     /// <summary>Hangs from its origin.</summary>

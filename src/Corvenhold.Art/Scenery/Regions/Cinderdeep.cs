@@ -43,18 +43,7 @@ internal sealed class Cinderdeep() : RegionScenery(Materials, (Hex(0xFFA040), 1.
         else if (variant == 1)
         {
             b.Arch(Palette, 1.6f, 1.35f, Lava, Hex(0x3A0E10));
-            using (b.Glowing())
-                for (var i = -2; i <= 2; i++)
-                    b.Wash(
-                        Molten,
-                        Lava,
-                        -0.04f - 0.01f * (i & 1),
-                        new(i * 0.26f - 0.22f, 0),
-                        new(i * 0.26f + 0.22f, 0),
-                        new(i * 0.26f + 0.16f, 0.3f),
-                        new(i * 0.24f, 0.95f - Math.Abs(i) * 0.2f),
-                        new(i * 0.26f - 0.17f, 0.3f)
-                    );
+            Blaze(b);
             using (b.Place(0, 2.05f, 0, 0.7f))
                 b.Arms(Lava.Darker(0.2f));
         }
@@ -77,9 +66,9 @@ internal sealed class Cinderdeep() : RegionScenery(Materials, (Hex(0xFFA040), 1.
                 b.Banner(Hex(0xB02A26), Molten);
             return;
         }
-        b.Chain(Hex(0x9A98A8), new(-0.4f, 2.6f), new(-0.4f, 1.2f), 0.2f);
-        Crack(b, new(0.3f, 0), new(0.1f, 0.45f), new(0.42f, 0.85f), new(0.2f, 1.3f), new(0.45f, 1.75f));
-        Crack(b, new(0.1f, 0.45f), new(-0.25f, 0.6f), new(-0.35f, 0.9f));
+        b.Chain(Hex(0x9A98A8), new(-0.55f, 2.6f), new(-0.55f, 1.2f), 0.2f);
+        using var raised = b.Place(0.2f, 1.5f, 0);
+        b.Rosette(Palette, 0.33f, Lava, Molten);
     }
 
     private protected override void Furnish(MeshBuilder b, int variant)
@@ -123,44 +112,12 @@ internal sealed class Cinderdeep() : RegionScenery(Materials, (Hex(0xFFA040), 1.
                 b.Column(Palette.Trim, 0.4f, 1.7f);
                 using var top = b.Place(0, 1.7f, 0);
                 b.Cauldron(Molten, 0, 0, 1.5f);
-                using (b.Place(0, 0.8f, 0))
-                using (b.Glowing())
-                    b.Fronds(Hex(0xFF9A30), 0, 0, 1.1f, 70);
+                using (b.At(new(0, 0.8f, 0), scale: new(0.6f, 1.2f, 1))) Blaze(b);
             }
-            b.Shard(Basalt.Lighter(0.1f), 3.5f, 1.4f, 3.6f, -8);
-            b.Shard(Basalt, 2.3f, 1.6f, 5, -9);
+            b.Shard(Basalt, 3.7f, 1.2f, 2.6f, -8);
         });
-        using var mountain = b.Place(0, 0, 3.4f);
-        b.Wash(
-            Basalt.Darker(0.3f),
-            Hex(0x7A3A38),
-            0,
-            new(0, -1),
-            new(4.2f, -1),
-            new(2.5f, 3.4f),
-            new(1.3f, 6.8f),
-            new(0.5f, 6.55f),
-            new(-0.3f, 6.7f),
-            new(-1.2f, 6.9f),
-            new(-2.3f, 3.8f),
-            new(-4.2f, -1)
-        );
-        using var glowing = b.Glowing();
-        b.Wash(
-            Lava,
-            Molten,
-            -0.05f,
-            new(0, 6.6f),
-            new(-1.22f, 6.92f),
-            new(-1.42f, 6.2f),
-            new(-1.3f, 5.1f),
-            new(-0.8f, 6.1f),
-            new(-0.3f, 5.7f),
-            new(0.2f, 6.1f),
-            new(1, 5.2f),
-            new(1.5f, 6.2f),
-            new(1.32f, 6.82f)
-        );
+        using var behind = b.Place(0, -0.6f, 4);
+        Volcano(b);
     }
 
     private protected override void Landmark(MeshBuilder b)
@@ -180,6 +137,38 @@ internal sealed class Cinderdeep() : RegionScenery(Materials, (Hex(0xFFA040), 1.
         sky.Ridge(850, 110, 9, 0x4E181C, 0xF0641E, jagged: true);
         sky.Ridge(1030, 150, 7, 0x30121A, 0xC8401A, jagged: true);
         sky.Ridge(1240, 150, 8, 0x1C0C14, 0x6A1C16, jagged: true);
+    }
+
+    private static void Volcano(MeshBuilder b)
+    {
+        using (b.Glowing())
+        {
+            foreach (var x in (ReadOnlySpan<float>)[-0.95f, -0.2f, 0.8f])
+            {
+                Vector2[] stream = [.. Enumerable.Range(0, 12).Select(step => new Vector2(x * (1 + step * 0.2f) + 0.07f * MathF.Sin(step * 2), 7.3f + x * x * 0.15f - step * 0.6f))];
+                b.Stroke(Molten, -2.42f, 0.07f, stream);
+                b.Stroke(Lava, -2.4f, 0.24f, stream);
+            }
+            using (b.Lying(0, 6.7f, 0))
+                b.Disc(Molten.Lighter(0.4f), Lava, 0, Oval(0, 0, 1.3f, 0.72f));
+            for (var puff = 0; puff < 9; puff++)
+            {
+                var (size, x) = (0.45f + puff * 0.07f, MathF.Sin(puff * 2.4f) * (0.35f + puff * 0.05f) - puff * puff * 0.02f);
+                b.Wash(Lerp(Lava, Basalt, 0.3f + puff * 0.07f), Basalt.Darker(puff * 0.05f), 0.8f + puff * 0.01f, Oval(x, 6.85f + puff * 0.25f, size, size * 0.75f, 16));
+            }
+        }
+        using (b.At(Vector3.Zero, scale: new(1, 1, 0.55f)))
+            b.Lathe(Hex(0x54343C), [new(4.3f, 0), new(3.1f, 2.6f), new(1.9f, 5.2f), new(1.5f, 6.7f), new(1.25f, 6.72f)], 13, true);
+    }
+
+    private static void Blaze(MeshBuilder b)
+    {
+        using var glowing = b.Glowing();
+        for (var i = -2; i <= 2; i++)
+        {
+            using var placed = b.Place(i * 0.26f, 0, -0.04f - 0.01f * (i & 1));
+            b.Wash(Molten, Lava, 0, new(-0.22f, 0), new(0.22f, 0), new(0.16f, 0.3f), new(0, 0.95f - Math.Abs(i) * 0.2f), new(-0.17f, 0.3f));
+        }
     }
 
     private static void LavaFall(MeshBuilder b, float width, float height)

@@ -54,8 +54,7 @@ internal sealed class Frostfang() : RegionScenery(Materials, (Hex(0xFFFFFF), -1.
         else if (variant == 1)
         {
             using (b.Place(0, 0.05f, -0.22f))
-            using (b.Glowing(0.3f))
-                b.Sentinel(Ice, White);
+            b.Sentinel(Palette.Wall, White);
             b.Niche(Palette, 1.4f, 2.2f);
         }
         else
@@ -100,7 +99,7 @@ internal sealed class Frostfang() : RegionScenery(Materials, (Hex(0xFFFFFF), -1.
         if (variant == 0)
             b.Barrel(2.95f, 1.1f);
         else
-            b.Cluster(Ice.Lighter(0.45f), 3.05f, 1.1f, 0.8f, 0.3f);
+            b.Crate(2.95f, 1.1f);
         using (b.Place(-3, 0.1f, 1.05f, 0.36f + variant * 0.07f))
             b.Pine(Hex(0x3A8A88), Snow);
     }
@@ -113,10 +112,10 @@ internal sealed class Frostfang() : RegionScenery(Materials, (Hex(0xFFFFFF), -1.
 
     private protected override void MarkFloor(MeshBuilder b)
     {
-        b.Puddle(Snow, Ice, -2.6f, -0.4f, 0.8f, 0.15f);
-        b.Puddle(Snow, Ice, 2.5f, 0.4f, 0.7f, 0.15f);
+        b.Patch(Snow, -2.6f, -0.4f, 0.9f);
+ b.Patch(Snow, 2.4f, 0.4f, 0.8f);
         using var lying = b.Lying(0, -0.012f, 0);
-        Snowflake(b, Ice.Lighter(0.2f), 1.15f, 0);
+        Snowflake(b, Palette.Tile.Lighter(0.25f), 1.15f, 0);
     }
 
     private protected override void Crown(MeshBuilder b)
@@ -126,13 +125,13 @@ internal sealed class Frostfang() : RegionScenery(Materials, (Hex(0xFFFFFF), -1.
             using (b.Place(3.3f, 0, 0.4f))
                 b.Turret(Palette, Hex(0xD8ECFF), 0.7f, 2.8f, 2.5f);
             b.Drift(Snow, 2.9f, -0.6f, 2.2f, 0.45f);
-            using var glowing = b.Glowing(0.55f);
-            b.Shard(Ice, 2.2f, -0.1f, 1.6f, -14);
-            b.Shard(Ice.Darker(0.1f), 1.2f, 1.6f, 5.6f, -13);
-            b.Shard(Hex(0x6AA8F0), 0.7f, 2.4f, 6.8f, -7);
+            using var glowing = b.Glowing(0.8f);
+            b.Shard(Hex(0x68C0FF), 2.2f, -0.1f, 1.6f, -14);
+            b.Shard(Hex(0x48B0FF), 1.2f, 1.6f, 5.6f, -13);
+            b.Shard(Hex(0x4A80FF), 0.7f, 2.4f, 6.8f, -7);
         });
-        using (b.Glowing(0.55f))
-            b.Shard(Ice, 0, 2.2f, 8.2f, 0);
+        using (b.Glowing(0.8f))
+            b.Shard(Hex(0x389CFF), 0, 2.2f, 8.2f, 0);
         using (b.Place(0, 5.9f, -0.2f))
         using (b.Glowing())
             Snowflake(b, Snow, 0.85f, 0);

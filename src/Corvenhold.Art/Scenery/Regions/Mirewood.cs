@@ -129,7 +129,10 @@ internal sealed class Mirewood() : RegionScenery(Materials, (Hex(0x9AFFD8), 1))
     {
         b.Puddle(Hex(0x3A9A80), Hex(0x1E4A44), -2.2f, -0.5f, 1.1f, 0.5f);
         b.Puddle(Hex(0x3A9A80), Hex(0x1E4A44), 2.3f, 0.4f, 0.9f, 0.5f);
-        b.Puddle(Moss, Moss.Darker(0.25f), 0.7f, -1, 0.5f);
+        b.Patch(Moss, 0.7f, -0.9f, 0.7f);
+        using var afloat = b.Lying(0, -0.006f, 0);
+        foreach (var pad in (ReadOnlySpan<Vector2>)[new(-2.6f, -0.55f), new(-1.9f, -0.3f), new(2.4f, 0.4f)])
+            b.Paint(Slime, 0, [pad, .. Oval(pad.X, pad.Y, 0.18f, 0.2f, 9)]);
     }
 
     private protected override void Crown(MeshBuilder b)
@@ -138,7 +141,8 @@ internal sealed class Mirewood() : RegionScenery(Materials, (Hex(0x9AFFD8), 1))
         b.Mushroom(Hex(0xF09A3A), -3.2f, -0.1f, 2.6f, 6, 0.6f);
         b.Mushroom(Violet, 2.5f, -0.7f, 1.2f, -12);
         b.Mushroom(Teal, -2.4f, -0.7f, 0.9f, 12);
-        b.Mushroom(Violet, -0.3f, 3, 8.6f, -2, 0.55f);
+        b.Mushroom(Hex(0x2E78A8), 0.9f, 2.4f, 6.4f, -9, 0.3f);
+        b.Mushroom(Hex(0x8A3E88), -0.7f, 4.4f, 7.6f, 7, 0.3f);
         b.BothSides(() =>
         {
             b.Limb(
@@ -152,6 +156,9 @@ internal sealed class Mirewood() : RegionScenery(Materials, (Hex(0x9AFFD8), 1))
                 new(3.9f, 4.6f, 0.9f)
             );
             b.Fronds(Moss.Lighter(0.15f), 3.9f, -0.8f, 1.7f, 55);
+            using var hung = b.Place(0, 4.6f, 0.7f);
+            b.Vine(Moss.Lighter(0.1f), 3.7f, 1);
+            b.Vine(Moss.Lighter(0.1f), 3.25f, 0.6f);
         });
     }
 
@@ -167,8 +174,8 @@ internal sealed class Mirewood() : RegionScenery(Materials, (Hex(0x9AFFD8), 1))
             "M-9 40L-5-40L-28-62L-44-60L-30-68L-36-88L-22-68L-4-56L-2-96L-12-116L2-102L14-124L6-92L7-66L30-84L34-104L37-84L52-82L32-77L8-50L11 40Z";
         sky.Air(0x120E2E, 0x1C2A4E, 0x24605E, 0x78B878);
         sky.Stars(90, 0xC8FFD8);
-        sky.Orb(580, 330, 62, 0xD8F0A8);
-        sky.Clouds(6, 240, 600, 0x4A8A80, 0x24485A, 0.6f);
+        sky.Orb(590, 290, 56, 0xD8F0A8);
+        sky.Clouds(6, 420, 640, 0x4A8A80, 0x24485A, 0.6f);
         sky.Row(deadTree, 12, 790, 1.7f, 0x346E60);
         sky.Ridge(820, 50, 6, 0x346E60, 0x5A9C74);
         sky.Row("M-6 30V-40H-40Q-34-74 0-74Q34-74 40-40H6V30Z", 11, 970, 1.5f, 0x23504C);

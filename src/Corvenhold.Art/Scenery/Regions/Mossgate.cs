@@ -36,7 +36,7 @@ internal sealed class Mossgate() : RegionScenery(Materials, (Hex(0xE8FF9A), 0.4f
         else if (variant == 1)
         {
             using (b.Place(0, 0.05f, -0.22f))
-                b.Sentinel(Palette.Trim, PortalColor);
+                b.Sentinel(Palette.Wall.Darker(0.12f), PortalColor);
             b.Niche(Palette, 1.4f, 2.1f);
         }
         else
@@ -110,9 +110,10 @@ internal sealed class Mossgate() : RegionScenery(Materials, (Hex(0xE8FF9A), 0.4f
 
     private protected override void MarkFloor(MeshBuilder b)
     {
-        b.Puddle(Leaf, Leaf.Darker(0.25f), -2.9f, -0.75f, 0.75f);
-        b.Puddle(Leaf, Leaf.Darker(0.25f), 2.7f, 0.6f, 0.6f);
-        b.Puddle(Leaf, Leaf.Darker(0.25f), 1.2f, -1.15f, 0.35f);
+        var moss = Lerp(Leaf, Palette.Tile, 0.3f);
+        b.Patch(moss, -2.7f, -0.75f, 0.9f);
+        b.Patch(moss, 2.5f, 0.6f, 0.8f);
+        b.Patch(moss, 1.2f, -1.1f, 0.45f);
     }
 
     private protected override void Crown(MeshBuilder b)

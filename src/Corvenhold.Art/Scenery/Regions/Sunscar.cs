@@ -18,7 +18,7 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
     private static Palette Materials =>
         new()
         {
-            Wall = Hex(0xBE9160),
+            Wall = Hex(0xC29A62),
             Stain = Hex(0xA85E3C),
             Trim = Hex(0xE6C88E),
             Tile = Hex(0xB89868),
@@ -26,7 +26,7 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
             Joint = Hex(0x3A2218),
             Accent = Hex(0x2CB8B0),
             Flame = Hex(0xFFAA38),
-            Shade = Hex(0x9688A0),
+            Shade = Hex(0xA09EA8),
             Ground = Hex(0xE0B670),
             Arch = ArchStyle.Tapered,
             Bricks = (8, 6),
@@ -132,8 +132,8 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
 
     private protected override void MarkFloor(MeshBuilder b)
     {
-        b.Puddle(Sand, Sand.Darker(0.12f), -2.6f, 0.4f, 0.9f);
-        b.Puddle(Sand, Sand.Darker(0.12f), 2.8f, -0.8f, 0.8f);
+        b.Patch(Sand, -2.4f, 0.2f, 1);
+ b.Patch(Sand, 2.7f, -0.8f, 0.9f);
         using var lying = b.Lying(0, -0.012f, 0);
         b.Stroke(
             Turquoise.Darker(0.2f),
@@ -145,7 +145,7 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
             new(0, -1.1f),
             new(-1.5f, 0)
         );
-        b.Disc(Gold, Gold.Darker(0.3f), 0, Oval(0, 0, 0.5f, 0.4f));
+        b.Paint(Lapis, 0, Oval(0, 0, 0.6f, 0.45f, 4));
     }
 
     private protected override void Crown(MeshBuilder b)
@@ -168,14 +168,15 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
         for (var tier = 0; tier < 11; tier++)
             using (b.Place(0, 0.6f + tier * 0.6f, 1.6f))
                 b.Wall(
-                    Weathered(Palette.Wall.Lighter(0.1f), Palette.Stain, 0.15f, tier),
+                    Weathered(Hex(0xE8B468), Palette.Stain, 0.15f, tier),
                     Palette.Joint,
                     8.2f - tier * 0.68f,
                     0.6f,
                     (9 - tier * 3 / 4, 1)
                 );
-        using (b.Place(0, 7.2f, 2.1f, yaw: 45))
-            b.Lathe(Gold, [new(0.62f, 0), new(0, 1.1f)], 4, true);
+        using var peak = b.Place(0, 7.2f, 1.6f);
+        b.Paint(Gold.Lighter(0.3f), 0, new(-0.62f, 0), new(0.1f, 0), new(0, 1));
+        b.Paint(Gold, 0, new(0.62f, 0), new(0.1f, 0), new(0, 1));
     }
 
     private protected override void Landmark(MeshBuilder b)
@@ -198,7 +199,7 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
         sky.Air(0x3C2E78, 0xA84C8A, 0xF5885A, 0xFFDC8C);
         sky.Stars(40);
         sky.Orb(600, 480, 84, 0xFFE6A0, cratered: false);
-        sky.Clouds(5, 170, 540, 0xFFB898, 0xC8608A, 0.65f);
+        sky.Clouds(5, 170, 370, 0xFFB898, 0xC8608A, 0.65f);
         sky.Row("M-130 30L0-110L130 30Z", 5, 770, 1.1f, 0xD0805E);
         sky.Ridge(810, 60, 4, 0xE09A62, 0xF2BE7E);
         sky.Ridge(960, 90, 3, 0xC87A4C, 0xE0A264);
@@ -238,8 +239,7 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
     private static void Sarcophagus(MeshBuilder b)
     {
         using var placed = b.Place(0, 0.04f, -0.16f);
-        b.Slab(
-            Gold.Darker(0.12f),
+        b.Slab(Gold.Darker(0.32f),
             0.24f,
             new(-0.24f, 0),
             new(0.24f, 0),
@@ -259,7 +259,7 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
             new(0, 1.7f),
             new(-0.24f, 1.6f)
         );
-        b.Disc(Gold.Lighter(0.3f), Gold, -0.15f, Oval(0, 1.38f, 0.18f, 0.22f, 8));
+        b.Disc(Gold, Gold.Darker(0.25f), -0.15f, Oval(0, 1.38f, 0.18f, 0.22f, 8));
         b.BothSides(() =>
         {
             b.Paint(Hex(0x241C30), -0.17f, Oval(0.08f, 1.42f, 0.055f, 0.028f, 4));

@@ -1,0 +1,29 @@
+namespace Corvenhold.Tests;
+
+public class EnvironmentTests
+{
+    [Fact]
+    public void TheRegionPlayedSetsSkyLightAndFog()
+    {
+        var record = SampleSaves.Tower(dungeons: 1);
+        record.myRegionDataList.Add(new RegionData { uniqueIdCopy = "Region_03" });
+        record.lastPlayedRegionUniqueId = "Region_03";
+        using var game = new GameDriver(record);
+
+        var (look, air) = (Scenery.Regions[2], Runtime.Current.Atmosphere);
+        Assert.Equal((look.Sky, look.LightColor, look.FogColor, true), (air.Sky, air.LightColor, air.FogColor, air.FogEnabled));
+    }
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(2, 10)]
+    public void TheSkyTurnsWithGameTime(float timeScale, float degrees)
+    {
+        using var game = new GameDriver();
+        var before = Runtime.Current.Atmosphere.SkyRotation;
+        Time.Scale = timeScale;
+        game.Advance(10);
+
+        Assert.Equal(degrees, Runtime.Current.Atmosphere.SkyRotation - before, tolerance: 0.05f);
+    }
+}
