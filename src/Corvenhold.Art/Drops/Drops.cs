@@ -53,9 +53,35 @@ public static partial class Drops
 
     public static Model EnhanceStone { get; } =
         Stone(
-            nameof(EnhanceStone), CrystalColor.Blue, 6, new(0, 0.05f), new(0.14f, 0.07f), new(0.26f, 0.28f), new(0.14f, 0.49f), new(0, 0.51f));
-    public static Model MagicStone { get; } = Stone(nameof(MagicStone), CrystalColor.Yellow, 5, new(0, 0.02f), new(0.16f, 0.17f), new(0.16f, 0.45f), new(0, 0.64f));
-    public static Model SpiritStone { get; } = Stone(nameof(SpiritStone), CrystalColor.Red, 7, new(0, 0.03f), new(0.16f, 0.08f), new(0.23f, 0.24f), new(0.13f, 0.44f), new(0, 0.66f)
+            nameof(EnhanceStone),
+            CrystalColor.Blue,
+            6,
+            new(0, 0.05f),
+            new(0.14f, 0.07f),
+            new(0.26f, 0.28f),
+            new(0.14f, 0.49f),
+            new(0, 0.51f)
+        );
+    public static Model MagicStone { get; } =
+        Stone(
+            nameof(MagicStone),
+            CrystalColor.Yellow,
+            5,
+            new(0, 0.02f),
+            new(0.16f, 0.17f),
+            new(0.16f, 0.45f),
+            new(0, 0.64f)
+        );
+    public static Model SpiritStone { get; } =
+        Stone(
+            nameof(SpiritStone),
+            CrystalColor.Red,
+            7,
+            new(0, 0.03f),
+            new(0.16f, 0.08f),
+            new(0.23f, 0.24f),
+            new(0.13f, 0.44f),
+            new(0, 0.66f)
         );
 
     public static Model Arrow { get; } =

@@ -15,14 +15,17 @@ public static partial class Effects
                 Stretch = new(1, 0.22f),
                 Forward = 1.6f,
             },
-            new Emitter(Motes.Puff, Color.Hex(0xFFC94A), 9, 0.55f, (1, 0.6f)) { EndColor = Color.Hex(0xFF5A2A),
+            new Emitter(Motes.Puff, Color.Hex(0xFFC94A), 9, 0.55f, (1, 0.6f))
+            {
+                EndColor = Color.Hex(0xFF5A2A),
                 At = Chest,
                 Radius = (0.2f, 1.3f),
                 Rise = 0.4f,
                 Uneven = 0.5f,
                 Spin = 50,
             },
-            new Emitter(Motes.Blaze, Color.White, 14, 0.7f, (0.6f, 1.4f)) {
+            new Emitter(Motes.Blaze, Color.White, 14, 0.7f, (0.6f, 1.4f))
+            {
                 At = new(0, 0.4f, 0),
                 Spread = new(2.8f, 0, 0.6f),
                 Rise = 0.6f,
@@ -110,7 +113,11 @@ public static partial class Effects
         Effect(
             nameof(Rage),
             Aura(0xFF2A2A),
-            new Emitter(Motes.Blaze, Color.Hex(0xFFC0C0), 12, 0.7f, (1.3f, 0.6f)) { EndColor = Color.Hex(0xFF3060), At = new(0, 0.55f, 0), Spread = new(0.7f, 0.1f, 0),
+            new Emitter(Motes.Blaze, Color.Hex(0xFFC0C0), 12, 0.7f, (1.3f, 0.6f))
+            {
+                EndColor = Color.Hex(0xFF3060),
+                At = new(0, 0.55f, 0),
+                Spread = new(0.7f, 0.1f, 0),
                 Rise = 1.4f,
                 Uneven = 0.3f,
                 Loops = true,
@@ -191,9 +198,9 @@ public static partial class Effects
         );
 
     private static Emitter Aura(uint color) =>
-        Halo(Color.Hex(color).WithAlpha(0.7f), 2) with
+        Halo(Color.Hex(color).WithAlpha(0.9f), 2.6f) with
         {
             At = Chest,
-            Forward = 0.4f,
+            Forward = -0.3f,
         };
 }

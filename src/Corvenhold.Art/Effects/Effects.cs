@@ -276,7 +276,9 @@ public static partial class Effects
         new(Motes.Glow, color, 1, life, (1.2f, 1.7f))
         {
             At = new(0, 1, 0),
-            Stretch = new(1, 2.2f), Additive = true, Forward = -0.25f,
+            Stretch = new(1, 2.2f),
+            Additive = true,
+            Forward = -0.25f,
         };
 
     private static Emitter Rays(Color color, int count, float life, float reach) =>

@@ -5,7 +5,8 @@ namespace Corvenhold.Art;
 /// <summary>The sprites that particles are made of: white or grey, to be tinted, and drawn on a square of 100.</summary>
 internal static class Motes
 {
-    private const string FlameOutline = "M54 2C52 26 82 40 82 68C82 86 68 98 50 98C32 98 18 86 18 68C18 54 26 48 30 36C34 42 36 44 39 46C38 28 44 14 54 2Z";
+    private const string FlameOutline =
+        "M54 2C52 26 82 40 82 68C82 86 68 98 50 98C32 98 18 86 18 68C18 54 26 48 30 36C34 42 36 44 39 46C38 28 44 14 54 2Z";
 
     private static readonly SKPoint Middle = new(50, 50);
 
@@ -22,16 +23,20 @@ internal static class Motes
     public static readonly Sprite Flame = Shape("Flame", FlameOutline);
 
     /// <summary>A flame in colours of its own, with a bright heart.</summary>
-    public static readonly Sprite Blaze = Painted("Blaze", 96, (canvas, paint) =>
-    {
-        using var flame = SKPath.ParseSvgPathData(FlameOutline);
-        foreach (var layer in (ReadOnlySpan<uint>)[0xF5481E, 0xFF9A2E, 0xFFEE9E])
+    public static readonly Sprite Blaze = Painted(
+        "Blaze",
+        96,
+        (canvas, paint) =>
         {
-            paint.Color = Color.Hex(layer);
-            canvas.DrawPath(flame, paint);
-            canvas.Scale(0.68f, 0.68f, 50, 90);
+            using var flame = SKPath.ParseSvgPathData(FlameOutline);
+            foreach (var layer in (ReadOnlySpan<uint>)[0xF5481E, 0xFF9A2E, 0xFFEE9E])
+            {
+                paint.Color = Color.Hex(layer);
+                canvas.DrawPath(flame, paint);
+                canvas.Scale(0.68f, 0.68f, 50, 90);
+            }
         }
-    });
+    );
     public static readonly Sprite Star = Shape("Star", "M50 4L63 35L97 38L71 60L79 94L50 76L21 94L29 60L3 38L37 35Z");
     public static readonly Sprite Burst = Shape(
         "Burst",
@@ -58,10 +63,12 @@ internal static class Motes
         192,
         (canvas, paint) =>
         {
-            using var arm = SKPath.ParseSvgPathData("M50 50C38 44 40 18 64 18C82 18 95 34 97 52C90 36 78 27 65 28C50 29 44 42 50 50Z");
+            using var arm = SKPath.ParseSvgPathData(
+                "M50 50C38 44 40 18 64 18C82 18 95 34 97 52C90 36 78 27 65 28C50 29 44 42 50 50Z"
+            );
             paint.Shader = Fade((0, 0.9f), (0.6f, 0.5f), (1, 0.05f));
- paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.8f);
- for (var i = 0; i < 5; i++)
+            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.8f);
+            for (var i = 0; i < 5; i++)
             {
                 canvas.DrawPath(arm, paint);
                 canvas.RotateDegrees(72, 50, 50);

@@ -65,6 +65,11 @@ public static class Crystals
             b.Stroke(tint, 0, 0.05f, [.. Enumerable.Range(0, 9).Select(i => Spoke(i * 3 / 8f) * 1.15f)]);
         }
         using (b.Glowing(0.55f))
-            RoomShell.Tiles(b, Color.Lerp(palette.Tile, tint, 0.55f).Darker(0.52f), tint.Darker(0.45f), tint.Darker(0.1f));
+            RoomShell.Tiles(
+                b,
+                Color.Lerp(palette.Tile, tint, 0.55f).Darker(0.52f),
+                tint.Darker(0.45f),
+                tint.Darker(0.1f)
+            );
     }
 }

@@ -127,12 +127,12 @@ internal static class RoomShell
                     },
                     0.5f,
                     1.25f,
-                    Color.Lerp(palette.Joint, palette.Flame, 0.3f),
+                    Color.Lerp(palette.Joint, palette.Flame, 0.55f),
                     palette.Joint.Darker(0.4f)
                 );
         });
         b.Wall(
-            Weathered(palette.Wall.Darker(0.28f), palette.Stain.Darker(0.3f), 0.22f, variant),
+            Weathered(palette.Wall.Darker(0.14f), palette.Stain.Darker(0.15f), 0.22f, variant),
             palette.Joint,
             HalfOpening * 2,
             Height + 0.02f,
@@ -149,7 +149,7 @@ internal static class RoomShell
         b.Stroke(palette.Joint, -0.04f, 0.05f, new(0, 0), new(0, 2.8f));
         using var seal = b.Place(0, 1.3f, 0);
         b.Band(palette.Trim.Darker(0.3f), palette.Joint, -0.08f, Circle(0.42f, 10), Circle(0.6f, 10));
-        b.Disc(palette.Accent.Darker(0.3f), palette.Accent.Darker(0.6f), -0.06f, Oval(0, 0, 0.45f, 0.45f, 10));
+        b.Disc(palette.Accent, palette.Accent.Darker(0.35f), -0.06f, Oval(0, 0, 0.45f, 0.45f, 10));
         b.Paint(palette.Joint, -0.08f, Oval(0, 0.1f, 0.12f, 0.12f, 8));
         b.Paint(palette.Joint, -0.08f, new(0, 0.15f), new(0.11f, -0.24f), new(-0.11f, -0.24f));
     }

@@ -24,7 +24,7 @@ internal static class TowerEnds
             b.Plinth(palette.Wall, 1.2f, 0.6f, 0.15f, new(0.9f, 1, 0.5f), 0.08f);
         });
         for (var step = 0; step < 4; step++)
-            {
+        {
             using var placed = b.Place(0, step * 0.27f, step * 0.25f - 1);
             var width = 4.2f - step * 0.55f;
             b.Wall(Weathered(palette.Wall, palette.Stain, 0.3f, step), palette.Joint, width, 0.27f, (6 - step, 1));
@@ -51,7 +51,7 @@ internal static class TowerEnds
             b.Door(palette, 2.2f, 2.8f, Color.Hex(0x8A5A34));
         for (var step = 0; step < 3; step++)
             b.Plinth(
-                palette.Trim,
+                palette.Trim.Darker(0.22f),
                 0,
                 -0.3f - step * 0.3f,
                 -1.8f - step * 0.35f,
@@ -69,9 +69,16 @@ internal static class TowerEnds
         {
             var (x, y) = (i * 0.42f - 4.4f, 0.3f + 2.9f * Grain(i, 6));
             if (i % 6 == 2)
-                using (b.Place(x, y, -0.1f)) b.Cluster(palette.Accent, 0, 0, 0.6f);
+                using (b.Place(x, y, -0.1f))
+                    b.Cluster(palette.Accent, 0, 0, 0.6f);
             else
-                b.Ball(Color.Lerp(earth, palette.Wall, 0.5f).Darker(0.6f - y * 0.16f), new(x, y, 0), new Vector3(0.5f, 0.3f, 0.2f) * (0.4f + Grain(i, 8)), 5, true);
+                b.Ball(
+                    Color.Lerp(earth, palette.Wall, 0.5f).Darker(0.6f - y * 0.16f),
+                    new(x, y, 0),
+                    new Vector3(0.5f, 0.3f, 0.2f) * (0.4f + Grain(i, 8)),
+                    5,
+                    true
+                );
         }
         b.Wash(earth.Darker(0.7f), earth, 0, Oblong(0, 0, 10, 4));
     }

@@ -1,3 +1,5 @@
+using Corvenhold.Art;
+
 namespace Corvenhold.Tests;
 
 public class SceneryTests
@@ -6,12 +8,13 @@ public class SceneryTests
     public void EveryFloorIsCheapEnoughForSoftwareRendering()
     {
         foreach (var look in Scenery.Regions)
-        for (var slot = 0; slot < 3; slot++)
-        {
-            Console.WriteLine($"TRI {look.GetType().Name} {Triangles(look.Room(slot))} {Triangles(look.Props(slot))} {Triangles(look.Floor(null))} {Triangles(look.SealedFloor(slot))} {Triangles(look.Roof)}");
-            foreach (var model in new[] { look.Room(slot), look.Props(slot), look.Floor(null), look.SealedFloor(slot) })
-                Assert.InRange(Triangles(model), 1, 3500);
-        }
+            for (var slot = 0; slot < 3; slot++)
+            {
+                foreach (
+                    var model in new[] { look.Room(slot), look.Props(slot), look.Floor(null), look.SealedFloor(slot) }
+                )
+                    Assert.InRange(Triangles(model), 1, 3000);
+            }
     }
 
     [Fact]

@@ -21,8 +21,30 @@ internal sealed class SceneryTour : Tour
         ShowCrystals();
         ShowBarriers();
         ShowDrops();
-        ShowEffects("skills", 0.45, Effects.PowerUp, Effects.Defense, Effects.Recovery, Effects.Rage, Effects.Absorb, Effects.Reflex, Effects.Respawn, Effects.Deal);
-        ShowEffects("effects", 0.15, Effects.Hit, Effects.LevelUp, Effects.Spawn, Effects.PickUp, Effects.ChestBurst, Effects.SpellGlow, Effects.LootShine, Effects.DungeonOpen);
+        ShowEffects(
+            "skills",
+            0.45,
+            Effects.PowerUp,
+            Effects.Defense,
+            Effects.Recovery,
+            Effects.Rage,
+            Effects.Absorb,
+            Effects.Reflex,
+            Effects.Respawn,
+            Effects.Deal
+        );
+        ShowEffects(
+            "effects",
+            0.15,
+            Effects.Hit,
+            Effects.LevelUp,
+            Effects.Spawn,
+            Effects.PickUp,
+            Effects.ChestBurst,
+            Effects.SpellGlow,
+            Effects.LootShine,
+            Effects.DungeonOpen
+        );
     }
 
     private void ShowCrystals()
@@ -49,7 +71,17 @@ internal sealed class SceneryTour : Tour
     private void ShowDrops()
     {
         var pilot = StartTower(Scenery.Regions[0], -5);
-        foreach (var (index, model) in new[] { Drops.Coin, Drops.EnhanceStone, Drops.MagicStone, Drops.SpiritStone, Drops.Arrow, Drops.Spell }.Index())
+        foreach (
+            var (index, model) in new[]
+            {
+                Drops.Coin,
+                Drops.EnhanceStone,
+                Drops.MagicStone,
+                Drops.SpiritStone,
+                Drops.Arrow,
+                Drops.Spell,
+            }.Index()
+        )
             Place(new Figure(model) { Yaw = index < 4 ? 0 : 90 }, 0, index * 1.1f - 2.8f);
         foreach (var (index, model) in new[] { Drops.RandomBox, Drops.BossChest, Drops.LastBossChest }.Index())
         {
@@ -82,7 +114,8 @@ internal sealed class SceneryTour : Tour
         Scene.Atmosphere.LightColor = look.LightColor;
         Place(new Figure(look.Roof), 0);
         foreach (var effect in new[] { Effects.PortalBorder, Effects.PortalTrails })
-            Place(new Particles(effect) { PlaysWhenShown = true, Tint = look.PortalColor }, 0).LocalPosition = Scenery.PortalMouth;
+            Place(new Particles(effect) { PlaysWhenShown = true, Tint = look.PortalColor }, 0).LocalPosition =
+                Scenery.PortalMouth;
         for (var slot = 0; slot < OpenFloors; slot++)
         {
             foreach (var model in new[] { look.Props(slot), look.Room(slot), look.Floor(crystal?.Invoke(slot)) })
@@ -101,7 +134,8 @@ internal sealed class SceneryTour : Tour
         Place(Fighter("Monster_Goblin", -90), slot, slot - 0.4f);
     }
 
-    private static Figure Fighter(string id, float yaw) => new(CharacterModels.Of(id)) { Yaw = yaw, FavoursViewer = true };
+    private static Figure Fighter(string id, float yaw) =>
+        new(CharacterModels.Of(id)) { Yaw = yaw, FavoursViewer = true };
 
     private static T Place<T>(T visual, int slot, float x = 0)
         where T : Visual

@@ -103,7 +103,17 @@ internal static class WallFeatures
         {
             using var turned = b.Place(0, 0, -0.04f, radius, i * 22.5f);
             if (i % 2 == 0)
-                b.Wash(one.Lighter(0.45f), one, 0, new(0, 0.22f), new(0.2f, 0.6f), new(0.15f, 0.8f), new(0, 0.97f), new(-0.15f, 0.8f), new(-0.2f, 0.6f));
+                b.Wash(
+                    one.Lighter(0.45f),
+                    one,
+                    0,
+                    new(0, 0.22f),
+                    new(0.2f, 0.6f),
+                    new(0.15f, 0.8f),
+                    new(0, 0.97f),
+                    new(-0.15f, 0.8f),
+                    new(-0.2f, 0.6f)
+                );
             else
                 b.Paint(other, 0, Oval(0, 0.84f, 0.11f, 0.14f, 4));
         }

@@ -112,7 +112,8 @@ internal sealed class Cinderdeep() : RegionScenery(Materials, (Hex(0xFFA040), 1.
                 b.Column(Palette.Trim, 0.4f, 1.7f);
                 using var top = b.Place(0, 1.7f, 0);
                 b.Cauldron(Molten, 0, 0, 1.5f);
-                using (b.At(new(0, 0.8f, 0), scale: new(0.6f, 1.2f, 1))) Blaze(b);
+                using (b.At(new(0, 0.8f, 0), scale: new(0.6f, 1.2f, 1)))
+                    Blaze(b);
             }
             b.Shard(Basalt, 3.7f, 1.2f, 2.6f, -8);
         });
@@ -145,7 +146,15 @@ internal sealed class Cinderdeep() : RegionScenery(Materials, (Hex(0xFFA040), 1.
         {
             foreach (var x in (ReadOnlySpan<float>)[-0.95f, -0.2f, 0.8f])
             {
-                Vector2[] stream = [.. Enumerable.Range(0, 12).Select(step => new Vector2(x * (1 + step * 0.2f) + 0.07f * MathF.Sin(step * 2), 7.3f + x * x * 0.15f - step * 0.6f))];
+                Vector2[] stream =
+                [
+                    .. Enumerable
+                        .Range(0, 12)
+                        .Select(step => new Vector2(
+                            x * (1 + step * 0.2f) + 0.07f * MathF.Sin(step * 2),
+                            7.3f + x * x * 0.15f - step * 0.6f
+                        )),
+                ];
                 b.Stroke(Molten, -2.42f, 0.07f, stream);
                 b.Stroke(Lava, -2.4f, 0.24f, stream);
             }
@@ -153,12 +162,25 @@ internal sealed class Cinderdeep() : RegionScenery(Materials, (Hex(0xFFA040), 1.
                 b.Disc(Molten.Lighter(0.4f), Lava, 0, Oval(0, 0, 1.3f, 0.72f));
             for (var puff = 0; puff < 9; puff++)
             {
-                var (size, x) = (0.45f + puff * 0.07f, MathF.Sin(puff * 2.4f) * (0.35f + puff * 0.05f) - puff * puff * 0.02f);
-                b.Wash(Lerp(Lava, Basalt, 0.3f + puff * 0.07f), Basalt.Darker(puff * 0.05f), 0.8f + puff * 0.01f, Oval(x, 6.85f + puff * 0.25f, size, size * 0.75f, 16));
+                var (size, x) = (
+                    0.45f + puff * 0.07f,
+                    MathF.Sin(puff * 2.4f) * (0.35f + puff * 0.05f) - puff * puff * 0.02f
+                );
+                b.Wash(
+                    Lerp(Lava, Basalt, 0.3f + puff * 0.07f),
+                    Basalt.Darker(puff * 0.05f),
+                    0.8f + puff * 0.01f,
+                    Oval(x, 6.85f + puff * 0.25f, size, size * 0.75f, 16)
+                );
             }
         }
         using (b.At(Vector3.Zero, scale: new(1, 1, 0.55f)))
-            b.Lathe(Hex(0x54343C), [new(4.3f, 0), new(3.1f, 2.6f), new(1.9f, 5.2f), new(1.5f, 6.7f), new(1.25f, 6.72f)], 13, true);
+            b.Lathe(
+                Hex(0x54343C),
+                [new(4.3f, 0), new(3.1f, 2.6f), new(1.9f, 5.2f), new(1.5f, 6.7f), new(1.25f, 6.72f)],
+                13,
+                true
+            );
     }
 
     private static void Blaze(MeshBuilder b)
@@ -167,7 +189,16 @@ internal sealed class Cinderdeep() : RegionScenery(Materials, (Hex(0xFFA040), 1.
         for (var i = -2; i <= 2; i++)
         {
             using var placed = b.Place(i * 0.26f, 0, -0.04f - 0.01f * (i & 1));
-            b.Wash(Molten, Lava, 0, new(-0.22f, 0), new(0.22f, 0), new(0.16f, 0.3f), new(0, 0.95f - Math.Abs(i) * 0.2f), new(-0.17f, 0.3f));
+            b.Wash(
+                Molten,
+                Lava,
+                0,
+                new(-0.22f, 0),
+                new(0.22f, 0),
+                new(0.16f, 0.3f),
+                new(0, 0.95f - Math.Abs(i) * 0.2f),
+                new(-0.17f, 0.3f)
+            );
         }
     }
 

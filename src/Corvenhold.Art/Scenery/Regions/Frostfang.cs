@@ -54,7 +54,7 @@ internal sealed class Frostfang() : RegionScenery(Materials, (Hex(0xFFFFFF), -1.
         else if (variant == 1)
         {
             using (b.Place(0, 0.05f, -0.22f))
-            b.Sentinel(Palette.Wall, White);
+                b.Sentinel(Palette.Wall, White);
             b.Niche(Palette, 1.4f, 2.2f);
         }
         else
@@ -113,7 +113,7 @@ internal sealed class Frostfang() : RegionScenery(Materials, (Hex(0xFFFFFF), -1.
     private protected override void MarkFloor(MeshBuilder b)
     {
         b.Patch(Snow, -2.6f, -0.4f, 0.9f);
- b.Patch(Snow, 2.4f, 0.4f, 0.8f);
+        b.Patch(Snow, 2.4f, 0.4f, 0.8f);
         using var lying = b.Lying(0, -0.012f, 0);
         Snowflake(b, Palette.Tile.Lighter(0.25f), 1.15f, 0);
     }

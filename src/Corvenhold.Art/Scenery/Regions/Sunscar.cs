@@ -133,7 +133,7 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
     private protected override void MarkFloor(MeshBuilder b)
     {
         b.Patch(Sand, -2.4f, 0.2f, 1);
- b.Patch(Sand, 2.7f, -0.8f, 0.9f);
+        b.Patch(Sand, 2.7f, -0.8f, 0.9f);
         using var lying = b.Lying(0, -0.012f, 0);
         b.Stroke(
             Turquoise.Darker(0.2f),
@@ -239,7 +239,8 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
     private static void Sarcophagus(MeshBuilder b)
     {
         using var placed = b.Place(0, 0.04f, -0.16f);
-        b.Slab(Gold.Darker(0.32f),
+        b.Slab(
+            Gold.Darker(0.32f),
             0.24f,
             new(-0.24f, 0),
             new(0.24f, 0),

@@ -1,3 +1,5 @@
+using Corvenhold.Art;
+
 namespace Corvenhold.Tests;
 
 public class EnvironmentTests
@@ -6,12 +8,15 @@ public class EnvironmentTests
     public void TheRegionPlayedSetsSkyLightAndFog()
     {
         var record = SampleSaves.Tower(dungeons: 1);
-        record.myRegionDataList.Add(new RegionData { uniqueIdCopy = "Region_03" });
-        record.lastPlayedRegionUniqueId = "Region_03";
+        record.AddRegion();
+        record.lastPlayedRegionUniqueId = record.AddRegion().uniqueIdCopy;
         using var game = new GameDriver(record);
 
         var (look, air) = (Scenery.Regions[2], Runtime.Current.Atmosphere);
-        Assert.Equal((look.Sky, look.LightColor, look.FogColor, true), (air.Sky, air.LightColor, air.FogColor, air.FogEnabled));
+        Assert.Equal(
+            (look.Sky, look.LightColor, look.FogColor, true),
+            (air.Sky, air.LightColor, air.FogColor, air.FogEnabled)
+        );
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Corvenhold.Art;
+
 namespace Corvenhold.Tests;
 
 public class RegionTableTests
@@ -11,7 +13,10 @@ public class RegionTableTests
         Assert.Equal("Region_01", regions[0].uniqueId);
         Assert.Equal(Enumerable.Range(0, Scenery.Regions.Count), regions.Select(region => region.regionIndex));
         foreach (var (earlier, later) in regions.Zip(regions.Skip(1)))
-            Assert.True(later.continentIndex >= earlier.continentIndex && later.enterCoinCost > earlier.enterCoinCost, later.uniqueId);
+            Assert.True(
+                later.continentIndex >= earlier.continentIndex && later.enterCoinCost > earlier.enterCoinCost,
+                later.uniqueId
+            );
 
         foreach (var region in regions)
         {
