@@ -34,7 +34,7 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
         foreach (var hero in Owned(User.myHeroCharacterDataList, placed))
         {
             InstantiateHeroByCharacterData(hero, myHeroParent, myHeroParent, myHeroList, false);
-            // WIRE equipment: UIManager.instance.CheckEquipShopLevel(hero);
+            UIManager.instance.CheckEquipShopLevel(hero);
         }
         // WIRE islands: give the island popup's curChaParams_A and curChaParams_B a new CharacterParams() each, and bind the last of User.myHeroCharacterDataList with isAssignedIsland_A (else _B)
     }

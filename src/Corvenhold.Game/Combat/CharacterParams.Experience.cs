@@ -56,7 +56,7 @@ public sealed partial class CharacterParams
             user.missionClear_HeroOrPetLevelUp = true;
             UIManager.instance.DailyMissionAchieveEvent();
         }
-        // WIRE equipment: UIManager.instance.CheckEquipShopLevel(Record);
+        UIManager.instance.CheckEquipShopLevel(Record);
 
         if (inDungeon)
         {

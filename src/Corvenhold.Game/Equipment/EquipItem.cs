@@ -52,8 +52,8 @@ public sealed partial class EquipItem : Component
         for (int i = 0; i < stock.Length; i++)
             if (stock[i] == myEquipItemData)
                 stock[i] = null;
-        // WIRE equipment: if (!EquipShopManager.instance.isPurchaseSoundMute)
-        PlayOpeningSound();
+        if (!EquipShopManager.instance.isPurchaseSoundMute)
+            PlayOpeningSound();
     }
 
     public void InvokeAutoDisappear()

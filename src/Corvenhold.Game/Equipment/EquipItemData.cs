@@ -32,6 +32,11 @@ public sealed partial class EquipItemData
     public float curAttackDelay;
     public ItemRareGrade curItemRareGrade;
 
+    /// <summary>A record without an id stands for an empty place.</summary>
+    internal bool IsBlank => string.IsNullOrEmpty(uniqueIdCopy);
+    internal string Title => $"Lv.{curLevel} {Localized(curItemName, curItemNameEn)}";
+    internal Sprite Picture => Sprites.Load("ItemSprites/" + uniqueIdCopy);
+
     public void EquipItemStatLevelUp()
     {
         var values = ValueManager.instance;
@@ -56,7 +61,12 @@ public sealed partial class EquipItemData
             return;
 
         ResetLevelAndStats(row);
-        for (int i = 0; i < levelUps; i++)
+        LevelUpTimes(levelUps);
+    }
+
+    public void LevelUpTimes(int times)
+    {
+        for (int i = 0; i < times; i++)
             EquipItemStatLevelUp();
     }
 

@@ -9,19 +9,9 @@ public sealed partial class GameManager
         InitEquipShopInventoryEquipItemByLatestCsv();
     }
 
-    public void InitUserInventoryEquipItemByLatestCsv() => RefreshUnwornItems(userData.myEquipItemsDataList!);
+    public void InitUserInventoryEquipItemByLatestCsv() =>
+        EquipShopManager.instance.RebuildItems(userData.myEquipItemsDataList!, worn: false);
 
-    public void InitEquipShopInventoryEquipItemByLatestCsv() => RefreshUnwornItems(userData.curEquipShopItemDataArray);
-
-    private static void RefreshUnwornItems(IList<EquipItemData?> items)
-    {
-        for (int i = 0; i < items.Count; i++)
-        {
-            if (items[i] is not { uniqueIdCopy: not "" } item)
-                continue;
-
-            // WIRE equipment: items[i] = item = EquipShopManager.instance.SetEquipItemDataParamsFromLatestCsv(item);
-            item.isEquipped = false;
-        }
-    }
+    public void InitEquipShopInventoryEquipItemByLatestCsv() =>
+        EquipShopManager.instance.RebuildItems(userData.curEquipShopItemDataArray, worn: false);
 }

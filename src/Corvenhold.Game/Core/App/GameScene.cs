@@ -31,7 +31,9 @@ public static class GameScene
         Add(new EnvironmentManager());
         Add(new DungeonManager());
 
-        // WIRE equipment: Add(new InventoryManager()); Add(new EquipShopManager());
+        // WIRE equipment: Add(new InventoryManager());
+
+        Add(new EquipShopManager());
 
         scene.Add(game);
 

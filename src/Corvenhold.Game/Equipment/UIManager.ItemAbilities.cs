@@ -1,0 +1,13 @@
+namespace Corvenhold.Game;
+
+public sealed partial class UIManager
+{
+    /// <summary>Fills the shop's item popup and the hero popup's item panel, whichever of them is on screen.</summary>
+    public void DisplayItemAbility(EquipItemData tempEquipItemData)
+    {
+        var lines = ItemStat.LinesOf(tempEquipItemData);
+        // WIRE equipment: curEquipItemShopInfoPopUp.DisplayItem(tempEquipItemData, lines);
+
+        // WIRE equipment: the hero popup's side: ItemStat.Show(lines, its three labels), name = tempEquipItemData.Title, coin image, sell price
+    }
+}
