@@ -91,9 +91,9 @@ internal static partial class Cast
             },
             ["Hero_Hoplite"] = Human(Skin, Faces.Determined(Bark), Cream) with
             {
-                Hat = Helmets.Open(Bronze, Steel) + Helmets.Brush(Crimson),
+                Hat = Helmets.Open(Amber.Shaded(0.12f), Steel) + Helmets.Brush(Crimson),
                 Sleeves = Skin,
-                Outfit = Outfits.Plate(Bronze, Steel) + Outfits.Cape(Crimson),
+                Outfit = Outfits.Plate(Amber.Shaded(0.12f), Steel) + Outfits.Cape(Crimson),
                 Weapon = Weapons.Spear(Steel, Bronze),
                 Shield = Shields.Round(Crimson, Bronze, 0.26f),
             },
