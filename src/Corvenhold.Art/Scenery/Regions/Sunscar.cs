@@ -69,8 +69,9 @@ internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f
     {
         if (variant == 2)
         {
-            using (b.Place(0, 0, 0, 0.95f))
+            using (b.Place(0, 0, 0, 0.9f))
                 Sarcophagus(b);
+            b.Niche(Palette, 1.05f, 1.8f);
             return;
         }
         using var raised = b.Place(0, variant == 0 ? 0.65f : 2.15f, 0);
