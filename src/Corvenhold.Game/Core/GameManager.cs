@@ -20,7 +20,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         AdManager.instance.InitPanelPosAndShowBanner();
         DungeonManager.instance.StartDungeonManager();
 
-        // WIRE equipment: InventoryManager.instance.StartInventoryManager();
+        InventoryManager.instance.StartInventoryManager();
 
         UIManager.instance.StartUIManager();
 

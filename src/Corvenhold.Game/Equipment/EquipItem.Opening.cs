@@ -74,7 +74,7 @@ public sealed partial class EquipItem
 
     private static void PayItem(EquipItemData item)
     {
-        // WIRE equipment: InventoryManager.instance.AddToUserEquipItemDataList(item);
+        InventoryManager.instance.AddToUserEquipItemDataList(item);
         var notice = UIManager.instance.curNoticePopUp;
         notice.iconImage.Sprite = Sprites.Load("ItemSprites/" + item.uniqueIdCopy);
         notice.iconText.Text = $"Lv.{item.curLevel}";

@@ -47,7 +47,7 @@ public sealed partial class EquipItem : Component
     /// <summary>Hands a bought item to the inventory and takes it out of the stock.</summary>
     public void PickFromEquipShop()
     {
-        // WIRE equipment: InventoryManager.instance.AddToUserEquipItemDataList(myEquipItemData!);
+        InventoryManager.instance.AddToUserEquipItemDataList(myEquipItemData!);
         var stock = GameManager.instance.userData.curEquipShopItemDataArray;
         for (int i = 0; i < stock.Length; i++)
             if (stock[i] == myEquipItemData)

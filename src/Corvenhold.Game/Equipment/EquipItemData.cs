@@ -37,6 +37,8 @@ public sealed partial class EquipItemData
     internal string Title => $"Lv.{curLevel} {Localized(curItemName, curItemNameEn)}";
     internal Sprite Picture => Sprites.Load("ItemSprites/" + uniqueIdCopy);
 
+    public EquipItemData Copy() => (EquipItemData)MemberwiseClone();
+
     public void EquipItemStatLevelUp()
     {
         var values = ValueManager.instance;

@@ -31,7 +31,7 @@ public static class GameScene
         Add(new EnvironmentManager());
         Add(new DungeonManager());
 
-        // WIRE equipment: Add(new InventoryManager());
+        Add(new InventoryManager());
 
         Add(new EquipShopManager());
 
