@@ -16,10 +16,10 @@ internal sealed class InterfacePainter(QuadBatch batch, PictureStore pictures)
             return target;
         if (
             command is not { Kind: DrawKind.Sprite, Rotation: 0, Scale: > 0 }
-            || Bake(command) is not { IsSolid: true } baked
+            || Bake(command) is not { SolidInset: { } inset }
         )
             return default;
-        return target.Grown(-Math.Max(1, RimOnScreen(baked, command)));
+        return target.Grown(-1 - OnScreen(inset, command));
     }
 
     public void Fill(in DrawCommand command, Occluder occluder)
@@ -75,14 +75,14 @@ internal sealed class InterfacePainter(QuadBatch batch, PictureStore pictures)
         return pictures.Sprites.Get(sprite, size * pictures.Density);
     }
 
-    private float RimOnScreen(in BakedSprite baked, in DrawCommand command) =>
-        MathF.Round(baked.Rim * command.Scale * Viewport.Density / pictures.Density);
+    private float OnScreen(int bakedPixels, in DrawCommand command) =>
+        MathF.Round(bakedPixels * command.Scale * Viewport.Density / pictures.Density);
 
     private void NineSlice(in DrawCommand command)
     {
         var baked = Bake(command);
         var (source, target) = (baked.Picture.Area, Viewport.Snap(command.Rect));
-        var rims = Vector2.Min(new(RimOnScreen(baked, command)), target.Size / 2);
+        var rims = Vector2.Min(new(OnScreen(baked.Rim, command)), target.Size / 2);
         var color = Rgba.Premultiplied(command.Color);
 
         for (var row = 0; row < 3; row++)

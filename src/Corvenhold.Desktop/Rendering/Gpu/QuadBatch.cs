@@ -8,7 +8,7 @@ internal sealed class QuadBatch
     private static readonly int[] CornerOrder = [0, 1, 2, 0, 2, 3];
 
     private readonly Shader textured = new("quad", "TEXTURED");
-    private readonly Shader flat = new("quad", "FLAT");
+    private readonly Shader flat = new("quad");
     private readonly Corner[] corners = new Corner[Capacity * 4];
     private readonly VertexArray<Corner> array;
     private Texture? texture;

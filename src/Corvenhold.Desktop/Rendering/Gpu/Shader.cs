@@ -8,10 +8,12 @@ internal sealed unsafe class Shader
     private readonly Dictionary<string, int> locations = [];
     private readonly Raylib_cs.Shader program;
 
-    /// <param name="variant">A name that is defined for both stages.</param>
-    public Shader(string name, string variant)
+    /// <param name="symbols">Names that are defined for both stages.</param>
+    public Shader(string name, params string[] symbols)
     {
-        program = Raylib.LoadShaderFromMemory(Source($"{name}.vert", variant), Source($"{name}.frag", variant));
+        var head =
+            $"#version 330\n{string.Concat(symbols.Select(symbol => $"#define {symbol}\n"))}{Read("common.glsl")}";
+        program = Raylib.LoadShaderFromMemory(head + Read($"{name}.vert"), head + Read($"{name}.frag"));
         if (program.Id == 0 || program.Id == Rlgl.GetShaderIdDefault())
             throw new StartupException($"The graphics driver refused the {name} shader: update it and try again.");
     }
@@ -26,9 +28,9 @@ internal sealed unsafe class Shader
             Rlgl.SetUniform(location, first, (int)ShaderUniformDataType.Vec4, values.Length);
     }
 
-    private static string Source(string file, string variant)
+    private static string Read(string file)
     {
         using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
-        return $"#version 330\n#define {variant}\n{reader.ReadToEnd()}";
+        return reader.ReadToEnd();
     }
 }

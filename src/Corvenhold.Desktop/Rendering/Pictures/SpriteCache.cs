@@ -5,8 +5,8 @@ namespace Corvenhold.Desktop;
 
 /// <param name="Rim">The thickness of a nine-slice's rim, in the picture's pixels.</param>
 /// <param name="Middle">The premultiplied colour of a nine-slice's middle, if it has only one.</param>
-/// <param name="IsSolid">Nothing shows through the middle (or, without a rim, through any of it).</param>
-internal readonly record struct BakedSprite(Picture Picture, int Rim, Rgba? Middle, bool IsSolid);
+/// <param name="SolidInset">How far in from its edges nothing shows through it any more, if that is so.</param>
+internal readonly record struct BakedSprite(Picture Picture, int Rim, Rgba? Middle, int? SolidInset);
 
 /// <summary>Paints each sprite once for each size in pixels at which it is shown.</summary>
 internal sealed class SpriteCache(Atlas atlas)
@@ -62,20 +62,40 @@ internal sealed class SpriteCache(Atlas atlas)
         using var bitmap = Paint(sprite, width, height, Atlas.Margin);
         var rim = (int)MathF.Round(sprite.Border * width / sprite.Size.X);
         rim = Math.Min(rim, (Math.Min(width, height) - 1) / 2);
-        var (middle, isSolid) = Inspect(bitmap, Atlas.Margin + rim);
         sizeCounts[sprite] = sizeCounts.GetValueOrDefault(sprite) + 1;
-        return baked[(sprite, width, height)] = new(atlas.Add(bitmap), rim, middle, isSolid);
+        return baked[(sprite, width, height)] = new(
+            atlas.Add(bitmap),
+            rim,
+            OnlyColor(bitmap, rim),
+            SolidInset(bitmap, rim)
+        );
     }
 
-    private static (Rgba? OnlyColor, bool IsSolid) Inspect(SKBitmap bitmap, int inset)
+    private static Rgba? OnlyColor(SKBitmap bitmap, int inset)
     {
-        var pixels = MemoryMarshal.Cast<byte, Rgba>(bitmap.GetPixelSpan());
-        var (width, height) = (bitmap.Width, bitmap.Height);
-        var first = pixels[inset * width + inset];
-        var (isPlain, isSolid) = (true, true);
-        for (var y = inset; y < height - inset && (isPlain || isSolid); y++)
-            foreach (var pixel in pixels.Slice(y * width + inset, width - 2 * inset))
-                (isPlain, isSolid) = (isPlain && pixel == first, isSolid && pixel.A == 255);
-        return (isPlain ? first : null, isSolid);
+        var first = Row(bitmap, inset, inset)[0];
+        return AllWithin(bitmap, inset, pixel => pixel == first) ? first : null;
     }
+
+    private static int? SolidInset(SKBitmap bitmap, int rim)
+    {
+        for (var inset = 0; inset <= rim; inset++)
+            if (AllWithin(bitmap, inset, pixel => pixel.A == byte.MaxValue))
+                return inset;
+        return null;
+    }
+
+    private static bool AllWithin(SKBitmap bitmap, int inset, Predicate<Rgba> holds)
+    {
+        for (var y = inset; y < bitmap.Height - 2 * Atlas.Margin - inset; y++)
+            foreach (var pixel in Row(bitmap, y, inset))
+                if (!holds(pixel))
+                    return false;
+        return true;
+    }
+
+    private static ReadOnlySpan<Rgba> Row(SKBitmap bitmap, int y, int inset) =>
+        MemoryMarshal.Cast<byte, Rgba>(bitmap.GetPixelSpan()).Slice((y + Atlas.Margin) * bitmap.Width, bitmap.Width)[
+            (Atlas.Margin + inset)..^(Atlas.Margin + inset)
+        ];
 }

@@ -1,5 +1,5 @@
-// SCENERY covers most of the screen, so it is lit here and its pixels only blend the result.
-// A FIGURE is lit for each pixel, in bands, and has a line of ink around it.
+// A FIGURE is lit in bands and has a line of ink around it; scenery is lit smoothly. Light is worked out here, at the
+// vertices, unless the figure is seen in CLOSE_UP. Only a JOINTED model pays for looking up its bones.
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
@@ -21,14 +21,21 @@ const vec3 Ink = vec3(0.078, 0.063, 0.122);
 const float Shear = 0.4;
 
 noperspective out vec3 shaded;
-#ifdef FIGURE
+#ifdef CLOSE_UP
 noperspective out vec3 sunlit;
-noperspective out vec3 surface; // facing the light, facing away from the viewer, rim strength
+noperspective out vec3 surface;
+#else
+vec3 sunlit;
+vec3 surface;
 #endif
 
 vec3 moved(vec4 point)
 {
+#ifdef JOINTED
     int row = int(traits.x * 255.0 + 0.5) * 3;
+#else
+    const int row = 0;
+#endif
     return vec3(dot(bones[row], point), dot(bones[row + 1], point), dot(bones[row + 2], point));
 }
 
@@ -58,6 +65,9 @@ void main()
     shaded = mix(dark, mix(Ink + 0.14 * color, fogColor.rgb, fog), ink);
     sunlit = sun * (1.0 - ink);
     surface = vec3(facing, grazing, rim * (1.0 - ink));
+#ifndef CLOSE_UP
+    shaded = banded(shaded, sunlit, surface, 0.16);
+#endif
 #else
     shaded = dark + sun * smoothstep(-0.35, 0.9, facing);
 #endif

@@ -9,8 +9,13 @@ internal sealed class ModelPainter
     /// <summary>The widest that a line of ink gets, in pixels.</summary>
     private const float InkReach = 4;
 
-    private readonly Shader figures = new("model", "FIGURE");
-    private readonly Shader scenery = new("model", "SCENERY");
+    /// <summary>From this many pixels a unit, a figure's triangles are large enough to show light worked out per pixel.</summary>
+    private const float CloseUpScale = 100;
+
+    private readonly Shader closeUps = new("model", "FIGURE", "JOINTED", "CLOSE_UP");
+    private readonly Shader figures = new("model", "FIGURE", "JOINTED");
+    private readonly Shader jointedScenery = new("model", "JOINTED");
+    private readonly Shader scenery = new("model");
     private readonly MeshCache meshes = new();
 
     public void BeginFrame() => meshes.BeginFrame();
@@ -20,25 +25,30 @@ internal sealed class ModelPainter
     {
         Rlgl.EnableBackfaceCulling();
         // Figures first: the scenery behind them is then never shaded.
-        foreach (var areFigures in (ReadOnlySpan<bool>)[true, false])
+        foreach (var shader in (ReadOnlySpan<Shader>)[closeUps, figures, jointedScenery, scenery])
         {
-            var shader = areFigures ? figures : scenery;
             var isReady = false;
             foreach (var draw in view.Models)
             {
-                if (draw.Model.ShadowRadius > 0 != areFigures || draw.Tint.A < 1 != fading || draw.Tint.A <= 0)
-                    continue;
-                if (!IsSeen(view, draw, space))
+                var isDue = fading ? draw.Tint.A is > 0 and < 1 : draw.Tint.A >= 1;
+                if (!isDue || ShaderFor(draw.Model, space) != shader || !IsSeen(view, draw, space))
                     continue;
                 if (!isReady)
                     Prepare(shader, view, space);
                 isReady = true;
                 Pose(shader, view, draw);
-                meshes.Draw(draw.Model.Mesh, inked: areFigures);
+                meshes.Draw(draw.Model.Mesh, inked: IsFigure(draw.Model));
             }
         }
         Rlgl.DisableBackfaceCulling();
     }
+
+    private static bool IsFigure(Model model) => model.ShadowRadius > 0;
+
+    private Shader ShaderFor(Model model, in ViewSpace space) =>
+        IsFigure(model) ? (space.PixelsPerUnit >= CloseUpScale ? closeUps : figures)
+        : model.Skeleton.Bones.Length > 1 ? jointedScenery
+        : scenery;
 
     private static bool IsSeen(WorldView view, in ModelDraw draw, in ViewSpace space)
     {
