@@ -64,7 +64,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
         // WIRE events: MountEventPopUps();
 
-        // WIRE roster: MountRosterPopUps();
+        MountRosterPopUps();
 
         // WIRE progression: MountProgressionPopUps();
 

@@ -73,6 +73,7 @@ public sealed partial class GameManager
             return;
         }
 
+        DungeonManager.instance.CompletePendingMove();
         StampRecord();
         // A window closed while minimised is still owed the idle time since its pause.
         if (!Runtime.Current.IsPaused)

@@ -140,8 +140,8 @@ public sealed partial class GameManager
     private void UnlockPets()
     {
         userData.isGetPetPieceChecked = true;
-        // WIRE roster: UIManager.instance.petCardPanelButton.SetActive(true);
-        // WIRE roster: UIManager.instance.petCardPanelFxOjbect.SetActive(true);
+        UIManager.instance.petCardPanelButton.SetActive(true);
+        UIManager.instance.petCardPanelFxOjbect.SetActive(true);
         DungeonManager.instance.AllChangeHeroButtonFxActiveTrue();
         var (text, seconds) = Localized(
             ("펫 관리 메뉴 활성!\n\n이제부터 캐릭터 관리 창에서 펫을 뽑을 수 있다!!", 4.5f),

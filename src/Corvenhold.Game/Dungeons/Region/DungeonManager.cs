@@ -63,6 +63,9 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
         return region;
     }
 
+    /// <summary>Regions are owned in the order of their indices.</summary>
+    public bool CheckOpenedRegionByRegionIndex(int regionIndex) => Player.myRegionDataList.Count > regionIndex;
+
     public void AddRegionDataToList(RegionData regionData) => Player.myRegionDataList.Add(regionData);
 
     public void SetLastPlayedRegionUniqueId() => Player.lastPlayedRegionUniqueId = curRegionData.uniqueIdCopy;
@@ -107,6 +110,7 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
     /// <summary>Tears the region down. Its records stay as they are.</summary>
     public void InactiveCurDungeonObjects()
     {
+        CompletePendingMove();
         CalcDungeonOpenCostCoroutine?.Stop();
         StopBarrierRoutines();
         foreach (var dungeon in curRegionDungeonsList)
@@ -131,6 +135,7 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
 
     public void AllResetForLoadGameData()
     {
+        CompletePendingMove();
         SaveCurRegionIdleCoinTime();
         CharacterManager.instance.lastSelectedCharacter = null;
         // WIRE progression: clear the hero popup's lastSelectedCharacterParams

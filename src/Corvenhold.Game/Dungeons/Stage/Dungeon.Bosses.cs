@@ -38,6 +38,7 @@ public sealed partial class Dungeon
 
     public void RespawnBossMonster()
     {
+        Manager.CompletePendingMove();
         if (DungeonManager.IgnoresTaps || curDungeonHero == null || curDungeonBossMonsterList.Count == 0)
             return;
         if (!Player.isRespawnBossChecked)

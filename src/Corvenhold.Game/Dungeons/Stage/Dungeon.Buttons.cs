@@ -4,9 +4,8 @@ public sealed partial class Dungeon
 {
     public void OpenChangeHeroPopUp()
     {
-        if (DungeonManager.IgnoresTaps)
+        if (DungeonManager.IgnoresTaps || UIManager.instance.changeHeroPopUp.ActiveSelf)
             return;
-        // WIRE roster: if (UIManager.instance.changeHeroPopUp.ActiveSelf) return;
         ManageHeroes(selected: null);
     }
 
@@ -14,6 +13,7 @@ public sealed partial class Dungeon
     {
         if (DungeonManager.IgnoresTaps)
             return;
+        Manager.CompletePendingMove();
         if (Player is { isChangeHeroChecked: true, isChangeHeroRunChecked: false })
             ExplainHeroChange();
         ManageHeroes(selected: curDungeonHero);
@@ -53,7 +53,7 @@ public sealed partial class Dungeon
     {
         CharacterManager.instance.lastSelectedCharacter = selected;
         Manager.activeDungeon = this;
-        // WIRE roster: UIManager.instance.changeHeroPopUp.SetActive(true);
+        UIManager.instance.changeHeroPopUp.SetActive(true);
         SoundManager.instance.PlayUIClickTrue();
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class UIManager
     {
         // WIRE equipment: totalEquipShopScrollText.Text = GetNumStringThousandComma(Totals.totalEquipShopScroll);
 
-        // WIRE roster: totalHeroShopScrollText.Text = GetNumStringThousandComma(Totals.totalHeroShopScroll);
+        totalHeroShopScrollText.Text = GetNumStringThousandComma(Totals.totalHeroShopScroll);
 
         // WIRE rewards: totalRewardBoosterScrollText.Text = totalExpBoosterScrollText.Text = totalSpeedBoosterScrollText.Text = GetNumStringThousandComma(Totals.totalBoosterScroll);
     }

@@ -4,18 +4,13 @@ public sealed partial class UIManager
 {
     public void HeroInfoButtonClick()
     {
-        // WIRE roster: DungeonManager.instance.activeDungeon = null; changeHeroPopUp.SetActive(true);
+        DungeonManager.instance.activeDungeon = null; changeHeroPopUp.SetActive(true);
     }
 
     public void OpenHeroShopPopUp_Click()
     {
-        // WIRE roster: curHeroShopPopUp.DefaultHeroTab_Click(false); heroShopPopUp.SetActive(true);
+        curHeroShopPopUp.DefaultHeroTab_Click(false); heroShopPopUp.SetActive(true);
         SoundManager.instance.PlayUIClickTrue();
-    }
-
-    private static void AutoAssignHeroes()
-    {
-        // WIRE roster: what the auto-assign button does
     }
 
     public void InventoryButtonClick()

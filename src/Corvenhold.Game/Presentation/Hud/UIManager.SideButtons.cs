@@ -12,7 +12,6 @@ public sealed partial class UIManager
 
     public Image dailyMissionImage = null!;
     public Button dailyMissionButton = null!;
-    public Button autoHeroAssignButton = null!;
     public Widget wordlMapButtonFxOjbect = null!;
 
     public Button speedBoosterButton = null!;
@@ -51,8 +50,7 @@ public sealed partial class UIManager
                 out rewardConstText,
                 out rewardBoostTimerText,
                 out rewardUpBoosterFxObject
-            ),
-            autoHeroAssignButton = MenuButton(Medallion(Icons.Auto), "자동배치", AutoAssignHeroes).Hidden()
+            )
         );
 
     private Widget BuildMenuColumn() =>

@@ -35,6 +35,7 @@ public sealed partial class UIManager
     public void ClearScreen()
     {
         HideActivePopUp();
+        heroShopPopUp.SetActive(false);
         noticePopUp.SetActive(false);
     }
 

@@ -1,0 +1,105 @@
+namespace Corvenhold.Game;
+
+/// <summary>What hero cards and pet cards share. A card is a snapshot, made anew whenever its list is rebuilt.</summary>
+public abstract partial class CharacterCard : View
+{
+    public readonly Sprite defaultRegionButtonSprite = Skins.Key(Theme.Gain);
+    public readonly Sprite otherRegionButtonSprite = Skins.Key(Theme.Info);
+
+    public abstract CharacterParams Character { get; }
+
+    public CharacterData Record => Character.myCharacterData;
+
+    internal static string BossModeText => Localized("선택된 던전이 보스모드중", "Selected dungeon in boss mode");
+
+    protected static Dungeon? SelectedDungeon => Dungeons.activeDungeon;
+    protected static DungeonManager Dungeons => DungeonManager.instance;
+    protected static UIManager Ui => UIManager.instance;
+    protected static UserData Player => GameManager.instance.userData;
+
+    protected bool IsInThisRegion =>
+        Record.isAssignedDungeon && Record.assignedRegionIndex == Dungeons.curRegionData.regionIndex;
+
+    protected bool IsFightingBoss => Character.myDungeon is { isBossStage: true };
+
+    public abstract void CheckAndSetButtonState();
+
+    public void ClearAllUpDownImage() => arrows.ForEach(arrow => arrow.SetActive(false));
+
+    /// <summary>Shows, stat by stat, whether this character is better or worse than another.</summary>
+    public virtual void CompareTo(CharacterParams other)
+    {
+        Point(attackUp, attackDown, Character.calculatedAttackPower - other.calculatedAttackPower);
+        Point(moveSpeedUp, moveSpeedDown, Character.calculatedMoveSpeed - other.calculatedMoveSpeed);
+        Point(attackDelayUp, attackDelayDown, other.calculatedAttackDelay - Character.calculatedAttackDelay);
+        Point(attackDistanceUp, attackDistanceDown, Record.curAttackDistance - other.myCharacterData.curAttackDistance);
+    }
+
+    /// <summary>Makes this the card of the selected dungeon's own fighter, which stands above the list.</summary>
+    public void StandApart(Widget panel)
+    {
+        Object.SetParent(panel);
+        SetAssignButton(false, CurrentRegionCaption(bossMode: false));
+    }
+
+    internal static void RefuseBossMode() => Ui.Refuse(BossModeText, 1.5f);
+
+    protected static void Point(Widget up, Widget down, double advantage)
+    {
+        up.SetActive(advantage > 0);
+        down.SetActive(advantage < 0);
+    }
+
+    /// <summary>A stat and, in green, the share of it that comes from items.</summary>
+    protected static string StatText(double value, double fromItems = 0) =>
+        UIManager.GetNumString(value, true)
+        + (fromItems != 0 ? ItemPart('+', UIManager.GetNumString(fromItems, true)) : "");
+
+    protected static string OtherRegionCaption(RegionData? region, DungeonData? dungeon, string dungeonWord = "Dungeon") =>
+        Localized(
+            $"{region?.regionName} - {region?.curRegionLevel}\n던전 {dungeon?.floorLevel} 전투중",
+            $"{region?.regionNameEn} - {region?.curRegionLevel}\n{dungeonWord} {dungeon?.floorLevel} in action"
+        );
+
+    protected string CurrentRegionCaption(bool bossMode)
+    {
+        var floor = Character.myDungeon?.curDungeonData.floorLevel;
+        return bossMode
+            ? Localized($"현재 지역\n던전 {floor} 보스모드중", $"Current Region\nDungeon {floor} in boss mode")
+            : Localized($"현재 지역\n던전 {floor} 전투중", $"Current Region\nDungeon {floor} in action");
+    }
+
+    protected void SetAssignButton(bool usable, string caption, Sprite? face = null)
+    {
+        assignButton.SetActive(true);
+        assignButton.Interactable = usable;
+        assignButton.Background = face ?? defaultRegionButtonSprite;
+        assignButtonText.Text = caption;
+        assignButtonText.FontSize = caption.Length > 14 ? TextSize.Smallest : TextSize.Body;
+    }
+
+    protected void ShowSharedLines(Image portrait, Label name, string attackCaption, Func<string, string> styled)
+    {
+        portrait.ShowPortrait(Record.uniqueIdCopy);
+        level.Text = $"Lv.{Record.curLevel}";
+        name.Text = Localized(Record.curChaName, Record.curChaNameEn);
+        attack.Text =
+            styled(attackCaption) + StatText(Character.calculatedAttackPower, Character.GetAttackPowerItemStat());
+        attackDelay.Text =
+            styled(Localized("공격주기", "AttackDelay"))
+            + FineStatText(Character.calculatedAttackDelay, '-', Character.GetAttackDelayItemStat());
+        moveSpeed.Text =
+            styled(Localized("이동속도", "MoveSpeed"))
+            + FineStatText(Character.calculatedMoveSpeed, '+', Character.GetMoveSpeedItemStat());
+        attackDistance.Text = styled(Localized("공격거리", "AttackDist")) + StatText(Record.curAttackDistance);
+        exp.Text =
+            Localized(" 경험치 ", " Exp ")
+            + $"{UIManager.GetNumString(Record.curExp)} / {UIManager.GetNumString(Record.curLevelUpExp)}";
+    }
+
+    private static string FineStatText(float value, char sign, float fromItems) =>
+        UIManager.GetNumStringN3(value, true)
+        + (fromItems > 0 ? ItemPart(sign, UIManager.GetNumStringN3(fromItems, true)) : "");
+
+    private static string ItemPart(char sign, string amount) => $"<color=#32ff00> ({sign}{amount})</color>";
+}

@@ -1,0 +1,124 @@
+namespace Corvenhold.Game;
+
+public sealed partial class HeroCard
+{
+    public void ClickAssignButton()
+    {
+        if (isIslandCard)
+            SendToIsland();
+        else if (isHeroShopCard)
+            Purchase();
+        else
+            Place();
+    }
+
+    public void heroCardClick()
+    {
+        if (isHeroShopCard)
+        {
+            Ui.ShowNotice(Localized("혹시나 해서 눌러봤지 뭐야~", "Invalid command."), 1.5f);
+            return;
+        }
+        if (!CheckFirstPlacementDone())
+            return;
+        SetLastSelectedCharacter();
+        Dungeons.activeDungeon = Dungeons.GetDungeonByAssignedCharacterData(Record);
+        SoundManager.instance.PlayUIClickToggle();
+        Ui.OpenSelectedCharacterInfoPopUp();
+    }
+
+    public void SetLastSelectedCharacter()
+    {
+        var characters = CharacterManager.instance;
+        if (isHeroShopCard)
+        {
+            Ui.ShowNotice(Localized("내가 가진 영웅만 되는구나~", "Only heroes in possession are allowed"), 1.5f);
+        }
+        else if (characters.myHeroList.FindLast(owned => owned.Params().myCharacterData == Record) is { } hero)
+        {
+            characters.lastSelectedCharacter = hero;
+            // WIRE progression: Ui.selectedCharacterInfoPopUp.GetComponent<SelectedCharacterInfoPopUp>()!.lastSelectedCharacterParams = hero.Params();
+        }
+        else
+        {
+            Log.Warning("Hero {Hero} has no object to select", Record.uniqueIdCopy);
+        }
+    }
+
+    public void SellCharacterButtonClick()
+    {
+        if (!CheckFirstPlacementDone())
+            return;
+        SoundManager.instance.PlayUIClickTrue();
+        var sale = Ui.sellCharacterPopUp.GetComponent<SellCharacterPopUp>()!;
+        (sale.curHeroCard, sale.curCharacterData) = (Object, Record);
+        sale.Show();
+    }
+
+    private static bool CheckFirstPlacementDone()
+    {
+        if (!Player.isAssignHeroRunChecked)
+            Ui.ShowNotice(Localized("영웅배치를 먼저 실행해 볼까?", "You need to assign hero first!"), 1.5f);
+        return Player.isAssignHeroRunChecked;
+    }
+
+    private void SendToIsland()
+    {
+        // WIRE islands: both isAssignIslandMode_A and _B: Log.Error("잘못된 영웅배치임"); only A: Ui.curIslandOfSpiritAndTimePopUp.AssignHero_A(Record); only B: AssignHero_B(Record)
+    }
+
+    private void Purchase()
+    {
+        var price = Character.myCharacterCsvData.cashValue;
+        if (!Recruitment.CheckRoomForHero() || !Recruitment.CheckCash(price))
+            return;
+        GameManager.instance.DeductCash(price);
+        Recruitment.AddHero(Record.uniqueIdCopy, hero => hero.LevelUpTimes(Recruitment.StoreHeroLevel - 1));
+        SoundManager.instance.PlayEquipBySelf();
+    }
+
+    private void Place()
+    {
+        var selected = SelectedDungeon;
+        if (selected == null || (selected.curDungeonHero == null && IsInThisRegion))
+        {
+            SoundManager.instance.PlayUIClickFalse();
+            return;
+        }
+        if (selected.isBossStage || IsFightingBoss)
+        {
+            RefuseBossMode();
+            return;
+        }
+
+        if (!Player.isAssignHeroRunChecked)
+        {
+            Player.isAssignHeroRunChecked = true;
+            Ui.upperButtonsPanel.SetActive(true);
+            Ui.paramsGroup_1.SetActive(true);
+            Ui.paramsDummy_1.SetActive(true);
+        }
+        Ui.changeHeroPopUp.SetActive(false);
+
+        if (selected.curDungeonHero == null && Record.isAssignedDungeon)
+        {
+            Ui.ShowNotice(
+                Localized(
+                    ("다른 지역의 영웅을 배치하려면\n선택한 던전에 이미 영웅이 배치되어 있어야 합니다", 5f),
+                    ("The selected dungeon must already have a hero.", 3f)
+                )
+            );
+            SoundManager.instance.PlayUIClickFalse();
+            return;
+        }
+
+        selected.assignHeroButton.SetActive(false);
+        var secondHalf = HeroMove.Begin(Character, selected);
+        Dungeons.CompleteSoon(() =>
+        {
+            secondHalf();
+            CheckAndSetButtonState();
+            SoundManager.instance.PlayAssignHero();
+        });
+    }
+}

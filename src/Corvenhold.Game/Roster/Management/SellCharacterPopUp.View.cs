@@ -1,0 +1,38 @@
+namespace Corvenhold.Game;
+
+public sealed partial class SellCharacterPopUp
+{
+    public Label sellCharacterCost = null!;
+    public Label sellCharacterCostAd = null!;
+
+    private Widget frame = null!;
+    private Image portrait = null!;
+    private StarRow stars = null!;
+    private Label heroName = null!;
+
+    protected override Widget Build() =>
+        Dialog(
+            "영웅 되팔기",
+            Close,
+            Well(
+                frame = CharacterPictures.Framed(out portrait, out stars, starSize: 36).Sized(190, 190),
+                heroName = Heading()
+            ),
+            Text("이 영웅을 되팔까요?"),
+            Note("착용 중인 장비는 가방으로 돌아갑니다."),
+            EvenRow(
+                PrimaryButton(Column(Space.Tiny, Text("되팔기"), Price(Icons.Coin, sellCharacterCost = Amount())), SellCharacter),
+                InfoButton(
+                    Column(Space.Tiny, Price(Icons.AdVideo, Text("광고 보고 되팔기")), Price(Icons.Coin, sellCharacterCostAd = Amount())),
+                    SellCharacterAd
+                )
+            )
+        );
+
+    private void DisplayHero()
+    {
+        portrait.ShowPortrait(curCharacterData.uniqueIdCopy);
+        stars.ShowRareLevel(curCharacterData.curRareLevel, frame);
+        heroName.Text = $"Lv.{curCharacterData.curLevel} {Localized(curCharacterData.curChaName, curCharacterData.curChaNameEn)}";
+    }
+}

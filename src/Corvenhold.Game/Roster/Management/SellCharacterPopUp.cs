@@ -1,0 +1,80 @@
+namespace Corvenhold.Game;
+
+/// <summary>Sells an unplaced hero for coins, or for more coins after an ad. What the hero wears goes to the inventory.</summary>
+public sealed partial class SellCharacterPopUp : PopUp
+{
+    public ChangeHeroPopUp curChangeHeroPopUp = null!;
+    public SceneObject curHeroCard = null!;
+    public CharacterData curCharacterData = null!;
+    public double curSellCharacterCost;
+    public double curSellCharacterCostAd;
+
+    private Routine? checkRewardAdForSellCharacterCoroutine;
+
+    private static UserData Player => GameManager.instance.userData;
+
+    public void SellCharacter()
+    {
+        if (CheckRoomForItems())
+            Sell(curSellCharacterCost);
+    }
+
+    public void SellCharacterAd()
+    {
+        if (CheckRoomForItems())
+            AdManager.instance.ShowRewardAd(this, ref checkRewardAdForSellCharacterCoroutine, () => Sell(curSellCharacterCostAd));
+    }
+
+    public bool CheckEquipItemCountForSellCharacter(CharacterData hero)
+    {
+        var free = GameManager.instance.userDataKeyValue.inventorySpace - Player.myEquipItemsDataList.Count;
+        var worn = hero.myEquipItemsDataArray.Count(item => item is not null);
+        var verdict = free >= worn ? "캐릭터 되팔기 가능" : "캐릭터 되팔기 불가능";
+        Log.Warning("{Free} free places for {Worn} worn items: {Verdict}", free, worn, verdict);
+        return free >= worn;
+    }
+
+    protected override void OnEnable()
+    {
+        // WIRE progression: UIManager.instance.selectedCharacterInfoPopUp.GetComponent<SelectedCharacterInfoPopUp>()!.currentCharacterEquipItemDataArray = curCharacterData.myEquipItemsDataArray;
+        var characters = CharacterManager.instance;
+        curSellCharacterCost = characters.GetCharacterSellCoinValue(curCharacterData);
+        curSellCharacterCostAd = Math.Min(
+            curSellCharacterCost * ValueManager.instance.characterSellCoinConstForAd,
+            characters.GetCharacterPurchaseCoinValue(curCharacterData)
+        );
+        sellCharacterCost.Text = Coins(curSellCharacterCost);
+        sellCharacterCostAd.Text = Coins(curSellCharacterCostAd);
+        DisplayHero();
+
+        static string Coins(double amount) => UIManager.GetNumString(amount) + Localized(" 코인", " coin(s)");
+    }
+
+    private bool CheckRoomForItems()
+    {
+        if (CheckEquipItemCountForSellCharacter(curCharacterData))
+            return true;
+        UIManager.instance.ShowNotice(Localized("인벤토리의 빈공간이 충분하지 않다..", "Not enough space in the inventory..."), 1.5f);
+        SoundManager.instance.PlayUIClickFalse();
+        return false;
+    }
+
+    private void Sell(double price)
+    {
+        if (Player.myHeroCharacterDataList.Remove(curCharacterData))
+        {
+            // WIRE equipment: InventoryManager.instance.UnequipAll();
+            var heroes = CharacterManager.instance.myHeroList;
+            if (heroes.Find(owned => owned.Params().myCharacterData == curCharacterData) is { } hero)
+            {
+                heroes.Remove(hero);
+                hero.Destroy();
+            }
+            curHeroCard.SetActive(false);
+            curChangeHeroPopUp.InitMyHeroCards_Click(goLastCardScroll: false);
+            GameManager.instance.DepositCoin(price, imageAndNotice: true);
+            SoundManager.instance.PlayPickUp(SoundManager.instance.myAudioSourceGeneral);
+        }
+        Hide();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Corvenhold.Game;
+
+// The store tab sells named heroes for rubies. Its cards are built once and kept.
+public sealed partial class ChangeHeroPopUp
+{
+    public readonly List<HeroCard> heroShopCardList = [];
+    public bool heroShopLoadCompleted;
+
+    private Routine? resetHeroShopCardsScrollBarsCoroutine;
+
+    public void InitHeroShopCards_Click()
+    {
+        if (!CheckFirstPlacementDone())
+            return;
+        var totals = GameManager.instance.userDataKeyValue;
+        totals.heroShopOpenLevel = Math.Max(totals.heroShopOpenLevel, 1);
+        curHeroShopLevelUpText.Text = Localized("영웅 상점 Lv.", "Hero Store Lv.") + totals.heroShopOpenLevel;
+        SelectTab(heroShopCardPanel);
+        if (!heroShopLoadCompleted)
+            BuildHeroShopCards(totals.heroShopOpenLevel);
+        Restart(ref resetHeroShopCardsScrollBarsCoroutine, ResetHeroShopCardsScrollBars());
+    }
+
+    /// <summary>The next opening of the tab builds them again.</summary>
+    public void DestroyHeroShopCards()
+    {
+        DestroyCards(heroShopCardList);
+        heroShopLoadCompleted = false;
+    }
+
+    private void BuildHeroShopCards(int storeLevel)
+    {
+        foreach (var hero in Characters.allCharacterList.Select(template => template.Params()))
+        {
+            if (hero.myCharacterCsvData.heroShopLevel > storeLevel)
+                continue;
+            hero.InitCharacterCsvDataByName();
+            hero.SetParamsFromCsvOriginalData();
+            hero.myCharacterData.LevelUpTimes(Recruitment.StoreHeroLevel - 1);
+            var card = HeroCard.Create(hero, heroShopCardParentRect, isHeroShopCard: true);
+            card.CheckAndSetButtonState();
+            heroShopCardList.Add(card);
+        }
+        heroShopLoadCompleted = true;
+    }
+
+    private IEnumerator<Wait> ResetHeroShopCardsScrollBars() => ScrollToTop(heroCardShopScrollbar);
+}

@@ -1,0 +1,69 @@
+namespace Corvenhold.Playtest;
+
+/// <summary>The roster's three tabs, the sale, the hero shop and the encyclopedia.</summary>
+internal sealed class RosterTour : Tour
+{
+    private GameDriver game = null!;
+
+    protected override void Run()
+    {
+        FirstHero();
+        Veteran();
+        Encyclopedia();
+    }
+
+    private void FirstHero()
+    {
+        game = StartGame();
+        game.Advance(4);
+        game.Tap("FreeOpenButtonClick");
+        game.Advance(3);
+        Visit("OpenChangeHeroPopUp", "roster-empty");
+        Visit("GetHeroByCoinButton_Click", "roster-first-hero", seconds: 1.5);
+    }
+
+    private void Veteran()
+    {
+        var save = SampleSaves.Tower(dungeons: 3, stage: 12, pets: 2, spareHeroes: 4);
+        save.AddRegion(dungeons: 2, pets: 1);
+        save.myPetCharacterDataList.Add(SampleSaves.Character("Pet_Fox", level: 8));
+        save.myPetCharacterDataList.Add(SampleSaves.Character("Pet_Whelp", level: 30));
+        foreach (var skill in HeroSkills.All)
+            save.Floor(2).curHeroCharacterData!.SkillLevel(skill) = 1;
+        save.Floor(3).curHeroCharacterData!.dealSkillLevel = 1;
+        game = StartGame(save);
+        game.Advance(4);
+        game.Tap(DungeonManager.instance.curRegionDungeonsList[1].changeheroButton);
+        game.Advance(0.4);
+        Shot("roster-heroes");
+        game.Tap(UIManager.instance.curChangeHeroPopUp.myHeroCardList[2].sellCharacterButton);
+        game.Advance(0.4);
+        Shot("roster-sale");
+        game.Back();
+        Visit("AlignHeroCardByRegion_Toggle", "roster-other-region");
+        Visit("InitMyPetCards_Click", "roster-pets");
+        Visit("InitHeroShopCards_Click", "roster-store");
+        game.Back();
+        Visit("OpenHeroShopPopUp_Click", "hero-shop");
+        Visit("PurchaseRare_3_Button_2_Click", "hero-shop-result", seconds: 0.8);
+    }
+
+    private void Encyclopedia()
+    {
+        UIManager.instance.characterDictionaryPopUp.SetActive(true);
+        game.Advance(0.4);
+        Shot("encyclopedia-heroes");
+        Visit("PetTabClick", "encyclopedia-pets");
+        game.Tap("HeroTabClick");
+        game.Tap(game.FindAll("DictionaryCard").Last());
+        game.Advance(0.4);
+        Shot("encyclopedia-page");
+    }
+
+    private void Visit(string button, string shot, double seconds = 0.4)
+    {
+        game.Tap(button);
+        game.Advance(seconds);
+        Shot(shot);
+    }
+}
