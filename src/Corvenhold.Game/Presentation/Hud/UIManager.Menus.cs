@@ -4,12 +4,14 @@ public sealed partial class UIManager
 {
     public void HeroInfoButtonClick()
     {
-        DungeonManager.instance.activeDungeon = null; changeHeroPopUp.SetActive(true);
+        DungeonManager.instance.activeDungeon = null;
+        changeHeroPopUp.SetActive(true);
     }
 
     public void OpenHeroShopPopUp_Click()
     {
-        curHeroShopPopUp.DefaultHeroTab_Click(false); heroShopPopUp.SetActive(true);
+        curHeroShopPopUp.DefaultHeroTab_Click(false);
+        heroShopPopUp.SetActive(true);
         SoundManager.instance.PlayUIClickTrue();
     }
 

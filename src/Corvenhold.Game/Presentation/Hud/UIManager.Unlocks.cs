@@ -30,7 +30,10 @@ public sealed partial class UIManager
         coinPickerPanel.SetActive(true);
         coinPickerFxObject.SetActive(!Record.isCoinPickerRunChecked);
 
-        petCardPanelButton.SetActive(Record.isGetPetPieceChecked); petCardPanelFxOjbect.SetActive(!Record.isPetCardPanelRunChecked); curChangeHeroPopUp.getPetByPetPieceButtonFx.SetActive(!Record.isGetPetByPetPieceChecked); getHeroButtonFxObject.SetActive(!Record.isGetHeroChecked);
+        petCardPanelButton.SetActive(Record.isGetPetPieceChecked);
+        petCardPanelFxOjbect.SetActive(!Record.isPetCardPanelRunChecked);
+        curChangeHeroPopUp.getPetByPetPieceButtonFx.SetActive(!Record.isGetPetByPetPieceChecked);
+        getHeroButtonFxObject.SetActive(!Record.isGetHeroChecked);
 
         wordlMapButtonFxOjbect.SetActive(!Record.isWorldMapRunChecked);
 

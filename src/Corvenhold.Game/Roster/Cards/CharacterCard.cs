@@ -55,7 +55,11 @@ public abstract partial class CharacterCard : View
         UIManager.GetNumString(value, true)
         + (fromItems != 0 ? ItemPart('+', UIManager.GetNumString(fromItems, true)) : "");
 
-    protected static string OtherRegionCaption(RegionData? region, DungeonData? dungeon, string dungeonWord = "Dungeon") =>
+    protected static string OtherRegionCaption(
+        RegionData? region,
+        DungeonData? dungeon,
+        string dungeonWord = "Dungeon"
+    ) =>
         Localized(
             $"{region?.regionName} - {region?.curRegionLevel}\n던전 {dungeon?.floorLevel} 전투중",
             $"{region?.regionNameEn} - {region?.curRegionLevel}\n{dungeonWord} {dungeon?.floorLevel} in action"

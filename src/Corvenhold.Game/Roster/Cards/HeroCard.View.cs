@@ -26,7 +26,10 @@ public sealed partial class HeroCard
     {
         curPetImage = Icon(size: 46).Skin(Skins.Disc(Theme.Secondary)).Pad(3).At(Anchor.TopRight, 6, -5).Hidden();
         skillRow = Row(-8.5f, [.. skillImages.Values]).High(22);
-        buyButton = PrimaryButton(Price(buyButtonCoinImage = Icon(size: 36), buyButtonText = Amount()), ClickAssignButton);
+        buyButton = PrimaryButton(
+            Price(buyButtonCoinImage = Icon(size: 36), buyButtonText = Amount()),
+            ClickAssignButton
+        );
         return Tappable(
             Face(
                 ValueManager.instance.heroCardGridLayoutSpacingY,

@@ -53,7 +53,10 @@ public sealed partial class HeroCard : CharacterCard
         buyButton.SetActive(false);
         sellCharacterButton.Interactable = false;
         var canGrow = Record.curLevel < ValueManager.instance.maxHeroLevel;
-        SetAssignButton(canGrow, canGrow ? Localized("배치하기", "Select") : Localized("최대레벨 도달", "Maximum level"));
+        SetAssignButton(
+            canGrow,
+            canGrow ? Localized("배치하기", "Select") : Localized("최대레벨 도달", "Maximum level")
+        );
     }
 
     private static string Highlighted(string caption) => $" <color=#FFAA00>{caption}</color> ";

@@ -10,7 +10,12 @@ public sealed partial class PetCard
         Face(
             ValueManager.instance.petCardGridLayoutSpacingY,
             Portrait(out curPetImage),
-            Row(6, Title(out petName), sellPetButton = SellButton(SellCharacterButtonClick), AssignButton(ClickAssignButton)),
+            Row(
+                6,
+                Title(out petName),
+                sellPetButton = SellButton(SellCharacterButtonClick),
+                AssignButton(ClickAssignButton)
+            ),
             Row(
                     Space.Tiny,
                     Grid(

@@ -28,7 +28,10 @@ public sealed partial class PetCard : CharacterCard
         }
         else if (Record.isAssignedDungeon)
         {
-            var (region, dungeon) = (Dungeons.GetRegionDataByPetChaData(Record), Dungeons.GetDungeonDataByPetChaData(Record));
+            var (region, dungeon) = (
+                Dungeons.GetRegionDataByPetChaData(Record),
+                Dungeons.GetDungeonDataByPetChaData(Record)
+            );
             SetAssignButton(isOpen, OtherRegionCaption(region, dungeon), otherRegionButtonSprite);
             if (selected == null)
                 Log.Error("교체불가 확인코드 위치");

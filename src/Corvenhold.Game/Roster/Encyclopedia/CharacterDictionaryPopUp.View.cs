@@ -16,10 +16,20 @@ public sealed partial class CharacterDictionaryPopUp
                 "캐릭터 도감",
                 Close,
                 Tabs(
-                    heroTabButton = new MarkedTab(Icons.Heroes, "영웅", () => HeroTabClick(true), out heroTabActiveImage, out heroTabText)
-                        .Named(nameof(HeroTabClick)),
-                    petTabButton = new MarkedTab(Icons.Pets, "펫", () => PetTabClick(true), out petTabActiveImage, out petTabText)
-                        .Named(nameof(PetTabClick))
+                    heroTabButton = new MarkedTab(
+                        Icons.Heroes,
+                        "영웅",
+                        () => HeroTabClick(true),
+                        out heroTabActiveImage,
+                        out heroTabText
+                    ).Named(nameof(HeroTabClick)),
+                    petTabButton = new MarkedTab(
+                        Icons.Pets,
+                        "펫",
+                        () => PetTabClick(true),
+                        out petTabActiveImage,
+                        out petTabText
+                    ).Named(nameof(PetTabClick))
                 ),
                 panelScrollbar = Scroll(cardsParentRect = Grid(columns: 4, DictionaryCard.Gap)).Grow()
             )

@@ -29,22 +29,36 @@ public sealed partial class DicDetailPopUp
                         )
                         .Grow()
                 ),
-                Well(
-                    [
-                        Row(Space.Tiny, Spacer(), LevelHeading(1), LevelHeading(50), LevelHeading(100)).Pad(10, 0),
-                        .. Stats.Select((stat, i) => Line(i, Icon(stat.Icon, 34), Text(stat.Name)).Skin(Skins.Rounded, Theme.Card).High(48)),
-                        .. Enumerable.Range(0, AdditionalRows).Select(i => Line(Stats.Length + i, Icon(Icons.Lock, 24).Wide(34), Note("추가 능력"))),
-                    ]
-                )
+                Well([
+                    Row(Space.Tiny, Spacer(), LevelHeading(1), LevelHeading(50), LevelHeading(100)).Pad(10, 0),
+                    .. Stats.Select(
+                        (stat, i) =>
+                            Line(i, Icon(stat.Icon, 34), Text(stat.Name)).Skin(Skins.Rounded, Theme.Card).High(48)
+                    ),
+                    .. Enumerable
+                        .Range(0, AdditionalRows)
+                        .Select(i => Line(Stats.Length + i, Icon(Icons.Lock, 24).Wide(34), Note("추가 능력"))),
+                ])
             )
             .Broad();
 
     private static Label[] NewColumn() =>
-        [.. Enumerable.Range(0, Stats.Length + AdditionalRows).Select(_ => Amount(size: TextSize.Small).Wide(ColumnWidth))];
+        [
+            .. Enumerable
+                .Range(0, Stats.Length + AdditionalRows)
+                .Select(_ => Amount(size: TextSize.Small).Wide(ColumnWidth)),
+        ];
 
     private static Label LevelHeading(int level) => Amount($"Lv.{level}", color: Theme.Info).Wide(ColumnWidth);
 
     private Widget Line(int index, Image icon, Label name) =>
-        Row(Space.Tiny, icon, name.Left().OneLine().Pad(Space.Tiny, 0).Grow(), lv1Column[index], lv50Column[index], lv100Column[index])
+        Row(
+                Space.Tiny,
+                icon,
+                name.Left().OneLine().Pad(Space.Tiny, 0).Grow(),
+                lv1Column[index],
+                lv50Column[index],
+                lv100Column[index]
+            )
             .Pad(10, 0);
 }

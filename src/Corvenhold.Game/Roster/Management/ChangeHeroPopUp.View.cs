@@ -2,41 +2,82 @@ namespace Corvenhold.Game;
 
 public sealed partial class ChangeHeroPopUp
 {
-    public Widget myHeroCardPanel = null!, myPetCardPanel = null!, heroShopCardPanel = null!;
-    public Widget myHeroActiveImage = null!, myPetActiveImage = null!, heroShopActiveImage = null!;
-    public Label myHeroMenuText = null!, myPetMenuText = null!, heroShopMenuText = null!;
-    public Widget myHeroCardParentRect = null!, myPetCardParentRect = null!, heroShopCardParentRect = null!;
-    public ScrollView myHeroCardsScrollbar = null!, myPetCardsScrollbar = null!, heroCardShopScrollbar = null!;
-    public Widget currentHeroCardPanelRect = null!, currentPetCardPanelRect = null!, heroCardFxParent = null!;
-    public Label curHeroCardText = null!, curPetCardText = null!, curHeroShopLevelUpText = null!;
+    public Widget myHeroCardPanel = null!,
+        myPetCardPanel = null!,
+        heroShopCardPanel = null!;
+    public Widget myHeroActiveImage = null!,
+        myPetActiveImage = null!,
+        heroShopActiveImage = null!;
+    public Label myHeroMenuText = null!,
+        myPetMenuText = null!,
+        heroShopMenuText = null!;
+    public Widget myHeroCardParentRect = null!,
+        myPetCardParentRect = null!,
+        heroShopCardParentRect = null!;
+    public ScrollView myHeroCardsScrollbar = null!,
+        myPetCardsScrollbar = null!,
+        heroCardShopScrollbar = null!;
+    public Widget currentHeroCardPanelRect = null!,
+        currentPetCardPanelRect = null!,
+        heroCardFxParent = null!;
+    public Label curHeroCardText = null!,
+        curPetCardText = null!,
+        curHeroShopLevelUpText = null!;
 
-    public Button alignHeroCardByHeroLevelButton = null!, alignPetCardByPetLevelButton = null!;
-    public Button alignHeroCardByRareLevelButton = null!, alignPetCardByRareLevelButton = null!;
-    public Button alignHeroCardByDungeonLevelButton = null!, alignPetCardByDungeonLevelButton = null!;
-    public Button alignHeroCardByRegionLevelButton = null!, alignPetCardByRegionLevelButton = null!;
-    public Button alignHeroCardByRegionToggleButton = null!, alignPetCardByRegionToggleButton = null!;
-    public Label alignHeroCardByRegionText = null!, alignPetCardByRegionText = null!;
+    public Button alignHeroCardByHeroLevelButton = null!,
+        alignPetCardByPetLevelButton = null!;
+    public Button alignHeroCardByRareLevelButton = null!,
+        alignPetCardByRareLevelButton = null!;
+    public Button alignHeroCardByDungeonLevelButton = null!,
+        alignPetCardByDungeonLevelButton = null!;
+    public Button alignHeroCardByRegionLevelButton = null!,
+        alignPetCardByRegionLevelButton = null!;
+    public Button alignHeroCardByRegionToggleButton = null!,
+        alignPetCardByRegionToggleButton = null!;
+    public Label alignHeroCardByRegionText = null!,
+        alignPetCardByRegionText = null!;
 
     public Image getHeroByCoinImgae = null!;
-    public Label getHeroByCoinCostText = null!, getHeroByCoinHeroLevelText = null!, getPetByPetPieceCostText = null!;
-    public Widget getPetByPetPieceButtonFx = null!, autoAlignButtonFx = null!;
+    public Label getHeroByCoinCostText = null!,
+        getHeroByCoinHeroLevelText = null!,
+        getPetByPetPieceCostText = null!;
+    public Widget getPetByPetPieceButtonFx = null!,
+        autoAlignButtonFx = null!;
 
-    private Widget noHeroesHint = null!, noPetsHint = null!;
+    private Widget noHeroesHint = null!,
+        noPetsHint = null!;
 
     protected override Widget Build() =>
         Dialog(
                 "영웅 관리",
                 Close,
                 Tabs(
-                    new MarkedTab(Icons.Heroes, "내 영웅", () => InitMyHeroCards_Click(false), out myHeroActiveImage, out myHeroMenuText)
-                        .Named(nameof(InitMyHeroCards_Click)),
-                    Ui.petCardPanelButton = new MarkedTab(Icons.Pets, "내 펫", () => InitMyPetCards_Click(false), out myPetActiveImage, out myPetMenuText)
+                    new MarkedTab(
+                        Icons.Heroes,
+                        "내 영웅",
+                        () => InitMyHeroCards_Click(false),
+                        out myHeroActiveImage,
+                        out myHeroMenuText
+                    ).Named(nameof(InitMyHeroCards_Click)),
+                    Ui.petCardPanelButton = new MarkedTab(
+                        Icons.Pets,
+                        "내 펫",
+                        () => InitMyPetCards_Click(false),
+                        out myPetActiveImage,
+                        out myPetMenuText
+                    )
                         .Named(nameof(InitMyPetCards_Click))
                         .With(Ui.petCardPanelFxOjbect = Glow()),
-                    new MarkedTab(Icons.HeroShop, "영웅 상점", InitHeroShopCards_Click, out heroShopActiveImage, out heroShopMenuText)
-                        .Named(nameof(InitHeroShopCards_Click))
+                    new MarkedTab(
+                        Icons.HeroShop,
+                        "영웅 상점",
+                        InitHeroShopCards_Click,
+                        out heroShopActiveImage,
+                        out heroShopMenuText
+                    ).Named(nameof(InitHeroShopCards_Click))
                 ),
-                Layers(myHeroCardPanel = HeroPage(), myPetCardPanel = PetPage(), heroShopCardPanel = StorePage()).Grow(),
+                Layers(myHeroCardPanel = HeroPage(), myPetCardPanel = PetPage(), heroShopCardPanel = StorePage())
+                    .Grow(),
                 EvenRow(
                     Space.Small,
                     BalanceChip.Of(Icons.Coin, wallet => wallet.totalCoin),
@@ -47,25 +88,35 @@ public sealed partial class ChangeHeroPopUp
             )
             .Tall();
 
-    private static Widget DungeonSlot(out Label message) => Layers(message = Text(color: Theme.QuietText).Pad(Space.Large, Space.Medium)).Skin(Skins.Well).Pad(10);
+    private static Widget DungeonSlot(out Label message) =>
+        Layers(message = Text(color: Theme.QuietText).Pad(Space.Large, Space.Medium)).Skin(Skins.Well).Pad(10);
 
     private static Button SortButton(string caption, Action sort) =>
         SecondaryButton(Amount(caption, TextSize.Small), sort, sort.Method.Name).Pad(4, 2, 4, 8).High(56).Grow();
 
     private static Button RegionToggle(out Label caption, Action toggle) =>
-        InfoButton(Row(Space.Tiny, Icon(Icons.WorldMap, 30), caption = Amount(size: TextSize.Small)), toggle, toggle.Method.Name)
+        InfoButton(
+                Row(Space.Tiny, Icon(Icons.WorldMap, 30), caption = Amount(size: TextSize.Small)),
+                toggle,
+                toggle.Method.Name
+            )
             .Pad(8, 2, 8, 8)
             .Sized(204, 56);
 
     private static ScrollView CardList(out Widget cards) => Scroll(cards = Column(CharacterCard.Gap));
 
     private static Widget EmptyListHint(Sprite icon, string advice) =>
-        Column(new Image(icon) { Color = Color.White.WithAlpha(0.35f) }.Sized(150, 150), Text(advice, color: Theme.QuietText))
+        Column(
+                new Image(icon) { Color = Color.White.WithAlpha(0.35f) }.Sized(150, 150),
+                Text(advice, color: Theme.QuietText)
+            )
             .Wide(460)
             .At(Anchor.Center);
 
     private static Button ObtainButton(Color color, Label title, Widget price, Action obtain) =>
-        ColoredButton(color, Column(2, title.OneLine(), price), obtain, obtain.Method.Name).Pad(10, 6, 10, 12).High(100);
+        ColoredButton(color, Column(2, title.OneLine(), price), obtain, obtain.Method.Name)
+            .Pad(10, 6, 10, 12)
+            .High(100);
 
     private Widget HeroPage() =>
         Column(
@@ -77,7 +128,10 @@ public sealed partial class ChangeHeroPopUp
                 alignHeroCardByRareLevelButton = SortButton("등급순", AlignHeroCardByRareLevel_Click),
                 alignHeroCardByDungeonLevelButton = SortButton("던전순", AlignHeroCardByDungeonLevel_Click),
                 alignHeroCardByRegionLevelButton = SortButton("지역순", AlignHeroCardByRegionLevel_Click),
-                alignHeroCardByRegionToggleButton = RegionToggle(out alignHeroCardByRegionText, AlignHeroCardByRegion_Toggle)
+                alignHeroCardByRegionToggleButton = RegionToggle(
+                    out alignHeroCardByRegionText,
+                    AlignHeroCardByRegion_Toggle
+                )
             ),
             Layers(
                     myHeroCardsScrollbar = CardList(out myHeroCardParentRect),
@@ -90,7 +144,10 @@ public sealed partial class ChangeHeroPopUp
                 ObtainButton(
                         Theme.Primary,
                         getHeroByCoinHeroLevelText = Text(size: TextSize.Small),
-                        Price(getHeroByCoinImgae = Icon(size: 36), getHeroByCoinCostText = Amount(size: TextSize.Large)),
+                        Price(
+                            getHeroByCoinImgae = Icon(size: 36),
+                            getHeroByCoinCostText = Amount(size: TextSize.Large)
+                        ),
                         GetHeroByCoinButton_Click
                     )
                     .With(Ui.getHeroButtonFxObject = Glow())
@@ -98,11 +155,19 @@ public sealed partial class ChangeHeroPopUp
                 ObtainButton(
                         Theme.Rare,
                         Text("영혼석 영웅 뽑기", TextSize.Small),
-                        Price(Icons.SoulStone, Amount(UIManager.GetNumStringThousandComma(Values.getHeroBySoulStoneValue))),
+                        Price(
+                            Icons.SoulStone,
+                            Amount(UIManager.GetNumStringThousandComma(Values.getHeroBySoulStoneValue))
+                        ),
                         GetHeroBySoulStoneButton_Click
                     )
                     .Grow(),
-                Ui.autoHeroAssignButton = ObtainButton(Theme.Gain, Text("레벨순 재배치", TextSize.Smallest), Icon(Icons.Auto, 44), AutoAssignHeroButton_Click)
+                Ui.autoHeroAssignButton = ObtainButton(
+                        Theme.Gain,
+                        Text("레벨순 재배치", TextSize.Smallest),
+                        Icon(Icons.Auto, 44),
+                        AutoAssignHeroButton_Click
+                    )
                     .With(autoAlignButtonFx = Glow())
                     .Wide(144)
                     .Hidden()
@@ -119,7 +184,10 @@ public sealed partial class ChangeHeroPopUp
                 alignPetCardByRareLevelButton = SortButton("등급순", AlignPetCardByRareLevel_Click),
                 alignPetCardByDungeonLevelButton = SortButton("던전순", AlignPetCardByDungeonLevel_Click),
                 alignPetCardByRegionLevelButton = SortButton("지역순", AlignPetCardByRegionLevel_Click),
-                alignPetCardByRegionToggleButton = RegionToggle(out alignPetCardByRegionText, AlignPetCardByRegion_Toggle)
+                alignPetCardByRegionToggleButton = RegionToggle(
+                    out alignPetCardByRegionText,
+                    AlignPetCardByRegion_Toggle
+                )
             ),
             Layers(
                     myPetCardsScrollbar = CardList(out myPetCardParentRect),
@@ -138,7 +206,17 @@ public sealed partial class ChangeHeroPopUp
     private Widget StorePage() =>
         Column(
             10,
-            Well(Row(Icon(Icons.HeroShop, 64), Column(2, curHeroShopLevelUpText = Heading(color: Theme.Primary).Left(), Note("훈련을 마친 영웅을 루비로 바로 고용합니다.").Left()).Grow())),
+            Well(
+                Row(
+                    Icon(Icons.HeroShop, 64),
+                    Column(
+                            2,
+                            curHeroShopLevelUpText = Heading(color: Theme.Primary).Left(),
+                            Note("훈련을 마친 영웅을 루비로 바로 고용합니다.").Left()
+                        )
+                        .Grow()
+                )
+            ),
             heroCardShopScrollbar = CardList(out heroShopCardParentRect).Grow()
         );
 }

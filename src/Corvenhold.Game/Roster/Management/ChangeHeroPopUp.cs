@@ -44,7 +44,10 @@ public sealed partial class ChangeHeroPopUp : PopUp
     private static IEnumerable<CharacterParams> OfRegion(List<SceneObject> owned, int shown) =>
         owned
             .Select(character => character.Params())
-            .Where(character => character.myCharacterData is var record && (!record.isAssignedDungeon || record.assignedRegionIndex == shown));
+            .Where(character =>
+                character.myCharacterData is var record
+                && (!record.isAssignedDungeon || record.assignedRegionIndex == shown)
+            );
 
     private static CharacterParams? CharacterOn(SceneObject? card) => card?.GetComponent<CharacterCard>()!.Character;
 

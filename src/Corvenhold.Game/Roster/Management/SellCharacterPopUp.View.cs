@@ -21,9 +21,16 @@ public sealed partial class SellCharacterPopUp
             Text("이 영웅을 되팔까요?"),
             Note("착용 중인 장비는 가방으로 돌아갑니다."),
             EvenRow(
-                PrimaryButton(Column(Space.Tiny, Text("되팔기"), Price(Icons.Coin, sellCharacterCost = Amount())), SellCharacter),
+                PrimaryButton(
+                    Column(Space.Tiny, Text("되팔기"), Price(Icons.Coin, sellCharacterCost = Amount())),
+                    SellCharacter
+                ),
                 InfoButton(
-                    Column(Space.Tiny, Price(Icons.AdVideo, Text("광고 보고 되팔기")), Price(Icons.Coin, sellCharacterCostAd = Amount())),
+                    Column(
+                        Space.Tiny,
+                        Price(Icons.AdVideo, Text("광고 보고 되팔기")),
+                        Price(Icons.Coin, sellCharacterCostAd = Amount())
+                    ),
                     SellCharacterAd
                 )
             )
@@ -33,6 +40,7 @@ public sealed partial class SellCharacterPopUp
     {
         portrait.ShowPortrait(curCharacterData.uniqueIdCopy);
         stars.ShowRareLevel(curCharacterData.curRareLevel, frame);
-        heroName.Text = $"Lv.{curCharacterData.curLevel} {Localized(curCharacterData.curChaName, curCharacterData.curChaNameEn)}";
+        heroName.Text =
+            $"Lv.{curCharacterData.curLevel} {Localized(curCharacterData.curChaName, curCharacterData.curChaNameEn)}";
     }
 }

@@ -22,7 +22,11 @@ public sealed partial class SellCharacterPopUp : PopUp
     public void SellCharacterAd()
     {
         if (CheckRoomForItems())
-            AdManager.instance.ShowRewardAd(this, ref checkRewardAdForSellCharacterCoroutine, () => Sell(curSellCharacterCostAd));
+            AdManager.instance.ShowRewardAd(
+                this,
+                ref checkRewardAdForSellCharacterCoroutine,
+                () => Sell(curSellCharacterCostAd)
+            );
     }
 
     public bool CheckEquipItemCountForSellCharacter(CharacterData hero)
@@ -54,7 +58,10 @@ public sealed partial class SellCharacterPopUp : PopUp
     {
         if (CheckEquipItemCountForSellCharacter(curCharacterData))
             return true;
-        UIManager.instance.ShowNotice(Localized("인벤토리의 빈공간이 충분하지 않다..", "Not enough space in the inventory..."), 1.5f);
+        UIManager.instance.ShowNotice(
+            Localized("인벤토리의 빈공간이 충분하지 않다..", "Not enough space in the inventory..."),
+            1.5f
+        );
         SoundManager.instance.PlayUIClickFalse();
         return false;
     }

@@ -10,7 +10,10 @@ public sealed partial class ChangeHeroPopUp
         var dungeons = Dungeons.curRegionDungeonsList;
         if (dungeons.Any(dungeon => !dungeon.isAlreadyAssignedHero))
         {
-            Ui.Refuse(Localized("영웅이 배치되지 않은 던전이 있습니다!", "There's a dungeon with no hero assigned!"), 2);
+            Ui.Refuse(
+                Localized("영웅이 배치되지 않은 던전이 있습니다!", "There's a dungeon with no hero assigned!"),
+                2
+            );
             return;
         }
         if (dungeons.Any(dungeon => dungeon.isBossStage))
@@ -20,7 +23,9 @@ public sealed partial class ChangeHeroPopUp
         }
 
         var crews = dungeons
-            .Select(dungeon => (Hero: dungeon.curDungeonData.curHeroCharacterData!, Pet: dungeon.curDungeonPet?.Params()))
+            .Select(dungeon =>
+                (Hero: dungeon.curDungeonData.curHeroCharacterData!, Pet: dungeon.curDungeonPet?.Params())
+            )
             .OrderBy(crew => crew.Hero.curLevel)
             .ThenBy(crew => crew.Hero.curRareLevel)
             .ToList();

@@ -41,7 +41,11 @@ internal sealed class PetMove(CharacterData curPetCardChaData, Dungeon curActive
         GameManager.instance.userData.myPetCharacterDataList.Remove(pet);
     }
 
-    private static void RemovePetAndStartDungeon(CharacterParams curPetChaParams, bool tempSave, bool invokeStartDungeon)
+    private static void RemovePetAndStartDungeon(
+        CharacterParams curPetChaParams,
+        bool tempSave,
+        bool invokeStartDungeon
+    )
     {
         var pet = curPetChaParams.myCharacterData;
         if (pet.assignedRegionIndex != Dungeons.curRegionData.regionIndex)

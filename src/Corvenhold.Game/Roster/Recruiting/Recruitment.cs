@@ -20,10 +20,15 @@ internal static class Recruitment
     private static ValueManager Values => ValueManager.instance;
     private static CharacterManager Characters => CharacterManager.instance;
 
-    public static bool CheckRoomForHero(string english = "You can no longer increase the number of unassigned heroes.") =>
+    public static bool CheckRoomForHero(
+        string english = "You can no longer increase the number of unassigned heroes."
+    ) =>
         CheckRoom(
             Wallet.userData.myHeroCharacterDataList.Count < Values.maxNonAssignedHeroCount,
-            ("배치되지 않은 영웅의 수를 더이상 늘일 수 없습니다\n되팔기 또는 영웅을 던전에 배치 한 후 다시 시도하세요!", 7),
+            (
+                "배치되지 않은 영웅의 수를 더이상 늘일 수 없습니다\n되팔기 또는 영웅을 던전에 배치 한 후 다시 시도하세요!",
+                7
+            ),
             english
         );
 
