@@ -45,6 +45,10 @@ public static partial class Kit
         [CallerArgumentExpression(nameof(onClick))] string handler = ""
     ) => new ItemCell(onClick, size).Named(NameOf(handler));
 
+    /// <summary>Rays of light behind a picture, taking no room: <c>Layers(Halo(color, 200), Icon(prize))</c>.</summary>
+    public static Image Halo(Color color, float size) =>
+        new Image(Skins.Radiance) { IsOverlay = true, Color = color.WithAlpha(0.5f) }.Sized(size, size);
+
     /// <summary>The pulsing hint around a control: <c>button.With(hint = Glow())</c>.</summary>
     public static HintGlow Glow(bool round = false) => new(round);
 

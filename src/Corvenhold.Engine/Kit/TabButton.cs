@@ -1,6 +1,6 @@
 namespace Corvenhold.Engine;
 
-/// <summary>A tab. It looks chosen when it is selected, and also when it is not interactable.</summary>
+/// <summary>A tab. It looks chosen when it is selected; if that was never said, when it is not interactable.</summary>
 public sealed class TabButton : Button
 {
     public TabButton(Action onClick, Widget content)
@@ -12,11 +12,11 @@ public sealed class TabButton : Button
             label.Outlined();
     }
 
-    public bool IsSelected { get; set; }
+    public bool? IsSelected { get; set; }
 
     protected override void Paint(Painter painter)
     {
-        if (IsSelected || !Interactable)
+        if (IsSelected ?? !Interactable)
         {
             painter.Draw(Skins.Key(Theme.Primary), LocalBounds);
             PaintChildren(painter);

@@ -108,7 +108,7 @@ public sealed partial class CharacterParams
         return MathF.Pow(perLevel, Math.Max(level - 1, 0));
     }
 
-    private static float RuneFactor(float percent) => 1 + percent * 0.01f;
+    public static float RuneFactor(float percent) => 1 + percent * 0.01f;
 
     private T SumOverItems<T>(Func<EquipItemData, T> stat)
         where T : INumber<T>

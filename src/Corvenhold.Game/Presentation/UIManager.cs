@@ -66,7 +66,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
         MountRosterPopUps();
 
-        // WIRE progression: MountProgressionPopUps();
+        MountProgressionPopUps();
 
         // WIRE equipment: MountEquipmentPopUps();
 

@@ -138,7 +138,7 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
         CompletePendingMove();
         SaveCurRegionIdleCoinTime();
         CharacterManager.instance.lastSelectedCharacter = null;
-        // WIRE progression: clear the hero popup's lastSelectedCharacterParams
+        UIManager.instance.curSelectedCharacterInfoPopUp.lastSelectedCharacterParams = null;
         activeDungeon = null;
         InactiveCurDungeonObjects();
     }

@@ -15,17 +15,6 @@ public sealed partial class UIManager
         SoundManager.instance.PlayUIClickTrue();
     }
 
-    public void InventoryButtonClick()
-    {
-        // WIRE progression: CharacterManager.instance.lastSelectedCharacter = null;
-        OpenSelectedCharacterInfoPopUp();
-    }
-
-    public void OpenSelectedCharacterInfoPopUp()
-    {
-        // WIRE progression: selectedCharacterInfoPopUp.SetActive(true);
-    }
-
     public void OpenShopPopUpAndShowCoinTap()
     {
         // WIRE equipment: Open(shopPopUp);

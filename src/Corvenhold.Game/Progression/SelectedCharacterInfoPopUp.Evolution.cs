@@ -1,0 +1,177 @@
+using static Corvenhold.Game.CharacterCsvData;
+
+namespace Corvenhold.Game;
+
+public sealed partial class SelectedCharacterInfoPopUp
+{
+    private const int HighestEvolvingRareLevel = 2;
+
+    private Routine? showEvolutionResultCoroutine;
+
+    /// <summary>Exchanges the hero for a random one with a star more, which takes over its place.</summary>
+    public void HeroEvolution_Click()
+    {
+        var successors = PossibleSuccessors();
+        if (!CheckEvolutionAllowed(successors) || !CheckEvolutionAffordable())
+            return;
+        Wallet.DeductSoulStone(curEvolutionItemCost);
+        Wallet.DeductCoin(curEvolutionCoinCost);
+
+        var (characters, old) = (CharacterManager.instance, ShownRecord);
+        var heir = characters.CreateHeroCharacterDataAndAddListByName(
+            Rng.Pick(successors),
+            User.myHeroCharacterDataList
+        );
+        CarryOver(old, heir);
+        characters.InstantiateHeroByCharacterData(
+            heir,
+            characters.myHeroParent,
+            characters.myHeroParent,
+            characters.myHeroList,
+            notice: false
+        );
+        User.totalEvolutionCount++;
+        if (old.isAssignedDungeon)
+            HandOverDungeon(old, heir);
+
+        ReleasePreviewCharacter();
+        foreach (var row in evolutionResultRows)
+            row.Remember(Shown);
+        var retired = ObjectOf(old);
+        characters.myHeroList.Remove(retired);
+        retired.Destroy();
+        User.myHeroCharacterDataList.Remove(old);
+
+        characters.lastSelectedCharacter = ObjectOf(heir);
+        GetlastSelectedCharacterParams();
+        DisplayCharacter();
+        EvolutionTabClick();
+        Restart(ref showEvolutionResultCoroutine, ShowEvolutionResult());
+        AchieveMission(ref User.missionClear_HeroEvolution);
+
+        SceneObject ObjectOf(CharacterData hero) =>
+            characters.myHeroList.First(owned => owned.Params().myCharacterData == hero);
+    }
+
+    public IEnumerator<Wait> ShowEvolutionResult()
+    {
+        evolutionResultChaLevelText.Text = $"Lv.{ShownRecord.curLevel}";
+        evolutionResultChaNameText.Text = ShownName;
+        evolutionResultChaImage.Sprite = PortraitOf(ShownRecord);
+        evolutionResultRareStars.Count = Math.Clamp(ShownRecord.curRareLevel, 1, StarRow.Most);
+        evolutionResultPopUp.SetActive(true);
+        Sound.PlayGetHero();
+
+        foreach (var row in evolutionResultRows)
+        {
+            yield return Wait.RealSeconds(0.5f);
+            row.Reveal(Shown);
+            Sound.PlayLevelUpBySelf();
+        }
+
+        yield return Wait.RealSeconds(1);
+        evolutionResultPopUp.SetActive(false);
+        ResetEvolutionResult();
+    }
+
+    public void ResetEvolutionResult()
+    {
+        foreach (var row in evolutionResultRows)
+            row.Hide();
+    }
+
+    private static void HandOverDungeon(CharacterData old, CharacterData heir)
+    {
+        var (dungeons, bench) = (DungeonManager.instance, CharacterManager.instance.myHeroParent);
+        var dungeon = dungeons.activeDungeon = dungeons.GetDungeonByAssignedCharacterData(old)!;
+        dungeon.ClearCharactersInDungeon();
+
+        old.isAssignedDungeon = false;
+        dungeon.curDungeonHero!.Params().myDungeon = null;
+        bench.Add(dungeon.curDungeonHero!).Position = bench.Position;
+        User.myHeroCharacterDataList.Add(old);
+        dungeon.curDungeonData.curHeroCharacterData = null;
+
+        dungeons.AssignHeroToDungeon(heir, dungeon, stageClearReset: true);
+        if (dungeon.curDungeonPet != null)
+            dungeons.AssignPetToDungeon(dungeon.curDungeonPet.Params().myCharacterData, dungeon);
+        dungeon.battleResult.Clear();
+        heir.assignedRegionIndex = dungeons.GetRegionDataFromUserData(User.lastPlayedRegionUniqueId)!.regionIndex;
+        dungeon.StartDungeon();
+    }
+
+    private List<string> PossibleSuccessors() =>
+        [
+            .. CharacterManager
+                .instance.allCharacterList.Select(template => template.Params().myCharacterCsvData)
+                .Where(row => row.rareLevel == NextRareLevel && row.openType is OpenType.SoulStone or OpenType.Get)
+                .Select(row => row.uniqueId),
+        ];
+
+    private bool CheckEvolutionAllowed(List<string> successors)
+    {
+        var dungeon = DungeonManager.instance.GetDungeonByAssignedCharacterData(ShownRecord);
+        if (Shown.isPet)
+            Ui.UpdateScheduled();
+        else if (ShownRecord.curRareLevel > HighestEvolvingRareLevel)
+            Ui.ShowNotice(
+                Localized("3성 이상의 영웅 진화는 업데이트 예정", "Hero evolution over 3 tier will be updated"),
+                2.5f
+            );
+        else if (WearsEquipment)
+            Ui.Refuse(
+                Localized(
+                    "영웅 진화를 실행하려면 모든 장비를 해제해야 합니다",
+                    "All equipment items must be taken out to carry out the evolution."
+                ),
+                3
+            );
+        else if (ShownRecord.isAssignedDungeon && dungeon == null)
+            Ui.Refuse(
+                Localized("영웅이 배치된 지역에서만 진화할 수 있습니다", "Go to this hero's region to evolve it."),
+                2
+            );
+        else if (ShownRecord.isAssignedDungeon && dungeon!.isBossStage)
+            Ui.Refuse(Localized("보스전 중에는 진화할 수 없습니다", "A hero cannot evolve during a boss fight."), 2);
+        else if (successors.Count == 0)
+            Ui.UpdateScheduled();
+        else
+            return true;
+        return false;
+    }
+
+    private bool CheckEvolutionAffordable()
+    {
+        if (!Wallet.CheckBalanceSoulStone(curEvolutionItemCost))
+        {
+            Ui.ShowNoticeNotEnoughSoulStone();
+            Sound.PlayUIClickFalse();
+            return false;
+        }
+        if (!Wallet.CheckBalanceCoin(curEvolutionCoinCost))
+        {
+            Ui.ShowNoticeNotEnoughCoin();
+            return false;
+        }
+        return true;
+    }
+
+    // The enhance bonuses follow from their levels when the heir's object is made.
+    private void CarryOver(CharacterData old, CharacterData heir)
+    {
+        if (isMaintainLevel)
+            heir.LevelUpTimes(old.curLevel - 1);
+        if (isMaintainEnhance)
+            foreach (var stat in HeroStat.All)
+                stat.EnhanceLevel(heir) = stat.EnhanceLevel(old);
+        if (isMaintainRune)
+        {
+            heir.maxHpRuneAbility = old.maxHpRuneAbility;
+            heir.attackPowerRuneAbility = old.attackPowerRuneAbility;
+            heir.defensePowerRuneAbility = old.defensePowerRuneAbility;
+        }
+        if (isMaintainSkill)
+            foreach (var skill in HeroSkills.All)
+                heir.SkillLevel(skill) = old.SkillLevel(skill);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Corvenhold.Playtest;
+
+/// <summary>Every tab of the hero popup for a hero and for a pet, the popup as a bag, and an evolution.</summary>
+internal sealed class ProgressionTour : Tour
+{
+    private static readonly (string Name, string Button)[] Tabs =
+    [
+        ("enhance", "HeroEnhanceTabClick"),
+        ("skills", "SkillTabClick"),
+        ("runes", "RuneTabClick"),
+        ("evolution", "EvolutionTabClick"),
+    ];
+
+    private GameDriver game = null!;
+
+    private static Dungeon FirstDungeon => DungeonManager.instance.curRegionDungeonsList[0];
+
+    protected override void Run()
+    {
+        game = StartGame(DevelopedHero());
+        game.Advance(1);
+        UIManager.instance.ClearScreen();
+
+        TapAndShoot("InventoryButtonClick", "hero-none");
+        game.Back();
+
+        ShowTabsOf(FirstDungeon.curDungeonPet!, "pet");
+        game.Back();
+
+        ShowTabsOf(FirstDungeon.curDungeonHero!, "hero");
+        game.Tap("HeroEvolution_Click");
+        game.Advance(2.9);
+        Shot("hero-evolved");
+    }
+
+    private static UserData DevelopedHero()
+    {
+        var save = SampleSaves.Tower(dungeons: 2, stage: 8, pets: 1);
+        var hero = save.Floor(1).curHeroCharacterData!;
+        (hero.maxHpEnhanceLevel, hero.attackPowerEnhanceLevel, hero.moveSpeedEnhanceLevel) = (7, 4, 2);
+        (hero.dealSkillLevel, hero.recoverySkillLevel, hero.rageSkillLevel) = (3, 6, 1);
+        (hero.maxHpRuneAbility, hero.attackPowerRuneAbility) = (3.4f, 12.75f);
+        hero.curExp = hero.curLevelUpExp * 0.4;
+        return save;
+    }
+
+    private void ShowTabsOf(SceneObject character, string prefix)
+    {
+        CharacterManager.instance.lastSelectedCharacter = character;
+        UIManager.instance.OpenSelectedCharacterInfoPopUp();
+        game.Advance(0.3);
+        Shot($"{prefix}-equipment");
+        foreach (var (name, button) in Tabs)
+            TapAndShoot(button, $"{prefix}-{name}");
+    }
+
+    private void TapAndShoot(string button, string picture)
+    {
+        game.Tap(button);
+        game.Advance(0.3);
+        Shot(picture);
+    }
+}
