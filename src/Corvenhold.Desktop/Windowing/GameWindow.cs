@@ -62,15 +62,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>The pixels that have been drawn and not yet presented.</summary>
-    public SKImage Capture()
-    {
-        var viewport = Viewport;
-        var pixels = Rlgl.ReadScreenPixels(viewport.Width, viewport.Height);
-        var format = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        var image = SKImage.FromPixelCopy(format, (nint)pixels);
-        Raylib.MemFree(pixels);
-        return image;
-    }
+    public SKImage Capture() => Screenshot.Take(Viewport.Width, Viewport.Height);
 
     public void Dispose() => Raylib.CloseWindow();
 

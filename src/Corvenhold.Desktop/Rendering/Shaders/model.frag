@@ -1,7 +1,7 @@
-noperspective in vec3 shaded;
+noperspective centroid in vec3 shaded;
 #ifdef CLOSE_UP
-noperspective in vec3 sunlit;
-noperspective in vec3 surface;
+noperspective centroid in vec3 sunlit;
+noperspective centroid in vec3 surface;
 #endif
 
 uniform vec4 look[2];

@@ -20,10 +20,10 @@ const vec3 Sunlight = vec3(0.53, 0.51, 0.33);
 const vec3 Ink = vec3(0.078, 0.063, 0.122);
 const float Shear = 0.4;
 
-noperspective out vec3 shaded;
+noperspective centroid out vec3 shaded;
 #ifdef CLOSE_UP
-noperspective out vec3 sunlit;
-noperspective out vec3 surface;
+noperspective centroid out vec3 sunlit;
+noperspective centroid out vec3 surface;
 #else
 vec3 sunlit;
 vec3 surface;
