@@ -65,7 +65,7 @@ public sealed partial class GameManager : Singleton<GameManager>
             dungeons.isRandomBoxTimeStopped = dungeons.isRandomBoxTimeStoppedByAd = true;
         else
             dungeons.SaveCurRegionIdleCoinTime();
-        // WIRE events: dungeons.StopGoToPortalCoroutine();
+        dungeons.StopGoToPortalCoroutine();
     }
 
     private static void Resume()
@@ -76,7 +76,7 @@ public sealed partial class GameManager : Singleton<GameManager>
             !UIManager.instance.loadingScreenPanel.ActiveSelf && !UIManager.instance.idleCoinRewardPopUp.ActiveSelf
         )
             DungeonManager.instance.IdleCoinRewarding();
-        // WIRE events: DungeonManager.instance.InvokeGoToPortalCoroutine();
+        DungeonManager.instance.InvokeGoToPortalCoroutine();
     }
 
     private static void Notice(string korean, string english, float seconds, bool touchBlock = false) =>

@@ -12,6 +12,11 @@ public sealed partial class UIManager
     public Widget idleCoin_Ad_Fx = null!;
     public Widget idleCoin_x10_Bonus_Obj = null!;
 
+    public DungeonEffectPopUp curDungeonEffectPop = null!;
+    public Widget dungeonEffectPopUp = null!;
+    public Label regionLevelText = null!;
+    public Label calcSoulStoneText = null!;
+
     public void OpenIdleCoinRewardPopUp()
     {
         currentIdleCoinRewardText.Text = Localized("x8 받기", "x8 Bonus");
@@ -19,5 +24,13 @@ public sealed partial class UIManager
         idleCoin_Ad_Fx.SetActive(false);
         idleCoinAdButton.Interactable = false;
         idleCoinRewardPopUp.SetActive(true);
+    }
+
+    private void MountDungeonPopUps()
+    {
+        curDungeonEffectPop = MountPopUp(new DungeonEffectPopUp());
+        dungeonEffectPopUp = curDungeonEffectPop.Widget;
+        MountDungeonUpgradePopUp();
+        MountRandomBoxRewardPopUp();
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
         // WIRE options: MountOptionsPopUps();
 
-        // WIRE events: MountEventPopUps();
+        MountDungeonPopUps();
 
         MountRosterPopUps();
 

@@ -8,6 +8,7 @@ public static class FieldTaps
     public const int MonsterPriority = 1;
     public const int CoinPriority = 2;
     public const int ChestPriority = 3;
+    public const int FallingBoxPriority = 4;
 
     public static bool AreHeard =>
         !DungeonManager.instance.isRandomBoxTime && UIManager.instance.activePopUp == null && !Input.IsPointerOverUI;

@@ -84,7 +84,7 @@ public sealed partial class RewardItem : Component
 
         var user = GameManager.instance.userData;
         user.coinTotalTouchPickCount++;
-        // WIRE events: myDungeon.AddPickGage();
+        myDungeon.AddPickGage();
         PickItem();
         if (!user.firstPickCoinByTouch)
         {

@@ -4,7 +4,7 @@ namespace Corvenhold.Game;
 public sealed partial class DungeonManager
 {
     /// <summary>Every dungeon is open and the last one has no boss left.</summary>
-    public bool IsRegionConquered => IsRegionFull && LastOpenedDungeon is { isMaxBossKillClear: true };
+    public bool IsRegionConquered => IsRegionFull && CheckLastDungeonIsBossKillMax();
 
     private bool IsRegionFull => curRegionData.curDungeonOpenLevel >= curRegionData.maxDungeonOpenLevel;
     private bool IsLastDungeonManned => IsRegionFull && LastOpenedDungeon is { isAssignedHero: true };

@@ -30,6 +30,13 @@ public sealed partial class DungeonManager
     public Label regionLevelUpButtonInDungeonText = null!;
     public Widget regionLevelUpPopUpOpenButtonFx = null!;
 
+    public Widget regionLevelUpPopUp = null!;
+    public Label regionLevelUpButtonText = null!;
+    public Label regionLevelUpRewardDoubleButtonText = null!;
+    public Label regionLevelUpRewardDoubleCashCostText = null!;
+    public Widget regionLevelUpButtonFx = null!;
+    public Widget regionLevelUpRewardDoubleButtonFx = null!;
+
     /// <summary>Moves the controls below the last open dungeon and hides them until they are earned.</summary>
     public void MoveDungeonButtons()
     {
@@ -40,11 +47,6 @@ public sealed partial class DungeonManager
         regionLevelUpPopUpOpenButton.Position = place;
         barrierTimerAndDungeonOpenButtons.SetActive(false);
         dungeonOpenConditionsPanel.SetActive(false);
-    }
-
-    public void ShowRegionLevelUpPopUpOpenButton_Click()
-    {
-        // WIRE events: the level-up button's handler
     }
 
     private void BuildOpeningControls()

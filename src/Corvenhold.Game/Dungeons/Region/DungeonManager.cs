@@ -30,7 +30,9 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
     protected override void OnCreate()
     {
         BuildTower();
+        BuildPortal();
         BuildOpeningControls();
+        regionLevelUpPopUp = UIManager.instance.MountPopUp(new RegionLevelUpPopUp()).Widget;
         UIManager.instance.idleCoinRewardPopUp = UIManager.instance.MountPopUp(new IdleCoinRewardingPopUp()).Widget;
     }
 
@@ -51,7 +53,7 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
         SetLastPlayedRegionUniqueId();
         GameManager.instance.InitAllEquipItemByLatestCsv();
         InitRegion();
-        // WIRE events: coinPicker.CountAndDisplay();
+        coinPicker.CountAndDisplay();
     }
 
     /// <summary>Null when the player does not own that region.</summary>
@@ -101,7 +103,7 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
         ui.loadingScreenPanel.SetActive(false);
 
         // WIRE equipment: EquipShopManager.instance.InitCurRegionEquipShopItem();
-        // WIRE events: InvokeGoToPortalCoroutine();
+        InvokeGoToPortalCoroutine();
         IdleCoinRewarding();
         ui.curRegionNotice.StartNotice();
         CheckRegionLevelUpButton();
@@ -113,6 +115,7 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
         CompletePendingMove();
         CalcDungeonOpenCostCoroutine?.Stop();
         StopBarrierRoutines();
+        pickAllCoinsCoroutineCoroutine?.Stop();
         foreach (var dungeon in curRegionDungeonsList)
         {
             dungeon.ClearCharactersInDungeon();

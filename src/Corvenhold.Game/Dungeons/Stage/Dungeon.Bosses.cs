@@ -51,7 +51,7 @@ public sealed partial class Dungeon
         isBossStage = true;
         curDungeonData.killedMonsterForBoss = 0;
         StopAllSkill();
-        // WIRE events: ResetGageObj();
+        ResetGageObj();
         StopRespawnMonsterCoroutine();
         ClearCharactersInDungeon();
         ClearDroppedCoins();

@@ -39,16 +39,6 @@ public sealed partial class Dungeon
         UIManager.instance.activeDungeonInfoPopUp.SetActive(true);
     }
 
-    public void DungeonEffectButton_Click()
-    {
-        // WIRE events: the effect button's handler
-    }
-
-    public void OpenDungeonUpgradePopUp()
-    {
-        // WIRE events: the upgrade button's handler
-    }
-
     private void ManageHeroes(SceneObject? selected)
     {
         CharacterManager.instance.lastSelectedCharacter = selected;

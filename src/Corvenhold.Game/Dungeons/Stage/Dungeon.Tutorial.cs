@@ -76,7 +76,7 @@ public sealed partial class Dungeon
         var text = Localized("포탈 활성! 랜덤박스 이벤트 시작!", "Portal active! Random box event start!");
         UIManager.instance.ShowNotice(text, 2.5f, false, true);
         Manager.SetCameraToPortal();
-        // WIRE events: Manager.DelayStartRandomBox(2.5f);
+        Manager.DelayStartRandomBox(2.5f);
     }
 
     private static void AskForRating()

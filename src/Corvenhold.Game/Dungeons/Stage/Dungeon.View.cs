@@ -49,7 +49,8 @@ public sealed partial class Dungeon
         Pin(Banner(), 0, CeilingHeight, Anchor.Center);
         Pin(AssignButton(), 0, 1.1f, Anchor.Center);
         Pin(Ledge(), 0, LedgeHeight, Anchor.Center);
-        // WIRE events: Pin(PickGauge(), 0, -0.5f, Anchor.Center); along the floor's front edge, 540 px fit
+        Pin(PickGauge(), 0, -0.5f, Anchor.Center);
+        Pin(GaugeRewardButton(), 0, 1.95f, Anchor.Center);
         Pin(BuildSkillPicker(), 0, 2.4f, Anchor.Center);
     }
 

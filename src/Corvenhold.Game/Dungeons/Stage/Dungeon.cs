@@ -55,7 +55,7 @@ public sealed partial class Dungeon : Component
             CheckAndUpdateBossCondition();
         }
         skillTimerText.SetActive(false);
-        // WIRE events: UpdateCoinRewardInfo();
+        UpdateCoinRewardInfo();
     }
 
     public void InitCharacters()

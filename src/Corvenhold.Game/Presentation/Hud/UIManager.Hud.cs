@@ -27,12 +27,7 @@ public sealed partial class UIManager
 
     private Widget BuildTowerControls() =>
         Layers(
-                coinPickerPanel = Layers(
-                        RoundButton(Icons.CoinPicker, PickAllCoins, 88)
-                            .Skin(HudSkins.PickerMedallion)
-                            .With(coinPickerFxObject = Glow(round: true))
-                    )
-                    .At(Anchor.BottomLeft),
+                coinPickerPanel = View.Mount(new CoinPicker(), parent: null).Widget.At(Anchor.BottomLeft),
                 Column(
                         Space.Small,
                         moveToTopDungeonButton = RoundButton(
@@ -49,9 +44,4 @@ public sealed partial class UIManager
                     .At(Anchor.BottomRight)
             )
             .Pad(10, 12);
-
-    private static void PickAllCoins()
-    {
-        // WIRE events: DungeonManager.instance.PickAllCoins();
-    }
 }

@@ -26,7 +26,7 @@ public sealed partial class UIManager
         equipShopPanel.SetActive(Record.isEquipShopOpenChecked);
 
         Record.isCoinPickerOpenChecked = true;
-        // WIRE events: DungeonManager.instance.coinPicker.CountAndDisplay();
+        DungeonManager.instance.coinPicker.CountAndDisplay();
         coinPickerPanel.SetActive(true);
         coinPickerFxObject.SetActive(!Record.isCoinPickerRunChecked);
 

@@ -1,0 +1,101 @@
+using static Corvenhold.Game.DungeonData;
+
+namespace Corvenhold.Game;
+
+public sealed partial class DungeonManager
+{
+    public static int UpgradePrice(int toLevel) => Values.dungeonUpgradeCashConst * toLevel;
+
+    public static int AnotherUpgradePrice(int toLevel) => (int)(Values.dungeonUpgradeCashConst * 1.5) * toLevel;
+
+    public void DungeonUpgradeButtonClick()
+    {
+        if (activeDungeon is not { curDungeonData: var data } || !PayForUpgrade(data, UpgradePrice))
+            return;
+        Upgrade(activeDungeon, data.upgradeLevel == 0 ? DrawFirstCrystal() : data.dungeonType);
+        if (Player.missionClear_DungeonUpgrade)
+            return;
+        Player.missionClear_DungeonUpgrade = true;
+        UIManager.instance.DailyMissionAchieveEvent();
+    }
+
+    public void DungeonUpgradeAnotherButtonClick()
+    {
+        if (activeDungeon?.curDungeonData is not { upgradeLevel: > 0, dungeonType: not DungeonType.noCrystal } data)
+            SoundManager.instance.PlayUIClickFalse();
+        else if (PayForUpgrade(data, AnotherUpgradePrice))
+            Upgrade(activeDungeon, DrawOtherCrystal(data.dungeonType));
+    }
+
+    public int GetRewardEquipItemUpgradeCycle(int bossLevel) => Math.Max(Rng.Range(bossLevel, bossLevel + 6), 0);
+
+    private static DungeonType DrawFirstCrystal() =>
+        Rng.Range(1, 101) switch
+        {
+            <= 30 => DungeonType.redCrystal,
+            <= 60 => DungeonType.yellowCrystal,
+            _ => DungeonType.blueCrystal,
+        };
+
+    private static DungeonType DrawOtherCrystal(DungeonType current) =>
+        (current, Rng.Range(1, 3)) switch
+        {
+            (DungeonType.blueCrystal, 1) or (DungeonType.yellowCrystal, 2) => DungeonType.redCrystal,
+            (_, 1) => DungeonType.blueCrystal,
+            _ => DungeonType.yellowCrystal,
+        };
+
+    private static string UpgradeNotice(DungeonType crystal, int level)
+    {
+        var colour = crystal switch
+        {
+            DungeonType.blueCrystal => Localized("블루", "Blue"),
+            DungeonType.yellowCrystal => Localized("엘로우", "Yellow"),
+            _ => Localized("레드", "Red"),
+        };
+        return Localized(
+            $"{colour} 크리스탈 던전 Lv.{level} 업그레이드!",
+            $"{colour} Crystal Dungeon Lv.{level} upgrade!"
+        );
+    }
+
+    private bool PayForUpgrade(DungeonData data, Func<int, int> priceOfLevel)
+    {
+        if (data.upgradeLevel >= Values.dungeonCrystalLevelMax)
+        {
+            UIManager.instance.ShowNotice(Localized("더 이상 업그레이드 할 수 없다..", "You can't upgrade any more..."), 1.5f);
+            return false;
+        }
+
+        var price = priceOfLevel(data.upgradeLevel + 1);
+        if (!GameManager.instance.CheckBalanceCash(price))
+        {
+            UIManager.instance.ShowNoticeNotEnoughCash();
+            SoundManager.instance.PlayUIClickFalse();
+            return false;
+        }
+        GameManager.instance.DeductCash(price);
+        CheckFirstGetParamsGroupItem();
+        return true;
+    }
+
+    private void Upgrade(Dungeon dungeon, DungeonType crystal)
+    {
+        var (data, camera) = (dungeon.curDungeonData, CameraManager.instance);
+        dungeon.ChangeDungeonStructureAndMaterial(crystal, data.upgradeLevel + 1);
+        data.curStoneItemCount += Values.dungeonStoneItemDefaultValue;
+        data.isInitedStoneItemCount = true;
+        dungeon.UpdateDungeonCrystalStructure();
+
+        UIManager.instance.dungeonUpgradePopUp.SetActive(false);
+        UIManager.instance.ShowNotice(UpgradeNotice(crystal, data.upgradeLevel), 2, touchBlock: true);
+        InitDungeonDropRateCsv(dungeon);
+        dungeon.CheckDungeonUpgradePanel();
+        dungeon.CheckUpgradeButton();
+        SoundManager.instance.PlayDungeonOpen();
+        PlayAtSlot(Effects.DungeonOpen, data.indexInRegion - 1);
+        camera.curUpgradeDungeonLevel = data.indexInRegion;
+        camera.isSetCamera = camera.isSetCameraToDungeonUpgrade = true;
+        dungeon.UpdateDungeonInfo();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Corvenhold.Game;
+
+public sealed partial class UIManager
+{
+    public Widget dungeonUpgradePopUp = null!;
+    public Widget dungeonUpgradePanel_Lv1 = null!;
+    public Widget dungeonUpgradePanel_Lv2 = null!;
+    public Widget dungeonUpgradePanel_Lv3 = null!;
+    public Button curDungeonUpgradeCancelButton = null!;
+    public Button curAnotherDungeonUpgradeButton = null!;
+    public Label curDungeonUpgradeLevelText = null!;
+    public Label curDungeonUpgradeCostText = null!;
+    public Label curAnotherDungeonUpgradeCostText = null!;
+
+    /// <summary>Offers to raise the active dungeon's crystals to a level.</summary>
+    public void OfferDungeonUpgrade(int level)
+    {
+        dungeonUpgradePanel_Lv1.SetActive(level == 1);
+        dungeonUpgradePanel_Lv2.SetActive(level == 2);
+        dungeonUpgradePanel_Lv3.SetActive(level == 3);
+        curDungeonUpgradeCancelButton.SetActive(level == 1);
+        curAnotherDungeonUpgradeButton.SetActive(level > 1);
+        curDungeonUpgradeLevelText.Text = Localized(
+            $"던전 Lv.{level} 업그레이드 효과",
+            $"Dungeon Lv.{level} Upgrade Effect"
+        );
+        curDungeonUpgradeCostText.Text = GetNumStringThousandComma(DungeonManager.UpgradePrice(level));
+        curAnotherDungeonUpgradeCostText.Text = GetNumStringThousandComma(DungeonManager.AnotherUpgradePrice(level));
+        Open(dungeonUpgradePopUp);
+    }
+
+    private void MountDungeonUpgradePopUp()
+    {
+        curDungeonUpgradeCancelButton = SecondaryButton(Localized("취소", "Cancel"), CloseActivePopUpByTouch);
+        curAnotherDungeonUpgradeButton = InfoButton(
+            ForRubies(Localized("다른 색으로", "Another Color"), out curAnotherDungeonUpgradeCostText),
+            () => DungeonManager.instance.DungeonUpgradeAnotherButtonClick()
+        );
+        var upgrade = PrimaryButton(
+            ForRubies(Localized("업그레이드", "Upgrade"), out curDungeonUpgradeCostText),
+            () => DungeonManager.instance.DungeonUpgradeButtonClick()
+        );
+        var dialog = Dialog(
+            Localized("던전 업그레이드", "Dungeon Upgrade"),
+            CloseActivePopUpByTouch,
+            curDungeonUpgradeLevelText = Heading(color: Theme.Primary),
+            dungeonUpgradePanel_Lv1 = LevelPanel(1),
+            dungeonUpgradePanel_Lv2 = LevelPanel(2),
+            dungeonUpgradePanel_Lv3 = LevelPanel(3),
+            EvenRow(curDungeonUpgradeCancelButton, curAnotherDungeonUpgradeButton, upgrade)
+        );
+        dungeonUpgradePopUp = MountPopUp("DungeonUpgradePopUp", dialog.Broad());
+
+        static Widget LevelPanel(int level) => View.Mount(new CrystalLevelPanel(level), parent: null).Widget;
+
+        static Widget ForRubies(string action, out Label price) =>
+            Column(0, Text(action), Price(Icons.Ruby, price = Amount()));
+    }
+}

@@ -1,0 +1,107 @@
+namespace Corvenhold.Game;
+
+// Every few minutes the portal rains boxes, and the player catches what they can.
+public sealed partial class DungeonManager
+{
+    public const int FallingBoxes = 10;
+
+    public readonly List<SceneObject> randomBoxList = [];
+    public int randomBoxSuccessCount;
+    public int randomBoxFailCount;
+
+    private Routine? goToPortalCoroutine;
+
+    private bool IsPlayerBusy =>
+        CheckBossModeWithSkill() || UIManager.instance.isCharacterTouchBlock || UIManager.instance.activePopUp != null;
+
+    public void InvokeGoToPortalCoroutine()
+    {
+        if (Player.isPortalOpenChecked)
+            Restart(ref goToPortalCoroutine, GoToPortal());
+    }
+
+    public void StopGoToPortalCoroutine()
+    {
+        goToPortalCoroutine?.Stop();
+        goToPortalCoroutine = null;
+    }
+
+    /// <summary>Starts the timer again if it ran out while the event was switched off.</summary>
+    public void ResumePortalTimer()
+    {
+        if (goToPortalCoroutine is not { IsRunning: true })
+            InvokeGoToPortalCoroutine();
+    }
+
+    public IEnumerator<Wait> GoToPortal()
+    {
+        while (true)
+        {
+            var seconds = Values.goToPortalDefaultCycle;
+            if (isRandomBoxTimeStopped)
+                (seconds, isRandomBoxTimeStopped, isRandomBoxTimeStoppedByAd) = (Values.goToPortalStoppedCycle, false, false);
+            yield return Wait.RealSeconds(seconds);
+
+            if (Player.randomBoxEventOff)
+                yield break;
+            if (curRegionData.curIdleCoin < 1)
+                continue;
+            if (!IsPlayerBusy)
+                break;
+            isRandomBoxTimeStopped = true;
+        }
+        SoundManager.instance.PlayPortalActivate();
+        SetCameraToPortal();
+        StartRandomBox();
+    }
+
+    public void DelayStartRandomBox(float delayTime) => Delay(delayTime * Time.Scale, StartRandomBox);
+
+    public void StartRandomBox()
+    {
+        if (isRandomBoxTime)
+            return;
+        var ui = UIManager.instance;
+        CameraManager.instance.ResetFieldOfView();
+        ui.ClearScreen();
+        // WIRE equipment: EquipShopManager.instance.SlotCompact(); ui.UnselectEquipItem(); ui.equipItemShopInfoPopUp.SetActive(false);
+        GameManager.instance.ForceGC();
+        SetRandomBoxTime(true);
+        foreach (var box in randomBoxList)
+            box.SetActive(true);
+    }
+
+    /// <summary>Every box has been caught or missed.</summary>
+    internal void SettleRandomBox()
+    {
+        SetRandomBoxTime(false);
+        if (randomBoxSuccessCount > 0)
+        {
+            OfferRandomBoxReward(randomBoxSuccessCount);
+        }
+        else
+        {
+            UIManager.instance.ShowNotice(Localized("랜덤박스 획득 실패", "Random box acquisition failed"), 1, touchBlock: true);
+            if (!Player.firsthDungeonUpgradeChecked)
+                IntroduceUpgrades();
+        }
+        CameraManager.instance.isScreenTouchable = true;
+        // WIRE rewards: InitBoosters();
+        randomBoxSuccessCount = randomBoxFailCount = 0;
+        InvokeGoToPortalCoroutine();
+    }
+
+    private void SetRandomBoxTime(bool running)
+    {
+        isRandomBoxTime = running;
+        UIManager.instance.upperButtonsPanel.SetActive(!running);
+        UIManager.instance.curRegionNotice.Object.SetActive(!running);
+    }
+
+    private void BuildPortal()
+    {
+        Object.Add(new SceneObject(nameof(Portal)) { LocalPosition = Scenery.PortalCenter }).AddComponent<Portal>();
+        while (randomBoxList.Count < FallingBoxes)
+            randomBoxList.Add(Object.Add(new SceneObject(nameof(RandomBox)).Hidden()).AddComponent<RandomBox>().Object);
+    }
+}

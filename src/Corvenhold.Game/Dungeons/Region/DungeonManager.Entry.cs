@@ -1,0 +1,98 @@
+namespace Corvenhold.Game;
+
+// Travel between regions. They open in the order of the world map, and each is paid for once.
+public sealed partial class DungeonManager
+{
+    // WIRE islands: UIManager.instance.curWorldMapPopUp.regionButtonsList (as List<RegionOpenButton>), in place of this
+    private static List<(int regionIndex, int continentIndex, bool isOpened)> MapButtons =>
+        [.. RegionCsvData.dict.Values.Select(row => (row.regionIndex, row.continentIndex, Owns(row.uniqueId)))];
+
+    public void LoadRegion(string curRegionUniqueId)
+    {
+        var row = RegionCsvData.dict[curRegionUniqueId];
+        var isOwned = Owns(curRegionUniqueId);
+        if (!PassGates(curRegionUniqueId) || !(isOwned || PayEntry(curRegionUniqueId)))
+            return;
+
+        SoundManager.instance.PlayUIClickTrue();
+        // WIRE islands: UIManager.instance.worldMapPopUp.SetActive(false);
+        AllResetForLoadGameData();
+
+        curRegionData = isOwned ? GetRegionDataFromUserData(curRegionUniqueId)! : new RegionData();
+        curRegionData.SetInitialDataByCsv(row);
+        if (!isOwned)
+            AddRegionDataToList(curRegionData);
+        SetLastPlayedRegionUniqueId();
+        InitRegion();
+        // WIRE equipment: InventoryManager.instance.InitRegionInventory();
+    }
+
+    public double GetRegionEnterCoinCostByUniqueId(string regionUniqueId) =>
+        RegionCsvData.dict[regionUniqueId].enterCoinCost;
+
+    public int GetRegionEnterDimensionBeadByUniqueId(string regionUniqueId) =>
+        RegionCsvData.dict[regionUniqueId].enterDimensionBead;
+
+    /// <summary>Whether the region is owned, or else every region of the continents before its own.</summary>
+    public bool CheckCompareContinentIndexForEnterRegion(string enterRegionUniqueId)
+    {
+        var row = RegionCsvData.dict[enterRegionUniqueId];
+        var index = MapButtons.FindIndex(button => button.regionIndex == row.regionIndex);
+        if (index >= 0)
+            return MapButtons[index].isOpened
+                || MapButtons.All(button => button.isOpened || button.continentIndex >= row.continentIndex);
+        Log.Warning("Region {Region} is missing from the world map", enterRegionUniqueId);
+        return row.continentIndex == 0;
+    }
+
+    public bool CheckLowerRegionOpened(string curRegionUniqueId)
+    {
+        var row = RegionCsvData.dict[curRegionUniqueId];
+        return MapButtons.All(button => button.isOpened || button.regionIndex >= row.regionIndex);
+    }
+
+    public int GetContinentIndexByUniqueId(string regionUniqueId) => Owns(regionUniqueId) ? 0 : CharacterData.NoRegion;
+
+    public bool CheckOpenedRegionByRegionIndex(int index) => Player.myRegionDataList.Count > index;
+
+    private static bool Owns(string regionId) =>
+        Player.myRegionDataList.Exists(region => region.uniqueIdCopy == regionId);
+
+    private bool PassGates(string regionId)
+    {
+        var refusal =
+            !CheckCompareContinentIndexForEnterRegion(regionId)
+                ? Localized(
+                    "하위 대륙의 모든 지역을 오픈 한 뒤에 입장 가능",
+                    "You can enter after all region of the subcontinent opened."
+                )
+            : !CheckLowerRegionOpened(regionId)
+                ? Localized("하위 지역을 모두 오픈 한 뒤에 입장 가능", "You can enter after all lower region opened.")
+            : null;
+        if (refusal is not null)
+            UIManager.instance.Refuse(refusal, 3);
+        return refusal is null;
+    }
+
+    private bool PayEntry(string regionId)
+    {
+        var wallet = GameManager.instance;
+        var (coins, beads) = (GetRegionEnterCoinCostByUniqueId(regionId), GetRegionEnterDimensionBeadByUniqueId(regionId));
+        if (!wallet.CheckBalanceCoinByRegionUniqueId(regionId, coins))
+            return Refuse(UIManager.instance.ShowNoticeNotEnoughCoin);
+        if (!wallet.CheckBalanceDimensionBead(beads))
+            return Refuse(UIManager.instance.ShowNoticeNotEnoughDimensionBead);
+
+        wallet.DeductCoinByRegionUniqueId(regionId, coins);
+        wallet.DeductDimensionBead(beads);
+        wallet.userDataKeyValue.totalOpenNewRegionCount++;
+        return true;
+
+        static bool Refuse(Action showNotice)
+        {
+            showNotice();
+            SoundManager.instance.PlayUIClickFalse();
+            return false;
+        }
+    }
+}

@@ -1,0 +1,95 @@
+namespace Corvenhold.Game;
+
+// A conquered region starts over one level higher, and pays its honor out in soul stones.
+public sealed partial class DungeonManager
+{
+    public bool CheckLastDungeonIsBossKillMax() => LastOpenedDungeon is { isMaxBossKillClear: true };
+
+    public void ShowRegionLevelUpPopUpOpenButton_Click()
+    {
+        if (IgnoresTaps)
+            return;
+        var ui = UIManager.instance;
+        var stones = UIManager.GetNumStringThousandComma(curRegionData.honorPoint);
+        ui.calcSoulStoneText.Text = Localized($"영혼석 {stones} 개 획득 예상", $"Expected {stones} Soulstones");
+        regionLevelUpButtonText.Text = ui.regionLevelText.Text = Localized("지역 레벨업", "Region Level-Up");
+        regionLevelUpRewardDoubleButtonText.Text = Localized("2x 영혼석 지역 레벨업", "2x Soulstone Region Level-Up");
+        regionLevelUpRewardDoubleCashCostText.Text = UIManager.GetNumStringThousandComma(
+            Values.regionLevelUpRewardDoubleCashCost
+        );
+        regionLevelUpButtonFx.SetActive(false);
+        regionLevelUpRewardDoubleButtonFx.SetActive(false);
+        SoundManager.instance.PlayUIClickTrue();
+        regionLevelUpPopUp.SetActive(true);
+    }
+
+    public void RegionLevelUpButton_Click(bool doubleReward)
+    {
+        var (game, ui) = (GameManager.instance, UIManager.instance);
+        if (doubleReward)
+        {
+            if (!game.CheckBalanceCash(Values.regionLevelUpRewardDoubleCashCost))
+            {
+                SoundManager.instance.PlayUIClickFalse();
+                ui.ShowNoticeNotEnoughCash();
+                return;
+            }
+            game.DeductCash(Values.regionLevelUpRewardDoubleCashCost);
+        }
+
+        SoundManager.instance.PlayLevelUpBySelf();
+        ui.HideActivePopUp();
+        ui.loadingScreenPanel.SetActive(true);
+        TradeHonorForSoulStones(doubleReward);
+        RecallCharacters();
+        InactiveCurDungeonObjects();
+        CloseDungeons();
+        // WIRE roster: destroy the cards of ui.curChangeHeroPopUp.heroShopCardList, empty it, clear heroShopLoadCompleted
+        curRegionData.curRegionLevel++;
+        Platform.Analytics.LogEvent($"totalRegionLevelUpCount{++game.userDataKeyValue.totalRegionLevelUpCount}");
+        ui.ShowNotice(Localized("지역 레벨업!!", "Region Level Up!!"), 1.5f);
+        Delay(1.5f * Time.Scale, ReloadGameData);
+        game.SaveUserData(saveLocal: true, saveServer: true);
+    }
+
+    public void ReloadGameData() => GameManager.instance.InitGameData(versionCheck: false);
+
+    private void TradeHonorForSoulStones(bool doubled)
+    {
+        ref var soulStones = ref GameManager.instance.userDataKeyValue.totalSoulStone;
+        Saturating.Add(ref soulStones, curRegionData.honorPoint);
+        if (doubled)
+            Saturating.Add(ref soulStones, curRegionData.honorPoint);
+        curRegionData.honorPoint = 0;
+        UIManager.instance.UpdateAllUserParamsDisplay();
+        if (Player.isParamsGroupExtended)
+            return;
+        Player.isParamsGroupExtended = true;
+        UIManager.instance.InitParamsGroup();
+    }
+
+    private void RecallCharacters()
+    {
+        foreach (var dungeon in curRegionData.openedDugeonDataList)
+        {
+            if (dungeon is { isAssignedHero: true, curHeroCharacterData: { } hero })
+                Recall(hero, Player.myHeroCharacterDataList);
+            if (dungeon is { isAssignedPet: true, curPetCharacterData: { } pet })
+                Recall(pet, Player.myPetCharacterDataList);
+        }
+
+        static void Recall(CharacterData character, List<CharacterData> unplaced)
+        {
+            (character.isAssignedDungeon, character.assignedRegionIndex) = (false, CharacterData.NoRegion);
+            unplaced.Add(character);
+        }
+    }
+
+    private void CloseDungeons()
+    {
+        var region = curRegionData;
+        region.isGameSpeedBoosterRunning = region.isExpBoosterRunning = region.isRewardBoosterRunning = false;
+        region.curDungeonOpenLevel = 0;
+        region.openedDugeonDataList.Clear();
+    }
+}

@@ -1,0 +1,68 @@
+namespace Corvenhold.Game;
+
+/// <summary>Sets out what a region level-up gives and what it takes.</summary>
+public sealed class RegionLevelUpPopUp : PopUp
+{
+    private Label levelBefore = null!;
+    private Label levelAfter = null!;
+    private Label honor = null!;
+    private Label soulStones = null!;
+
+    protected override void OnEnable()
+    {
+        var region = DungeonManager.instance.curRegionData;
+        levelBefore.Text = UIManager.RegionTitle;
+        levelAfter.Text = $"Lv.{region.curRegionLevel + 1}";
+        honor.Text = soulStones.Text = UIManager.GetNumStringThousandComma(region.honorPoint);
+    }
+
+    protected override Widget Build()
+    {
+        var (ui, dungeons) = (UIManager.instance, DungeonManager.instance);
+        var doubled = Row(
+            dungeons.regionLevelUpRewardDoubleButtonText = Text().OneLine(),
+            Price(Icons.Ruby, dungeons.regionLevelUpRewardDoubleCashCostText = Amount())
+        );
+        return Dialog(
+            ui.regionLevelText = Text(),
+            Close,
+            Row(levelBefore = Heading(), Icon(Skins.Chevron, 28), levelAfter = Heading(color: Theme.Gain)),
+            Well(
+                Row(
+                    Treasure(Icons.Honor, Theme.Primary, out honor),
+                    Icon(Skins.Chevron, 48),
+                    Treasure(Icons.SoulStone, Theme.Rare, out soulStones)
+                ),
+                ui.calcSoulStoneText = Heading(color: Theme.Rare.Lighter(0.3f))
+            ),
+            Card(
+                Point(Icons.Better, Localized("더 깊은 던전, 더 많은 코인", "Deeper dungeons that pay more coins")),
+                Point(Icons.Heroes, Localized("영웅과 펫은 그대로 돌아옵니다", "Heroes and pets return as they are")),
+                Point(
+                    Icons.Warning,
+                    Localized(
+                        "이 지역의 던전, 크리스탈, 효과와 부스터는 사라집니다",
+                        "This region's dungeons, crystals, effects and boosters are lost"
+                    )
+                )
+            ),
+            PrimaryButton(dungeons.regionLevelUpButtonText = Heading(), () => dungeons.RegionLevelUpButton_Click(false))
+                .High(80)
+                .With(dungeons.regionLevelUpButtonFx = Glow()),
+            ColoredButton(Theme.Rare, doubled, () => dungeons.RegionLevelUpButton_Click(true))
+                .Named("DoubleRegionLevelUp")
+                .High(80)
+                .With(dungeons.regionLevelUpRewardDoubleButtonFx = Glow())
+        );
+    }
+
+    private static Widget Treasure(Sprite icon, Color color, out Label amount) =>
+        Column(
+                0,
+                Layers(new Image(Skins.Radiance) { Color = color }.Sized(160, 160), Icon(icon, 104)),
+                amount = Amount(size: TextSize.Title)
+            )
+            .Grow();
+
+    private static Widget Point(Sprite icon, string text) => Row(Icon(icon, 40), Text(text).Left().Grow());
+}
