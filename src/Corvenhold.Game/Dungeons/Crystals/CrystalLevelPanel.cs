@@ -63,7 +63,12 @@ public sealed class CrystalLevelPanel(int level) : View
             )
         );
 
-    private Widget Crystal(DungeonType type, Color color, (Sprite Icon, string Name) crystal, (Sprite Icon, string Name) stone)
+    private Widget Crystal(
+        DungeonType type,
+        Color color,
+        (Sprite Icon, string Name) crystal,
+        (Sprite Icon, string Name) stone
+    )
     {
         var current = Layers(
                 new Image(Skins.Ring) { Color = color },
@@ -73,7 +78,7 @@ public sealed class CrystalLevelPanel(int level) : View
         var card = new CrystalCard(type, Amount(size: TextSize.Large), current);
         cards.Add(card);
         return Card(
-                Layers(new Image(Skins.Radiance) { Color = color }.Sized(160, 160), Icon(crystal.Icon, 112)),
+                Layers(Halo(color, 160), Icon(crystal.Icon, 112)),
                 Amount($"{crystal.Name} Lv.{level}", color: color.Lighter(0.2f)),
                 Divider(),
                 Price(stone.Icon, card.Chance),

@@ -63,7 +63,10 @@ public sealed partial class DungeonManager
     {
         if (data.upgradeLevel >= Values.dungeonCrystalLevelMax)
         {
-            UIManager.instance.ShowNotice(Localized("더 이상 업그레이드 할 수 없다..", "You can't upgrade any more..."), 1.5f);
+            UIManager.instance.ShowNotice(
+                Localized("더 이상 업그레이드 할 수 없다..", "You can't upgrade any more..."),
+                1.5f
+            );
             return false;
         }
 

@@ -24,29 +24,40 @@ public sealed partial class Dungeon
         SoundManager.instance.PlayUIClickTrue();
     }
 
-    public void LevelUpCoinRewardDungeonEffect() => LevelUp(DungeonEffect.CoinReward, out curDungeonData.coinRewardDungeonEffectStat, UpdateCoinRewardInfo);
+    public void LevelUpCoinRewardDungeonEffect() =>
+        LevelUp(DungeonEffect.CoinReward, out curDungeonData.coinRewardDungeonEffectStat, UpdateCoinRewardInfo);
 
-    public void LevelUpMaxHpDungeonEffect() => LevelUp(DungeonEffect.MaxHp, out curDungeonData.maxHpDungeonEffectStat, UpdateMaxHpInfo);
+    public void LevelUpMaxHpDungeonEffect() =>
+        LevelUp(DungeonEffect.MaxHp, out curDungeonData.maxHpDungeonEffectStat, UpdateMaxHpInfo);
 
-    public void LevelUpAttackPowerDungeonEffect() => LevelUp(DungeonEffect.AttackPower, out curDungeonData.attackPowerDungeonEffectStat, UpdateAttackPowerInfo);
+    public void LevelUpAttackPowerDungeonEffect() =>
+        LevelUp(DungeonEffect.AttackPower, out curDungeonData.attackPowerDungeonEffectStat, UpdateAttackPowerInfo);
 
-    public void LevelUpDefensePowerDungeonEffect() => LevelUp(DungeonEffect.DefensePower, out curDungeonData.defensePowerDungeonEffectStat, UpdateDefensePowerInfo);
+    public void LevelUpDefensePowerDungeonEffect() =>
+        LevelUp(DungeonEffect.DefensePower, out curDungeonData.defensePowerDungeonEffectStat, UpdateDefensePowerInfo);
 
-    public void LevelUpMoveSpeedDungeonEffect() => LevelUp(DungeonEffect.MoveSpeed, out curDungeonData.moveSpeedDungeonEffectStat, UpdateMoveSpeedInfo);
+    public void LevelUpMoveSpeedDungeonEffect() =>
+        LevelUp(DungeonEffect.MoveSpeed, out curDungeonData.moveSpeedDungeonEffectStat, UpdateMoveSpeedInfo);
 
-    public void LevelUpAttackDelayDungeonEffect() => LevelUp(DungeonEffect.AttackDelay, out curDungeonData.attackDelayDungeonEffectStat, UpdateAttackDelayInfo);
+    public void LevelUpAttackDelayDungeonEffect() =>
+        LevelUp(DungeonEffect.AttackDelay, out curDungeonData.attackDelayDungeonEffectStat, UpdateAttackDelayInfo);
 
-    public void UpdateCoinRewardInfo() => (curCoinRewardLevelUpCost, curCoinRewardLevelUpCost_5x) = Refresh(DungeonEffect.CoinReward);
+    public void UpdateCoinRewardInfo() =>
+        (curCoinRewardLevelUpCost, curCoinRewardLevelUpCost_5x) = Refresh(DungeonEffect.CoinReward);
 
     public void UpdateMaxHpInfo() => (curMaxHpLevelUpCost, curMaxHpLevelUpCost_5x) = Refresh(DungeonEffect.MaxHp);
 
-    public void UpdateAttackPowerInfo() => (curAttackPowerLevelUpCost, curAttackPowerLevelUpCost_5x) = Refresh(DungeonEffect.AttackPower);
+    public void UpdateAttackPowerInfo() =>
+        (curAttackPowerLevelUpCost, curAttackPowerLevelUpCost_5x) = Refresh(DungeonEffect.AttackPower);
 
-    public void UpdateDefensePowerInfo() => (curDefensePowerLevelUpCost, curDefensePowerLevelUpCost_5x) = Refresh(DungeonEffect.DefensePower);
+    public void UpdateDefensePowerInfo() =>
+        (curDefensePowerLevelUpCost, curDefensePowerLevelUpCost_5x) = Refresh(DungeonEffect.DefensePower);
 
-    public void UpdateMoveSpeedInfo() => (curMoveSpeedLevelUpCost, curMoveSpeedLevelUpCost_5x) = Refresh(DungeonEffect.MoveSpeed);
+    public void UpdateMoveSpeedInfo() =>
+        (curMoveSpeedLevelUpCost, curMoveSpeedLevelUpCost_5x) = Refresh(DungeonEffect.MoveSpeed);
 
-    public void UpdateAttackDelayInfo() => (curAttackDelayLevelUpCost, curAttackDelayLevelUpCost_5x) = Refresh(DungeonEffect.AttackDelay);
+    public void UpdateAttackDelayInfo() =>
+        (curAttackDelayLevelUpCost, curAttackDelayLevelUpCost_5x) = Refresh(DungeonEffect.AttackDelay);
 
     private void LevelUp<T>(DungeonEffect effect, out T stat, Action refresh)
         where T : INumberBase<T>

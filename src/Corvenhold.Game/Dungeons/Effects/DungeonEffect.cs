@@ -80,7 +80,8 @@ public static class DungeonEffectRules
     {
         var number =
             value == 0 ? "0"
-            : effect is DungeonEffect.MoveSpeed or DungeonEffect.AttackDelay ? UIManager.GetNumStringN3(value, isStatNum: true)
+            : effect is DungeonEffect.MoveSpeed or DungeonEffect.AttackDelay
+                ? UIManager.GetNumStringN3(value, isStatNum: true)
             : UIManager.GetNumString(value, isStatNum: effect != DungeonEffect.CoinReward);
         return (effect == DungeonEffect.AttackDelay ? "- " : "+ ") + number;
     }

@@ -17,14 +17,62 @@ public sealed partial class DungeonEffectPopUp
     }
 
     protected override Widget Build() =>
-        Dialog(titleText = Text(), Close,
-        Note(Localized("이 던전에서 싸우는 영웅과 펫에게 적용됩니다.", "For the hero and pet who fight in this dungeon.")),
-        Column(Space.Small, EffectCard(DungeonEffect.CoinReward, Icons.CoinEffect, Localized("코인 보상", "Coin Reward"), CoinRewardDungeonEffectLevelUp_Click, CoinRewardDungeonEffectLevelUp_5x_Click),
-EffectCard(DungeonEffect.MaxHp, Icons.HpEffect, Localized("최대 체력", "Max HP"), MaxHpDungeonEffectLevelUp_Click, MaxHpDungeonEffectLevelUp_5x_Click),
-EffectCard(DungeonEffect.AttackPower, Icons.AttackEffect, Localized("공격력", "Attack"), AttackPowerDungeonEffectLevelUp_Click, AttackPowerDungeonEffectLevelUp_5x_Click),
-EffectCard(DungeonEffect.DefensePower, Icons.DefenseEffect, Localized("방어력", "Defense"), DefensePowerDungeonEffectLevelUp_Click, DefensePowerDungeonEffectLevelUp_5x_Click),
-EffectCard(DungeonEffect.MoveSpeed, Icons.MoveSpeedEffect, Localized("이동속도", "Move Speed"), MoveSpeedDungeonEffectLevelUp_Click, MoveSpeedDungeonEffectLevelUp_5x_Click),
-EffectCard(DungeonEffect.AttackDelay, Icons.AttackDelayEffect, Localized("공격 딜레이", "Attack Delay"), AttackDelayDungeonEffectLevelUp_Click, AttackDelayDungeonEffectLevelUp_5x_Click))).Broad();
+        Dialog(
+                titleText = Text(),
+                Close,
+                Note(
+                    Localized(
+                        "이 던전에서 싸우는 영웅과 펫에게 적용됩니다.",
+                        "For the hero and pet who fight in this dungeon."
+                    )
+                ),
+                Column(
+                    Space.Small,
+                    EffectCard(
+                        DungeonEffect.CoinReward,
+                        Icons.CoinEffect,
+                        Localized("코인 보상", "Coin Reward"),
+                        CoinRewardDungeonEffectLevelUp_Click,
+                        CoinRewardDungeonEffectLevelUp_5x_Click
+                    ),
+                    EffectCard(
+                        DungeonEffect.MaxHp,
+                        Icons.HpEffect,
+                        Localized("최대 체력", "Max HP"),
+                        MaxHpDungeonEffectLevelUp_Click,
+                        MaxHpDungeonEffectLevelUp_5x_Click
+                    ),
+                    EffectCard(
+                        DungeonEffect.AttackPower,
+                        Icons.AttackEffect,
+                        Localized("공격력", "Attack"),
+                        AttackPowerDungeonEffectLevelUp_Click,
+                        AttackPowerDungeonEffectLevelUp_5x_Click
+                    ),
+                    EffectCard(
+                        DungeonEffect.DefensePower,
+                        Icons.DefenseEffect,
+                        Localized("방어력", "Defense"),
+                        DefensePowerDungeonEffectLevelUp_Click,
+                        DefensePowerDungeonEffectLevelUp_5x_Click
+                    ),
+                    EffectCard(
+                        DungeonEffect.MoveSpeed,
+                        Icons.MoveSpeedEffect,
+                        Localized("이동속도", "Move Speed"),
+                        MoveSpeedDungeonEffectLevelUp_Click,
+                        MoveSpeedDungeonEffectLevelUp_5x_Click
+                    ),
+                    EffectCard(
+                        DungeonEffect.AttackDelay,
+                        Icons.AttackDelayEffect,
+                        Localized("공격 딜레이", "Attack Delay"),
+                        AttackDelayDungeonEffectLevelUp_Click,
+                        AttackDelayDungeonEffectLevelUp_5x_Click
+                    )
+                )
+            )
+            .Broad();
 
     private static Button BuyButton(Color color, int levels, Label price, Action buy) =>
         ColoredButton(color, Column(0, Text($"+{levels} Lv", TextSize.Small), Price(Icons.Coin, price)), buy)

@@ -39,7 +39,11 @@ public sealed partial class DungeonManager
         {
             var seconds = Values.goToPortalDefaultCycle;
             if (isRandomBoxTimeStopped)
-                (seconds, isRandomBoxTimeStopped, isRandomBoxTimeStoppedByAd) = (Values.goToPortalStoppedCycle, false, false);
+                (seconds, isRandomBoxTimeStopped, isRandomBoxTimeStoppedByAd) = (
+                    Values.goToPortalStoppedCycle,
+                    false,
+                    false
+                );
             yield return Wait.RealSeconds(seconds);
 
             if (Player.randomBoxEventOff)
@@ -64,7 +68,9 @@ public sealed partial class DungeonManager
         var ui = UIManager.instance;
         CameraManager.instance.ResetFieldOfView();
         ui.ClearScreen();
-        // WIRE equipment: EquipShopManager.instance.SlotCompact(); ui.UnselectEquipItem(); ui.equipItemShopInfoPopUp.SetActive(false);
+        // WIRE equipment: EquipShopManager.instance.SlotCompact();
+        ui.UnselectEquipItem();
+        // WIRE equipment: ui.equipItemShopInfoPopUp.SetActive(false);
         GameManager.instance.ForceGC();
         SetRandomBoxTime(true);
         foreach (var box in randomBoxList)
@@ -81,7 +87,11 @@ public sealed partial class DungeonManager
         }
         else
         {
-            UIManager.instance.ShowNotice(Localized("랜덤박스 획득 실패", "Random box acquisition failed"), 1, touchBlock: true);
+            UIManager.instance.ShowNotice(
+                Localized("랜덤박스 획득 실패", "Random box acquisition failed"),
+                1,
+                touchBlock: true
+            );
             if (!Player.firsthDungeonUpgradeChecked)
                 IntroduceUpgrades();
         }

@@ -50,7 +50,14 @@ public sealed partial class DungeonManager
             "던전 업그레이드 버튼 활성!\n던전을 업그레이드하면 다양한 효과가 나타납니다!",
             "Dungeon upgrade button active!\nUpgrading the dungeons has a variety of effects!"
         );
-        UIManager.instance.ShowNoticeDelay(text, 5, includeImage: false, touchBlock: true, delayTime: 2, SoundManager.instance.heroLevelUp);
+        UIManager.instance.ShowNoticeDelay(
+            text,
+            5,
+            includeImage: false,
+            touchBlock: true,
+            delayTime: 2,
+            SoundManager.instance.heroLevelUp
+        );
     }
 
     // Opening one popup closes the other, and with it the offline reward would be lost.

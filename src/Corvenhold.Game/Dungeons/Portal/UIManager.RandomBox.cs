@@ -39,10 +39,7 @@ public sealed partial class UIManager
             randomBoxRewardDescriptionText = Heading(),
             Row(Space.Tiny, [.. caughtBoxes]),
             Well(
-                Layers(
-                    new Image(Skins.Radiance) { Color = Theme.Primary }.Sized(220, 220),
-                    randomBoxRewardCoinImage = Icon(Icons.Coin, 130)
-                ),
+                Layers(Halo(Theme.Primary, 220), randomBoxRewardCoinImage = Icon(Icons.Coin, 130)),
                 randomBoxRewardText = Amount(size: TextSize.Banner, color: Theme.Primary)
             ),
             EvenRow(

@@ -24,7 +24,7 @@ public sealed partial class DungeonManager
             AddRegionDataToList(curRegionData);
         SetLastPlayedRegionUniqueId();
         InitRegion();
-        // WIRE equipment: InventoryManager.instance.InitRegionInventory();
+        InventoryManager.instance.InitRegionInventory();
     }
 
     public double GetRegionEnterCoinCostByUniqueId(string regionUniqueId) =>
@@ -53,8 +53,6 @@ public sealed partial class DungeonManager
 
     public int GetContinentIndexByUniqueId(string regionUniqueId) => Owns(regionUniqueId) ? 0 : CharacterData.NoRegion;
 
-    public bool CheckOpenedRegionByRegionIndex(int index) => Player.myRegionDataList.Count > index;
-
     private static bool Owns(string regionId) =>
         Player.myRegionDataList.Exists(region => region.uniqueIdCopy == regionId);
 
@@ -77,7 +75,10 @@ public sealed partial class DungeonManager
     private bool PayEntry(string regionId)
     {
         var wallet = GameManager.instance;
-        var (coins, beads) = (GetRegionEnterCoinCostByUniqueId(regionId), GetRegionEnterDimensionBeadByUniqueId(regionId));
+        var (coins, beads) = (
+            GetRegionEnterCoinCostByUniqueId(regionId),
+            GetRegionEnterDimensionBeadByUniqueId(regionId)
+        );
         if (!wallet.CheckBalanceCoinByRegionUniqueId(regionId, coins))
             return Refuse(UIManager.instance.ShowNoticeNotEnoughCoin);
         if (!wallet.CheckBalanceDimensionBead(beads))

@@ -41,10 +41,11 @@ public sealed partial class DungeonManager
         ui.HideActivePopUp();
         ui.loadingScreenPanel.SetActive(true);
         TradeHonorForSoulStones(doubleReward);
+        CompletePendingMove();
         RecallCharacters();
         InactiveCurDungeonObjects();
         CloseDungeons();
-        // WIRE roster: destroy the cards of ui.curChangeHeroPopUp.heroShopCardList, empty it, clear heroShopLoadCompleted
+        ui.curChangeHeroPopUp.DestroyHeroShopCards();
         curRegionData.curRegionLevel++;
         Platform.Analytics.LogEvent($"totalRegionLevelUpCount{++game.userDataKeyValue.totalRegionLevelUpCount}");
         ui.ShowNotice(Localized("지역 레벨업!!", "Region Level Up!!"), 1.5f);

@@ -57,12 +57,7 @@ public sealed class RegionLevelUpPopUp : PopUp
     }
 
     private static Widget Treasure(Sprite icon, Color color, out Label amount) =>
-        Column(
-                0,
-                Layers(new Image(Skins.Radiance) { Color = color }.Sized(160, 160), Icon(icon, 104)),
-                amount = Amount(size: TextSize.Title)
-            )
-            .Grow();
+        Column(0, Layers(Halo(color, 160), Icon(icon, 104)), amount = Amount(size: TextSize.Title)).Grow();
 
     private static Widget Point(Sprite icon, string text) => Row(Icon(icon, 40), Text(text).Left().Grow());
 }
