@@ -11,6 +11,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     /// <summary>Exchanges the hero for a random one with a star more, which takes over its place.</summary>
     public void HeroEvolution_Click()
     {
+        DungeonManager.instance.CompletePendingMove();
         var successors = PossibleSuccessors();
         if (!CheckEvolutionAllowed(successors) || !CheckEvolutionAffordable())
             return;

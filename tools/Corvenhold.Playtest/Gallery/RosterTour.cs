@@ -31,6 +31,11 @@ internal sealed class RosterTour : Tour
         foreach (var skill in HeroSkills.All)
             save.Floor(2).curHeroCharacterData!.SkillLevel(skill) = 1;
         save.Floor(3).curHeroCharacterData!.dealSkillLevel = 1;
+        foreach (var row in EquipItemCsvData.dict.Values.DistinctBy(row => row.equipSlot))
+        {
+            var item = save.myHeroCharacterDataList[0].myEquipItemsDataArray[(int)row.equipSlot] = new EquipItemData();
+            item.CopyFrom(row);
+        }
         game = StartGame(save);
         game.Advance(4);
         game.Tap(DungeonManager.instance.curRegionDungeonsList[1].changeheroButton);

@@ -67,5 +67,14 @@ public abstract partial class CharacterCard
             .High(rowHeight - Gap)
             .With(fxObject = Glow().Hidden());
 
-    private static Label Line(Color color) => Text("", TextSize.Smallest, color).OneLine().Left();
+    // A long stat with an item bonus and an arrow is the one place where text may go below the usual size.
+    private static Label Line(Color color) =>
+        new Label
+        {
+            FontSize = TextSize.Smallest,
+            MinFontSize = 14,
+            Color = color,
+        }
+            .OneLine()
+            .Left();
 }

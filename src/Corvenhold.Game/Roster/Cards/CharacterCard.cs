@@ -79,7 +79,7 @@ public abstract partial class CharacterCard : View
         assignButton.Interactable = usable;
         assignButton.Background = face ?? defaultRegionButtonSprite;
         assignButtonText.Text = caption;
-        assignButtonText.FontSize = caption.Length > 14 ? TextSize.Smallest : TextSize.Body;
+        assignButtonText.FontSize = caption.Contains('\n') ? TextSize.Smallest : TextSize.Body;
     }
 
     protected void ShowSharedLines(Image portrait, Label name, string attackCaption, Func<string, string> styled)

@@ -37,7 +37,7 @@ public sealed partial class HeroCard
         else if (characters.myHeroList.FindLast(owned => owned.Params().myCharacterData == Record) is { } hero)
         {
             characters.lastSelectedCharacter = hero;
-            // WIRE progression: Ui.selectedCharacterInfoPopUp.GetComponent<SelectedCharacterInfoPopUp>()!.lastSelectedCharacterParams = hero.Params();
+            Ui.curSelectedCharacterInfoPopUp.lastSelectedCharacterParams = hero.Params();
         }
         else
         {

@@ -20,12 +20,12 @@ public sealed partial class HeroCard
         skill => skill,
         skill => Icon(Icons.Skills[(int)skill], 22)
     );
-    private Widget skillRow = null!;
+    private HorizontalStack skillRow = null!;
 
     protected override Widget Build()
     {
         curPetImage = Icon(size: 46).Skin(Skins.Disc(Theme.Secondary)).Pad(3).At(Anchor.TopRight, 6, -5).Hidden();
-        skillRow = Row(-8.5f, [.. skillImages.Values]).High(22);
+        skillRow = Row([.. skillImages.Values]).High(22);
         buyButton = PrimaryButton(
             Price(buyButtonCoinImage = Icon(size: 36), buyButtonText = Amount()),
             ClickAssignButton

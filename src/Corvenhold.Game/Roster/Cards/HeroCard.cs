@@ -26,7 +26,9 @@ public sealed partial class HeroCard : CharacterCard
     {
         foreach (var (skill, image) in skillImages)
             image.SetActive(Record.SkillLevel(skill) > 0);
-        skillRow.SetActive(Record.KnowsAnySkill());
+        var known = skillImages.Values.Count(image => image.ActiveSelf);
+        skillRow.SetActive(known > 0);
+        skillRow.Gap = known > 5 ? -8.5f : 1;
     }
 
     public override void CompareTo(CharacterParams other)

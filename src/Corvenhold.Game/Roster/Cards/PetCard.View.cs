@@ -18,15 +18,16 @@ public sealed partial class PetCard
             ),
             Row(
                     Space.Tiny,
-                    Grid(
-                            columns: 2,
-                            gap: 0,
+                    Column(
+                            0,
                             Stat(out attack, out attackUp, out attackDown),
                             Stat(out attackDelay, out attackDelayUp, out attackDelayDown),
-                            Stat(out moveSpeed, out moveSpeedUp, out moveSpeedDown),
-                            Stat(out attackDistance, out attackDistanceUp, out attackDistanceDown)
+                            Stat(out moveSpeed, out moveSpeedUp, out moveSpeedDown)
                         )
                         .Grow(),
+                    Column(Stat(out attackDistance, out attackDistanceUp, out attackDistanceDown))
+                        .Wide(156)
+                        .At(Anchor.Top),
                     RoundButton(Icons.Upgrade, PetLevelUpButton_Click, 56),
                     RoundButton(Icons.Enhance, PetCardEnhanceButton_Click, 56)
                 )

@@ -33,5 +33,5 @@ public sealed partial class CharacterDictionaryPopUp
                 ),
                 panelScrollbar = Scroll(cardsParentRect = Grid(columns: 4, DictionaryCard.Gap)).Grow()
             )
-            .Tall(1060);
+            .Tall(1114);
 }

@@ -60,13 +60,18 @@ public sealed partial class ChangeHeroPopUp
     private void CheckAlignHeroByRegionButtons() =>
         SetRegionToggle(alignHeroCardByRegionToggleButton, alignHeroCardByRegionText, curHeroCardShowRegionIndex);
 
-    private void ShowMyHeroCardsByCurRegion()
+    public void ShowMyHeroCardsByAllRegion() => AddHeroCards(OfAllRegions(Characters.myHeroList));
+
+    private void ShowMyHeroCardsByCurRegion() =>
+        AddHeroCards(OfRegion(Characters.myHeroList, curHeroCardShowRegionIndex));
+
+    private void AddHeroCards(IEnumerable<CharacterParams> heroes)
     {
-        foreach (var hero in OfRegion(Characters.myHeroList, curHeroCardShowRegionIndex))
+        foreach (var hero in heroes)
         {
             if (hero.myCharacterData is { isAssignedIsland_A: true } or { isAssignedIsland_B: true })
                 continue;
-            // WIRE equipment: replace each worn item of hero.myCharacterData that has a uniqueIdCopy by SetEquipItemDataParamsFromLatestCsv(item), marked isEquipped
+            EquipShopManager.instance.RebuildItems(hero.myCharacterData.myEquipItemsDataArray, worn: true);
             if (hero != CharacterOn(thisDungeonHeroCardObj))
                 myHeroCardList.Add(HeroCard.Create(hero, myHeroCardParentRect));
         }

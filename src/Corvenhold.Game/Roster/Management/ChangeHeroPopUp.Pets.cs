@@ -58,9 +58,13 @@ public sealed partial class ChangeHeroPopUp
     private void CheckAlignPetByRegionButtons() =>
         SetRegionToggle(alignPetCardByRegionToggleButton, alignPetCardByRegionText, curPetCardShowRegionIndex);
 
-    private void ShowMyPetCardsByCurRegion()
+    public void ShowMyPetCardsByAllRegion() => AddPetCards(OfAllRegions(Characters.myPetList));
+
+    private void ShowMyPetCardsByCurRegion() => AddPetCards(OfRegion(Characters.myPetList, curPetCardShowRegionIndex));
+
+    private void AddPetCards(IEnumerable<CharacterParams> pets)
     {
-        foreach (var pet in OfRegion(Characters.myPetList, curPetCardShowRegionIndex))
+        foreach (var pet in pets)
             if (pet != CharacterOn(thisDungeonPetCardObj))
                 myPetCardList.Add(PetCard.Create(pet, myPetCardParentRect));
     }

@@ -169,7 +169,7 @@ public sealed partial class ChangeHeroPopUp
                         AutoAssignHeroButton_Click
                     )
                     .With(autoAlignButtonFx = Glow())
-                    .Wide(144)
+                    .Wide(156)
                     .Hidden()
             )
         );

@@ -40,10 +40,12 @@ public sealed partial class ChangeHeroPopUp : PopUp
             : Localized("지역 ", "Region ") + (shown + 1);
     }
 
+    private static IEnumerable<CharacterParams> OfAllRegions(List<SceneObject> owned) =>
+        owned.Select(character => character.Params());
+
     /// <summary>Those placed in the shown region, and the unplaced ones, who are at home in every region.</summary>
     private static IEnumerable<CharacterParams> OfRegion(List<SceneObject> owned, int shown) =>
-        owned
-            .Select(character => character.Params())
+        OfAllRegions(owned)
             .Where(character =>
                 character.myCharacterData is var record
                 && (!record.isAssignedDungeon || record.assignedRegionIndex == shown)

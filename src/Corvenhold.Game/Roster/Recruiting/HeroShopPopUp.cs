@@ -18,11 +18,12 @@ public sealed partial class HeroShopPopUp : PopUp
     public void InitDefaultHeroTab()
     {
         getHeroResultPopUp.SetActive(false);
-        MarkedTab.Select(true, defaultHeroActiveImage, defaultHeroMenuText);
-        MarkedTab.Select(false, specialHeroActiveImage, specialHeroMenuText);
+        MarkTab(special: false);
         foreach (var offer in offers)
             offer.Display();
     }
+
+    public void InitSpecialHeroTab() => MarkTab(special: true);
 
     public void SpecialHeroTab_Click() => Ui.UpdateScheduled();
 
@@ -76,6 +77,12 @@ public sealed partial class HeroShopPopUp : PopUp
 
     // Once whatever opened over the shop has closed, the shop is the active popup again.
     protected override void Update() => Ui.activePopUp ??= Object;
+
+    private void MarkTab(bool special)
+    {
+        MarkedTab.Select(!special, defaultHeroActiveImage, defaultHeroMenuText);
+        MarkedTab.Select(special, specialHeroActiveImage, specialHeroMenuText);
+    }
 
     private void Purchase(int rareLevel, int band)
     {

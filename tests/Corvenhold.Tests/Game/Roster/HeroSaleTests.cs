@@ -1,0 +1,64 @@
+using static Corvenhold.Tests.RosterPlay;
+
+namespace Corvenhold.Tests;
+
+public class HeroSaleTests
+{
+    // A level-1 hero is worth 70 coins and sells for 80 % of that; an ad doubles the price, up to the hero's worth.
+    [Theory]
+    [InlineData("SellCharacter", 1, 56)]
+    [InlineData("SellCharacterAd", 1, 70)]
+    [InlineData("SellCharacterAd", 4, 229.2)]
+    public void ASoldHeroIsPaidForAndExistsNowhere(string button, int level, double price)
+    {
+        var save = OneForSale(level);
+        using var game = new GameDriver(save);
+        OpenSale(game);
+        var coins = game.Values.totalCoin;
+        game.Tap(button);
+        if (button == "SellCharacterAd")
+            game.WatchAd();
+
+        Assert.Equal(price, game.Values.totalCoin - coins, tolerance: 0.1);
+        Assert.Empty(game.Record.myHeroCharacterDataList);
+        Assert.Empty(CharacterManager.instance.myHeroList);
+        Assert.Empty(Roster.myHeroCardList);
+        Assert.False(UIManager.instance.sellCharacterPopUp.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    public void WornItemsNeedRoomInTheInventory(int space, bool sells)
+    {
+        var save = OneForSale(level: 1);
+        save.inventorySpace = space;
+        foreach (var row in EquipItemCsvData.dict.Values.DistinctBy(row => row.equipSlot).Take(2))
+        {
+            var item = new EquipItemData();
+            item.CopyFrom(row);
+            save.myHeroCharacterDataList[0].myEquipItemsDataArray[item.equipSlotNumber] = item;
+        }
+        using var game = new GameDriver(save);
+        OpenSale(game);
+        game.Tap("SellCharacter");
+
+        Assert.Equal(!sells, game.Sees("Not enough space in the inventory..."));
+        Assert.Equal(
+            sells ? (0, 2) : (1, 0),
+            (game.Record.myHeroCharacterDataList.Count, game.Record.myEquipItemsDataList.Count)
+        );
+    }
+
+    private static UserData OneForSale(int level)
+    {
+        var save = SampleSaves.Tower(dungeons: 0);
+        save.myHeroCharacterDataList.Add(SampleSaves.Character("Hero_Squire", level));
+        return save;
+    }
+
+    private static void OpenSale(GameDriver game)
+    {
+        game.Tap("HeroInfoButtonClick");
+        game.Tap("SellCharacterButtonClick");
+    }
+}

@@ -1,0 +1,39 @@
+using static Corvenhold.Tests.RosterPlay;
+
+namespace Corvenhold.Tests;
+
+public class NewPlayerTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ANewPlayerReachesASecondDungeonByTapsAlone(int seed)
+    {
+        using var game = new GameDriver(seed: seed);
+        TapWhenOffered(game, "FreeOpenButtonClick");
+        TapWhenOffered(game, "OpenChangeHeroPopUp");
+        TapWhenOffered(game, "GetHeroByCoinButton_Click");
+
+        TapWhenOffered(game, "InitHeroShopCards_Click");
+        Assert.True(game.Sees("You need to assign the hero first."));
+        Assert.True(Assert.Single(Roster.myHeroCardList).fxObject.ActiveInHierarchy);
+
+        TapWhenOffered(game, "ClickAssignButton");
+        game.AdvanceUntil(() => DungeonAt(1).curDungeonData.maxClearStageLevel >= 5, withinSeconds: 900);
+        var dungeons = DungeonManager.instance;
+        game.AdvanceUntil(() => game.Values.totalCoin > 2400, withinSeconds: 1800);
+        TapWhenOffered(game, "CoinOpenButtonClick");
+
+        Assert.Equal(2, dungeons.OpenedCount);
+        TapWhenOffered(game, "HeroInfoButtonClick");
+        Assert.True(game.Sees("Current Region\nDungeon 1 in action"));
+    }
+
+    private static void TapWhenOffered(GameDriver game, string button)
+    {
+        for (var waited = 0; waited < 60 && !game.CanTap(button); waited++)
+            game.Advance(0.5);
+        game.Tap(button);
+    }
+}

@@ -1,0 +1,111 @@
+using static Corvenhold.Tests.RosterPlay;
+
+namespace Corvenhold.Tests;
+
+public class RecruitingTests
+{
+    [Theory]
+    [InlineData(0, 500, "Lv.1 ~ 10")]
+    [InlineData(1, 1000, "Lv.3 ~ 12")]
+    [InlineData(2, 6788.225, "Lv.5 ~ 14")]
+    [InlineData(26, 699_039_500.25, "Lv.51 ~ 60")]
+    public void CoinHeroesBoughtInAnyRegionRaiseThePriceAndTheLevels(int bought, double price, string range)
+    {
+        var save = SampleSaves.Tower();
+        save.AddRegion().getHeroByCoinCount = bought;
+        using var game = new GameDriver(save);
+        game.Tap("HeroInfoButtonClick");
+        Assert.True(game.Sees(range + " Get Regular Hero"));
+
+        var coins = game.Values.totalCoin;
+        game.Tap("GetHeroByCoinButton_Click");
+
+        Assert.Equal(1, (coins - game.Values.totalCoin) / price, tolerance: 1e-4);
+        Assert.Equal(1, game.Record.myRegionDataList[0].getHeroByCoinCount);
+        Assert.Same(Assert.Single(game.Record.myHeroCharacterDataList), Roster.myHeroCardList[^1].Record);
+    }
+
+    [Fact]
+    public void TheLevelBoundIsDrawnAgainBeforeEveryLevelUp()
+    {
+        using var game = new GameDriver(SampleSaves.Tower());
+        game.Tap("HeroInfoButtonClick");
+        game.Tap("InitMyPetCards_Click");
+        Runtime.Current.Random = new ScriptedRandom(0, 9, 9, 9, 3);
+        Roster.GetPetByPetPieceButton_Click();
+
+        Assert.Equal(4, Assert.Single(Roster.myPetCardList).Record.curLevel);
+        Assert.Equal((900, 1), (game.Values.totalPetPiece, game.Record.getPetCountByPetPiece));
+    }
+
+    [Theory]
+    [InlineData("HeroInfoButtonClick", "GetHeroBySoulStoneButton_Click", 0, 8000, 1, 10)]
+    [InlineData("OpenHeroShopPopUp_Click", "PurchaseRare_1_Button_1_Click", 100, 0, 1, 25)]
+    [InlineData("OpenHeroShopPopUp_Click", "PurchaseRare_2_Button_3_Click", 600, 20_000, 46, 60)]
+    [InlineData("OpenHeroShopPopUp_Click", "PurchaseRare_3_Button_4_Click", 1600, 80_000, 61, 70)]
+    public void TheExactPriceBuysOneHeroAndNoMore(string menu, string button, int cash, int stones, int min, int max)
+    {
+        var save = SampleSaves.Tower();
+        (save.totalCash, save.totalSoulStone) = (cash, stones);
+        using var game = new GameDriver(save);
+        game.Tap(menu);
+        game.Tap(button);
+        game.Advance(1);
+        if (game.CanTap("CloseResult"))
+            game.Tap("CloseResult");
+        game.Tap(button);
+
+        Assert.True(game.Sees("Not enough"));
+        Assert.Equal((0, 0), (game.Values.totalCash, game.Values.totalSoulStone));
+        Assert.InRange(Assert.Single(game.Record.myHeroCharacterDataList).curLevel, min, max);
+    }
+
+    [Fact]
+    public void TheStoreSellsTheHeroOnItsCardUntilTenAreUnplaced()
+    {
+        using var game = new GameDriver(SampleSaves.Tower(spareHeroes: 9));
+        game.Tap("HeroInfoButtonClick");
+        game.Tap("InitHeroShopCards_Click");
+        var card = Roster.heroShopCardList[0];
+        game.Tap(card.buyButton);
+        game.WaitOutNotice();
+        game.Tap(card.buyButton);
+
+        Assert.True(game.Sees("You can no longer increase the number of unassigned heroes."));
+        Assert.Equal(10_000 - card.Character.myCharacterCsvData.cashValue, game.Values.totalCash);
+        var bought = game.Record.myHeroCharacterDataList[^1];
+        Assert.Equal(
+            (card.Record.uniqueIdCopy, 30, card.Record.curMaxHp),
+            (bought.uniqueIdCopy, bought.curLevel, bought.curMaxHp)
+        );
+    }
+
+    [Fact]
+    public void NothingIsChargedWhenNobodyCanBeDrawn()
+    {
+        using var game = new GameDriver(SampleSaves.Tower());
+        CharacterManager.instance.allCharacterList.RemoveAll(template =>
+            template.Params().myCharacterCsvData.openType == CharacterCsvData.OpenType.SoulStone
+        );
+        game.Tap("HeroInfoButtonClick");
+        game.Tap("GetHeroBySoulStoneButton_Click");
+
+        Assert.True(game.Sees("Update scheduled"));
+        Assert.Equal(100_000, game.Values.totalSoulStone);
+    }
+
+    [Fact]
+    public void TheHeroShopWaitsUnderTheRosterAndStillClosesWithBack()
+    {
+        using var game = new GameDriver(SampleSaves.Tower());
+        game.Tap("OpenHeroShopPopUp_Click");
+        game.Tap("GoToHeroManagementPopUp_Click");
+        Assert.False(game.CanTap("PurchaseRare_1_Button_1_Click"));
+
+        game.Back();
+        Assert.True(game.CanTap("PurchaseRare_1_Button_1_Click"));
+        game.Step();
+        game.Back();
+        Assert.True(game.CanTap("OpenHeroShopPopUp_Click"));
+    }
+}
