@@ -53,5 +53,15 @@ public sealed record ItemStat(string Korean, string English, Func<EquipItemData,
             ? "-" + UIManager.GetNumStringN3(ValueOf(item), true)
             : "+" + UIManager.GetNumString(ValueOf(item), true);
 
-    public string Line(EquipItemData item) => $"<color=#FFAA00>{Label}</color> <color=#32ff00>{Format(item)}</color>";
+    public string Line(EquipItemData item) => Labelled(Format(item));
+
+    /// <summary>The value after a change, followed by the difference if there is one.</summary>
+    public string ChangeLine(EquipItemData before, EquipItemData after)
+    {
+        double gain = ValueOf(after) - ValueOf(before);
+        var difference = gain == 0 ? "" : $"({(IsDelay ? '-' : '+')}{UIManager.GetNumString(gain, true)})";
+        return Labelled(UIManager.GetNumString(ValueOf(after), true) + difference);
+    }
+
+    private string Labelled(string value) => $"<color=#FFAA00>{Label}</color> <color=#32ff00>{value}</color>";
 }

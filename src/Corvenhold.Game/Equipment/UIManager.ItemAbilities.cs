@@ -8,6 +8,6 @@ public sealed partial class UIManager
         var lines = ItemStat.LinesOf(tempEquipItemData);
         // WIRE equipment: curEquipItemShopInfoPopUp.DisplayItem(tempEquipItemData, lines);
 
-        // WIRE equipment: the hero popup's side: ItemStat.Show(lines, its three labels), name = tempEquipItemData.Title, coin image, sell price
+        curSelectedCharacterInfoPopUp.DisplayItem(tempEquipItemData, lines);
     }
 }

@@ -130,7 +130,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private void UnequipAllForEvolution()
     {
-        // WIRE equipment: InventoryManager.instance.UnequipAll(); CheckUnequipAllDone();
+        InventoryManager.instance.UnequipAll(); CheckUnequipAllDone();
     }
 
     private void KeepEquipmentOn()

@@ -27,11 +27,11 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     public void EquipTabClick()
     {
-        // WIRE equipment: hide enhanceEquipItemPopUp, evolutionEquipItemPopUp, inventoryBlackScreen (with a character also inventoryNoHeroPanel)
+        HideEquipmentDialogs();
         if (SelectedCharacter != null)
             InitPreviewCharacter();
         TurnTo(equipTab);
-        // WIRE equipment: DisplayCharacterButtons(); InvokeResetInventoryScrollBar();
+        DisplayCharacterButtons(); InvokeResetInventoryScrollBar();
     }
 
     public void HeroEnhanceTabClick()
@@ -108,7 +108,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private void OpenCharacterTab(Widget page)
     {
-        // WIRE equipment: Ui.UnselectEquipItem();
+        Ui.UnselectEquipItem();
         TurnTo(page);
     }
 

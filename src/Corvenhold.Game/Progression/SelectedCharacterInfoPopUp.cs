@@ -93,19 +93,21 @@ public sealed partial class SelectedCharacterInfoPopUp : PopUp
             Ui.previewStageLights.SetActive(true);
             Ui.previewStageLights_island.SetActive(true);
         }
-        // WIRE equipment: SetCoinSpriteForSelectedCharacterInfo(); Ui.ResetEquipShopSeletion(); then hide the dialogs and both covers
+        SetCoinSpriteForSelectedCharacterInfo();
+        // WIRE equipment: Ui.ResetEquipShopSeletion();
+        HideEquipmentDialogs();
 
         SetMode(hasCharacter: SelectedCharacter != null);
         if (SelectedCharacter != null)
         {
             GetlastSelectedCharacterParams();
-            // WIRE equipment: SetChaInventorySlotIssueMarkGap();
+            SetChaInventorySlotIssueMarkGap();
             DisplayCharacter();
         }
         else
         {
             lastSelectedCharacterParams = null;
-            // WIRE equipment: DisplayCharacterButtons();
+            DisplayCharacterButtons();
         }
 
         EquipTabClick();
@@ -119,7 +121,8 @@ public sealed partial class SelectedCharacterInfoPopUp : PopUp
         ReleasePreviewCharacter();
         evolutionResultPopUp.SetActive(false);
         ResetEvolutionResult();
-        // WIRE equipment: Ui.UnselectEquipItem();
+        HideEquipmentDialogs();
+        Ui.UnselectEquipItem();
     }
 
     private static Sprite PortraitOf(CharacterData character) =>
@@ -142,11 +145,11 @@ public sealed partial class SelectedCharacterInfoPopUp : PopUp
     {
         InitHeroOrPetInfo();
         InitCharacterSkillInfo();
-        // WIRE equipment: InitCurrentEquipItemArray();
+        InitCurrentEquipItemArray();
         DisplayCharacterParams();
-        // WIRE equipment: DisplayCharacterButtons();
+        DisplayCharacterButtons();
         DisplayChaRareLevel();
-        // WIRE equipment: CheckIssueForChaInventory();
+        CheckIssueForChaInventory();
         InitPreviewCharacter();
     }
 

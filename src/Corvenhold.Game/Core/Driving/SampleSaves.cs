@@ -67,6 +67,25 @@ public static class SampleSaves
         return character;
     }
 
+    /// <summary>An unworn item. The game works out its stats from its level when it loads the save.</summary>
+    public static EquipItemData Item(string id, int level = 1)
+    {
+        LoadTables();
+        var item = new EquipItemData();
+        item.CopyFrom(EquipItemCsvData.dict[id]);
+        item.curLevel = level;
+        return item;
+    }
+
+    public static void Wear(this CharacterData hero, params EquipItemData[] items)
+    {
+        foreach (var item in items)
+        {
+            item.isEquipped = true;
+            hero.myEquipItemsDataArray[item.equipSlotNumber] = item;
+        }
+    }
+
     private static UserData Veteran()
     {
         var save = new UserData

@@ -8,6 +8,8 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
     public delegate void OnUserInventoryChanged();
 
     public OnUserInventoryChanged? onUserInventoryChangedCallBack;
+    public SelectedCharacterInfoPopUp selectedCharacterInfoPopUp = null!;
+    public Widget slotsParent = null!;
     public InventorySlot[] inventorySlotsArray = [];
 
     /// <summary>In the order shown.</summary>
@@ -20,6 +22,8 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
         // Every load and region level-up starts it again, and one redraw a change is enough.
         onUserInventoryChangedCallBack -= UpdateUserInventoryUI;
         onUserInventoryChangedCallBack += UpdateUserInventoryUI;
+        selectedCharacterInfoPopUp.SetCharacterInventoryDelegate();
+        InitRegionInventory();
     }
 
     public void InitRegionInventory()
@@ -36,6 +40,7 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
     {
         for (int i = 0; i < inventorySlotsArray.Length; i++)
             inventorySlotsArray[i].AddItem(i < Items.Count ? Items[i] : null);
+        selectedCharacterInfoPopUp.inventoryCountText.Text = $"{Items.Count}/{Capacity}";
     }
 
     /// <summary>Stores a copy of the item, if there is room.</summary>
@@ -66,6 +71,13 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
         bool wasListed = Items.Remove(equipItemData);
         onUserInventoryChangedCallBack?.Invoke();
         return wasListed;
+    }
+
+    protected override void OnCreate()
+    {
+        selectedCharacterInfoPopUp = UIManager.instance.curSelectedCharacterInfoPopUp;
+        slotsParent = selectedCharacterInfoPopUp.inventoryGrid;
+        inventorySlotsArray = [.. slotsParent.Children.Select(cell => cell.GetComponent<InventorySlot>()!)];
     }
 
     private void Store(EquipItemData item)

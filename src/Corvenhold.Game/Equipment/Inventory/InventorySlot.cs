@@ -53,25 +53,6 @@ public sealed partial class InventorySlot : View
         priceText.Text = UIManager.GetNumString(EquipShopManager.instance.GetEquipItemPurchaseCoinValue(item));
     }
 
-    public void Unselect()
-    {
-        isSelected = false;
-        selectFrame.SetActive(false);
-    }
-
-    public void ItemButtonClick()
-    {
-        var ui = UIManager.instance;
-        bool wasSelected = isSelected;
-        ui.UnselectEquipItem();
-        if (!wasSelected && GetComponent<EquipItem>() is { isEquipShopItem: true })
-        {
-            // WIRE equipment: ui.SelectItemSlotFromEquipShop(this, curEquipItemData!);
-            isSelected = true;
-        }
-        SoundManager.instance.PlayUIClickToggle();
-    }
-
     private void SetOccupied(bool occupied)
     {
         itemButton.Interactable = occupied;

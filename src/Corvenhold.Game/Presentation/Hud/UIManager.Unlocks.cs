@@ -9,7 +9,7 @@ public sealed partial class UIManager
         paramsDummy_1.SetActive(true);
         paramsGroup_2.SetActive(Record.isParamsGroupExtended);
         paramsDummy_2.SetActive(Record.isParamsGroupExtended);
-        // WIRE equipment: equipItemEnhanceButtonFx.SetActive(Record.isParamsGroupExtended); equipItemEvolutionButtonFx.SetActive(Record.isParamsGroupExtended);
+        ShowItemUpgradeMarks(Record.isParamsGroupExtended);
     }
 
     /// <summary>Shows what the player has unlocked, highlights what they have yet to try, and ends the loading screen.</summary>

@@ -70,7 +70,7 @@ public sealed partial class SellCharacterPopUp : PopUp
     {
         if (Player.myHeroCharacterDataList.Remove(curCharacterData))
         {
-            // WIRE equipment: InventoryManager.instance.UnequipAll();
+            InventoryManager.instance.UnequipAll();
             var heroes = CharacterManager.instance.myHeroList;
             if (heroes.Find(owned => owned.Params().myCharacterData == curCharacterData) is { } hero)
             {

@@ -1,0 +1,114 @@
+namespace Corvenhold.Game;
+
+public sealed partial class SelectedCharacterInfoPopUp
+{
+    private const int CountedCellColumns = 6;
+    private const int MostCountedCells = 2 * CountedCellColumns;
+
+    public Widget sellEquipItemPopUp = null!;
+    public Label sellEquipItemCost = null!;
+    public Label sellEquipItemCostAd = null!;
+    public Image sellEquipItemCoinImage = null!;
+    public Image sellEquipItemAdCoinImage = null!;
+
+    public Widget sellEquipItemSelectPopUp = null!;
+    public Widget sellEquipItemByKindPopUp = null!;
+    public Widget sellEquipItemByLevelPopUp = null!;
+    public Widget sellEquipItemByLevelInputPopUp = null!;
+    public Widget sellEquipItemByRareLevelPopUp = null!;
+    public InputField inputedCustomLevelInputField = null!;
+
+    public Widget sellEquipItemBySelectedPopUp = null!;
+    public Label sellCountText = null!;
+    public Label sellAllEquipItemCost = null!;
+    public Label sellAllEquipItemCostAd = null!;
+    public Image sellAllEquipItemCoinImage = null!;
+    public Image sellAllEquipItemAdCoinImage = null!;
+
+    private ItemCell sellEquipItemCell = null!;
+    private Label sellEquipItemName = null!;
+    private ItemCell[] countedCells = [];
+    private Label uncountedText = null!;
+
+    public void SetCoinSpriteForSelectedCharacterInfo() =>
+        sellEquipItemCoinImage.Sprite =
+            sellEquipItemAdCoinImage.Sprite =
+            sellAllEquipItemCoinImage.Sprite =
+            sellAllEquipItemAdCoinImage.Sprite =
+                Ui.coinSprite;
+
+    private void MountSaleDialogs()
+    {
+        sellEquipItemPopUp = MountEquipmentDialog("SellItem", BuildItemSale());
+        sellEquipItemSelectPopUp = MountEquipmentDialog("SellMenu", BuildSaleMenu());
+        sellEquipItemByKindPopUp = MountEquipmentDialog("SellByKind", BuildKindMenu());
+        sellEquipItemByLevelPopUp = MountEquipmentDialog("SellByLevel", BuildLevelMenu());
+        sellEquipItemByLevelInputPopUp = MountEquipmentDialog("SellByTypedLevel", BuildLevelInput());
+        sellEquipItemByRareLevelPopUp = MountEquipmentDialog("SellByStars", BuildStarMenu());
+        sellEquipItemBySelectedPopUp = MountEquipmentDialog("SellConfirmation", BuildSaleConfirmation());
+    }
+
+    private DialogFrame BuildItemSale() =>
+        Dialog(
+            "아이템 되팔기",
+            CloseEquipmentDialog,
+            Well(sellEquipItemCell = Cell(size: 150), sellEquipItemName = Heading()),
+            EvenRow(
+                PrimaryButton(Offer(out sellEquipItemCoinImage, out sellEquipItemCost), SellEquipItemButtonClick),
+                ConfirmButton(AdOffer(out sellEquipItemAdCoinImage, out sellEquipItemCostAd), SellEquipItemAdButtonClick)
+            )
+        );
+
+    private DialogFrame BuildSaleConfirmation()
+    {
+        countedCells = [.. Enumerable.Range(0, MostCountedCells).Select(_ => Cell(size: 82))];
+        return Dialog(
+            "일괄 되팔기",
+            CloseEquipmentDialog,
+            Well(
+                Row(Space.Small, countedCells[..CountedCellColumns]),
+                Row(Space.Small, countedCells[CountedCellColumns..]),
+                uncountedText = Amount(color: Theme.QuietText)
+            ),
+            sellCountText = Heading(),
+            EvenRow(
+                PrimaryButton(
+                    Offer(out sellAllEquipItemCoinImage, out sellAllEquipItemCost),
+                    SellAllEquipItemSelected_Click
+                ),
+                ConfirmButton(
+                    AdOffer(out sellAllEquipItemAdCoinImage, out sellAllEquipItemCostAd),
+                    SellAllEquipItemSelectedAd_Click
+                )
+            ),
+            BackButton(OpenLastPopUp)
+        );
+    }
+
+    // The dearest come first, as those are the ones that a player would regret.
+    private void DisplayCountedItems()
+    {
+        var dearest = countedItems.OrderByDescending(SalePriceOf).ToList();
+        foreach (var (i, cell) in countedCells.Index())
+        {
+            cell.SetActive(i < dearest.Count);
+            if (i < dearest.Count)
+                cell.Display(dearest[i].Picture, dearest[i].curRareLevel, $"Lv{dearest[i].curLevel}");
+        }
+        countedCells[^1].Parent!.SetActive(dearest.Count > CountedCellColumns);
+        uncountedText.SetActive(dearest.Count > MostCountedCells);
+        uncountedText.Text = $"+{dearest.Count - MostCountedCells}";
+    }
+
+    private static Widget Offer(out Image coin, out Label amount) =>
+        Column(Space.Tiny, Text("되팔기"), Price(coin = Icon(size: 40), amount = Amount(size: TextSize.Large)));
+
+    private static Widget AdOffer(out Image coin, out Label amount) =>
+        Column(
+            Space.Tiny,
+            Row(6, Icon(Icons.AdVideo, 32), Text("광고 보고 되팔기").OneLine()),
+            Price(coin = Icon(size: 40), amount = Amount(size: TextSize.Large))
+        );
+
+    private static Button BackButton(Action goBack) => SecondaryButton("뒤로", goBack).Named("Back");
+}
