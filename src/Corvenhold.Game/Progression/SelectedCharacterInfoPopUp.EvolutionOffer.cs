@@ -130,7 +130,8 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private void UnequipAllForEvolution()
     {
-        InventoryManager.instance.UnequipAll(); CheckUnequipAllDone();
+        InventoryManager.instance.UnequipAll();
+        CheckUnequipAllDone();
     }
 
     private void KeepEquipmentOn()

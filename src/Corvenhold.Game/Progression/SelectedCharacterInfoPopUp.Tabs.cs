@@ -31,7 +31,8 @@ public sealed partial class SelectedCharacterInfoPopUp
         if (SelectedCharacter != null)
             InitPreviewCharacter();
         TurnTo(equipTab);
-        DisplayCharacterButtons(); InvokeResetInventoryScrollBar();
+        DisplayCharacterButtons();
+        InvokeResetInventoryScrollBar();
     }
 
     public void HeroEnhanceTabClick()

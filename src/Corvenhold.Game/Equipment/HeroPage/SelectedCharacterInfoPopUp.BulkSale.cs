@@ -26,7 +26,10 @@ public sealed partial class SelectedCharacterInfoPopUp
         DisplayCountedItems();
         sellAllEquipItemCost.Text = UIManager.GetNumString(curSellAllEquipItemCost);
         sellAllEquipItemCostAd.Text = UIManager.GetNumString(curSellAllEquipItemCostAd);
-        sellCountText.Text = Localized($"총 {count} 개의 아이템을\n일괄 되팔기 합니다", $"Sell a total of {count} items.");
+        sellCountText.Text = Localized(
+            $"총 {count} 개의 아이템을\n일괄 되팔기 합니다",
+            $"Sell a total of {count} items."
+        );
     }
 
     /// <summary>Takes the counted items out of the inventory, and leaves the totals at what it really took.</summary>

@@ -93,10 +93,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     public void CheckAndDisplayChaButtonsForChaSelected()
     {
-        if (
-            Shown.myDungeon is { isBossStage: false } dungeon
-            && DungeonManager.instance.activeDungeon == null
-        )
+        if (Shown.myDungeon is { isBossStage: false } dungeon && DungeonManager.instance.activeDungeon == null)
             DungeonManager.instance.activeDungeon = dungeon;
 
         CheckAndDisplayChaButtonsForChaNotSelected();

@@ -42,7 +42,11 @@ public sealed partial class SelectedCharacterInfoPopUp
     {
         return Card(
             Row(10, itemPortrait = Cell(size: 80), itemNameText = Text().Outlined().Left().Grow()),
-            Well(itemAbilityText1 = AbilityLabel(), itemAbilityText2 = AbilityLabel(), itemAbilityText3 = AbilityLabel())
+            Well(
+                    itemAbilityText1 = AbilityLabel(),
+                    itemAbilityText2 = AbilityLabel(),
+                    itemAbilityText3 = AbilityLabel()
+                )
                 .Pad(Space.Medium, Space.Tiny)
                 .Grow(),
             EvenRow(

@@ -43,7 +43,10 @@ public sealed partial class SelectedCharacterInfoPopUp
                 ItemState(out itemEnhanceAfterImage, out itemEnhanceAfterRareStars, out itemEnhanceAfterLevel)
             ),
             AbilityChanges(out itemEnhanceAbility_1, out itemEnhanceAbility_2, out itemEnhanceAbility_3),
-            EvenRow(UpgradePrice(Icons.EnhanceStone, out itemEnhanceItemCost), UpgradePrice(Icons.Coin, out itemEnhanceCoinCost)),
+            EvenRow(
+                UpgradePrice(Icons.EnhanceStone, out itemEnhanceItemCost),
+                UpgradePrice(Icons.Coin, out itemEnhanceCoinCost)
+            ),
             PrimaryButton((Icons.Enhance, "강화"), EquipItemEnhanceButton_Click).High(88)
         );
 
@@ -56,21 +59,21 @@ public sealed partial class SelectedCharacterInfoPopUp
                 ItemState(out itemEvolutionAfterImage, out itemEvolutionAfterRareStars, out itemEvolutionAfterLevel)
             ),
             AbilityChanges(out itemEvolutionAbility_1, out itemEvolutionAbility_2, out itemEvolutionAbility_3),
-            EvenRow(UpgradePrice(Icons.SpiritStone, out itemEvolutionItemCost), UpgradePrice(Icons.Coin, out itemEvolutionCoinCost)),
+            EvenRow(
+                UpgradePrice(Icons.SpiritStone, out itemEvolutionItemCost),
+                UpgradePrice(Icons.Coin, out itemEvolutionCoinCost)
+            ),
             PrimaryButton((Icons.Evolve, "진화"), EquipItemEvolutionButton_Click).High(88)
         );
 
     private static Widget BeforeAndAfter(Widget before, Widget after) =>
         Row(
-            Space.Large,
-            before,
-            Icon(Skins.Chevron, 64).At(Anchor.Center, y: -36),
-            Layers(
-                Halo(Theme.Primary, 300)
-                    .At(Anchor.Center, y: -36),
-                after
+                Space.Large,
+                before,
+                Icon(Skins.Chevron, 64).At(Anchor.Center, y: -36),
+                Layers(Halo(Theme.Primary, 300).At(Anchor.Center, y: -36), after)
             )
-        ).Pad(0, Space.Medium, 0, 0);
+            .Pad(0, Space.Medium, 0, 0);
 
     private static Widget ItemState(out Image picture, out StarRow stars, out Label level) =>
         Column(Space.Tiny, picture = Icon(size: 160).Pad(12), stars = Stars(32), level = Amount(size: TextSize.Large));

@@ -109,7 +109,10 @@ public sealed partial class SelectedCharacterInfoPopUp
     private static bool RefusesToEvolve(EquipItemData item)
     {
         if (item.curRareLevel >= HighestEvolvedRareLevel)
-            return RefuseUpgrade("3 성 이상의 장비아이템 진화는 업데이트 예정입니다", "Evolution above 3 tier will be updated");
+            return RefuseUpgrade(
+                "3 성 이상의 장비아이템 진화는 업데이트 예정입니다",
+                "Evolution above 3 tier will be updated"
+            );
         return !EquipItemCsvData.dict.ContainsKey(item.uniqueIdCopy)
             && RefuseUpgrade("진화할 수 없는 아이템입니다", "This item cannot evolve.");
     }

@@ -12,9 +12,21 @@ public sealed partial class SelectedCharacterInfoPopUp
                 2,
                 Space.Medium,
                 SaleChoice(IconOver(Icons.Inventory, "모든 아이템", 96), SelectSellEquipItemByAll),
-                SaleChoice(IconOver(Icons.Attack, "종류별", 96), () => OpenSaleMenu(sellEquipItemByKindPopUp), "ByKind"),
-                SaleChoice(IconOver(Icons.Upgrade, "레벨별", 96), () => OpenSaleMenu(sellEquipItemByLevelPopUp), "ByLevel"),
-                SaleChoice(IconOver(Skins.Star, "등급별", 96), () => OpenSaleMenu(sellEquipItemByRareLevelPopUp), "ByStars")
+                SaleChoice(
+                    IconOver(Icons.Attack, "종류별", 96),
+                    () => OpenSaleMenu(sellEquipItemByKindPopUp),
+                    "ByKind"
+                ),
+                SaleChoice(
+                    IconOver(Icons.Upgrade, "레벨별", 96),
+                    () => OpenSaleMenu(sellEquipItemByLevelPopUp),
+                    "ByLevel"
+                ),
+                SaleChoice(
+                    IconOver(Skins.Star, "등급별", 96),
+                    () => OpenSaleMenu(sellEquipItemByRareLevelPopUp),
+                    "ByStars"
+                )
             ),
             Note("착용 중인 장비는 판매되지 않습니다")
         );
@@ -34,7 +46,8 @@ public sealed partial class SelectedCharacterInfoPopUp
             SaleChoice(Kind("18201", "방패"), SelectSellEquipItemByShield)
         );
 
-        static Widget Kind(string sampleItem, string name) => IconOver(Sprites.Load("ItemSprites/" + sampleItem), name, 84);
+        static Widget Kind(string sampleItem, string name) =>
+            IconOver(Sprites.Load("ItemSprites/" + sampleItem), name, 84);
     }
 
     private DialogFrame BuildLevelMenu()

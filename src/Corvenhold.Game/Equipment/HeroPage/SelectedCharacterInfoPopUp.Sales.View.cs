@@ -55,7 +55,10 @@ public sealed partial class SelectedCharacterInfoPopUp
             Well(sellEquipItemCell = Cell(size: 150), sellEquipItemName = Heading()),
             EvenRow(
                 PrimaryButton(Offer(out sellEquipItemCoinImage, out sellEquipItemCost), SellEquipItemButtonClick),
-                ConfirmButton(AdOffer(out sellEquipItemAdCoinImage, out sellEquipItemCostAd), SellEquipItemAdButtonClick)
+                ConfirmButton(
+                    AdOffer(out sellEquipItemAdCoinImage, out sellEquipItemCostAd),
+                    SellEquipItemAdButtonClick
+                )
             )
         );
 
