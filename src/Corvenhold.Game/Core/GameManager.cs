@@ -26,7 +26,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         SoundManager.instance.StartSoundManager();
 
-        // WIRE rewards: CheckDailyMissonDate();
+        CheckDailyMissonDate();
     }
 
     public void SetInitialValues() => userData.characterSkillTime = ValueManager.instance.defaultCharacterSkillTime;

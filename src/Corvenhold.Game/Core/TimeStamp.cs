@@ -14,7 +14,9 @@ public static class TimeStamp
             .ConvertTime(new DateTimeOffset(Clock.UtcNow), Runtime.Current.Clock.LocalTimeZone)
             .ToString(Form + " zzz", CultureInfo.InvariantCulture);
 
-    public static string Today => Clock.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+    public static string Today => DayOf(Clock.Now);
+
+    public static string DayOf(DateTime time) => time.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     public static string Of(DateTime time) => time.ToString(Form, CultureInfo.InvariantCulture);
 

@@ -70,7 +70,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
         // WIRE equipment: MountEquipmentPopUps();
 
-        // WIRE rewards: MountRewardPopUps();
+        MountRewardPopUps();
 
         // WIRE islands: MountIslandPopUps();
     }

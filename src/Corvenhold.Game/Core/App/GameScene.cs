@@ -30,6 +30,7 @@ public static class GameScene
 
         Add(new EnvironmentManager());
         Add(new DungeonManager());
+        Add(DungeonManager.instance.dateTimeBoosters);
 
         Add(new InventoryManager());
 

@@ -88,9 +88,14 @@ public static class SampleSaves
 
     private static UserData Veteran()
     {
+        var today = TimeStamp.DayOf(GameDriver.DefaultStart);
         var save = new UserData
         {
             userID = GameDriver.PreparedKey,
+            lastDailyRewardDate = today,
+            lastDailyMissionDate = today,
+            lastDailyAMBonusDate = today,
+            lastDailyPMBonusDate = today,
             characterSkillTime = 10,
             inventorySpace = 60,
             totalCoin = 1e9,

@@ -18,7 +18,7 @@ public sealed partial class ValueManager
     public float rewardConst = 1f; // the multiplier in force; the boosters set it
     public readonly float checkAdCoroutineWaitTime = 0.5f; // seconds before a rewarded ad's result is polled
     public readonly int rewardAdCoroutineTimeOut = 30; // frames during which a rewarded ad's result is polled
-    public readonly int gameSpeedBoostTimeCost = 1200; // run time of the game-speed booster in seconds
+    public int gameSpeedBoostTimeCost = 1200; // run time of the game-speed booster in seconds
     public int expBoostTimeCost = 1200; // run time of the exp booster in seconds
     public int rewardBoostTimeCost = 1200; // run time of the reward booster in seconds
 

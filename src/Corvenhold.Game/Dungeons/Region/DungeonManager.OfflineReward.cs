@@ -76,7 +76,7 @@ public sealed partial class DungeonManager
 
     private void FinishOfflineDecision()
     {
-        // WIRE rewards: GameManager.instance.CheckDailyReward();
+        GameManager.instance.CheckDailyReward();
         StartAutoSaveOnce();
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
         InitDungeons();
         if (CheckRegionLevelUpOpenAllConditions())
             LoadBarrierTimerAndDungeonOpenButtons();
-        // WIRE rewards: InitBoosters();
+        InitBoosters();
         CameraManager.instance.isScreenTouchable = true;
         CameraManager.instance.InitCamera();
         ResetBlackScreen();

@@ -81,9 +81,10 @@ public sealed partial class Dungeon
 
     private static void AskForRating()
     {
-        // WIRE rewards: if (UIManager.instance.refuseEvaluation) return;
-        // WIRE rewards: SoundManager.instance.PlayLevelUpBySelf();
-        // WIRE rewards: UIManager.instance.goToEvaluationPopUp.SetActive(true);
+        if (UIManager.instance.refuseEvaluation)
+            return;
+        SoundManager.instance.PlayLevelUpBySelf();
+        UIManager.instance.goToEvaluationPopUp.SetActive(true);
     }
 
     private static void ExplainHeroChange()

@@ -31,7 +31,10 @@ public sealed partial class UIManager
 
         totalHeroShopScrollText.Text = GetNumStringThousandComma(Totals.totalHeroShopScroll);
 
-        // WIRE rewards: totalRewardBoosterScrollText.Text = totalExpBoosterScrollText.Text = totalSpeedBoosterScrollText.Text = GetNumStringThousandComma(Totals.totalBoosterScroll);
+        totalRewardBoosterScrollText.Text =
+            totalExpBoosterScrollText.Text =
+            totalSpeedBoosterScrollText.Text =
+                GetNumStringThousandComma(Totals.totalBoosterScroll);
     }
 
     public void UpdateHonorPointParamsDisplay() =>

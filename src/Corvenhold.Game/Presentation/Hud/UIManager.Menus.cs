@@ -22,31 +22,6 @@ public sealed partial class UIManager
 
     public void OpenShopPopUpAndShowCashTap() => OpenShopPopUpAndShowCoinTap();
 
-    public void OpenDailyMissionPopUp()
-    {
-        // WIRE rewards: Open(dailyMissionPopUp);
-    }
-
-    public void DailyMissionAchieveEvent()
-    {
-        // WIRE rewards: curDailyMissionPopUp.CheckButtons();
-    }
-
-    public void OpenSpeedBoosterPopUp()
-    {
-        // WIRE rewards: show the popup, then run its click operation
-    }
-
-    public void OpenExpBoosterPopUp()
-    {
-        // WIRE rewards: show the popup, then run its click operation
-    }
-
-    public void OpenRewardBoosterPopUp()
-    {
-        // WIRE rewards: show the popup, then run its click operation
-    }
-
     public void WorldMapPopUpOpen()
     {
         if (!Record.isWorldMapRunChecked)

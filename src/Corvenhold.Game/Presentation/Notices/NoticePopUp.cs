@@ -17,8 +17,10 @@ public sealed partial class NoticePopUp : View
 
     private Routine? closeTimer;
 
-    internal static bool CanStartRewardBooster => Record.isBoosterButtonsOpenChecked; // WIRE rewards: && DungeonManager.instance.dateTimeBoosters.rewardBoosterRemainingTime == 0
-    private static bool CanStartExpBooster => Record.isBoosterButtonsOpenChecked; // WIRE rewards: && DungeonManager.instance.dateTimeBoosters.expBoosterRemainingTime == 0
+    internal static bool CanStartRewardBooster =>
+        Record.isBoosterButtonsOpenChecked && DungeonManager.instance.dateTimeBoosters.rewardBoosterRemainingTime == 0;
+    private static bool CanStartExpBooster =>
+        Record.isBoosterButtonsOpenChecked && DungeonManager.instance.dateTimeBoosters.expBoosterRemainingTime == 0;
     private static UserData Record => GameManager.instance.userData;
 
     public void ResetButtonBools()

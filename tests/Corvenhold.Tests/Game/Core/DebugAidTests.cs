@@ -22,9 +22,9 @@ public sealed class DebugAidTests
         using var game = new GameDriver();
         View.Mount(new FrameChecker(), Runtime.Current.Canvas);
 
-        game.App.FrameSeconds = 0.05f;
+        game.App.FrameSeconds = 0.05f / Time.Scale;
         game.Advance(3);
-        game.App.FrameSeconds = 0.02f;
+        game.App.FrameSeconds = 0.02f / Time.Scale;
         game.Advance(3);
         Assert.True(game.Sees("20.0ms (50.0) worst : 20.0"));
         game.Advance(4.1);

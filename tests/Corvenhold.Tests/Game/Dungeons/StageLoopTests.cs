@@ -12,9 +12,9 @@ public class StageLoopTests
         using var game = new GameDriver(save);
         var record = Tower[0].curDungeonData;
 
-        game.Advance(2.8);
+        game.Advance(2.8 / Time.Scale);
         Assert.Empty(Tower[0].curDungeonFieldMonsterList);
-        game.Advance(0.3);
+        game.Advance(0.3 / Time.Scale);
         Assert.Single(Tower[0].curDungeonFieldMonsterList);
 
         foreach (var (stage, kills) in new[] { (2, 1), (3, 3), (4, 6), (5, 7) })

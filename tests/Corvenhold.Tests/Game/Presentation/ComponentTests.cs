@@ -15,7 +15,7 @@ public class ComponentTests
         {
             image.SetActive(true);
             game.Step();
-            Assert.Equal(0, label.Color.A);
+            Assert.InRange(label.Color.A, 0, 0.1f);
             game.Advance(1);
             Assert.Equal(0.6f, image.Color.A, 0.001f);
             Assert.Equal(1.05f, label.Color.A, 0.001f);

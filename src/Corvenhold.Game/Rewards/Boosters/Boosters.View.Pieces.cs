@@ -1,0 +1,50 @@
+namespace Corvenhold.Game;
+
+public sealed partial class Boosters
+{
+    private static ButtonFace BuyFace => (Icons.Plus, "스크롤 구매");
+
+    private static Widget Header(Booster booster, Sprite icon, Color light, string description) =>
+        Well(
+            Row(
+                RewardArt.Shining(icon, light, 170),
+                Column(Space.Small, Note("현재 효과").Left(), booster.StatusText, Text(description).Left()).Grow()
+            )
+        );
+
+    private static Widget PermanentOffer(out Button byAd, out Button byScrolls, out Image scroll, out Label cost) =>
+        Card(
+            Row(
+                Amount("2x", TextSize.Banner, Theme.Gain).Wide(84),
+                Column(0, Heading("항상 적용 중").Left(), Note("무료이며 끝나지 않습니다").Left()).Grow(),
+                byAd = Unbound(Icon(Icons.AdVideo, 40)),
+                byScrolls = Unbound(Cost(out scroll, out cost))
+            )
+        );
+
+    private static Button Unbound(Widget face) => SecondaryButton(face, () => { }, "PermanentLevel").Wide(104);
+
+    private static Widget TimedOffer(int level, Button start)
+    {
+        var color = Theme.OfRank(BitOperations.Log2((uint)level));
+        return Card(
+            Layers(Amount($"{level}x", TextSize.Banner, color)).Skin(Skins.Socket(color)).High(110),
+            Price(Icons.Timer, Amount(UIManager.DisplayTime(ValueManager.instance.rewardBoostTimeCost))),
+            start
+        );
+    }
+
+    private static Widget Cost(out Image scroll, out Label amount) =>
+        Price(scroll = Icon(Icons.BoosterScroll, 36), amount = Amount());
+
+    private static Widget Balance(out Label total, Button buy) =>
+        Well(
+            Row(
+                Icon(Icons.BoosterScroll, 64),
+                Column(0, Note("보유 부스터 스크롤").Left(), total = Amount(size: TextSize.Title).Left()).Grow(),
+                buy
+            )
+        );
+
+    private Widget BuildScrollPacks() => Row(); // WIRE rewards: ScrollPacks.Build
+}
