@@ -1,6 +1,6 @@
 namespace Corvenhold.Engine;
 
-/// <summary>One to five stars; any other count shows nothing.</summary>
+/// <summary>Up to five stars; any other count shows nothing.</summary>
 public sealed class StarRow(float size) : Widget
 {
     public const int Most = 5;
@@ -21,7 +21,7 @@ public sealed class StarRow(float size) : Widget
     }
 
     private int Drawn =>
-        Count is < 1 or > Most ? 0
+        Count is < 0 or > Most ? 0
         : ShowsEmpty ? Most
         : Count;
     private float RowWidth => Drawn == 0 ? 0 : size + (Drawn - 1) * size * Overlap;

@@ -4,7 +4,7 @@ namespace Corvenhold.Game;
 
 public sealed partial class SelectedCharacterInfoPopUp
 {
-    private const float PortraitSize = 190;
+    private const float PortraitSize = 210;
 
     public Image evolutionBeforeImage = null!;
     public Label evolutionBeforeLevelTextInImage = null!;

@@ -119,15 +119,15 @@ public sealed partial class SelectedCharacterInfoPopUp
     private Widget BuildStand()
     {
         previewStage = Ui.Object.Add(new SceneObject("PreviewStage").Hidden());
-        previewStage.Add(new Figure(Pedestal.Model) { Layer = PreviewPane.PreviewLayer });
+        previewStage.Add(new Figure(Pedestal.Model) { Layer = PreviewPane.PreviewLayer, Scale = 0.82f });
         skillInfoImages = [.. Icons.Skills.Select(icon => Icon(icon, 28))];
         curLinkedHeroOrPetImage = Icon(size: 68).Skin(Skins.Socket(Theme.Secondary)).Pad(Space.Tiny);
         return Layers(
                 Halo(Theme.Rare, StandWidth),
                 new PreviewPane(previewStage)
                 {
-                    UnitsHigh = 3.3f,
-                    GroundLine = 0.7f,
+                    UnitsHigh = 3,
+                    GroundLine = 0.72f,
                     Lights = Ui.previewStageLights,
                 },
                 chaStarPanel = Stars(34).At(Anchor.TopLeft, 12, 14),

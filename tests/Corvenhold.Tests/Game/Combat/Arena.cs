@@ -26,6 +26,11 @@ public abstract class Arena : IDisposable
         var record = save.Floor(1).curHeroCharacterData!;
         record.CopyFrom(CharacterCsvData.dict[hero]);
         train?.Invoke(record);
+        Enter(save);
+    }
+
+    protected void Enter(UserData save)
+    {
         Game = new GameDriver(save);
         Game.Advance(1);
     }
@@ -52,6 +57,8 @@ public abstract class Arena : IDisposable
     protected static void Roll(params int[] draws) => Runtime.Current.Random = new Dice(draws);
 
     protected static void Roll(double draw) => Runtime.Current.Random = new Dice([], draw);
+
+    protected static void Roll(int[] draws, double real) => Runtime.Current.Random = new Dice(draws, real);
 
     private sealed class Dice(int[] draws, double real = 0) : Random
     {

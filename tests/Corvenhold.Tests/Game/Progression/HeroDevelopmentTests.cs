@@ -1,0 +1,134 @@
+namespace Corvenhold.Tests;
+
+public sealed class HeroDevelopmentTests : HeroPopUpTest
+{
+    private static readonly string[] Stats = ["MaxHp", "AttackPower", "DefensePower", "MoveSpeed", "AttackDelay"];
+
+    [Theory]
+    [InlineData("HeroEnhanceTabClick", "EnhanceAttackPowerByStone_Click", 2451, 0, "Can no longer be enhanced!")]
+    [InlineData("SkillTabClick", "RespawnSkillLevelUpButtonClick", 0, 5307, "This is the highest level.")]
+    public void ThirtyLevelsCostTheirSumAndPaySixRewards(
+        string tab,
+        string button,
+        int enhanceStones,
+        int magicStones,
+        string refusal
+    )
+    {
+        OpenHero(tab);
+        (Game.Values.totalEnhanceStone, Game.Values.totalMagicStone, Game.Values.totalCash) = (
+            enhanceStones,
+            magicStones,
+            0
+        );
+
+        for (int level = 1; level <= 30; level++)
+            Assert.Equal(level % 5 == 0 ? $"Achieving {level} levels!\n5 Ruby reward!" : null, TapAndRead(button));
+
+        Assert.Equal(refusal, TapAndRead(button));
+        Assert.Equal((0, 0, 30), (Game.Values.totalEnhanceStone, Game.Values.totalMagicStone, Game.Values.totalCash));
+        Assert.True(Game.Record.missionClear_HeroEnhanceRuneSkill);
+    }
+
+    [Theory]
+    [InlineData("HeroEnhanceTabClick", "EnhanceMaxHpByStone_Click", "Not enough Enhancestones!")]
+    [InlineData("SkillTabClick", "DealSkillLevelUpButtonClick", "Not enough Magicstones!")]
+    [InlineData("RuneTabClick", "MaxHpRuneItemLow_Click", "Not enough Spritstones!")]
+    public void OneStoneTooFewBuysNothing(string tab, string button, string refusal)
+    {
+        OpenHero(tab);
+        (Game.Values.totalEnhanceStone, Game.Values.totalMagicStone, Game.Values.totalSpiritStone) = (14, 19, 29);
+
+        Assert.StartsWith(refusal, TapAndRead(button));
+        Assert.Equal((0, 0, 0f), (Shown.maxHpEnhanceLevel, Shown.dealSkillLevel, Shown.maxHpRuneAbility));
+        Assert.False(Game.Record.missionClear_HeroEnhanceRuneSkill);
+    }
+
+    [Fact]
+    public void EachEnhancementGivesWhatItPromisedAndSurvivesARestart()
+    {
+        OpenHero(
+            "HeroEnhanceTabClick",
+            hero => (hero.attackPowerEnhanceLevel, hero.attackPowerRuneAbility) = (2, 12.5f)
+        );
+        Floor.curDungeonData.attackPowerDungeonEffectStat = 30;
+        Shown.myEquipItemsDataArray[0] = new()
+        {
+            curMaxHp = 7,
+            curDefensePower = 3,
+            curMoveSpeed = 0.2f,
+            curAttackDelay = 0.1f,
+        };
+
+        foreach (var (stat, name) in HeroStat.All.Zip(Stats))
+        {
+            double promised = stat.AfterEnhancing(Hero, Shown, Floor.curDungeonData);
+            Game.Tap($"Enhance{name}ByStone_Click");
+            Assert.Equal(promised, stat.Effective(Hero), precision: 5);
+        }
+
+        Game.Restart();
+        Assert.Equal(64.98, Hero.myCharacterData.curAttackPowerEnhanceStat, precision: 2);
+        Assert.Equal(0.018f, Hero.myCharacterData.curAttackDelayEnhanceStat);
+    }
+
+    [Fact]
+    public void EachSkillIsLearntAsDescribedAndOfferedInTheDungeon()
+    {
+        OpenHero("SkillTabClick");
+        Assert.False(Floor.heroSkillButton.ActiveSelf);
+        Assert.True(Game.Sees("Attack power increased by 280.00 in 10 second(s)."));
+        Assert.True(Game.Sees("After burn out of 40% Hp, move speed 3.750 , attack delay 1.050 for 10 seconds."));
+
+        foreach (var skill in HeroSkills.All)
+        {
+            Game.Tap($"{skill}SkillLevelUpButtonClick");
+            Assert.Equal(1, Shown.SkillLevel(skill));
+        }
+
+        Assert.True(Game.Sees("366.60 deal damage attack"));
+        Assert.True(Floor.heroSkillButton.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, 1, 13.5f)]
+    [InlineData(false, 3, 10.5f)]
+    [InlineData(false, 7, 7.875f)]
+    [InlineData(false, 15, 5.625f)]
+    [InlineData(false, 16, 2.25f)]
+    [InlineData(true, 2, 13.5f)]
+    [InlineData(true, 6, 10.5f)]
+    [InlineData(true, 30, 7.875f)]
+    [InlineData(true, 70, 5.625f)]
+    [InlineData(true, 71, 5f)]
+    public void TheThrowPicksTheRunesBand(bool high, int thrown, float middle)
+    {
+        Enter();
+        Roll([thrown], 0.5);
+        Assert.Equal(middle, SelectedCharacterInfoPopUp.GetUpdateRuneRate(high ? 5 : 1, 15, high), precision: 4);
+    }
+
+    [Fact]
+    public void ARollReplacesOnlyItsOwnRuneEvenWithAWorseOne()
+    {
+        OpenHero("RuneTabClick", hero => (hero.maxHpRuneAbility, hero.attackPowerRuneAbility) = (15, 14.99f));
+        Assert.Equal(
+            (4, 3, 0),
+            (PopUp.maxHpRune.stars.Count, PopUp.attackPowerRune.stars.Count, PopUp.defensePowerRune.stars.Count)
+        );
+        Game.Values.totalSpiritStone = 130;
+
+        Roll([100]);
+        PopUp.MaxHpRuneItemLow_Click();
+        Roll([100]);
+        PopUp.DefensePowerRuneItemHigh_Click();
+
+        Assert.Equal(
+            (1, 14.99f, 5),
+            (Shown.maxHpRuneAbility, Shown.attackPowerRuneAbility, Shown.defensePowerRuneAbility)
+        );
+        Assert.Equal(0, Game.Values.totalSpiritStone);
+        Assert.True(Game.Sees("+ 5.00 %"));
+        Assert.True(Game.Sees("MaxHp 545.40"));
+    }
+}

@@ -1,0 +1,147 @@
+namespace Corvenhold.Tests;
+
+public sealed class HeroEvolutionTests : HeroPopUpTest
+{
+    private const string Tab = "EvolutionTabClick";
+    private const string Evolve = "HeroEvolution_Click";
+
+    private static CharacterManager Characters => CharacterManager.instance;
+
+    [Fact]
+    public void ThePriceFollowsWhatIsKept()
+    {
+        OpenHero(Tab, Develop);
+        Assert.Equal(8532 + 1932 + 3429, PopUp.curEvolutionItemCost);
+        double idleCoin = DungeonManager.instance.GetIdleCoin(DungeonManager.instance.curRegionData);
+        Assert.Equal(9725.1, PopUp.curEvolutionCoinCost / idleCoin, precision: 2);
+
+        Assert.Equal("No runes activated.", TapAndRead("MaintainRuneButton_Toggle"));
+        Game.Tap("MaintainLevelButton_Toggle");
+        Game.Tap("MaintainEnhanceButton_Toggle");
+        Assert.Equal("10,429", PopUp.evolutionItemCostText.Text);
+        Assert.Equal("Lv.1", PopUp.evolutionAfterLevelText.Text);
+    }
+
+    [Fact]
+    public void TheHeirOfAPlacedHeroFightsOnBesideThePetAndIsSaved()
+    {
+        OpenHero(Tab, Develop);
+        var old = Hero.Object;
+        Game.Tap("MaintainSkillButton_Toggle");
+        Game.Tap(Evolve);
+
+        Assert.Same(Shown, Floor.curDungeonData.curHeroCharacterData);
+        Assert.DoesNotContain(old, Characters.myHeroList);
+        Assert.Equal(100_000 - 8532 - 1932, Game.Values.totalSoulStone);
+        Assert.True(Game.Record.missionClear_HeroEvolution);
+        Assert.True(Pet.Object.ActiveSelf);
+
+        Game.Advance(2.6);
+        Assert.All(PopUp.evolutionResultRows, row => Assert.True(row.IsShown));
+        Assert.StartsWith(" +", PopUp.evolutionResultRows[0].diffText.Text);
+        Game.Advance(1);
+        Assert.False(PopUp.evolutionResultPopUp.ActiveSelf);
+        MeetMonster();
+
+        Game.Restart();
+        var heir = Hero.myCharacterData;
+        Assert.Equal((2, 10, 5, 0), (heir.curRareLevel, heir.curLevel, heir.maxHpEnhanceLevel, heir.dealSkillLevel));
+        Assert.Empty(Game.Record.myHeroCharacterDataList);
+        Assert.Equal(1, Game.Record.totalEvolutionCount);
+    }
+
+    [Fact]
+    public void AnUnplacedHeroEvolvesTwiceWithItsRunesAndNoFurther()
+    {
+        var save = SampleSaves.Tower(spareHeroes: 1);
+        save.myHeroCharacterDataList[0].attackPowerRuneAbility = 6.5f;
+        Enter(save);
+        Open(Characters.myHeroList[0], Tab);
+
+        Game.Tap(Evolve);
+        Game.Tap(Evolve);
+
+        Assert.Same(Shown, Assert.Single(Game.Record.myHeroCharacterDataList));
+        Assert.Equal((3, 6.5f), (Shown.curRareLevel, Shown.attackPowerRuneAbility));
+        Assert.Equal(2, Characters.myHeroList.Count);
+        AssertRefused("Hero evolution over 3 tier will be updated");
+    }
+
+    [Fact]
+    public void APriceBeyondAnIntIsCappedInsteadOfPayingThePlayer()
+    {
+        OpenHero(
+            Tab,
+            hero =>
+            {
+                foreach (var skill in HeroSkills.All)
+                    hero.SkillLevel(skill) = 30;
+            }
+        );
+
+        Assert.Equal(int.MaxValue, PopUp.curEvolutionItemCost);
+        AssertRefused("Not enough Soulstones!");
+    }
+
+    [Fact]
+    public void NothingIsChargedForAnEvolutionThatCannotHappen()
+    {
+        var save = SampleSaves.Tower(stage: 2, pets: 1);
+        var abroad = save.AddRegion().openedDugeonDataList[0].curHeroCharacterData;
+        Enter(save);
+
+        Open(Pet.Object, Tab);
+        AssertRefused("Update scheduled");
+
+        Open(
+            Characters.myHeroList.Single(hero =>
+                hero.Params().myCharacterData.assignedRegionIndex == abroad!.assignedRegionIndex
+            ),
+            Tab
+        );
+        AssertRefused("Go to this hero's region");
+
+        Open(Hero.Object, Tab);
+        Floor.isBossStage = true;
+        AssertRefused("A hero cannot evolve during a boss fight.");
+        Floor.isBossStage = false;
+
+        Game.Values.totalCoin = 0;
+        AssertRefused("Not enough coins!");
+
+        Characters.allCharacterList.RemoveAll(template => template.Params().myCharacterCsvData.rareLevel == 2);
+        AssertRefused("Update scheduled");
+    }
+
+    [Fact]
+    public void EquipmentHasToComeOffFirst()
+    {
+        OpenHero(
+            Tab,
+            hero =>
+            {
+                var item = new EquipItemData();
+                item.CopyFrom(EquipItemCsvData.dict.Values.First());
+                item.isEquipped = true;
+                hero.myEquipItemsDataArray[item.equipSlotNumber] = item;
+            }
+        );
+        Assert.False(Game.CanTap(Evolve));
+        Game.Tap("KeepEquipmentOn");
+        AssertRefused("All equipment items must be taken out");
+    }
+
+    private static void Develop(CharacterData hero)
+    {
+        (hero.curLevel, hero.curLevelUpExp) = (10, 1e9);
+        (hero.maxHpEnhanceLevel, hero.dealSkillLevel, hero.maxHpRuneAbility) = (5, 8, 0.9f);
+    }
+
+    private void AssertRefused(string notice)
+    {
+        var (hero, stones) = (Shown, Game.Values.totalSoulStone);
+        Assert.StartsWith(notice, TapAndRead(Evolve));
+        Assert.Same(hero, Shown);
+        Assert.Equal(stones, Game.Values.totalSoulStone);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Corvenhold.Tests;
+
+/// <summary>A game whose first dungeon has a hero and a pet, with the means to open their popup.</summary>
+public abstract class HeroPopUpTest : Arena
+{
+    protected static SelectedCharacterInfoPopUp PopUp => UIManager.instance.curSelectedCharacterInfoPopUp;
+    protected static CharacterData Shown => PopUp.lastSelectedCharacterParams!.myCharacterData;
+
+    protected static string? Notice =>
+        UIManager.instance.noticePopUp.ActiveSelf ? UIManager.instance.noticeText.Text : null;
+
+    protected void OpenHero(string? tab = null, Action<CharacterData>? train = null)
+    {
+        Enter(withPet: true, stage: 2, train: train);
+        Game.Tap(Floor.heroInfoButton);
+        if (tab is not null)
+            Game.Tap(tab);
+        Game.Step(2);
+    }
+
+    protected void Open(SceneObject character, string tab)
+    {
+        UIManager.instance.ClearScreen();
+        CharacterManager.instance.lastSelectedCharacter = character;
+        UIManager.instance.OpenSelectedCharacterInfoPopUp();
+        Game.Tap(tab);
+    }
+
+    /// <summary>Taps a button, and returns the notice that follows after dismissing it.</summary>
+    protected string? TapAndRead(string button)
+    {
+        Game.Tap(button);
+        string? notice = Notice;
+        UIManager.instance.noticePopUp.SetActive(false);
+        return notice;
+    }
+}
