@@ -75,17 +75,6 @@ public sealed partial class EquipItem
     private static void PayItem(EquipItemData item)
     {
         InventoryManager.instance.AddToUserEquipItemDataList(item);
-        var notice = UIManager.instance.curNoticePopUp;
-        notice.iconImage.Sprite = Sprites.Load("ItemSprites/" + item.uniqueIdCopy);
-        notice.iconText.Text = $"Lv.{item.curLevel}";
-        notice.rareLevel = item.curRareLevel;
-        UIManager.instance.ShowNotice(
-            Localized(
-                $"Lv.{item.curLevel} {item.curItemName} 획득!",
-                $"You got Lv.{item.curLevel} {item.curItemNameEn} !"
-            ),
-            1.75f,
-            true
-        );
+        UIManager.instance.ShowNoticeWithItem(Localized($"{item.Title} 획득!", $"You got {item.Title} !"), 1.75f, item);
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class UIManager
     public void DisplayItemAbility(EquipItemData tempEquipItemData)
     {
         var lines = ItemStat.LinesOf(tempEquipItemData);
-        // WIRE equipment: curEquipItemShopInfoPopUp.DisplayItem(tempEquipItemData, lines);
+        curEquipItemShopInfoPopUp.DisplayItem(tempEquipItemData, lines);
 
         curSelectedCharacterInfoPopUp.DisplayItem(tempEquipItemData, lines);
     }

@@ -68,7 +68,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
         MountProgressionPopUps();
 
-        // WIRE equipment: MountEquipmentPopUps();
+        MountShopPopUps();
 
         MountRewardPopUps();
 

@@ -94,7 +94,7 @@ public sealed partial class SelectedCharacterInfoPopUp : PopUp
             Ui.previewStageLights_island.SetActive(true);
         }
         SetCoinSpriteForSelectedCharacterInfo();
-        // WIRE equipment: Ui.ResetEquipShopSeletion();
+        Ui.ResetEquipShopSeletion();
         HideEquipmentDialogs();
 
         SetMode(hasCharacter: SelectedCharacter != null);

@@ -68,9 +68,8 @@ public sealed partial class DungeonManager
         var ui = UIManager.instance;
         CameraManager.instance.ResetFieldOfView();
         ui.ClearScreen();
-        // WIRE equipment: EquipShopManager.instance.SlotCompact();
+        EquipShopManager.instance.SlotCompact();
         ui.UnselectEquipItem();
-        // WIRE equipment: ui.equipItemShopInfoPopUp.SetActive(false);
         GameManager.instance.ForceGC();
         SetRandomBoxTime(true);
         foreach (var box in randomBoxList)
@@ -96,7 +95,7 @@ public sealed partial class DungeonManager
                 IntroduceUpgrades();
         }
         CameraManager.instance.isScreenTouchable = true;
-        // WIRE rewards: InitBoosters();
+        InitBoosters();
         randomBoxSuccessCount = randomBoxFailCount = 0;
         InvokeGoToPortalCoroutine();
     }

@@ -5,7 +5,8 @@ public sealed partial class DungeonManager
 {
     public void AssignHeroToDungeon(CharacterData? curHeroData, Dungeon curDungeon, bool stageClearReset)
     {
-        // WIRE equipment: unless selectedCharacterInfoPopUp is shown, replace each item of curHeroData?.myEquipItemsDataArray that has a uniqueIdCopy by SetEquipItemDataParamsFromLatestCsv(item), marked isEquipped
+        if (curHeroData is not null && !UIManager.instance.selectedCharacterInfoPopUp.ActiveSelf)
+            EquipShopManager.instance.RebuildItems(curHeroData.myEquipItemsDataArray, worn: true);
         if (curDungeon.isBossStage)
             return;
 

@@ -79,7 +79,7 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
             SoundManager.instance.PlayBGM();
         ui.CheckIconImage();
         ui.regionInfoText.Text = UIManager.RegionTitle;
-        // WIRE equipment: ui.ResetEquipShopSeletion();
+        ui.ResetEquipShopSeletion();
         GrantStartingSupplies();
         CharacterManager.instance.InitMyHeroList();
         CharacterManager.instance.InitMyPetList();
@@ -102,7 +102,7 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
         ui.InitParamsGroup();
         ui.loadingScreenPanel.SetActive(false);
 
-        // WIRE equipment: EquipShopManager.instance.InitCurRegionEquipShopItem();
+        EquipShopManager.instance.InitCurRegionEquipShopItem();
         InvokeGoToPortalCoroutine();
         IdleCoinRewarding();
         ui.curRegionNotice.StartNotice();

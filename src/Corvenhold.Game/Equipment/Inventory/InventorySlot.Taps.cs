@@ -34,7 +34,7 @@ public sealed partial class InventorySlot
             if (holder.isEquipShopItem)
             {
                 Ui.UnselectEquipItem();
-                // WIRE equipment: Ui.SelectItemSlotFromEquipShop(this, item);
+                Ui.SelectItemSlotFromEquipShop(this, item);
             }
         }
         else if (character == null)

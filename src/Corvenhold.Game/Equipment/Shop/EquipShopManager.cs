@@ -3,13 +3,109 @@ namespace Corvenhold.Game;
 /// <summary>The equipment shop: one stock of fifteen items for all regions, sold for coin and renewed for scrolls.</summary>
 public sealed partial class EquipShopManager : Singleton<EquipShopManager>
 {
-    public readonly Color specialGradeColor = Theme.Danger;
-    public readonly Color highGradeColor = Theme.Primary;
-    public readonly Color mediumGradeColor = Theme.Info;
-    public readonly Color lowGradeColor = Theme.QuietText;
+    public const int BandCount = 14;
+    public const int LevelsPerBand = 10;
 
-    /// <summary>Set while everything is bought at once, so that the items do not each make a sound.</summary>
-    public bool isPurchaseSoundMute;
+    private const int SlotCount = 15;
+    private const int CompactSlots = 3;
+    private const int ExtendedSlots = 9;
+
+    // Below 1, so that half of a new player's stock is of level 1.
+    private const int FirstStockMinLevel = -3;
+
+    public readonly InventorySlot[] equipShopSlotsArray = new InventorySlot[SlotCount];
+    public readonly EquipItem[] equipItemsArray = new EquipItem[SlotCount];
 
     private static ValueManager Values => ValueManager.instance;
+    private static GameManager Wallet => GameManager.instance;
+    private static UserData Player => GameManager.instance.userData;
+    private static UserDataKeyValue Totals => GameManager.instance.userDataKeyValue;
+    private static UIManager Ui => UIManager.instance;
+    private static SoundManager Sounds => SoundManager.instance;
+
+    public void InitCurRegionEquipShopItem()
+    {
+        if (DungeonManager.instance.curRegionData is { regionIndex: 0, isShopItemSaved: false } firstRegion)
+        {
+            ResetSlots(FirstStockMinLevel, renewalRecord: false);
+            firstRegion.isShopItemSaved = true;
+        }
+        else
+        {
+            LoadCurRegionEquipShopItem();
+        }
+    }
+
+    public void LoadCurRegionEquipShopItem()
+    {
+        for (int i = 0; i < SlotCount; i++)
+        {
+            var item = equipItemsArray[i].myEquipItemData = Player.curEquipShopItemDataArray[i];
+            equipShopSlotsArray[i].AddItem(item);
+        }
+        DisplaySeller();
+    }
+
+    /// <summary>Replaces the whole stock with items of the ten levels from <paramref name="minLevel"/> up.</summary>
+    public void ResetSlots(int minLevel, bool renewalRecord)
+    {
+        Ui.UnselectEquipItem();
+        for (int i = 0; i < SlotCount; i++)
+            Player.curEquipShopItemDataArray[i] = RollItem(equipItemsArray[i], minLevel);
+        LoadCurRegionEquipShopItem();
+
+        if (!renewalRecord)
+            return;
+        Player.totalEquipShopRenewalCount++;
+        CheckRenewalButtonFx();
+        CheckLevelUpButton();
+    }
+
+    /// <summary>Points a player who has bought a few items to the renewal, until they have used it.</summary>
+    public void CheckRenewalButtonFx() =>
+        equipShopRenewalButtonFx.SetActive(
+            Player.totalPurchasedEquipItemsCount >= 3 && Player.totalEquipShopRenewalCount == 0
+        );
+
+    public void SlotExtend() => SetExtended(true);
+
+    public void SlotCompact()
+    {
+        SetExtended(false);
+        extendButtonFxObj.SetActive(false);
+    }
+
+    protected override void OnCreate() => Ui.equipShopPanel.Add(BuildStrip());
+
+    private void SetExtended(bool extended)
+    {
+        extendBlock.SetActive(false);
+        extendButton.SetActive(!extended);
+        compactButton.SetActive(extended);
+        purchaseAllButton.SetActive(extended);
+        ShowSlots(extended ? ExtendedSlots : CompactSlots);
+    }
+
+    private static EquipItemData RollItem(EquipItem holder, int minLevel)
+    {
+        string id = ObjectManager.instance.SetRandomItem(Math.Clamp(Totals.equipShopRareLevel, 1, 3), true);
+        holder.myEquipItemCsvData = EquipItemCsvData.dict[id];
+        holder.SetParamsFromCsvOriginalData();
+        var item = holder.myEquipItemData!;
+
+        int aboveMin = LevelsPerBand - 1 - (Rng.Range(1, 101) - 1) / 10;
+        int level = minLevel + aboveMin;
+        if (level >= 2)
+        {
+            item.LevelUpTimes(level - 1);
+            item.curItemRareGrade = aboveMin switch
+            {
+                >= 9 => EquipItemData.ItemRareGrade.S,
+                >= 6 => EquipItemData.ItemRareGrade.A,
+                >= 3 => EquipItemData.ItemRareGrade.B,
+                _ => EquipItemData.ItemRareGrade.C,
+            };
+        }
+        return item;
+    }
 }

@@ -4,11 +4,81 @@ public sealed partial class UIManager
 {
     private const int HighestEarnedBand = 12;
 
+    public ShopPopUp curShopPopUp = null!;
+    public SceneObject shopPopUp = null!;
+    public EquipItemShopInfoPopUp curEquipItemShopInfoPopUp = null!;
+    public SceneObject equipItemShopInfoPopUp = null!;
+    public EquipShopRenewalPopUp curEquipShopRenewalPopUp = null!;
+    public SceneObject equipShopRenewalPopUp = null!;
+    public SceneObject equipShopUpgradePopUp = null!;
+    public Widget purchasePanelForEquipShop = null!;
+    public Label totalEquipShopScrollText = null!;
+    public Widget equipShopScrollPurchaseFxObj = null!;
+    public Button equipShopLevelUpButton = null!;
+
     /// <summary>Opens the shop's level bands up to the one above the character's own. None ever closes again.</summary>
     public void CheckEquipShopLevel(CharacterData character)
     {
-        int ownBand = (Math.Max(character.curLevel, 1) + 9) / 10;
+        int ownBand = (Math.Max(character.curLevel, 1) - 1) / EquipShopManager.LevelsPerBand + 1;
         int earned = Math.Min(ownBand + 1, HighestEarnedBand);
         Totals.equipShopRenewalButtonLevel = Math.Max(Totals.equipShopRenewalButtonLevel, earned);
+    }
+
+    public void SelectItemSlotFromEquipShop(InventorySlot tempInventorySlot, EquipItemData tempEquipItemData)
+    {
+        curEquipItemShopInfoPopUp.curEquipItemData = tempEquipItemData;
+        curEquipItemShopInfoPopUp.curInventorySlot = tempInventorySlot;
+        DisplayItemAbility(tempEquipItemData);
+        tempInventorySlot.selectFrame.SetActive(true);
+        equipItemShopInfoPopUp.SetActive(true);
+    }
+
+    public void ResetEquipShopSeletion()
+    {
+        UnselectEquipItem();
+        EquipShopManager.instance.SlotCompact();
+    }
+
+    public void OpenEquipShopRenewalPopUp_Click()
+    {
+        purchasePanelForEquipShop.SetActive(false);
+        equipShopScrollPurchaseFxObj.SetActive(false);
+        Open(equipShopRenewalPopUp);
+    }
+
+    public void OpenEquipShopUpgradePopUp() => equipShopUpgradePopUp.SetActive(true);
+
+    public void OpenPurchasePanelForEquipShop_Click()
+    {
+        if (!purchasePanelForEquipShop.ActiveSelf)
+        {
+            Open(purchasePanelForEquipShop);
+            return;
+        }
+        SoundManager.instance.PlayUIClickFalse();
+        purchasePanelForEquipShop.SetActive(false);
+    }
+
+    /// <summary>A notice that pictures an item, with its level and stars.</summary>
+    public void ShowNoticeWithItem(string notice, float time, EquipItemData item)
+    {
+        curNoticePopUp.rareLevel = item.curRareLevel;
+        ShowNoticeWithIcon(notice, time, item.Picture, $"Lv.{item.curLevel}");
+    }
+
+    private void MountShopPopUps()
+    {
+        shopPopUp = (curShopPopUp = MountPopUp(new ShopPopUp())).Object;
+        equipShopRenewalPopUp = (curEquipShopRenewalPopUp = MountPopUp(new EquipShopRenewalPopUp())).Object;
+        equipShopUpgradePopUp = MountPopUp(new EquipShopUpgradePopUp()).Object;
+        purchaseAllEquipItemsPopUp = MountPopUp("PurchaseAllEquipItemsPopUp", BuildPurchaseAllPopUp());
+        purchasePanelForEquipShop = MountDialog(
+            "PurchasePanelForEquipShop",
+            Dialog("스크롤 구매", OpenPurchasePanelForEquipShop_Click, Row(BalanceChip.Of(Icons.Ruby, totals => totals.totalCash)), ScrollPacks.ForEquipShop()).Broad()
+        );
+
+        // The shop hangs this one over its own strip.
+        curEquipItemShopInfoPopUp = View.Mount(new EquipItemShopInfoPopUp(), parent: null, shown: false);
+        equipItemShopInfoPopUp = curEquipItemShopInfoPopUp.Object;
     }
 }

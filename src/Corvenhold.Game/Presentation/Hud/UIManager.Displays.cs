@@ -27,7 +27,7 @@ public sealed partial class UIManager
 
     public void UpdateScrollsParamsDisplay()
     {
-        // WIRE equipment: totalEquipShopScrollText.Text = GetNumStringThousandComma(Totals.totalEquipShopScroll);
+        totalEquipShopScrollText.Text = GetNumStringThousandComma(Totals.totalEquipShopScroll);
 
         totalHeroShopScrollText.Text = GetNumStringThousandComma(Totals.totalHeroShopScroll);
 

@@ -17,7 +17,7 @@ public sealed partial class UIManager
 
     public void OpenShopPopUpAndShowCoinTap()
     {
-        // WIRE equipment: Open(shopPopUp);
+        Open(shopPopUp);
     }
 
     public void OpenShopPopUpAndShowCashTap() => OpenShopPopUpAndShowCoinTap();

@@ -76,7 +76,7 @@ public sealed partial class NoticePopUp : View
     private void ShowShortcuts()
     {
         buttonsPanel.SetActive(true);
-        goToShopButton.SetActive(isGoToShopActive); // WIRE equipment: && !UIManager.instance.shopPopUp.ActiveSelf
+        goToShopButton.SetActive(isGoToShopActive && !UIManager.instance.shopPopUp.ActiveSelf);
         goToOtherRegionButton.SetActive(isGoToOtherRegion && Record.myRegionDataList.Count > 1);
         goToRewardBoosterPopUpButton.SetActive(isGoToRewardBooster && CanStartRewardBooster);
         goToExpBoosterPopUpButton.SetActive(isGoToExpBooster && CanStartExpBooster);

@@ -2,33 +2,23 @@ namespace Corvenhold.Game;
 
 public sealed partial class Boosters
 {
-    private const int ScrollsByAd = 20;
-
-    private static readonly (int Cash, int Scrolls) SmallPack = (100, 140);
-    private static readonly (int Cash, int Scrolls) MediumPack = (250, 420);
-    private static readonly (int Cash, int Scrolls) LargePack = (500, 840);
+    public const int ScrollsByAd = 20;
 
     private Routine? scrollAdWait;
 
-    public void PurchaseBoosterScroll_100Cash_Click() => Purchase(SmallPack);
+    public void PurchaseBoosterScroll_100Cash_Click() => Purchase(ScrollPack.Booster[0]);
 
-    public void PurchaseBoosterScroll_250Cash_Click() => Purchase(MediumPack);
+    public void PurchaseBoosterScroll_250Cash_Click() => Purchase(ScrollPack.Booster[1]);
 
-    public void PurchaseBoosterScroll_500Cash_Click() => Purchase(LargePack);
+    public void PurchaseBoosterScroll_500Cash_Click() => Purchase(ScrollPack.Booster[2]);
 
     public void PurchaseBoosterScroll_Ad_Click() =>
         AdManager.instance.ShowRewardAd(this, ref scrollAdWait, grant: () => Deliver(ScrollsByAd));
 
-    private static void Purchase((int Cash, int Scrolls) pack)
+    private static void Purchase(ScrollPack pack)
     {
-        if (!Wallet.CheckBalanceCash(pack.Cash))
-        {
-            Ui.ShowNoticeNotEnoughCash();
-            SoundManager.instance.PlayUIClickFalse();
-            return;
-        }
-        Wallet.DeductCash(pack.Cash);
-        Deliver(pack.Scrolls);
+        if (Wallet.TrySpendCash(pack.Cash))
+            Deliver(pack.Scrolls);
     }
 
     private static void Deliver(int scrolls)

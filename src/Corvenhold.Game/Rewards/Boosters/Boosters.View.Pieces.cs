@@ -45,6 +45,4 @@ public sealed partial class Boosters
                 buy
             )
         );
-
-    private Widget BuildScrollPacks() => Row(); // WIRE rewards: ScrollPacks.Build
 }

@@ -54,7 +54,7 @@ public sealed partial class Boosters
                     ConfirmButton(BuyFace, Ui.OpenPurchasePanelForSpeedBooster_Click)
                         .With(gameSpeedBoosterScrollPurchaseFxObj = Glow())
                 ),
-                Ui.purchasePanelForSpeedBooster = BuildScrollPacks()
+                Ui.purchasePanelForSpeedBooster = ScrollPacks.ForBoosters()
             )
             .Broad();
 
@@ -107,7 +107,7 @@ public sealed partial class Boosters
                     ConfirmButton(BuyFace, Ui.OpenPurchasePanelForRewardBooster_Click)
                         .With(rewardBoosterScrollPurchaseFxObj = Glow())
                 ),
-                Ui.purchasePanelForRewardBooster = BuildScrollPacks()
+                Ui.purchasePanelForRewardBooster = ScrollPacks.ForBoosters()
             )
             .Broad();
 
@@ -154,7 +154,7 @@ public sealed partial class Boosters
                     ConfirmButton(BuyFace, Ui.OpenPurchasePanelForExpBooster_Click)
                         .With(expBoosterScrollPurchaseFxObj = Glow())
                 ),
-                Ui.purchasePanelForExpBooster = BuildScrollPacks()
+                Ui.purchasePanelForExpBooster = ScrollPacks.ForBoosters()
             )
             .Broad();
 }

@@ -141,7 +141,7 @@ public sealed class DropTests : Arena
         Game.Tap(chest);
 
         Assert.True(Game.Sees("You got Lv.1"));
-        // WIRE equipment: Assert.Equal("11401", Assert.Single(Game.Record.myEquipItemsDataList).uniqueIdCopy);
+        Assert.Equal("11401", Assert.Single(Game.Record.myEquipItemsDataList).uniqueIdCopy);
     }
 
     [Fact]

@@ -1,0 +1,67 @@
+namespace Corvenhold.Game;
+
+/// <summary>Lists the level bands in which the shop's stock can be renewed.</summary>
+public sealed partial class EquipShopRenewalPopUp : PopUp
+{
+    private const float GiftDelay = 1.25f;
+    private static readonly Color ClosedBandColor = new(0.5f, 0.5f, 0.5f, 0.5f);
+
+    private Routine? resetScrollBarCoroutine;
+
+    private static ValueManager Values => ValueManager.instance;
+    private static UserDataKeyValue Totals => GameManager.instance.userDataKeyValue;
+
+    public void InitRenewalButtonScrollCost()
+    {
+        for (int band = 0; band < EquipShopManager.BandCount; band++)
+        {
+            int fullCost = Values.equipShopRenewalBaseScrollCost + Values.equipShopRenewalScrollConstForLevelUp * band;
+            int cost = (int)(Totals.equipShopScrollDiscountRate * fullCost);
+            EquipShopManager.instance.curEquipShopRenewalCost[band] = cost;
+            scrollCostText[band].Text = $"{cost}";
+        }
+    }
+
+    public void InitRenewalButtons()
+    {
+        int openBands = Math.Max(Totals.equipShopRenewalButtonLevel, 1);
+        for (int band = 0; band < EquipShopManager.BandCount; band++)
+        {
+            bool isOpen = band < openBands;
+            renewalButton[band].Interactable = isOpen;
+            iconImage[band].Color = isOpen ? Color.White : ClosedBandColor;
+            padlock[band].SetActive(!isOpen);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Restart(ref resetScrollBarCoroutine, ResetScrollBars());
+        InitRenewalButtonScrollCost();
+        InitRenewalButtons();
+        GiveFirstScrolls();
+    }
+
+    protected override void OnDisable() => UIManager.instance.purchasePanelForEquipShop.SetActive(false);
+
+    private IEnumerator<Wait> ResetScrollBars()
+    {
+        yield return Wait.Frame;
+        equipShopRenewalPopUpScroll.VerticalBar = 1;
+    }
+
+    private static void GiveFirstScrolls()
+    {
+        var game = GameManager.instance;
+        if (game.userData.isDepositInitEquipShopScroll)
+            return;
+        game.userData.isDepositInitEquipShopScroll = true;
+        UIManager.instance.ShowNotice(
+            Localized("장비상점 스크롤 최초 보상 지급!", "Item Store Scroll First Reward!"),
+            GiftDelay,
+            touchBlock: true
+        );
+        game.DepositEquipShopScrollDelay(Values.initialEquipShopScroll, GiftDelay, true);
+        game.SaveUserData(saveLocal: true, saveServer: false);
+    }
+}

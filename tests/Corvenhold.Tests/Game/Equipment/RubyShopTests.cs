@@ -1,0 +1,51 @@
+namespace Corvenhold.Tests;
+
+public sealed class RubyShopTests
+{
+    [Theory]
+    [InlineData("SoulStone", 450, 25_000)]
+    [InlineData("EnhanceStone", 300, 250)]
+    [InlineData("SpiritStone", 300, 250)]
+    [InlineData("MagicStone", 300, 250)]
+    public void A_pack_sells_five_times_a_day_at_a_rising_price(string stone, int rubies, int stones)
+    {
+        using var game = QuietTower.Start(change: save => save.totalCash = rubies);
+        string buy = $"PurchaseDailyShop{stone}_Click";
+        int Held() => (int)typeof(UserDataKeyValue).GetField("total" + stone)!.GetValue(game.Values)!;
+        int before = Held();
+
+        game.Tap("OpenShop");
+        for (int i = 0; i < 5; i++)
+        {
+            game.Tap(buy);
+            UIManager.instance.noticePopUp.SetActive(false);
+        }
+        Assert.Equal((0, stones), (game.Values.totalCash, Held() - before));
+        Assert.True(game.Record.missionClear_DailyShopPurchase && game.Sees("0 Available"));
+        Assert.False(game.CanTap(buy));
+
+        game.Back();
+        game.WallClock.Advance(TimeSpan.FromDays(1));
+        game.Tap("OpenShop");
+        game.Tap(buy);
+        Assert.True(game.Sees("Not enough Ruby!"));
+        Assert.Equal(4, game.Texts.Count(text => text == "5 Available"));
+    }
+
+    [Fact]
+    public void The_exchange_pays_by_the_best_idle_income()
+    {
+        using var game = QuietTower.Start(change: save => save.totalCash = 14_400);
+        double coinsPerRuby = 700 * DungeonManager.instance.GetMaxIdleCoinValueByContinentIndex(0);
+        game.Tap("OpenShop");
+
+        foreach (int rubies in new[] { 100, 300, 1000, 3000, 10000 })
+        {
+            game.Values.totalCoin = 0;
+            game.Tap($"PurchaseCoinByCash{rubies}_ButtonClick");
+            Assert.Equal(coinsPerRuby * rubies, game.Values.totalCoin);
+            UIManager.instance.noticePopUp.SetActive(false);
+        }
+        Assert.Equal(0, game.Values.totalCash);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Corvenhold.Playtest;
+
+/// <summary>The equipment shop with its popups, and the ruby shop.</summary>
+internal sealed class ShopTour : Tour
+{
+    private GameDriver game = null!;
+
+    private static EquipShopManager Shop => EquipShopManager.instance;
+
+    protected override void Run()
+    {
+        var save = SampleSaves.Tower(dungeons: 4, stage: 12, pets: 2);
+        (save.totalEquipShopRenewalCount, save.equipShopSellerLevel, save.totalCoin) = (60, 1, 4.8e12);
+        (save.lastDailyShopPurchaseDate, save.dailyShopSpiritStonePurchaseCount) = ("2026-03-10", 5);
+        game = StartGame(save);
+        game.Advance(4);
+        UIManager.instance.ClearScreen();
+
+        TapAndShoot("OpenEquipShopRenewalPopUp_Click", "shop-renewal");
+        TapAndShoot("OpenPurchasePanelForEquipShop_Click", "shop-scrolls");
+        game.Back();
+        TapAndShoot("RenewFromLv21", "shop-strip");
+
+        game.Tap("SlotExtend");
+        game.Tap(Shop.equipShopSlotsArray[4].itemButton);
+        game.Advance(0.3);
+        Shot("shop-item");
+        TapAndShoot("PurchaseButtonClick", "shop-bought");
+        UIManager.instance.ClearScreen();
+        TapAndShoot("OpenPurchaseAllEquipItemsPopUp", "shop-buy-all");
+        game.Back();
+        game.Tap("SlotCompact");
+
+        game.Tap("OpenEquipShopUpgradePopUp");
+        game.Advance(4.2);
+        Shot("shop-seller");
+        game.Back();
+        TapAndShoot("OpenShop", "shop-rubies");
+    }
+
+    private void TapAndShoot(string control, string name)
+    {
+        game.Tap(control);
+        game.Advance(0.3);
+        Shot(name);
+    }
+}
