@@ -37,7 +37,12 @@ public static class ShopArt
         for (int x = 0; x < Width; x += BoardWidth)
         {
             var wood = Bark.Darker(x / BoardWidth % 3 * 0.07f);
-            e.Wash($"M{x + 1} 0H{x + BoardWidth - 1}V170H{x + 1}Z", wood.Darker(0.45f), wood.Darker(0.1f), wood.Darker(0.2f));
+            e.Wash(
+                $"M{x + 1} 0H{x + BoardWidth - 1}V170H{x + 1}Z",
+                wood.Darker(0.45f),
+                wood.Darker(0.1f),
+                wood.Darker(0.2f)
+            );
         }
     }
 
@@ -67,7 +72,10 @@ public static class ShopArt
 
     private static void Flask(Easel e, float x, float bottom, Color potion) =>
         e.Contoured(flask =>
-            flask.Box(x - 5, bottom - 52, 10, 10, 2, Tan).Box(x - 7, bottom - 45, 14, 18, 3, Ice).Orb(x, bottom - 18, 16, potion)
+            flask
+                .Box(x - 5, bottom - 52, 10, 10, 2, Tan)
+                .Box(x - 7, bottom - 45, 14, 18, 3, Ice)
+                .Orb(x, bottom - 18, 16, potion)
         );
 
     private static Easel Stack(Easel e, float x, float bottom, int coins)

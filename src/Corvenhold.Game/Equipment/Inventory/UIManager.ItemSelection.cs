@@ -21,7 +21,8 @@ public sealed partial class UIManager
     public void UnselectEquipItem()
     {
         curSelectedCharacterInfoPopUp.curInventorySlot?.Unselect();
-        curEquipItemShopInfoPopUp.curInventorySlot?.Unselect(); equipItemShopInfoPopUp.SetActive(false);
+        curEquipItemShopInfoPopUp.curInventorySlot?.Unselect();
+        equipItemShopInfoPopUp.SetActive(false);
     }
 
     private void ShowItemUpgradeMarks(bool shown)

@@ -31,7 +31,10 @@ public sealed partial class EquipItemShopInfoPopUp
                 Row(
                     SecondaryButton("취소", CancelButtonClick).Wide(140),
                     PrimaryButton(
-                            Row(Text("구매"), Price(equipShopRegionCoinImage = Icon(size: 36), itemPriceText = Amount())),
+                            Row(
+                                Text("구매"),
+                                Price(equipShopRegionCoinImage = Icon(size: 36), itemPriceText = Amount())
+                            ),
                             PurchaseButtonClick
                         )
                         .Grow()

@@ -58,7 +58,11 @@ public sealed partial class EquipItemShopInfoPopUp : View
             return;
         }
         Player.isFirtItemPurchaseChecked = true;
-        Ui.ShowNoticeWithItem(bought + Localized("\n\n영웅 캐릭터를 눌러 장착 가능!", "\n\nYou can equip to hero!"), 2.25f, item);
+        Ui.ShowNoticeWithItem(
+            bought + Localized("\n\n영웅 캐릭터를 눌러 장착 가능!", "\n\nYou can equip to hero!"),
+            2.25f,
+            item
+        );
         DungeonManager.instance.AllHeroIssueButtonActiveTrue();
     }
 }

@@ -8,7 +8,23 @@ public sealed partial class EquipShopManager
     private Routine? scrollAdWait;
 
     /// <summary>The renewal of each band, from the lowest levels up.</summary>
-    public Action[] Renewals => field ??= [ResetSlotsByScrollLv0110, ResetSlotsByScrollLv1120, ResetSlotsByScrollLv2130, ResetSlotsByScrollLv3140, ResetSlotsByScrollLv4150, ResetSlotsByScrollLv5160, ResetSlotsByScrollLv6170, ResetSlotsByScrollLv7180, ResetSlotsByScrollLv8190, ResetSlotsByScrollLv91100, ResetSlotsByScrollLv101110, ResetSlotsByScrollLv111120, ResetSlotsByScrollLv121130, ResetSlotsByScrollLv131140];
+    public Action[] Renewals =>
+        field ??= [
+            ResetSlotsByScrollLv0110,
+            ResetSlotsByScrollLv1120,
+            ResetSlotsByScrollLv2130,
+            ResetSlotsByScrollLv3140,
+            ResetSlotsByScrollLv4150,
+            ResetSlotsByScrollLv5160,
+            ResetSlotsByScrollLv6170,
+            ResetSlotsByScrollLv7180,
+            ResetSlotsByScrollLv8190,
+            ResetSlotsByScrollLv91100,
+            ResetSlotsByScrollLv101110,
+            ResetSlotsByScrollLv111120,
+            ResetSlotsByScrollLv121130,
+            ResetSlotsByScrollLv131140,
+        ];
 
     public static int MinLevelOf(int band) => 1 + LevelsPerBand * band;
 

@@ -27,7 +27,8 @@ public sealed partial class EquipShopManager
         if (Totals.equipShopSellerLevel >= level)
         {
             Ui.Refuse(
-                Localized("더 높은 단계를 선택하세요!\n현재레벨 Lv.", "Select higher level!\nCurrent level is Lv.") + ShownSellerLevel,
+                Localized("더 높은 단계를 선택하세요!\n현재레벨 Lv.", "Select higher level!\nCurrent level is Lv.")
+                    + ShownSellerLevel,
                 2
             );
             return;
@@ -39,6 +40,9 @@ public sealed partial class EquipShopManager
         DisplaySeller();
         Sounds.PlayLevelUpBySelf();
         string store = level == Values.equipShopMaxLevel ? "Item store Lv." : "Item Store Lv.";
-        Ui.ShowNotice(Localized($"장비상점 Lv.{ShownSellerLevel} 업그레이드!", $"{store}{ShownSellerLevel} upgraded!"), 1.5f);
+        Ui.ShowNotice(
+            Localized($"장비상점 Lv.{ShownSellerLevel} 업그레이드!", $"{store}{ShownSellerLevel} upgraded!"),
+            1.5f
+        );
     }
 }

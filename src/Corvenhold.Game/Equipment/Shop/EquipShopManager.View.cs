@@ -69,7 +69,8 @@ public sealed partial class EquipShopManager
             for (int i = first; i < first + SlotsPerShelf; i++)
             {
                 equipShopSlotsArray[i] = View.Mount(new InventorySlot(SlotSize), shelf);
-                equipItemsArray[i] = equipShopSlotsArray[i].Object.AddComponent(new EquipItem { isEquipShopItem = true });
+                equipItemsArray[i] = equipShopSlotsArray[i]
+                    .Object.AddComponent(new EquipItem { isEquipShopItem = true });
             }
         }
         return slotsPanel;

@@ -5,7 +5,20 @@ public sealed partial class EquipShopRenewalPopUp
     // Each band is pictured by an item, finer as the levels rise.
     private static readonly string[] BandItems =
     [
-        "17101", "18101", "15201", "17201", "11202", "18202", "17301", "15302", "11301", "17401", "18401", "15501", "11501", "17501",
+        "17101",
+        "18101",
+        "15201",
+        "17201",
+        "11202",
+        "18202",
+        "17301",
+        "15302",
+        "11301",
+        "17401",
+        "18401",
+        "15501",
+        "11501",
+        "17501",
     ];
 
     public readonly Label[] scrollCostText = new Label[EquipShopManager.BandCount];
@@ -32,7 +45,11 @@ public sealed partial class EquipShopRenewalPopUp
         Well(
             Row(
                 Icon(Icons.EquipShopScroll, 72),
-                Column(0, Note("장비상점 스크롤").Left(), ui.totalEquipShopScrollText = Amount(size: TextSize.Title).Left())
+                Column(
+                        0,
+                        Note("장비상점 스크롤").Left(),
+                        ui.totalEquipShopScrollText = Amount(size: TextSize.Title).Left()
+                    )
                     .Grow(),
                 ConfirmButton((Icons.Plus, "구매하기"), ui.OpenPurchasePanelForEquipShop_Click)
                     .With(ui.equipShopScrollPurchaseFxObj = Glow().Hidden())

@@ -29,7 +29,8 @@ public sealed partial class EquipShopUpgradePopUp
         offers.Add(offer);
         return Card(
             Row(
-                Icon(EquipShopManager.SellerPicture(level), 120).With(Amount($"Lv.{level + 1}").At(Anchor.Bottom, y: 4)),
+                Icon(EquipShopManager.SellerPicture(level), 120)
+                    .With(Amount($"Lv.{level + 1}").At(Anchor.Bottom, y: 4)),
                 Column(Space.Tiny, [.. offer.rateText.Select((rate, raise) => Odds(1 + raise, rate))]).Grow(),
                 offer.upgradeButton.Wide(170)
             )
@@ -46,7 +47,10 @@ public sealed partial class EquipShopUpgradePopUp
         public readonly Button upgradeButton;
 
         /// <summary>The chances that an item keeps its stars, gains one, and gains two.</summary>
-        public readonly Label[] rateText = [.. Enumerable.Range(1, 3).Select(stars => Amount(color: stars == 1 ? Theme.Text : Theme.OfRank(stars)))];
+        public readonly Label[] rateText =
+        [
+            .. Enumerable.Range(1, 3).Select(stars => Amount(color: stars == 1 ? Theme.Text : Theme.OfRank(stars))),
+        ];
 
         public Offer(int level, Action buy, string handler) =>
             (Level, upgradeButton) = (level, PrimaryButton(Price(costImage, costText), buy, handler));

@@ -13,27 +13,53 @@ public static class ScrollPacks
     public static Widget ForEquipShop() =>
         Row(
             Space.Small,
-            AdCard(Icons.EquipShopScroll, ValueManager.instance.equipShopScrollRewardByAd, () => Shop.PurchaseEquipShopScroll_Ad_Click()),
+            AdCard(
+                Icons.EquipShopScroll,
+                ValueManager.instance.equipShopScrollRewardByAd,
+                () => Shop.PurchaseEquipShopScroll_Ad_Click()
+            ),
             CashCard(Icons.EquipShopScroll, ScrollPack.EquipShop, 0, () => Shop.PurchaseEquipShopScroll_80Cash_Click()),
-            CashCard(Icons.EquipShopScroll, ScrollPack.EquipShop, 1, () => Shop.PurchaseEquipShopScroll_150Cash_Click()),
+            CashCard(
+                Icons.EquipShopScroll,
+                ScrollPack.EquipShop,
+                1,
+                () => Shop.PurchaseEquipShopScroll_150Cash_Click()
+            ),
             CashCard(Icons.EquipShopScroll, ScrollPack.EquipShop, 2, () => Shop.PurchaseEquipShopScroll_300Cash_Click())
         );
 
-    public static Widget ForBoosters() => Row(Space.Small,
- AdCard(Icons.BoosterScroll, Boosters.ScrollsByAd, () => Boosts.PurchaseBoosterScroll_Ad_Click()),
-CashCard(Icons.BoosterScroll, ScrollPack.Booster, 0, () => Boosts.PurchaseBoosterScroll_100Cash_Click()),
-CashCard(Icons.BoosterScroll, ScrollPack.Booster, 1, () => Boosts.PurchaseBoosterScroll_250Cash_Click()),
-CashCard(Icons.BoosterScroll, ScrollPack.Booster, 2, () => Boosts.PurchaseBoosterScroll_500Cash_Click()));
+    public static Widget ForBoosters() =>
+        Row(
+            Space.Small,
+            AdCard(Icons.BoosterScroll, Boosters.ScrollsByAd, () => Boosts.PurchaseBoosterScroll_Ad_Click()),
+            CashCard(Icons.BoosterScroll, ScrollPack.Booster, 0, () => Boosts.PurchaseBoosterScroll_100Cash_Click()),
+            CashCard(Icons.BoosterScroll, ScrollPack.Booster, 1, () => Boosts.PurchaseBoosterScroll_250Cash_Click()),
+            CashCard(Icons.BoosterScroll, ScrollPack.Booster, 2, () => Boosts.PurchaseBoosterScroll_500Cash_Click())
+        );
 
-    private static Widget AdCard(Sprite scroll, int scrolls, Action watch, [CallerArgumentExpression(nameof(watch))] string handler = "") =>
-        PackCard(Bundle(scroll, 1), scrolls, InfoButton((Icons.AdVideo, "무료"), watch, handler));
+    private static Widget AdCard(
+        Sprite scroll,
+        int scrolls,
+        Action watch,
+        [CallerArgumentExpression(nameof(watch))] string handler = ""
+    ) => PackCard(Bundle(scroll, 1), scrolls, InfoButton((Icons.AdVideo, "무료"), watch, handler));
 
     /// <summary>The card of one of the packs; the later in the list, the bigger its bundle is drawn.</summary>
-    private static Widget CashCard(Sprite scroll, IReadOnlyList<ScrollPack> packs, int index, Action buy, [CallerArgumentExpression(nameof(buy))] string handler = "") =>
+    private static Widget CashCard(
+        Sprite scroll,
+        IReadOnlyList<ScrollPack> packs,
+        int index,
+        Action buy,
+        [CallerArgumentExpression(nameof(buy))] string handler = ""
+    ) =>
         PackCard(
             Bundle(scroll, index + 2),
             packs[index].Scrolls,
-            PrimaryButton(Price(Icons.Ruby, Amount(UIManager.GetNumStringThousandComma(packs[index].Cash))), buy, handler)
+            PrimaryButton(
+                Price(Icons.Ruby, Amount(UIManager.GetNumStringThousandComma(packs[index].Cash))),
+                buy,
+                handler
+            )
         );
 
     private static Widget PackCard(Widget bundle, int scrolls, Button button) =>
@@ -45,6 +71,8 @@ CashCard(Icons.BoosterScroll, ScrollPack.Booster, 2, () => Boosts.PurchaseBooste
             .Wide(CardWidth);
 
     private static Widget Bundle(Sprite scroll, int count) =>
-        Layers([.. Enumerable.Range(0, count).Select(i => Icon(scroll, 72).At(Anchor.Top, 20 * (i - (count - 1) / 2f)))])
+        Layers([
+                .. Enumerable.Range(0, count).Select(i => Icon(scroll, 72).At(Anchor.Top, 20 * (i - (count - 1) / 2f))),
+            ])
             .High(92);
 }

@@ -15,7 +15,10 @@ public sealed partial class ShopPopUp
         Dialog(
                 "상점",
                 Close,
-                Row(BalanceChip.Of(Icons.Ruby, totals => totals.totalCash), BalanceChip.Of(Icons.Coin, totals => totals.totalCoin)),
+                Row(
+                    BalanceChip.Of(Icons.Ruby, totals => totals.totalCash),
+                    BalanceChip.Of(Icons.Coin, totals => totals.totalCoin)
+                ),
                 shopPopUpScroll = Scroll(
                     Column(
                         Space.Small,
@@ -25,10 +28,7 @@ public sealed partial class ShopPopUp
                         purchaseCoinScroll = ScrollSideways(BuildCoinOffers()),
                         Section(Icons.EquipShopScroll, "스크롤", "장비상점 스크롤과 부스터 스크롤"),
                         purchaseScrollsScroll = ScrollSideways(
-                            Column(
-                                Space.Small,
-                                ScrollPacks.ForEquipShop(), ScrollPacks.ForBoosters()
-                            )
+                            Column(Space.Small, ScrollPacks.ForEquipShop(), ScrollPacks.ForBoosters())
                         )
                     )
                 )
@@ -57,26 +57,40 @@ public sealed partial class ShopPopUp
     private static Widget Section(Sprite icon, string title, string note) =>
         Fact(icon, Heading(title).OneLine(), Note(note).OneLine()).Pad(4, 6, 4, 0);
 
-    private static Widget DailyCard(DailyPack pack, Sprite icon, Color glow, Action buy, [CallerArgumentExpression(nameof(buy))] string handler = "") =>
+    private static Widget DailyCard(
+        DailyPack pack,
+        Sprite icon,
+        Color glow,
+        Action buy,
+        [CallerArgumentExpression(nameof(buy))] string handler = ""
+    ) =>
         Card(
                 pack.leftCountText,
                 Layers(Halo(glow, 104), Icon(icon, 80)).High(96),
                 pack.descriptionText.High(50),
                 Layers(
-                    Amount("매진", color: Theme.QuietText).Skin(Skins.Well),
-                    pack.button = PrimaryButton(Price(Icons.Ruby, pack.costText), buy, handler)
-                )
-                .High(68)
+                        Amount("매진", color: Theme.QuietText).Skin(Skins.Well),
+                        pack.button = PrimaryButton(Price(Icons.Ruby, pack.costText), buy, handler)
+                    )
+                    .High(68)
             )
             .Pad(8, 10, 8, 12)
             .Wide(ScrollPacks.CardWidth);
 
-    private static Widget CoinCard(CoinOffer offer, Action buy, [CallerArgumentExpression(nameof(buy))] string handler = "") =>
+    private static Widget CoinCard(
+        CoinOffer offer,
+        Action buy,
+        [CallerArgumentExpression(nameof(buy))] string handler = ""
+    ) =>
         Card(
                 offer.coinImage,
                 offer.coinValueText.Pad(10, 0).High(50),
                 PrimaryButton(
-                        Row(2, Icon(Icons.Ruby, 26), Amount(UIManager.GetNumStringThousandComma(offer.Cash), TextSize.Small)),
+                        Row(
+                            2,
+                            Icon(Icons.Ruby, 26),
+                            Amount(UIManager.GetNumStringThousandComma(offer.Cash), TextSize.Small)
+                        ),
                         buy,
                         handler
                     )

@@ -21,6 +21,9 @@ public sealed partial class ShopPopUp : PopUp
     {
         yield return Wait.Frame;
         shopPopUpScroll.VerticalBar = 1;
-        purchaseDailyShopScroll.HorizontalBar = purchaseCoinScroll.HorizontalBar = purchaseScrollsScroll.HorizontalBar = 0;
+        purchaseDailyShopScroll.HorizontalBar =
+            purchaseCoinScroll.HorizontalBar =
+            purchaseScrollsScroll.HorizontalBar =
+                0;
     }
 }

@@ -74,7 +74,13 @@ public sealed partial class UIManager
         purchaseAllEquipItemsPopUp = MountPopUp("PurchaseAllEquipItemsPopUp", BuildPurchaseAllPopUp());
         purchasePanelForEquipShop = MountDialog(
             "PurchasePanelForEquipShop",
-            Dialog("스크롤 구매", OpenPurchasePanelForEquipShop_Click, Row(BalanceChip.Of(Icons.Ruby, totals => totals.totalCash)), ScrollPacks.ForEquipShop()).Broad()
+            Dialog(
+                    "스크롤 구매",
+                    OpenPurchasePanelForEquipShop_Click,
+                    Row(BalanceChip.Of(Icons.Ruby, totals => totals.totalCash)),
+                    ScrollPacks.ForEquipShop()
+                )
+                .Broad()
         );
 
         // The shop hangs this one over its own strip.

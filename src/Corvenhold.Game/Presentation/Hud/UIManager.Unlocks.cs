@@ -15,7 +15,8 @@ public sealed partial class UIManager
     /// <summary>Shows what the player has unlocked, highlights what they have yet to try, and ends the loading screen.</summary>
     public void CheckUi()
     {
-        EquipShopManager.instance.extendButton.SetActive(true); EquipShopManager.instance.extendButtonFxObj.SetActive(false);
+        EquipShopManager.instance.extendButton.SetActive(true);
+        EquipShopManager.instance.extendButtonFxObj.SetActive(false);
 
         upperButtonsPanel.SetActive(Record.isAssignHeroRunChecked);
         paramsGroup_1.SetActive(Record.isAssignHeroRunChecked);
@@ -41,7 +42,8 @@ public sealed partial class UIManager
         coinDungeonOpenButtonFxObject.SetActive(!Record.isCoinDungeonOpenChecked);
         cashDungeonOpenButtonFxObject.SetActive(!Record.isCashDungeonOpenChecked);
 
-        EquipShopManager.instance.CheckLevelUpButton(); EquipShopManager.instance.CheckRenewalButtonFx();
+        EquipShopManager.instance.CheckLevelUpButton();
+        EquipShopManager.instance.CheckRenewalButtonFx();
 
         loadingScreenPanel.SetActive(false);
     }

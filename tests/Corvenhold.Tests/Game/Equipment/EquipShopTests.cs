@@ -81,17 +81,24 @@ public sealed class EquipShopTests
     public void Each_tenth_of_the_draw_gives_a_level_and_its_grade(int minLevel, string expected)
     {
         using var game = QuietTower.Start();
-        Runtime.Current.Random = new ScriptedRandom([.. Enumerable.Range(1, 10).SelectMany(tenth => new[] { 100, 0, 10 * tenth })]);
+        Runtime.Current.Random = new ScriptedRandom([
+            .. Enumerable.Range(1, 10).SelectMany(tenth => new[] { 100, 0, 10 * tenth }),
+        ]);
 
         Shop.ResetSlots(minLevel, renewalRecord: false);
 
-        Assert.Equal(expected, string.Join(' ', Stock.Take(10).Select(item => $"{item!.curLevel}{item.curItemRareGrade}")));
+        Assert.Equal(
+            expected,
+            string.Join(' ', Stock.Take(10).Select(item => $"{item!.curLevel}{item.curItemRareGrade}"))
+        );
     }
 
     [Fact]
     public void A_renewal_refills_the_shelves_and_drops_the_selection_and_the_hint()
     {
-        using var game = QuietTower.Start(change: save => (save.totalPurchasedEquipItemsCount, save.equipShopRenewalButtonLevel) = (2, 4));
+        using var game = QuietTower.Start(change: save =>
+            (save.totalPurchasedEquipItemsCount, save.equipShopRenewalButtonLevel) = (2, 4)
+        );
         Buy(game, 0);
         Assert.True(Shop.equipShopRenewalButtonFx.ActiveSelf);
         Ui.ClearScreen();
@@ -128,7 +135,9 @@ public sealed class EquipShopTests
     [Fact]
     public void Scrolls_come_as_a_gift_once_and_then_for_rubies_or_an_ad()
     {
-        using var game = QuietTower.Start(change: save => (save.isDepositInitEquipShopScroll, save.totalEquipShopScroll, save.totalCash) = (false, 0, 150));
+        using var game = QuietTower.Start(change: save =>
+            (save.isDepositInitEquipShopScroll, save.totalEquipShopScroll, save.totalCash) = (false, 0, 150)
+        );
         game.Tap("OpenEquipShopRenewalPopUp_Click");
         Assert.True(game.Saved!.isDepositInitEquipShopScroll);
         game.Advance(1.3);

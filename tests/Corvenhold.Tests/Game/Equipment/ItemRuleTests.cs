@@ -10,7 +10,12 @@ public sealed class ItemRuleTests
     public void Prices_grow_with_level_and_stars(int level, int stars, double buy, double sell)
     {
         using var game = new GameDriver();
-        var item = new EquipItemData { curBaseCoinValue = 1000, curLevel = level, curRareLevel = stars };
+        var item = new EquipItemData
+        {
+            curBaseCoinValue = 1000,
+            curLevel = level,
+            curRareLevel = stars,
+        };
 
         Assert.Equal(buy, Shop.GetEquipItemPurchaseCoinValue(item), 0.01);
         Assert.Equal(sell, Shop.GetEquipItemSellCoinValue(item), 0.01);
@@ -28,7 +33,9 @@ public sealed class ItemRuleTests
 
         var row = EquipItemCsvData.dict["11101"];
         var worn = game.Record.Floor(1).curHeroCharacterData!.myEquipItemsDataArray[0]!;
-        foreach (var item in new[] { game.Record.curEquipShopItemDataArray[0]!, game.Record.myEquipItemsDataList[0], worn })
+        foreach (
+            var item in new[] { game.Record.curEquipShopItemDataArray[0]!, game.Record.myEquipItemsDataList[0], worn }
+        )
         {
             Assert.Equal(
                 (3, 3, EquipItemData.ItemRareGrade.A, row.coinValue, item == worn),
@@ -39,14 +46,28 @@ public sealed class ItemRuleTests
         Assert.Equal(7, game.Record.myEquipItemsDataList[1].curMaxHp);
 
         static EquipItemData Stale(string id) =>
-            new() { uniqueIdCopy = id, curLevel = 3, curRareLevel = 3, curMaxHp = 7, curItemRareGrade = EquipItemData.ItemRareGrade.A };
+            new()
+            {
+                uniqueIdCopy = id,
+                curLevel = 3,
+                curRareLevel = 3,
+                curMaxHp = 7,
+                curItemRareGrade = EquipItemData.ItemRareGrade.A,
+            };
     }
 
     [Fact]
     public void The_first_three_positive_stats_are_listed()
     {
         using var game = new GameDriver();
-        var item = new EquipItemData { curMaxHp = -1, curAttackPower = 3.5, curAttackDelay = 0.05f, curRecovery = 25, curReflex = 9 };
+        var item = new EquipItemData
+        {
+            curMaxHp = -1,
+            curAttackPower = 3.5,
+            curAttackDelay = 0.05f,
+            curRecovery = 25,
+            curReflex = 9,
+        };
 
         Assert.Equal(
             [
