@@ -6,8 +6,6 @@ public sealed partial class SelectedCharacterInfoPopUp
     public ScrollView skillTabScrollbar = null!;
     public ScrollView runeTabScrollbar = null!;
 
-    private static UserDataKeyValue Totals => Wallet.userDataKeyValue;
-
     /// <summary>A line of advice and the player's purse, over the page's content.</summary>
     private static Widget ShopPage(string advice, Widget balance, Widget content) =>
         Column(Space.Small, Row(Space.Small, Note(advice).Left().Grow(), balance).High(44), content.Grow());
@@ -15,7 +13,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     private Widget BuildEnhancePage() =>
         ShopPage(
             "5레벨마다 루비를 받습니다.",
-            Balance.Of(Icons.EnhanceStone, () => Totals.totalEnhanceStone),
+            BalanceChip.Of(Icons.EnhanceStone, wallet => wallet.totalEnhanceStone),
             enhanceTabScrollbar = Scroll(
                 Column(
                     Space.Small,
@@ -55,7 +53,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     private Widget BuildSkillPage() =>
         ShopPage(
             "배운 스킬은 던전의 스킬 버튼으로 사용합니다.",
-            Balance.Of(Icons.MagicStone, () => Totals.totalMagicStone),
+            BalanceChip.Of(Icons.MagicStone, wallet => wallet.totalMagicStone),
             skillTabScrollbar = Scroll(
                 Column(
                     Space.Small,
@@ -136,7 +134,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     private Widget BuildRunePage() =>
         ShopPage(
             "새 수치는 더 낮아도 기존 수치를 대체합니다.",
-            Balance.Of(Icons.SpiritStone, () => Totals.totalSpiritStone),
+            BalanceChip.Of(Icons.SpiritStone, wallet => wallet.totalSpiritStone),
             runeTabScrollbar = Scroll(
                 Column(
                     Space.Small,

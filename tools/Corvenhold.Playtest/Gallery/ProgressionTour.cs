@@ -28,6 +28,7 @@ internal sealed class ProgressionTour : Tour
         game.Back();
 
         ShowTabsOf(FirstDungeon.curDungeonHero!, "hero");
+        TapAndShoot("UnequipAllForEvolution", "hero-evolution-unequipped");
         game.Tap("HeroEvolution_Click");
         game.Advance(2.9);
         Shot("hero-evolved");
@@ -41,6 +42,11 @@ internal sealed class ProgressionTour : Tour
         (hero.dealSkillLevel, hero.recoverySkillLevel, hero.rageSkillLevel) = (3, 6, 1);
         (hero.maxHpRuneAbility, hero.attackPowerRuneAbility) = (3.4f, 12.75f);
         hero.curExp = hero.curLevelUpExp * 0.4;
+
+        var item = new EquipItemData();
+        item.CopyFrom(EquipItemCsvData.dict.Values.First());
+        item.isEquipped = true;
+        hero.myEquipItemsDataArray[item.equipSlotNumber] = item;
         return save;
     }
 

@@ -40,7 +40,8 @@ public sealed partial class SellCharacterPopUp : PopUp
 
     protected override void OnEnable()
     {
-        // WIRE progression: UIManager.instance.selectedCharacterInfoPopUp.GetComponent<SelectedCharacterInfoPopUp>()!.currentCharacterEquipItemDataArray = curCharacterData.myEquipItemsDataArray;
+        UIManager.instance.curSelectedCharacterInfoPopUp.currentCharacterEquipItemDataArray =
+            curCharacterData.myEquipItemsDataArray;
         var characters = CharacterManager.instance;
         curSellCharacterCost = characters.GetCharacterSellCoinValue(curCharacterData);
         curSellCharacterCostAd = Math.Min(

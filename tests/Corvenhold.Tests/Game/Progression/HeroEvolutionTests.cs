@@ -129,6 +129,14 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
         Assert.False(Game.CanTap(Evolve));
         Game.Tap("KeepEquipmentOn");
         AssertRefused("All equipment items must be taken out");
+
+        Game.Tap("RuneTabClick");
+        Game.Tap(Tab);
+        Game.Tap("UnequipAllForEvolution");
+        UIManager.instance.noticePopUp.SetActive(false);
+        Game.Tap(Evolve);
+        Assert.Equal(2, Shown.curRareLevel);
+        Assert.Single(Game.Record.myEquipItemsDataList);
     }
 
     private static void Develop(CharacterData hero)
