@@ -20,12 +20,7 @@ public sealed partial class DungeonEffectPopUp
         Dialog(
                 titleText = Text(),
                 Close,
-                Note(
-                    Localized(
-                        "이 던전에서 싸우는 영웅과 펫에게 적용됩니다.",
-                        "For the hero and pet who fight in this dungeon."
-                    )
-                ),
+                Row(Note(Localized("이 던전에만 적용되는 효과입니다.", "Lasting bonuses for this dungeon.")).Left().Grow(), BalanceChip.Of(Icons.Coin, wallet => wallet.totalCoin)),
                 Column(
                     Space.Small,
                     EffectCard(
@@ -86,7 +81,7 @@ public sealed partial class DungeonEffectPopUp
         var facts = Column(
             Space.Tiny,
             Row(Space.Small, Text(name).Strong().OneLine(), row.LevelText).Justified(0),
-            Row(2, row.BeforeValueText, Icon(Skins.Chevron, 20), row.AfterValueText).Justified(0)
+            Row(6, row.BeforeValueText, Icon(Skins.Chevron, 18), row.AfterValueText).Justified(0)
         );
         return Card(
             Row(

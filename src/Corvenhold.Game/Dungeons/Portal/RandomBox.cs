@@ -8,7 +8,7 @@ public sealed class RandomBox : Component
     public float OrgYPos = 25;
     public float moveSpeed = 7;
 
-    private readonly Figure figure = new(Drops.FallingBox) { Scale = 1.15f };
+    private readonly Figure figure = new(Drops.FallingBox);
     private readonly Collider hitArea = new(new(2.2f, 2.4f)) { Priority = FieldTaps.FallingBoxPriority };
 
     private static DungeonManager Manager => DungeonManager.instance;

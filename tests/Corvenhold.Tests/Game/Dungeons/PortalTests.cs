@@ -1,0 +1,133 @@
+namespace Corvenhold.Tests;
+
+public class PortalTests
+{
+    private static DungeonManager Manager => DungeonManager.instance;
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 20)]
+    public void CaughtBoxesArePaidOnce(bool watchAd, int bonus)
+    {
+        using var game = Start();
+        game.Advance(355);
+        Assert.False(Manager.isRandomBoxTime);
+        game.AdvanceUntil(() => Manager.isRandomBoxTime, 6);
+        Assert.False(UIManager.instance.upperButtonsPanel.ActiveSelf);
+
+        Catch(game, 3);
+        Assert.True(game.Sees("3 random boxes successful"));
+        var reward = Manager.GetIdleCoin(Manager.curRegionData) * 150 * 3;
+        var coins = game.Values.totalCoin;
+        game.Tap(watchAd ? "GetRandomBoxRewardAd" : "GetRandomBoxReward");
+        if (watchAd)
+            game.WatchAd();
+        Manager.GetRandomBoxReward();
+
+        Assert.Equal(bonus, (game.Values.totalCoin - coins) / reward, tolerance: 0.1);
+        Assert.Null(UIManager.instance.activePopUp);
+        Assert.True(UIManager.instance.upperButtonsPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheFirstEventFollowsThePortalsUnlockAndEveryBoxFallsThroughTheView()
+    {
+        var save = SampleSaves.Tower(dungeons: 4);
+        save.isPortalOpenChecked = save.firsthDungeonUpgradeChecked = false;
+        using var game = new GameDriver(save);
+        game.AdvanceUntil(() => Manager.isRandomBoxTime, 3);
+
+        HashSet<SceneObject> seen = [];
+        game.AdvanceUntil(() =>
+        {
+            seen.UnionWith(Manager.randomBoxList.Where(IsInView));
+            return !Manager.isRandomBoxTime;
+        });
+
+        Assert.Equal(10, seen.Count);
+        Assert.True(game.Sees("Random box acquisition failed"));
+        game.Advance(2.1);
+        Assert.True(game.Sees("Dungeon upgrade button active!"));
+    }
+
+    [Fact]
+    public void TheEventWaitsForAnOpenPopUpAndForItsSwitch()
+    {
+        using var game = Start();
+        game.Tap("OpenPointInfoPopUp_Click");
+        game.Advance(375);
+        Assert.False(Manager.isRandomBoxTime);
+        game.Back();
+        game.AdvanceUntil(() => Manager.isRandomBoxTime, 10);
+        game.AdvanceUntil(() => !Manager.isRandomBoxTime);
+
+        game.Record.randomBoxEventOff = true;
+        game.Advance(361);
+        Assert.False(Manager.isRandomBoxTime);
+        game.Record.randomBoxEventOff = false;
+        Manager.ResumePortalTimer();
+        game.AdvanceUntil(() => Manager.isRandomBoxTime, 361);
+    }
+
+    [Fact]
+    public void AnOfflineRewardThatInterruptsTheEventIsNotLost()
+    {
+        using var game = Start();
+        game.AdvanceUntil(() => !CameraManager.instance.isSetCamera);
+        Manager.SetCameraToPortal();
+        Manager.StartRandomBox();
+        Catch(game, 1, thenWait: false);
+
+        game.Minimise(TimeSpan.FromHours(1));
+        game.AdvanceUntil(() => !Manager.isRandomBoxTime);
+        game.Tap("DepositIdleCoin");
+
+        game.AdvanceUntil(() => game.CanTap("GetRandomBoxReward"), 10);
+    }
+
+    [Fact]
+    public void ThePortalAnswersATapUnlessAPopUpCoversIt()
+    {
+        using var game = Start();
+        var portal = Manager.Object.Children.Single(child => child.Name == nameof(Portal));
+        Manager.SetCameraToPortal();
+        game.Advance(3);
+
+        game.Tap("OpenPointInfoPopUp_Click");
+        game.Tap(portal);
+        Assert.False(game.Sees("What will happen if you press here?"));
+        UIManager.instance.HideActivePopUp();
+        game.Tap(portal);
+        Assert.True(game.Sees("What will happen if you press here?"));
+    }
+
+    private static GameDriver Start()
+    {
+        var save = SampleSaves.Tower(stage: 3);
+        save.randomBoxEventOff = false;
+        var game = new GameDriver(save);
+        // Without fights the income stands still.
+        Manager.curRegionDungeonsList[0].Object.SetActive(false);
+        return game;
+    }
+
+    private static bool IsInView(SceneObject box) =>
+        box.ActiveSelf
+        && Screen
+            .Bounds.Grown(-40)
+            .Contains(box.GetComponent<Collider>()!.OnCanvas(Runtime.Current.Camera!.Projection).Center);
+
+    private static void Catch(GameDriver game, int boxes, bool thenWait = true)
+    {
+        game.Advance(1);
+        for (var i = 0; i < boxes; i++)
+        {
+            game.AdvanceUntil(() => Manager.randomBoxList.Exists(IsCatchable));
+            game.Tap(Manager.randomBoxList.Find(IsCatchable)!);
+        }
+        if (thenWait)
+            game.AdvanceUntil(() => !Manager.isRandomBoxTime);
+
+        static bool IsCatchable(SceneObject box) => IsInView(box) && box.Position.Y is > 9 and < 16;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Corvenhold.Playtest;
+
+/// <summary>What a grown tower offers: crystals, effects, the pick gauge, the portal and the region's level-up.</summary>
+internal sealed class DungeonEventsTour : Tour
+{
+    private static DungeonManager Manager => DungeonManager.instance;
+
+    protected override void Run()
+    {
+        Upgrades();
+        FallingBoxes();
+        LevelUp();
+    }
+
+    private void Upgrades()
+    {
+        var game = StartGame(SampleSaves.Tower(dungeons: 4, stage: 12, pets: 4));
+        game.Advance(3);
+        TapAndShoot(game, "OpenDungeonUpgradePopUp", "crystal-first-upgrade");
+        TapAndShoot(game, "DungeonUpgradeButtonClick", "crystal-upgraded");
+        game.Advance(3);
+        TapAndShoot(game, "OpenDungeonUpgradePopUp", "crystal-second-upgrade");
+        game.Back();
+
+        game.Tap("DungeonEffectButton_Click");
+        game.Advance(0.4);
+        game.Tap("CoinRewardDungeonEffectLevelUp_5x_Click");
+        game.Tap("CoinRewardDungeonEffectLevelUp_5x_Click");
+        game.Tap("CoinRewardDungeonEffectLevelUp_5x_Click");
+        game.Tap("MaxHpDungeonEffectLevelUp_5x_Click");
+        TapAndShoot(game, "MoveSpeedDungeonEffectLevelUp_Click", "dungeon-effects");
+        game.Back();
+
+        for (var pick = 0; pick < 5; pick++)
+            Manager.curRegionDungeonsList[3].AddPickGage();
+        Manager.curRegionDungeonsList[2].AddPickGage();
+        game.Advance(1);
+        Shot("pick-gauge");
+    }
+
+    private void FallingBoxes()
+    {
+        var game = StartGame(SampleSaves.Tower(dungeons: 4, stage: 12));
+        game.Advance(3);
+        Manager.SetCameraToPortal();
+        Manager.StartRandomBox();
+        game.Advance(2.1);
+        Shot("portal-boxes");
+        foreach (var box in Manager.randomBoxList.Where(box => box is { ActiveSelf: true, Position.Y: < 18 }).Take(6))
+            game.Tap(box);
+        game.AdvanceUntil(() => !Manager.isRandomBoxTime);
+        game.Advance(0.4);
+        Shot("portal-reward");
+    }
+
+    private void LevelUp()
+    {
+        var save = SampleSaves.Tower(dungeons: 10, stage: 24);
+        (save.Floor(10).totalKilledBossMonster, save.myRegionDataList[0].honorPoint) = (10, 48_210);
+        var game = StartGame(save);
+        game.Advance(4);
+        TapAndShoot(game, "ShowRegionLevelUpPopUpOpenButton_Click", "region-level-up");
+    }
+
+    private void TapAndShoot(GameDriver game, string button, string shot)
+    {
+        game.Tap(button);
+        game.Advance(0.4);
+        Shot(shot);
+    }
+}
