@@ -43,7 +43,10 @@ public sealed partial class UIManager
         var dialog = Dialog(
             Localized("던전 업그레이드", "Dungeon Upgrade"),
             CloseActivePopUpByTouch,
-            Row((curDungeonUpgradeLevelText = Heading(color: Theme.Primary)).Left().Grow(), BalanceChip.Of(Icons.Ruby, wallet => wallet.totalCash)),
+            Row(
+                (curDungeonUpgradeLevelText = Heading(color: Theme.Primary)).Left().Grow(),
+                BalanceChip.Of(Icons.Ruby, wallet => wallet.totalCash)
+            ),
             dungeonUpgradePanel_Lv1 = LevelPanel(1),
             dungeonUpgradePanel_Lv2 = LevelPanel(2),
             dungeonUpgradePanel_Lv3 = LevelPanel(3),

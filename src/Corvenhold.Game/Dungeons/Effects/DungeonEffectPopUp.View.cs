@@ -20,7 +20,12 @@ public sealed partial class DungeonEffectPopUp
         Dialog(
                 titleText = Text(),
                 Close,
-                Row(Note(Localized("이 던전에만 적용되는 효과입니다.", "Lasting bonuses for this dungeon.")).Left().Grow(), BalanceChip.Of(Icons.Coin, wallet => wallet.totalCoin)),
+                Row(
+                    Note(Localized("이 던전에만 적용되는 효과입니다.", "Lasting bonuses for this dungeon."))
+                        .Left()
+                        .Grow(),
+                    BalanceChip.Of(Icons.Coin, wallet => wallet.totalCoin)
+                ),
                 Column(
                     Space.Small,
                     EffectCard(

@@ -26,7 +26,11 @@ public class PickingTests
         game.Tap("StartRandomBoxTime_Click");
 
         Assert.Equal((rubies, pieces, soulStones), (wallet.totalCash, wallet.totalPetPiece, wallet.totalSoulStone));
-        Assert.Equal(draw < 15 ? 0 : 600, wallet.totalCoin / DungeonManager.instance.GetIdleCoin(DungeonManager.instance.curRegionData), tolerance: 1);
+        Assert.Equal(
+            draw < 15 ? 0 : 600,
+            wallet.totalCoin / DungeonManager.instance.GetIdleCoin(DungeonManager.instance.curRegionData),
+            tolerance: 1
+        );
         Assert.False(First.pickGageObj.ActiveSelf || First.startRandomBoxButton.ActiveSelf);
     }
 
@@ -82,6 +86,10 @@ public class PickingTests
     private static void Scatter(Dungeon dungeon, int coins)
     {
         for (var i = 0; i < coins; i++)
-            ObjectManager.instance.DropBaseItemToPosition(dungeon.Position + new Vector3(1.2f * i - 2.4f, 0, 0), 100, dungeon);
+            ObjectManager.instance.DropBaseItemToPosition(
+                dungeon.Position + new Vector3(1.2f * i - 2.4f, 0, 0),
+                100,
+                dungeon
+            );
     }
 }

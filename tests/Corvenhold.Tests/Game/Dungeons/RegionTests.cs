@@ -79,7 +79,9 @@ public class RegionTests
         var save = SampleSaves.Tower(dungeons: 10, pets: 2);
         save.Floor(10).totalKilledBossMonster = 10;
         var game = new GameDriver(save);
-        game.AdvanceUntil(() => !CameraManager.instance.isSetCamera && game.CanTap(Manager.regionLevelUpPopUpOpenButton));
+        game.AdvanceUntil(() =>
+            !CameraManager.instance.isSetCamera && game.CanTap(Manager.regionLevelUpPopUpOpenButton)
+        );
         Manager.curRegionDungeonsList.ForEach(dungeon => dungeon.Object.SetActive(false));
         Manager.curRegionData.honorPoint = 1234;
         game.Tap("ShowRegionLevelUpPopUpOpenButton_Click");

@@ -15,7 +15,14 @@ public class UpgradeTests
     [InlineData(DungeonType.redCrystal, 1, true, 2, DungeonType.yellowCrystal, 90)]
     [InlineData(DungeonType.yellowCrystal, 1, true, 1, DungeonType.blueCrystal, 90)]
     [InlineData(DungeonType.yellowCrystal, 2, true, 2, DungeonType.redCrystal, 135)]
-    public void RubiesRaiseTheCrystalLevel(DungeonType before, int level, bool another, int draw, DungeonType after, int price)
+    public void RubiesRaiseTheCrystalLevel(
+        DungeonType before,
+        int level,
+        bool another,
+        int draw,
+        DungeonType after,
+        int price
+    )
     {
         var save = SampleSaves.Tower(dungeons: 7, stage: 20);
         (save.Floor(7).dungeonType, save.Floor(7).upgradeLevel) = (before, level);
