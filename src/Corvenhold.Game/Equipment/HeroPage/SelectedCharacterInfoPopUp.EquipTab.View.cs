@@ -85,7 +85,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     }
 
     private static Widget Captioned(Sprite icon, string caption) =>
-        Row(6, Icon(icon, 36), Text(caption, TextSize.Small).OneLine().Grow());
+        Row(6, Icon(icon, 36), Text(caption, TextSize.Small).Grow());
 
     private static Button SortButton(
         string caption,

@@ -93,7 +93,8 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     public void CheckAndDisplayChaButtonsForChaSelected()
     {
-        if (Shown.myDungeon is { isBossStage: false } dungeon && DungeonManager.instance.activeDungeon == null)
+        // The hero sale comes through here with this popup closed, and must not change whom the hero list is for.
+        if (IsShown && Shown.myDungeon is { isBossStage: false } dungeon && DungeonManager.instance.activeDungeon == null)
             DungeonManager.instance.activeDungeon = dungeon;
 
         CheckAndDisplayChaButtonsForChaNotSelected();

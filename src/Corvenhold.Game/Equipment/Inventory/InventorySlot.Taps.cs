@@ -19,6 +19,12 @@ public sealed partial class InventorySlot
         SoundManager.instance.PlayUIClickToggle();
     }
 
+    public void SellButtonClick()
+    {
+        if (curEquipItemData is { isEquipped: false })
+            SoundManager.instance.PlayUIClickTrue();
+    }
+
     public void Unselect()
     {
         isSelected = false;

@@ -28,6 +28,7 @@ public class HeroSaleTests
 
     [Theory]
     [InlineData(1, false)]
+    [InlineData(2, true)]
     public void WornItemsNeedRoomInTheInventory(int space, bool sells)
     {
         var save = OneForSale(level: 1);
@@ -47,6 +48,25 @@ public class HeroSaleTests
             sells ? (0, 2) : (1, 0),
             (game.Record.myHeroCharacterDataList.Count, game.Record.myEquipItemsDataList.Count)
         );
+    }
+
+    [Fact]
+    public void ASaleLeavesTheLastViewedHeroAndItsDungeonAlone()
+    {
+        var save = SampleSaves.Tower(spareHeroes: 1);
+        save.Floor(1).curHeroCharacterData!.Wear(SampleSaves.Item("17101", level: 7));
+        save.myHeroCharacterDataList[0].Wear(SampleSaves.Item("11101", level: 3));
+        using var game = new GameDriver(save);
+        game.Advance(3);
+        game.Tap("OpenSelectedCharacterInfoPopUp");
+        game.Back();
+
+        game.Tap("HeroInfoButtonClick");
+        game.Tap(HeroCardOf("Hero_Hunter").sellCharacterButton);
+        game.Tap("SellCharacter");
+
+        Assert.Equal(3, Assert.Single(game.Record.myEquipItemsDataList).curLevel);
+        Assert.Null(DungeonManager.instance.activeDungeon);
     }
 
     private static UserData OneForSale(int level)
