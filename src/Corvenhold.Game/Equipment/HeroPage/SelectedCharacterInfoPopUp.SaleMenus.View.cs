@@ -70,7 +70,7 @@ public sealed partial class SelectedCharacterInfoPopUp
                 0,
                 Text("Lv.", TextSize.Small),
                 Amount(level, TextSize.Banner, Theme.Primary),
-                Text("또는 그 이하", TextSize.Smallest).OneLine()
+                Text("이하", TextSize.Smallest).OneLine()
             );
     }
 
