@@ -30,7 +30,10 @@ internal sealed class InventoryTour : Tour
         Settle("inventory-bag");
         ShowBulkSale();
 
-        CharacterManager.instance.lastSelectedCharacter = DungeonManager.instance.curRegionDungeonsList[0].curDungeonPet;
+        CharacterManager.instance.lastSelectedCharacter = DungeonManager
+            .instance
+            .curRegionDungeonsList[0]
+            .curDungeonPet;
         UIManager.instance.OpenSelectedCharacterInfoPopUp();
         Settle("inventory-pet");
     }

@@ -94,7 +94,11 @@ public sealed partial class SelectedCharacterInfoPopUp
     public void CheckAndDisplayChaButtonsForChaSelected()
     {
         // The hero sale comes through here with this popup closed, and must not change whom the hero list is for.
-        if (IsShown && Shown.myDungeon is { isBossStage: false } dungeon && DungeonManager.instance.activeDungeon == null)
+        if (
+            IsShown
+            && Shown.myDungeon is { isBossStage: false } dungeon
+            && DungeonManager.instance.activeDungeon == null
+        )
             DungeonManager.instance.activeDungeon = dungeon;
 
         CheckAndDisplayChaButtonsForChaNotSelected();

@@ -61,9 +61,16 @@ public sealed partial class SelectedCharacterInfoPopUp
                     .Pad(6, 6, 6, 11)
                     .With(itemEvolutionButtonFxObj = Glow().Hidden(), Ui.equipItemEvolutionButtonFx = UpgradeMark())
             ),
-            sellEquipItemPopUpOpenButton = ColoredButton(Theme.Secondary.Darker(0.12f),
-Price(itemPriceRegionCoinImage = Icon(size: 34), itemPriceText = Amount(color: Theme.Primary)),
-                () => { curInventorySlot!.SellButtonClick(); ShowSellEquipItemPopUp(); }, nameof(ShowSellEquipItemPopUp))
+            sellEquipItemPopUpOpenButton = ColoredButton(
+                Theme.Secondary.Darker(0.12f),
+                Price(itemPriceRegionCoinImage = Icon(size: 34), itemPriceText = Amount(color: Theme.Primary)),
+                () =>
+                {
+                    curInventorySlot!.SellButtonClick();
+                    ShowSellEquipItemPopUp();
+                },
+                nameof(ShowSellEquipItemPopUp)
+            )
         );
 
         static Widget UpgradeMark() => Icon(Icons.Better, 30).At(Anchor.TopRight, 4, -8).Hidden();

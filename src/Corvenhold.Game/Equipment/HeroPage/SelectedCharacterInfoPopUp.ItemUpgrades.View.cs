@@ -43,7 +43,12 @@ public sealed partial class SelectedCharacterInfoPopUp
                 ItemState(out itemEnhanceAfterImage, out itemEnhanceAfterRareStars, out itemEnhanceAfterLevel)
             ),
             AbilityChanges(out itemEnhanceAbility_1, out itemEnhanceAbility_2, out itemEnhanceAbility_3),
-            UpgradePrices(Icons.EnhanceStone, wallet => wallet.totalEnhanceStone, out itemEnhanceItemCost, out itemEnhanceCoinCost),
+            UpgradePrices(
+                Icons.EnhanceStone,
+                wallet => wallet.totalEnhanceStone,
+                out itemEnhanceItemCost,
+                out itemEnhanceCoinCost
+            ),
             PrimaryButton((Icons.Enhance, "강화"), EquipItemEnhanceButton_Click).High(88)
         );
 
@@ -56,7 +61,12 @@ public sealed partial class SelectedCharacterInfoPopUp
                 ItemState(out itemEvolutionAfterImage, out itemEvolutionAfterRareStars, out itemEvolutionAfterLevel)
             ),
             AbilityChanges(out itemEvolutionAbility_1, out itemEvolutionAbility_2, out itemEvolutionAbility_3),
-            UpgradePrices(Icons.SpiritStone, wallet => wallet.totalSpiritStone, out itemEvolutionItemCost, out itemEvolutionCoinCost),
+            UpgradePrices(
+                Icons.SpiritStone,
+                wallet => wallet.totalSpiritStone,
+                out itemEvolutionItemCost,
+                out itemEvolutionCoinCost
+            ),
             PrimaryButton((Icons.Evolve, "진화"), EquipItemEvolutionButton_Click).High(88)
         );
 
@@ -75,11 +85,19 @@ public sealed partial class SelectedCharacterInfoPopUp
     private static Widget AbilityChanges(out Label first, out Label second, out Label third) =>
         Well(first = AbilityLabel(26), second = AbilityLabel(26), third = AbilityLabel(26));
 
-    private static Widget UpgradePrices(Sprite stone, Func<UserDataKeyValue, double> stonesOwned, out Label stones, out Label coins)
+    private static Widget UpgradePrices(
+        Sprite stone,
+        Func<UserDataKeyValue, double> stonesOwned,
+        out Label stones,
+        out Label coins
+    )
     {
         return EvenRow(Cost(stone, stonesOwned, out stones), Cost(Icons.Coin, wallet => wallet.totalCoin, out coins));
 
         static Widget Cost(Sprite currency, Func<UserDataKeyValue, double> owned, out Label amount) =>
-            Card(Price(currency, amount = Amount(size: TextSize.Title)), Row(Space.Small, Note("보유"), BalanceChip.Of(currency, owned)));
+            Card(
+                Price(currency, amount = Amount(size: TextSize.Title)),
+                Row(Space.Small, Note("보유"), BalanceChip.Of(currency, owned))
+            );
     }
 }

@@ -45,7 +45,13 @@ public sealed class ItemSaleTests : HeroPage
     [InlineData("ByStars SelectSellEquipItemByRare2", new[] { 10, 70, 9, 71 }, "SellByStars")]
     public void A_bulk_sale_takes_what_its_filter_matches(string taps, int[] left, string menuBehind)
     {
-        OpenPenniless(Item(Armor, 10), Item(TwoStarHelmet, 11), Item(Weapon, 70), Item(Helmet, 9), Item(ThreeStarHelmet, 71));
+        OpenPenniless(
+            Item(Armor, 10),
+            Item(TwoStarHelmet, 11),
+            Item(Weapon, 70),
+            Item(Helmet, 9),
+            Item(ThreeStarHelmet, 71)
+        );
         double total = Bag.Where(item => !left.Contains(item.curLevel)).Sum(SalePrice);
         var path = taps.Split(' ');
 

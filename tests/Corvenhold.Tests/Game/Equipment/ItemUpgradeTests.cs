@@ -33,7 +33,10 @@ public sealed class ItemUpgradeTests : HeroPage
 
         TapBag(0);
         Tap(Enhance);
-        Assert.Equal("<color=#FFAA00>MaxHp</color> <color=#32ff00>26.31(+1.31)</color>", PopUp.itemEnhanceAbility_1.Text);
+        Assert.Equal(
+            "<color=#FFAA00>MaxHp</color> <color=#32ff00>26.31(+1.31)</color>",
+            PopUp.itemEnhanceAbility_1.Text
+        );
         Assert.Equal("MoveSpeed 0.50", PopUp.itemEnhanceAbility_2.PlainText);
         Assert.False(PopUp.itemEnhanceAbility_3.ActiveSelf);
         Assert.False(Game.CanTap(InventoryManager.instance.inventorySlotsArray[1].itemButton));
