@@ -32,7 +32,8 @@ public class NewPlayerTests
 
     private static void TapWhenOffered(GameDriver game, string button)
     {
-        for (var waited = 0; waited < 60 && !game.CanTap(button); waited++)
+        // While the camera glides, a button slips out from under the pointer between press and release.
+        for (var waited = 0; waited < 60 && (CameraManager.instance.isSetCamera || !game.CanTap(button)); waited++)
             game.Advance(0.5);
         game.Tap(button);
     }
