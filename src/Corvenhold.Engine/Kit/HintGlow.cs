@@ -7,10 +7,12 @@ public sealed class HintGlow : Widget
 
     public HintGlow(bool round) => (this.round, IsOverlay) = (round, true);
 
+    public Color Color { get; init; } = Theme.Primary;
+
     protected override void Paint(Painter painter)
     {
         var pulse = 0.5f + 0.5f * (float)Math.Sin(Time.Real * 5);
-        var color = Color.Lerp(Theme.Primary, Color.White, 0.25f + 0.45f * pulse).WithAlpha(0.55f + 0.45f * pulse);
+        var color = Color.Lerp(Color, Color.White, 0.25f + 0.45f * pulse).WithAlpha(0.55f + 0.45f * pulse);
         if (round)
             painter.Draw(Skins.RoundHalo, LocalBounds.Grown(Rect.Width * 0.2f), color);
         else

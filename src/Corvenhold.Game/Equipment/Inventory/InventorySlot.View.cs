@@ -37,7 +37,10 @@ public sealed partial class InventorySlot(float size, Sprite? emptyMark = null)
 
         var slot = Layers(itemButton)
             .Sized(size, size)
-            .With(fxObj = Glow(), underBack.High(PriceOverhang - 2).At(Anchor.BottomEdge, y: PriceOverhang));
+            .With(
+                fxObj = new HintGlow(round: false) { Color = Theme.Gain },
+                underBack.High(PriceOverhang - 2).At(Anchor.BottomEdge, y: PriceOverhang)
+            );
         ClearItem();
         return slot;
     }

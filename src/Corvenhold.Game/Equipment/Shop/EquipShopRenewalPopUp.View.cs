@@ -39,7 +39,7 @@ public sealed partial class EquipShopRenewalPopUp
                     )
                     .Grow()
             )
-            .Tall(1250);
+            .Tall(1220);
 
     private static Widget BuildScrollBalance(UIManager ui) =>
         Well(

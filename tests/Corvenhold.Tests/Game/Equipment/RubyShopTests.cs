@@ -25,7 +25,8 @@ public sealed class RubyShopTests
         Assert.False(game.CanTap(buy));
 
         game.Back();
-        game.WallClock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal("2026-03-10", game.Record.lastDailyShopPurchaseDate);
+        game.Record.lastDailyShopPurchaseDate = "2026-03-09";
         game.Tap("OpenShop");
         game.Tap(buy);
         Assert.True(game.Sees("Not enough Ruby!"));
