@@ -33,7 +33,7 @@ public sealed partial class GameManager
     public void InvokeSurveyReward()
     {
         DepositCash(ValueManager.instance.surveyRewardCash, imageAndNotice: true, playSound: true);
-        // WIRE options: UIManager.instance.InitOptionPopUp();
+        UIManager.instance.InitOptionPopUp();
         SaveUserData(saveLocal: true, saveServer: true);
     }
 

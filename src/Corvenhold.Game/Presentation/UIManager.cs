@@ -60,7 +60,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         MountInfoPopUps();
         MountDungeonInfoPopUp();
 
-        // WIRE options: MountOptionsPopUps();
+        MountOptionsPopUps();
 
         MountDungeonPopUps();
 
@@ -89,11 +89,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     }
 
     private static Widget BuildLoadingScreen() =>
-        Layers(
-                Picture(Pictures.KeyArt),
-                Picture(Pictures.Logo).At(Anchor.Top, y: 130),
-                Amount("불러오는 중...", TextSize.Large).At(Anchor.Bottom, y: -110)
-            )
+        Layers(Picture(Pictures.KeyArt), Amount("불러오는 중...", TextSize.Large).At(Anchor.Bottom, y: -110))
             .Blocking()
             .Named("LoadingScreen");
 }

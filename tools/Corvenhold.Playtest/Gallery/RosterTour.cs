@@ -55,7 +55,9 @@ internal sealed class RosterTour : Tour
 
     private void Encyclopedia()
     {
-        UIManager.instance.characterDictionaryPopUp.SetActive(true);
+        UIManager.instance.ClearScreen();
+        game.Tap("ShowOptionPopUp_Click");
+        game.Tap("CharacterDictionaryButtonClick");
         game.Advance(0.4);
         Shot("encyclopedia-heroes");
         Visit("PetTabClick", "encyclopedia-pets");

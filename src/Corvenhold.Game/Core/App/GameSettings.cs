@@ -25,6 +25,12 @@ public sealed record GameSettings
     public string AppUrl { get; set; } = "";
     public string SurveyURL { get; set; } = "";
     public string SurveyURLEn { get; set; } = "";
+    public string HallOfFameUrl { get; set; } = "";
+    public string FaqUrl { get; set; } = "";
+    public string FaqUrlEn { get; set; } = "";
+
+    /// <summary>The forum, which is offered to Korean players only.</summary>
+    public string CafeUrl { get; set; } = "";
     public string SupportMail { get; set; } = "";
 
     public string DevPassword { get; set; } = "";

@@ -40,7 +40,7 @@ public sealed partial class GameManager
         Notice("암호인증 완료", 1);
         isDevMode = true;
         UIManager.instance.devOptionsPanel.SetActive(true);
-        // WIRE options: UIManager.instance.optionsPopUp.SetActive(true);
+        UIManager.instance.optionsPopUp.SetActive(true);
     }
 
     public void InactiveDevMode_Click()

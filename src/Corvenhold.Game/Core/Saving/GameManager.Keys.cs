@@ -88,7 +88,9 @@ public sealed partial class GameManager
             return;
         }
 
-        // WIRE options: the options popup's generateNewKeyButton.Interactable = false;
+        var options = UIManager.instance.curOptionsPopUp;
+        options.generateNewKeyButton.Interactable = false;
+        options.generateNewKeyPopUp.SetActive(false);
         Save(
             saveLocal: true,
             saveServer: true,
@@ -99,7 +101,7 @@ public sealed partial class GameManager
                     DeleteUserDataFromServer(oldKey);
             }
         );
-        // WIRE options: UIManager.instance.DisplayInitialIDKey();
+        UIManager.instance.DisplayInitialIDKey();
     }
 
     private void AnnounceReset()
@@ -141,6 +143,7 @@ public sealed partial class GameManager
             return;
         }
 
+        UIManager.instance.HideActivePopUp();
         SaveUserDataKeyValue();
         DungeonManager.instance.AllResetForLoadGameData();
         UseRecord(key, incoming, versionCheck: false);

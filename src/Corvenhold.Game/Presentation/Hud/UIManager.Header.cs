@@ -79,7 +79,7 @@ public sealed partial class UIManager
                         )
                         .High(56)
                         .Grow(),
-                    RoundButton(Icons.Options, OpenOptions, 56)
+                    RoundButton(Icons.Options, ShowOptionPopUp_Click, 56)
                 )
                 .Grow()
         );
@@ -96,9 +96,4 @@ public sealed partial class UIManager
 
     private static Widget Recess(params ReadOnlySpan<Widget> content) =>
         Row(2, content).Skin(Skins.Well).Pad(4, 0, 8, 0);
-
-    private void OpenOptions()
-    {
-        // WIRE options: ShowOptionPopUp_Click(); bind it to the button in place of this method
-    }
 }

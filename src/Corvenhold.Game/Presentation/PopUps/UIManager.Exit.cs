@@ -38,7 +38,15 @@ public sealed partial class UIManager
             Dialog(
                 "게임을 종료할까요?",
                 CloseActivePopUpByTouch,
-                Well(Row(Icon(Icons.Exit, 88), (exitPopUpDescriptionText = Text()).Grow())).High(150),
+                Well(
+                        Row(
+                            Icon(Icons.Exit, 88),
+                            (
+                                exitPopUpDescriptionText = Text(Localized(Farewells[0].Korean, Farewells[0].English))
+                            ).Grow()
+                        )
+                    )
+                    .High(150),
                 EvenRow(
                     DangerButton("종료하기", () => GameManager.instance.SaveAndExitGame()),
                     ConfirmButton("계속하기", CloseActivePopUpByTouch).Named("Cancel")

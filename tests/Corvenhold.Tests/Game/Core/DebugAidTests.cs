@@ -20,7 +20,8 @@ public sealed class DebugAidTests
     public void The_frame_checker_forgets_its_worst_reading_after_ten_seconds()
     {
         using var game = new GameDriver();
-        View.Mount(new FrameChecker(), Runtime.Current.Canvas);
+        game.OpenDeveloperPanel();
+        game.Tap("FrameCheckerToggle");
 
         game.App.FrameSeconds = 0.05f / Time.Scale;
         game.Advance(3);

@@ -12,11 +12,13 @@ public sealed class OptionButtonTests
             settings: new() { SurveyURLEn = "https://forms.example/en" }
         );
 
-        GameManager.instance.SurveyButtonClick();
-        GameManager.instance.SurveyButtonClick();
+        game.TapInOptions("SurveyButtonClick");
+        UIManager.instance.noticePopUp.SetActive(false);
+        game.Tap("SurveyButtonClick");
         game.Advance(1.1);
 
         Assert.Equal((cash, levelUps), (game.Saved!.totalCash, game.OpenedLinks.Count));
+        Assert.Equal(cash == 0, UIManager.instance.surveyButton.ActiveSelf);
     }
 
     [Fact]
@@ -28,7 +30,7 @@ public sealed class OptionButtonTests
             settings: new() { SupportMail = "help@corvenhold.example" }
         );
 
-        GameManager.instance.MailToButtonClick();
+        game.TapInOptions("OpenMailPanel", "MailToButtonClick");
 
         string link = Assert.Single(game.OpenedLinks);
         Assert.Matches(@"^mailto:help@corvenhold\.example\?subject=%5BCorvenhold%20%EB%AC%B8[%\w]+&body=[%\w]+$", link);
@@ -43,18 +45,43 @@ public sealed class OptionButtonTests
     {
         using var game = new GameDriver(settings: new() { DevPassword = password });
         var (manager, ui) = (GameManager.instance, UIManager.instance);
-        (ui.devPassWordPopUpForDevOption, ui.devOptionsPanel) = (new Widget().Hidden(), new Widget().Hidden());
-        ui.enteredPasswordTextForDevOption = new() { Text = typed };
+        game.TapInOptions();
 
         for (int taps = 1; taps <= 11; taps++)
         {
-            manager.touchCountUpForDevOptions_Click();
-            manager.ShowEnterDevPasswordPopUpForDevOptions_Click();
+            game.Tap("touchCountUpForDevOptions_Click");
+            game.Tap("ShowEnterDevPasswordPopUpForDevOptions_Click");
             Assert.Equal(taps == 11, ui.devPassWordPopUpForDevOption.ActiveSelf);
         }
 
-        manager.ConfirmDevPasswordForDevOptions();
+        game.Type(ui.enteredPasswordTextForDevOption, typed);
+        game.Tap("ConfirmDevPassword");
         Assert.Equal((opens, opens), (manager.isDevMode, ui.devOptionsPanel.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_developer_panel_keeps_the_speed_within_bounds_and_closes_with_the_mode()
+    {
+        using var game = new GameDriver();
+        game.OpenDeveloperPanel();
+
+        foreach (
+            var (button, taps, speed) in new[]
+            {
+                ("SpeedUp", 16, 8),
+                ("SpeedMax", 1, 5),
+                ("SpeedReset", 1, 1),
+                ("SpeedDown", 2, 0.5f),
+            }
+        )
+        {
+            for (int tap = 0; tap < taps; tap++)
+                game.Tap(button);
+            Assert.Equal(speed, Time.Scale);
+        }
+
+        game.Tap("LeaveDevMode");
+        Assert.False(GameManager.instance.isDevMode || UIManager.instance.devOptionsPanel.ActiveSelf);
     }
 
     [Fact]

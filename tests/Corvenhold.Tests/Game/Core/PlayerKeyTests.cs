@@ -22,12 +22,18 @@ public sealed class PlayerKeyTests : IDisposable
     {
         game.Server.Fails = request => putFails && request.StartsWith("PUT");
 
-        GameManager.instance.GetNewInitialIDKey_Click();
-        GameManager.instance.GetNewInitialIDKey_Click();
+        game.Server.Holds = true;
+        AskForNewKey();
+        game.Tap("GetNewInitialIDKey_Click");
+        game.Server.Holds = false;
+        game.Server.Release();
         game.Step(5);
 
         string key = GameManager.StoredKey!;
         Assert.NotEqual(OldKey, key);
+        game.Tap("CopyToClipboard");
+        Assert.Equal(key, Runtime.Current.Clipboard.Text);
+        Assert.False(UIManager.instance.curOptionsPopUp.generateNewKeyButton.Interactable);
         Assert.Single(game.Server.Requests, request => request.StartsWith("GET"));
         Assert.Equal((key, 2), (game.Saved!.userID, game.Saved.totalCash));
         Assert.Equal(
@@ -43,7 +49,7 @@ public sealed class PlayerKeyTests : IDisposable
     {
         (game.Server.Fails, ((MemoryStore)game.Store).IsFull) = (_ => serverFails, diskFull);
 
-        GameManager.instance.GetNewInitialIDKey_Click();
+        AskForNewKey();
         game.Step();
         Assert.True(game.Sees(notice));
         game.Advance(9);
@@ -57,9 +63,10 @@ public sealed class PlayerKeyTests : IDisposable
     {
         GameManager.instance.DeleteUserDataFromServer(OldKey);
 
-        GameManager.instance.GetNewInitialIDKey_Click();
+        AskForNewKey();
         game.Step();
         Assert.True(game.Sees("The game will be initialized"));
+        Assert.False(UIManager.instance.optionsPopUp.ActiveSelf || UIManager.instance.generateKeyPopUp.ActiveSelf);
         game.Advance(8.1);
         Assert.NotEqual(OldKey, GameManager.StoredKey);
         Assert.Equal(0, game.Values.totalCash);
@@ -75,6 +82,7 @@ public sealed class PlayerKeyTests : IDisposable
 
         Restore(OtherKey);
 
+        Assert.False(UIManager.instance.loadByInitialKeyPopUp.ActiveSelf);
         Assert.Equal((OtherKey, 30), (game.Record.userID, game.Values.totalCash));
         Assert.Equal((OtherKey, 30), (game.Saved!.userID, game.Saved.totalCash));
         Assert.Equal((2, 2), (game.Store.Load<UserData>(OldKey)!.totalCash, game.Server.Record(OldKey)!.totalCash));
@@ -105,7 +113,6 @@ public sealed class PlayerKeyTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", 0)]
     [InlineData("A B", 0)]
     [InlineData("../X", 0)]
     [InlineData("player0001", 0)]
@@ -118,10 +125,29 @@ public sealed class PlayerKeyTests : IDisposable
         Assert.Equal((OldKey, requests), (GameManager.StoredKey, game.Server.Requests.Count));
     }
 
+    [Fact]
+    public void The_restore_button_waits_for_a_key_at_every_opening()
+    {
+        var ui = UIManager.instance;
+        game.TapInOptions("LoadButtonClick");
+        game.Type(ui.inputKey, "A");
+        Assert.True(ui.loadByInitialKeyButton.Interactable);
+        game.Press(Key.Backspace);
+        Assert.False(ui.loadByInitialKeyButton.Interactable);
+
+        game.Type(ui.inputKey, "A");
+        game.TapInOptions("LoadButtonClick");
+        Assert.Equal(("", false), (ui.inputKey.Text, ui.loadByInitialKeyButton.Interactable));
+    }
+
+    private void AskForNewKey() =>
+        game.TapInOptions("KeyInfoButtonClick", "OpenNewKeyConfirmation", "GetNewInitialIDKey_Click");
+
     private void Restore(string key)
     {
-        UIManager.instance.inputKey = new InputField { Text = key };
-        GameManager.instance.LoadUserDataByInitialKey_Click();
+        game.TapInOptions("LoadButtonClick");
+        game.Type(UIManager.instance.inputKey, key);
+        game.Tap("LoadUserDataByInitialKey_Click");
         game.Step();
     }
 }

@@ -8,26 +8,27 @@ public sealed class SignInTests : IDisposable
     private readonly GameDriver game = new();
     private readonly AuthManager panel = AuthManager.instance;
 
-    public SignInTests() => panel.logText = new Label();
+    public SignInTests()
+    {
+        game.OpenDeveloperPanel();
+        game.Tap("OpenSignInPanel");
+    }
 
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void An_account_opens_only_to_its_password_which_is_not_stored()
     {
-        Assert.StartsWith("이메일 계정 생성 성공", Submit(panel.CreateUserWithEmail, Email, Password));
+        Assert.StartsWith("이메일 계정 생성 성공", Submit("CreateUserWithEmail", Email, Password));
         string id = panel.UserId;
-        Assert.EndsWith(
-            "EmailAlreadyInUse",
-            Submit(panel.CreateUserWithEmail, Email.ToUpperInvariant(), "another one")
-        );
-        panel.AuthSignOut();
+        Assert.EndsWith("EmailAlreadyInUse", Submit("CreateUserWithEmail", Email.ToUpperInvariant(), "another one"));
+        game.Tap("AuthSignOut");
 
-        Assert.Equal("이메일 계정 로그인 에러발생 : WrongPassword", Submit(panel.AuthEmailSignIn, Email, "guess!"));
+        Assert.Equal("이메일 계정 로그인 에러발생 : WrongPassword", Submit("AuthEmailSignIn", Email, "guess!"));
         Assert.Equal("", panel.UserId);
         Assert.Equal(
             $"이메일 계정 로그인 성공\n유저 이메일 : {Email}\n유저 UID : {id}",
-            Submit(panel.AuthEmailSignIn, Email, Password)
+            Submit("AuthEmailSignIn", Email, Password)
         );
         Assert.DoesNotContain(Password, game.Store.Load<object>("Accounts")!.ToString());
     }
@@ -38,24 +39,24 @@ public sealed class SignInTests : IDisposable
     [InlineData(Email, "12345", "12345", "WeakPassword")]
     public void A_flawed_form_makes_no_account(string email, string password, string confirmation, string status)
     {
-        Assert.EndsWith(status, Submit(panel.CreateUserWithEmail, email, password, confirmation));
+        Assert.EndsWith(status, Submit("CreateUserWithEmail", email, password, confirmation));
         Assert.Null(panel.user);
     }
 
     [Fact]
     public void The_platform_account_needs_the_platform_sign_in_first()
     {
-        Assert.StartsWith("구글계정 로그인 에러발생", Submit(panel.AuthGoogleSignIn));
-        Assert.StartsWith("구글플레이 로그인 성공", Submit(panel.GooglePlayLogIn));
-        Assert.StartsWith("구글 계정 로그인 성공", Submit(panel.AuthGoogleSignIn));
+        Assert.StartsWith("구글계정 로그인 에러발생", Submit("AuthGoogleSignIn"));
+        Assert.StartsWith("구글플레이 로그인 성공", Submit("GooglePlayLogIn"));
+        Assert.StartsWith("구글 계정 로그인 성공", Submit("AuthGoogleSignIn"));
     }
 
-    private string Submit(Action button, string email = "", string password = "", string? confirmation = null)
+    private string Submit(string button, string email = "", string password = "", string? confirmation = null)
     {
-        panel.emailInputField = new() { Text = email };
-        panel.passwordInputField = new() { Text = password };
-        panel.passwordConfirmInputField = new() { Text = confirmation ?? password };
-        button();
+        panel.emailInputField.Text = email;
+        panel.passwordInputField.Text = password;
+        panel.passwordConfirmInputField.Text = confirmation ?? password;
+        game.Tap(button);
         SpinWait.SpinUntil(
             () =>
             {

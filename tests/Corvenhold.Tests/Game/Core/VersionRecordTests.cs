@@ -50,13 +50,17 @@ public sealed class VersionRecordTests
                 couponCashReward = 70,
             }
         );
-        (UIManager.instance.curCouponInputField, UIManager.instance.couponInputPopUp) = (new() { Text = typed }, new());
+        game.TapInOptions("CouponButtonClick");
+        game.Type(UIManager.instance.curCouponInputField, typed);
 
-        GameManager.instance.CheckCouponActivate();
-        GameManager.instance.CheckCouponActivate();
+        game.Server.Holds = true;
+        game.Tap("CheckCouponActivate");
+        game.Tap("CheckCouponActivate");
+        game.Server.Release();
         game.Step();
 
         Assert.True(game.Sees(lastNotice));
         Assert.Equal(cash, game.Values.totalCash);
+        Assert.Equal(cash == 0, UIManager.instance.couponInputPopUp.ActiveSelf);
     }
 }

@@ -1,0 +1,90 @@
+namespace Corvenhold.Game;
+
+public sealed partial class UIManager
+{
+    private const int LongestPastedKey = 16;
+
+    public Widget generateKeyPopUp = null!;
+    public Label curInitialIDKeyText = null!;
+    public Widget loadByInitialKeyPopUp = null!;
+    public InputField inputKey = null!;
+    public Button loadByInitialKeyButton = null!;
+
+    public void DisplayInitialIDKey() => curInitialIDKeyText.Text = Record.userID;
+
+    public void CopyToClipboard()
+    {
+        Runtime.Current.Clipboard.Text = curInitialIDKeyText.Text;
+        SoundManager.instance.PlayUIClickTrue();
+        ShowNotice(Localized("클립보드 복사완료!", "Clipboard copy completed!"), 1.25f);
+    }
+
+    /// <summary>On no button: it would show the player a key that is not theirs.</summary>
+    public void PasteToKeyTextFromClipboard()
+    {
+        var text = Runtime.Current.Clipboard.Text;
+        if (text.Length > LongestPastedKey)
+        {
+            Refuse(
+                Localized(
+                    "붙여넣을 수 있는 최대 글자 수를 초과했습니다",
+                    "You have exceeded the maximum number of characters you can paste"
+                ),
+                2.5f
+            );
+            return;
+        }
+        curInitialIDKeyText.Text = text;
+        SoundManager.instance.PlayUIClickTrue();
+    }
+
+    public void OpenLoadByInitialKeyPopUp()
+    {
+        inputKey.Text = "";
+        loadByInitialKeyButton.Interactable = false;
+        loadByInitialKeyPopUp.SetActive(true);
+    }
+
+    public void CheckInputKey() => loadByInitialKeyButton.Interactable = inputKey.Text != "";
+
+    private void MountKeyDialogs()
+    {
+        var (game, options) = (GameManager.instance, curOptionsPopUp);
+        generateKeyPopUp = MountOptionsDialog(
+            "GenerateKeyPopUp",
+            "내 Key",
+            Explanation(
+                Icons.Key,
+                "이 Key 로 저장 데이터를 다시 불러옵니다. 안전한 곳에 적어 두고 남에게 알려주지 마세요."
+            ),
+            Well(curInitialIDKeyText = Amount(size: TextSize.Banner, color: Theme.Primary)),
+            EvenRow(
+                SecondaryButton((Icons.Renew, "새 Key 발급"), OpenNewKeyConfirmation),
+                PrimaryButton((Icons.Copy, "복사"), CopyToClipboard)
+            )
+        );
+        options.generateNewKeyPopUp = MountOptionsDialog(
+            "GenerateNewKeyPopUp",
+            "새 Key 발급",
+            Explanation(Icons.Warning, "게임이 새 Key 로 옮겨지고 지금의 Key 는 더 이상 쓸 수 없습니다."),
+            Well(Note("먼저 저장하세요. 서버에 저장된 데이터가 없으면 게임이 초기화됩니다.")),
+            options.generateNewKeyButton = DangerButton("Key 바꾸기", game.GetNewInitialIDKey_Click)
+        );
+        loadByInitialKeyPopUp = MountOptionsDialog(
+            "LoadByInitialKeyPopUp",
+            "불러오기",
+            Explanation(Icons.Key, "불러올 게임의 Key 를 대문자로 입력하세요."),
+            inputKey = TextField("Key 입력 (붙여넣기: Ctrl+V)"),
+            Note("지금의 게임으로 돌아오려면 지금의 Key 가 필요합니다. 먼저 적어 두세요."),
+            loadByInitialKeyButton = PrimaryButton("불러오기", game.LoadUserDataByInitialKey_Click)
+        );
+        inputKey.Changed += CheckInputKey;
+        inputKey.Submitted += () =>
+        {
+            if (loadByInitialKeyButton.Interactable)
+                game.LoadUserDataByInitialKey_Click();
+        };
+    }
+
+    private void OpenNewKeyConfirmation() => Open(curOptionsPopUp.generateNewKeyPopUp);
+}
