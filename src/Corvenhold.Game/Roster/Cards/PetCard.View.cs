@@ -26,7 +26,7 @@ public sealed partial class PetCard
                         )
                         .Grow(),
                     Column(Stat(out attackDistance, out attackDistanceUp, out attackDistanceDown))
-                        .Wide(156)
+                        .Wide(162)
                         .At(Anchor.Top),
                     RoundButton(Icons.Upgrade, PetLevelUpButton_Click, 56),
                     RoundButton(Icons.Enhance, PetCardEnhanceButton_Click, 56)

@@ -35,6 +35,8 @@ public class NewPlayerTests
         // While the camera glides, a button slips out from under the pointer between press and release.
         for (var waited = 0; waited < 60 && (CameraManager.instance.isSetCamera || !game.CanTap(button)); waited++)
             game.Advance(0.5);
+        game.Advance(1); // for the camera to settle
+        Assert.True(game.CanTap(button), $"{button} is out of reach among: {string.Join(" | ", game.Texts)}");
         game.Tap(button);
     }
 }

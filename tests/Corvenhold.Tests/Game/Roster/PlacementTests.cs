@@ -52,6 +52,21 @@ public class PlacementTests
     }
 
     [Fact]
+    public void ABossSummonedHalfwayThroughAMoveMeetsTheNewHero()
+    {
+        var save = TwoRegions();
+        save.Floor(1).killedMonsterForBoss = 999;
+        using var game = new GameDriver(save);
+        game.OpenRosterFor(1);
+        game.Tap(HeroCardOf("Hero_Knight").assignButton);
+        game.Tap(DungeonAt(1).respawnBossButton);
+        game.Advance(0.2);
+
+        Assert.StartsWith("Knight+Pup", Homes(game.Record));
+        AssertTheTowerMatchesItsRecords();
+    }
+
+    [Fact]
     public void AutoAssignmentOrdersByLevelThenRarityAndPetsFollow()
     {
         var save = TwoRegions();
