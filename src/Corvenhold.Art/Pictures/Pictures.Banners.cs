@@ -11,36 +11,29 @@ public static partial class Pictures
 
     public static Sprite IslandBanner =>
         field ??= Picture(
-            640,
-            240,
+            656,
+            310,
             e =>
                 e.Within(
-                    Rounded(0, 0, 640, 240, 22),
+                    Rounded(0, 0, 656, 310, 22),
                     b =>
-                        b.Wash(Rounded(0, 0, 640, 160, 0), Navy, Violet, Pink, Yellow.Lit())
-                            .Rays(320, 130, 420, 14, White.WithAlpha(0.08f))
-                            .Cloud(90, 70, 1.3f, White.WithAlpha(0.8f))
-                            .Cloud(560, 50, 1.1f, White.WithAlpha(0.7f))
-                            .Wash(Rounded(0, 158, 640, 82, 0), Teal.Lit(0.3f), Navy)
-                            .Line(
-                                "M30 190q10 8 20 0q10 8 20 0M560 205q10 8 20 0q10 8 20 0M70 220q10 8 20 0q10 8 20 0",
-                                3,
-                                Ice
-                            )
-                            .Flat(Ellipse(320, 200, 214, 30), White.WithAlpha(0.55f))
-                            .Solid("M124 198Q180 150 320 150T516 198Q320 242 124 198Z", Cream)
-                            .Solid("M180 180Q230 142 320 142T460 180Q320 208 180 180Z", Green)
-                            .Stand(Landmarks.Palm, 200, 184, 1.5f)
-                            .Stand(p => p.Mirrored(Landmarks.Palm), 446, 186, 1.25f)
-                            .Stand(Landmarks.Ship, 580, 168, 0.5f)
-                            .Glow(320, 90, 110, White)
-                            .Box(264, 156, 112, 18, 5, Iron)
-                            .Box(274, 143, 92, 17, 5, Steel)
-                            .Put(Icons.AttackDelay, 320, 92, 1.2f)
-                            .Put(Icons.SoulStone, 246, 160, 0.36f, -14)
-                            .Put(Icons.SoulStone, 396, 160, 0.36f, 14)
-                            .Spark(388, 52, 12)
-                            .Spark(256, 36, 8)
+                        b.Wash(Rounded(0, 0, 656, 172, 0), Navy, Violet, Pink, Yellow.Lit())
+                            .Rays(328, 130, 420, 14, White.WithAlpha(0.08f))
+                            .Cloud(110, 46, 1.1f, White.WithAlpha(0.7f))
+                            .Cloud(540, 36, 0.9f, White.WithAlpha(0.6f))
+                            .Wash(Rounded(0, 170, 656, 140, 0), Teal.Lit(0.3f), Navy)
+                            .Flat(Ellipse(328, 252, 372, 76), White.WithAlpha(0.55f))
+                            .Solid(Ellipse(328, 248, 352, 68), Cream)
+                            .Solid(Ellipse(328, 226, 270, 44), Green)
+                            .Stand(Landmarks.Palm, 30, 222, 1.8f)
+                            .Stand(p => p.Mirrored(Landmarks.Palm), 628, 224, 1.6f)
+                            .Glow(328, 120, 120, White)
+                            .Box(274, 192, 108, 18, 5, Iron)
+                            .Box(284, 179, 88, 17, 5, Steel)
+                            .Put(Icons.AttackDelay, 328, 124, 1.25f)
+                            .Put(Icons.SoulStone, 328, 262, 0.44f, 8)
+                            .Spark(388, 62, 12)
+                            .Spark(270, 46, 8)
                 )
         );
 

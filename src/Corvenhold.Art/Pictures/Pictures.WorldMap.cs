@@ -10,5 +10,8 @@ public static partial class Pictures
 
     public static Vector2 IslandAnchor { get; } = new(1110, 1290);
 
-    public static Sprite WorldMap => field ??= Picture(1400, 1500, WorldMapPainter.Paint);
+    /// <summary>The open sea left of and above the land, from which the anchors count. It lets any of them be centred.</summary>
+    public static Vector2 WorldMapMargin { get; } = new(60, 120);
+
+    public static Sprite WorldMap => field ??= Picture(1520, 2040, WorldMapPainter.Paint);
 }

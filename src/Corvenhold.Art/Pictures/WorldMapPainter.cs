@@ -111,9 +111,20 @@ internal static class WorldMapPainter
         (Color.Hex(0x675A98), Landmarks.Thorn, e => e.Cluster(Violet)),
     ];
 
+    private static Vector2 Size => Pictures.WorldMap.Size;
+    private static string Sheet => Rounded(0, 0, Size.X, Size.Y, 0);
+
     public static void Paint(Easel e)
     {
         Sea(e);
+        e.At(50 + Pictures.WorldMapMargin.X, 50 + Pictures.WorldMapMargin.Y, 1, Chart);
+        e.Line(Sheet, 30, Bark).Line(Rounded(15, 15, Size.X - 30, Size.Y - 30, 6), 5, Gold);
+    }
+
+    private static void Chart(Easel e)
+    {
+        foreach (float width in (float[])[130, 84, 48])
+            e.At(50, 64, 1, shallows => shallows.Line(West + East + Isle, width, Teal.Lit(0.2f).WithAlpha(0.16f)));
         Land(
             e,
             West,
@@ -138,21 +149,23 @@ internal static class WorldMapPainter
         Scatter(e);
         Sights(e);
         Compass(e);
-        e.Line(Rounded(0, 0, 1400, 1500, 0), 30, Bark).Line(Rounded(15, 15, 1370, 1470, 6), 5, Gold);
+        e.Stand(Landmarks.Ship, 430, 1700, 1.3f)
+            .Stand(Landmarks.Ship, 1230, 1760, 0.9f)
+            .Cloud(150, 1590, 1.6f, White)
+            .Cloud(700, 1800, 1.9f, White)
+            .Cloud(960, 1620, 1.3f, White);
     }
 
     private static void Sea(Easel e)
     {
-        e.Wash(Rounded(0, 0, 1400, 1500, 0), Color.Hex(0x22407F), Color.Hex(0x2474B0), Color.Hex(0x2A94C2));
+        e.Wash(Sheet, Color.Hex(0x22407F), Color.Hex(0x2474B0), Color.Hex(0x2A94C2));
         var random = new Random(7);
-        for (int i = 0; i < 190; i++)
+        for (int i = 0; i < 15 * 18; i++)
             e.Line(
-                $"M{i % 14 * 100 + random.Next(70)} {i / 14 * 110 + random.Next(80)}q10 9 20 0q10 9 20 0",
+                $"M{i % 15 * 100 + random.Next(70)} {i / 15 * 110 + random.Next(80)}q10 9 20 0q10 9 20 0",
                 3,
                 Ice.WithAlpha(0.25f)
             );
-        foreach (float width in (float[])[130, 84, 48])
-            e.At(50, 64, 1, shallows => shallows.Line(West + East + Isle, width, Teal.Lit(0.2f).WithAlpha(0.16f)));
     }
 
     private static void Land(Easel e, string coast, Color ground, Action<Easel> cover) =>

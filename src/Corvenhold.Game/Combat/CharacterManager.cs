@@ -36,7 +36,8 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
             InstantiateHeroByCharacterData(hero, myHeroParent, myHeroParent, myHeroList, false);
             UIManager.instance.CheckEquipShopLevel(hero);
         }
-        // WIRE islands: give the island popup's curChaParams_A and curChaParams_B a new CharacterParams() each, and bind the last of User.myHeroCharacterDataList with isAssignedIsland_A (else _B)
+        foreach (var slot in UIManager.instance.curIslandOfSpiritAndTimePopUp.Slots)
+            slot.Bind(User.myHeroCharacterDataList);
     }
 
     public void InitMyPetList()

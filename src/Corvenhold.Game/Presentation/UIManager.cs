@@ -72,7 +72,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
         MountRewardPopUps();
 
-        // WIRE islands: MountIslandPopUps();
+        MountIslandPopUps();
     }
 
     protected override void Update()

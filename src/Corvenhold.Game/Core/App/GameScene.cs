@@ -29,6 +29,7 @@ public static class GameScene
         Add(new UIManager());
 
         Add(new EnvironmentManager());
+        Add(new IslandManager());
         Add(new DungeonManager());
         Add(DungeonManager.instance.dateTimeBoosters);
 

@@ -3,9 +3,7 @@ namespace Corvenhold.Game;
 // Travel between regions. They open in the order of the world map, and each is paid for once.
 public sealed partial class DungeonManager
 {
-    // WIRE islands: UIManager.instance.curWorldMapPopUp.regionButtonsList (as List<RegionOpenButton>), in place of this
-    private static List<(int regionIndex, int continentIndex, bool isOpened)> MapButtons =>
-        [.. RegionCsvData.dict.Values.Select(row => (row.regionIndex, row.continentIndex, Owns(row.uniqueId)))];
+    private static List<RegionOpenButton> MapButtons => UIManager.instance.curWorldMapPopUp.regionButtonsList;
 
     public void LoadRegion(string curRegionUniqueId)
     {
@@ -15,7 +13,7 @@ public sealed partial class DungeonManager
             return;
 
         SoundManager.instance.PlayUIClickTrue();
-        // WIRE islands: UIManager.instance.worldMapPopUp.SetActive(false);
+        UIManager.instance.worldMapPopUp.SetActive(false);
         AllResetForLoadGameData();
 
         curRegionData = isOwned ? GetRegionDataFromUserData(curRegionUniqueId)! : new RegionData();
@@ -87,6 +85,7 @@ public sealed partial class DungeonManager
         wallet.DeductCoinByRegionUniqueId(regionId, coins);
         wallet.DeductDimensionBead(beads);
         wallet.userDataKeyValue.totalOpenNewRegionCount++;
+        UIManager.instance.curWorldMapPopUp.GetCurRegionOpenButton(regionId)?.isOpened = true;
         return true;
 
         static bool Refuse(Action showNotice)

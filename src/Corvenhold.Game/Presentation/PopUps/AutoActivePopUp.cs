@@ -5,14 +5,15 @@ public sealed class AutoActivePopUp : Component
 {
     protected override void OnEnable()
     {
-        UIManager.instance.activePopUp?.SetActive(false);
+        UIManager.instance.HideEveryPopUp();
         UIManager.instance.activePopUp = Object;
         CameraManager.instance.ResetFieldOfView();
     }
 
     protected override void OnDisable()
     {
-        UIManager.instance.activePopUp = null;
+        if (UIManager.instance.activePopUp == Object)
+            UIManager.instance.activePopUp = null;
         CameraManager.instance.ResetFieldOfView();
     }
 }

@@ -28,7 +28,14 @@ public sealed partial class UIManager
     public void HideActivePopUp()
     {
         if (!IsOfflineRewardOpen)
-            activePopUp?.SetActive(false);
+            HideEveryPopUp();
+    }
+
+    /// <summary>Hides the active popup, and any that it opens as it goes: the island leads back to the map.</summary>
+    internal void HideEveryPopUp()
+    {
+        while (activePopUp is { ActiveSelf: true } open)
+            open.SetActive(false);
     }
 
     /// <summary>Closes the popup and the notice, to show the player something in the tower.</summary>
@@ -62,7 +69,7 @@ public sealed partial class UIManager
         else if (dialogs.Children.LastOrDefault(dialog => dialog.ActiveSelf) is { } topmost)
             topmost.SetActive(false);
         else if (activePopUp != null)
-            HideActivePopUp();
+            activePopUp.SetActive(false);
         else
             ConfirmExit();
         SoundManager.instance.PlayUIClickFalse();

@@ -64,7 +64,13 @@ public sealed partial class HeroCard
 
     private void SendToIsland()
     {
-        // WIRE islands: both isAssignIslandMode_A and _B: Log.Error("잘못된 영웅배치임"); only A: Ui.curIslandOfSpiritAndTimePopUp.AssignHero_A(Record); only B: AssignHero_B(Record)
+        var island = IslandManager.instance;
+        if (island.isAssignIslandMode_A && island.isAssignIslandMode_B)
+            Log.Error("잘못된 영웅배치임");
+        else if (island.isAssignIslandMode_A)
+            Ui.curIslandOfSpiritAndTimePopUp.AssignHero_A(Record);
+        else if (island.isAssignIslandMode_B)
+            Ui.curIslandOfSpiritAndTimePopUp.AssignHero_B(Record);
     }
 
     private void Purchase()

@@ -1,0 +1,72 @@
+namespace Corvenhold.Game;
+
+/// <summary>A region's sign on the world map.</summary>
+public sealed class RegionOpenButton(string regionUniqueId) : View
+{
+    public readonly string regionUniqueId = regionUniqueId;
+    public bool isOpened;
+    public int regionIndex;
+    public int continentIndex;
+
+    public Button regionButton = null!;
+    public Widget buttonFxObj = null!;
+    public Label regionText = null!;
+    public Label curRegionText = null!;
+    public Widget coinConditionPanel = null!;
+    public Image coinConditionImage = null!;
+    public Label coinConditionText = null!;
+    public Widget dimensionBeadConditionPanel = null!;
+    public Label dimensionBeadConditionText = null!;
+    public Image pinPoint = null!;
+
+    private Label regionName = null!;
+    private Widget padlock = null!;
+    private Widget costs = null!;
+
+    public void Fill(RegionCsvData row, int nextRegionIndex)
+    {
+        regionName.Text = Localized(row.regionName, row.regionNameEn);
+        regionText.Text = Localized(row.regionText, row.regionTextEn);
+        (regionIndex, continentIndex) = (row.regionIndex, row.continentIndex);
+        regionButton.OnClick = Enter;
+        coinConditionImage.Sprite = UIManager.instance.coinSprite;
+        coinConditionText.Text = UIManager.GetNumString(row.enterCoinCost);
+        dimensionBeadConditionText.Text = UIManager.GetNumString(row.enterDimensionBead);
+
+        isOpened = DungeonManager.instance.GetRegionDataFromUserData(regionUniqueId) != null;
+        foreach (var mark in (Widget[])[costs, coinConditionPanel, dimensionBeadConditionPanel, padlock])
+            mark.SetActive(!isOpened);
+        buttonFxObj.SetActive(regionIndex == nextRegionIndex);
+    }
+
+    public void MarkAsCurrent(bool isCurrent)
+    {
+        regionText.SetActive(!isCurrent);
+        curRegionText.SetActive(isCurrent);
+        pinPoint.SetActive(isCurrent);
+        regionButton.Skin(Skins.Key(isCurrent ? Theme.Primary : isOpened ? Theme.Secondary : Theme.Card));
+    }
+
+    protected override Widget Build()
+    {
+        costs = EvenRow(
+            Space.Small,
+            coinConditionPanel = Chip(coinConditionImage = Icon(size: 30), coinConditionText = Amount()),
+            dimensionBeadConditionPanel = Chip(Icon(Icons.DimensionBead, 30), dimensionBeadConditionText = Amount())
+        );
+        var face = Column(
+            Space.Tiny,
+            Row(6, padlock = Icon(Icons.Lock, 32), regionName = Amount(size: TextSize.Large)),
+            regionText = Text(size: TextSize.Smallest),
+            curRegionText = Amount("현재 위치", TextSize.Small),
+            costs
+        );
+        regionButton = Tappable(face, Enter)
+            .Named(regionUniqueId)
+            .Pad(16, 10, 16, 20)
+            .With(buttonFxObj = Glow(), pinPoint = Icon(Icons.Pin, 84).At(Anchor.TopLeft, 4, -26));
+        return Layers(regionButton.At(Anchor.TopEdge));
+    }
+
+    private void Enter() => DungeonManager.instance.LoadRegion(regionUniqueId);
+}

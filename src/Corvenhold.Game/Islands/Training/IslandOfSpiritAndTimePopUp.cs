@@ -1,0 +1,155 @@
+namespace Corvenhold.Game;
+
+/// <summary>The island, where two heroes train for time bought with soul stones. Leaving it leads back to the map.</summary>
+public sealed partial class IslandOfSpiritAndTimePopUp : PopUp
+{
+    public IReadOnlyList<IslandSlot> Slots { get; private set; } = [];
+    public IslandSlot SlotA => Slots[0];
+    public IslandSlot SlotB => Slots[1];
+
+    private static UIManager Ui => UIManager.instance;
+    private static IslandManager Manager => IslandManager.instance;
+    private static SoundManager Sound => SoundManager.instance;
+    private static ValueManager Values => ValueManager.instance;
+    private static UserDataKeyValue Totals => GameManager.instance.userDataKeyValue;
+    private static bool IsTraining => GameManager.instance.userData.isIslandTimeRunning;
+
+    public bool CheckAssigned_A() => SlotA.IsFilled;
+
+    public bool CheckAssigned_B() => SlotB.IsFilled;
+
+    public bool CheckAssignedBoth() => CheckAssigned_A() && CheckAssigned_B();
+
+    public bool CheckEmptyBoth() => !CheckAssigned_A() && !CheckAssigned_B();
+
+    public void AssignHero_A(CharacterData tempCharacterData) => AssignHero(SlotA, SlotB, tempCharacterData);
+
+    public void AssignHero_B(CharacterData tempCharacterData) => AssignHero(SlotB, SlotA, tempCharacterData);
+
+    public void ResetSlotsButton_Click()
+    {
+        foreach (var slot in Slots)
+            ShowVacant(slot);
+        CloseHeroList();
+        Sound.PlayUnequipBySelf();
+        ReleaseHeroes();
+        OfferStart(false);
+        OfferReset(false);
+    }
+
+    public void ReleaseHeroes()
+    {
+        foreach (var slot in Slots)
+            slot.Release();
+    }
+
+    public void CheckExpPanel()
+    {
+        foreach (var slot in Slots)
+        {
+            slot.expPanel.SetActive(!IsTraining);
+            slot.onTraining.SetActive(IsTraining);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        addTimeCostText.Text = UIManager.GetNumStringThousandComma(Values.baseIslandTimeSoulStoneCost);
+        OfferReset(false);
+        CloseHeroList();
+        foreach (var slot in Slots)
+            slot.resultPopUp.SetActive(false);
+
+        Manager.InitIslandTime();
+        foreach (var slot in Slots)
+            Display(slot);
+
+        if (SlotA.ShowsResult || SlotB.ShowsResult)
+        {
+            ReleaseHeroes();
+        }
+        else
+        {
+            OfferStart(CheckAssignedBoth());
+            foreach (var slot in Slots)
+                slot.OfferSelection(highlighted: !slot.IsFilled);
+        }
+
+        if (IsTraining)
+            LockSlots();
+        else if (!CheckEmptyBoth())
+            OfferReset(true);
+        CheckExpPanel();
+    }
+
+    protected override void OnDisable()
+    {
+        SetAssignMode(null);
+        forceCancelPopUp.SetActive(false);
+        previewStage.SetActive(false);
+        foreach (var slot in Slots)
+            slot.ResetPreviewCharacter();
+        Manager.StopCalcIslandTimeCoroutine();
+        Manager.curTotalCountedIslandTime = 0;
+
+        Ui.worldMapPopUp.SetActive(true);
+        Ui.curWorldMapPopUp.SetIslandPosAndPopUpActive();
+    }
+
+    private static void Display(IslandSlot slot)
+    {
+        if (slot.IsFilled)
+        {
+            slot.DisplayCharacterParams();
+            slot.DisplayChaRareLevel();
+            slot.SetPreviewHero();
+        }
+        else
+        {
+            slot.ClearSlotInfo();
+            slot.noHero.SetActive(true);
+        }
+    }
+
+    private static void ShowVacant(IslandSlot slot)
+    {
+        slot.ClearSlotInfo();
+        slot.OfferSelection(highlighted: true);
+        slot.ResetPreviewCharacter();
+        slot.resultPopUp.SetActive(false);
+    }
+
+    private void AssignHero(IslandSlot slot, IslandSlot other, CharacterData hero)
+    {
+        slot.Assign(hero);
+        Manager.curTotalCountedIslandTime = 0;
+        CloseHeroList();
+        slot.OfferSelection(highlighted: false, asChange: true);
+        Display(slot);
+        other.SetPreviewHero();
+        OfferStart(CheckAssignedBoth());
+        OfferReset(true);
+        Sound.PlayAssignHero();
+    }
+
+    private void OfferStart(bool usable)
+    {
+        startButtonBlock.SetActive(!usable);
+        startButtonFxObj.SetActive(usable);
+    }
+
+    // The reset button and the cancel button share one place.
+    private void OfferReset(bool usable)
+    {
+        forceCancelButton.SetActive(false);
+        resetSlotsButton.SetActive(true);
+        resetSlotsButtonBlock.SetActive(!usable);
+    }
+
+    private void OfferForceCancel(bool usable)
+    {
+        resetSlotsButton.SetActive(false);
+        forceCancelButton.SetActive(true);
+        forceCancelButtonBlock.SetActive(!usable);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Corvenhold.Tests;
+
+public class WorldMapTests
+{
+    private static WorldMapPopUp Map => UIManager.instance.curWorldMapPopUp;
+
+    [Fact]
+    public void TheMapFollowsThePlayerIntoANewRegionAndBack()
+    {
+        var save = SampleSaves.Tower();
+        save.totalDimensionBead = 12_370;
+        using var game = new GameDriver(save);
+        Travel(game, "Region_02");
+        Assert.Equal(("Region_02", false), (game.Record.lastPlayedRegionUniqueId, Map.IsShown));
+
+        var region = DungeonManager.instance.curRegionData;
+        Travel(game, "Region_02");
+        Assert.False(Map.IsShown);
+        Assert.Equal(2, game.Record.myRegionDataList.Count);
+        Assert.Equal([1], Regions(button => button.pinPoint.ActiveSelf));
+        Assert.Equal([2], Regions(button => button.buttonFxObj.ActiveSelf));
+        Assert.Equal([2, 3, 4, 5], Regions(button => button.coinConditionPanel.ActiveSelf));
+
+        Travel(game, "Region_01");
+        Assert.NotSame(region, DungeonManager.instance.curRegionData);
+        Assert.Equal("12,345", Map.dimensionBeadText.Text);
+    }
+
+    [Fact]
+    public void EveryRegionOpensInTheMiddleOfTheMap()
+    {
+        var save = SampleSaves.Tower();
+        while (save.myRegionDataList.Count < RegionCsvData.dict.Count)
+            save.AddRegion();
+        using var game = new GameDriver(save);
+
+        foreach (string id in RegionCsvData.dict.Keys)
+        {
+            Travel(game, id);
+            game.Advance(5);
+            game.Tap("WorldMapPopUpOpen");
+            var offCentre = Map.GetCurRegionOpenButton(id)!.Widget.CanvasRect.Center - Map.worldMapRect.CanvasRect.Center;
+            Assert.InRange(offCentre.Length(), 0, 1);
+            Assert.Empty(Regions(button => button.buttonFxObj.ActiveSelf));
+            game.Back();
+        }
+    }
+
+    private static void Travel(GameDriver game, string regionId)
+    {
+        game.Advance(5);
+        game.Tap("WorldMapPopUpOpen");
+        game.Tap(regionId);
+    }
+
+    private static IEnumerable<int> Regions(Func<RegionOpenButton, bool> condition) =>
+        Map.regionButtonsList.Where(condition).Select(button => button.regionIndex);
+}

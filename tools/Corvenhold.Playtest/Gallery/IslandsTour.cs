@@ -1,0 +1,59 @@
+namespace Corvenhold.Playtest;
+
+/// <summary>The world map, and a training on the island from the empty slots to the results.</summary>
+internal sealed class IslandsTour : Tour
+{
+    private GameDriver game = null!;
+
+    protected override void Run()
+    {
+        var save = SampleSaves.Tower(dungeons: 3, stage: 5, spareHeroes: 7);
+        save.lastPlayedRegionUniqueId = save.AddRegion().uniqueIdCopy;
+        game = StartGame(save);
+        game.Advance(4);
+        Visit("WorldMapPopUpOpen", "world-map");
+        game.Drag(new(600, 300), new(100, 900));
+        Snap("world-map-north");
+        Visit("OpenIslandOfSpiritAndTimePopUp", "island-empty");
+        Visit("OpenHeroCardScrollPanelFrom_A", "island-hero-list");
+        Choose(3);
+        game.Tap("OpenHeroCardScrollPanelFrom_B");
+        Choose(3);
+        Snap("island-ready");
+
+        game.Tap("StartIslandButton_Click");
+        TrainFor(TimeSpan.FromMinutes(70));
+        game.Advance(2);
+        Shot("island-training");
+        Visit("AskForceCancel", "island-cancel");
+        game.Back();
+        Visit("IslandOfSpiritAndTimePopUp/Close", "world-map-island");
+        TrainFor(TimeSpan.FromHours(3));
+        Visit("OpenIslandOfSpiritAndTimePopUp", "island-results");
+
+        game = StartGame(SampleSaves.Tower());
+        game.Advance(4);
+        Visit("WorldMapPopUpOpen", "world-map-start");
+        game.Tap("OpenIslandOfSpiritAndTimePopUp");
+        game.Tap("OpenHeroCardScrollPanelFrom_A");
+        game.Advance(3);
+        Shot("island-no-heroes");
+    }
+
+    private void TrainFor(TimeSpan time) => game.Record.SetIslandStartTime(TimeStamp.Of(Clock.Now - time));
+
+    private void Choose(int card) =>
+        game.Tap(UIManager.instance.curIslandOfSpiritAndTimePopUp.availableHeroCardObjList[card].assignButton);
+
+    private void Visit(string button, string shot)
+    {
+        game.Tap(button);
+        Snap(shot);
+    }
+
+    private void Snap(string shot)
+    {
+        game.Advance(0.5);
+        Shot(shot);
+    }
+}
