@@ -13,5 +13,5 @@ public static partial class Pictures
     /// <summary>The open sea left of and above the land, from which the anchors count. It lets any of them be centred.</summary>
     public static Vector2 WorldMapMargin { get; } = new(60, 120);
 
-    public static Sprite WorldMap => field ??= Picture(1520, 2040, WorldMapPainter.Paint);
+    public static Sprite WorldMap => field ??= Picture(1520, 2060, WorldMapPainter.Paint);
 }

@@ -19,6 +19,7 @@ public sealed class RegionOpenButton(string regionUniqueId) : View
     public Label dimensionBeadConditionText = null!;
     public Image pinPoint = null!;
 
+    private readonly Image[] infoImages = [.. Enumerable.Range(0, 4).Select(_ => Icon(size: 46))];
     private Label regionName = null!;
     private Widget padlock = null!;
     private Widget costs = null!;
@@ -32,6 +33,11 @@ public sealed class RegionOpenButton(string regionUniqueId) : View
         coinConditionImage.Sprite = UIManager.instance.coinSprite;
         coinConditionText.Text = UIManager.GetNumString(row.enterCoinCost);
         dimensionBeadConditionText.Text = UIManager.GetNumString(row.enterDimensionBead);
+
+        var foes = RegionMonsterCsv.dict[regionUniqueId];
+        string[] shownFoes = [foes.stageMonster_1, foes.stageMonster_2, foes.bossMonster_1, foes.lastBossMonster_5];
+        foreach (var (image, foe) in infoImages.Zip(shownFoes))
+            image.ShowPortrait(foe);
 
         isOpened = DungeonManager.instance.GetRegionDataFromUserData(regionUniqueId) != null;
         foreach (var mark in (Widget[])[costs, coinConditionPanel, dimensionBeadConditionPanel, padlock])
@@ -59,6 +65,7 @@ public sealed class RegionOpenButton(string regionUniqueId) : View
             Row(6, padlock = Icon(Icons.Lock, 32), regionName = Amount(size: TextSize.Large)),
             regionText = Text(size: TextSize.Smallest),
             curRegionText = Amount("현재 위치", TextSize.Small),
+            Row(Space.Small, [.. infoImages]),
             costs
         );
         regionButton = Tappable(face, Enter)

@@ -2,7 +2,7 @@ namespace Corvenhold.Game;
 
 public sealed partial class WorldMapPopUp
 {
-    private static readonly Vector2 SignSize = new(336, 240);
+    private static readonly Vector2 SignSize = new(350, 250);
 
     public Widget islandRegionButtonRect = null!;
     public ScrollView worldMapRect = null!;
@@ -40,7 +40,7 @@ public sealed partial class WorldMapPopUp
     // A sign hangs from its anchor, so that it leaves the landmark above it in view.
     private static Widget PinAt(Vector2 anchor, Widget sign)
     {
-        var corner = Pictures.WorldMapMargin + anchor - new Vector2(SignSize.X / 2, 36);
+        var corner = Pictures.WorldMapMargin + anchor - new Vector2(SignSize.X / 2, 42);
         return sign.Sized(SignSize.X, SignSize.Y).At(Anchor.TopLeft, corner.X, corner.Y);
     }
 

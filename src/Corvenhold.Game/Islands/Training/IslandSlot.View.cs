@@ -88,7 +88,7 @@ public sealed partial class IslandSlot
     private Widget Result()
     {
         Action confirm = IsSlotA ? island.ConfirmResultSlot_A_Click : island.ConfirmResultSlot_B_Click;
-        resultFrame = Layers(resultPortrait = Picture().Pad(6)).Sized(150, 150);
+        resultFrame = Layers(resultPortrait = Picture().Pad(6)).Sized(190, 190);
         levelUpResultPanel = Amount("레벨 업!", TextSize.Title, Theme.Primary).At(Anchor.Bottom);
         return Card(
                 Heading("수련 결과"),
