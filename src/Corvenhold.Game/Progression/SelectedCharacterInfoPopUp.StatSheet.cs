@@ -7,7 +7,20 @@ public sealed partial class SelectedCharacterInfoPopUp
         characterName.Text = $"Lv.{ShownRecord.curLevel} {ShownName}";
         DisplayExperience();
 
-        Label[] lines = [characterHp, characterAttackPower, characterDefense, characterMoveSpeed, characterAttackDelay, characterAttackDistance, characterHitRate, characterEvasionRate, characterCriticalRate, characterCriticalEffect, characterCriticalEvasionRate];
+        Label[] lines =
+        [
+            characterHp,
+            characterAttackPower,
+            characterDefense,
+            characterMoveSpeed,
+            characterAttackDelay,
+            characterAttackDistance,
+            characterHitRate,
+            characterEvasionRate,
+            characterCriticalRate,
+            characterCriticalEffect,
+            characterCriticalEvasionRate,
+        ];
         foreach (var (line, row) in lines.Zip(StatSheet.Rows(Shown)))
             line.Text = row;
     }

@@ -19,11 +19,16 @@ public static class StatSheet
         foreach (var stat in HeroStat.All)
         {
             bool petsLackIt = stat == HeroStat.MaxHp || stat == HeroStat.DefensePower;
-            yield return Row(stat.Name, character == null || (character.isPet && petsLackIt) ? null : Value(stat, character));
+            yield return Row(
+                stat.Name,
+                character == null || (character.isPet && petsLackIt) ? null : Value(stat, character)
+            );
         }
         yield return Row(
             Localized("공격거리", "AttackDist"),
-            character == null ? null : UIManager.GetNumString(character.myCharacterData.curAttackDistance, isStatNum: true)
+            character == null
+                ? null
+                : UIManager.GetNumString(character.myCharacterData.curAttackDistance, isStatNum: true)
         );
         foreach (var (korean, english) in Ratings)
             yield return Row(Localized(korean, english), null);

@@ -50,7 +50,13 @@ public sealed class RegionOpenButton(string regionUniqueId) : View
         regionText.SetActive(!isCurrent);
         curRegionText.SetActive(isCurrent);
         pinPoint.SetActive(isCurrent);
-        regionButton.Skin(Skins.Key(isCurrent ? Theme.Primary : isOpened ? Theme.Secondary : Theme.Card));
+        regionButton.Skin(
+            Skins.Key(
+                isCurrent ? Theme.Primary
+                : isOpened ? Theme.Secondary
+                : Theme.Card
+            )
+        );
     }
 
     protected override Widget Build()

@@ -32,7 +32,11 @@ public sealed partial class WorldMapPopUp
                 "세계 지도",
                 Close,
                 Layers(worldMapRect).Skin(Skins.Well).Pad(Space.Tiny).Grow(),
-                Row(Icon(Icons.WorldMap, 48), Note("지도를 끌어 둘러보고, 지역을 눌러 이동하세요.").Left().Grow(), beads)
+                Row(
+                    Icon(Icons.WorldMap, 48),
+                    Note("지도를 끌어 둘러보고, 지역을 눌러 이동하세요.").Left().Grow(),
+                    beads
+                )
             )
             .Tall();
     }

@@ -65,7 +65,10 @@ public sealed partial class WorldMapPopUp : PopUp
         foreach (var button in regionButtonsList)
             button.MarkAsCurrent(button == curRegionOpenButton);
         curRegionOpenButton?.regionButton.OnClick = StayHere;
-        Log.Warning("모든 지역 버튼을 활성화시키고 현재의 지역만 비활성시킴 현재지역의 uniqueId 는 {Id:l}", CurrentRegionId);
+        Log.Warning(
+            "모든 지역 버튼을 활성화시키고 현재의 지역만 비활성시킴 현재지역의 uniqueId 는 {Id:l}",
+            CurrentRegionId
+        );
     }
 
     private void InitIslandThumnail()

@@ -185,7 +185,11 @@ public class TrainingTests
 
         Assert.Same(map.Object, ui.activePopUp);
         Assert.True(game.Sees("Lv.7") && game.Sees("Lv.9"));
-        Assert.InRange((map.islandRegionButtonRect.CanvasRect.Center - map.worldMapRect.CanvasRect.Center).Length(), 0, 1);
+        Assert.InRange(
+            (map.islandRegionButtonRect.CanvasRect.Center - map.worldMapRect.CanvasRect.Center).Length(),
+            0,
+            1
+        );
 
         game.Tap(Visit);
         ui.ClearScreen();

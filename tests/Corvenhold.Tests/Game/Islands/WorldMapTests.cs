@@ -39,7 +39,8 @@ public class WorldMapTests
             Travel(game, id);
             game.Advance(5);
             game.Tap("WorldMapPopUpOpen");
-            var offCentre = Map.GetCurRegionOpenButton(id)!.Widget.CanvasRect.Center - Map.worldMapRect.CanvasRect.Center;
+            var offCentre =
+                Map.GetCurRegionOpenButton(id)!.Widget.CanvasRect.Center - Map.worldMapRect.CanvasRect.Center;
             Assert.InRange(offCentre.Length(), 0, 1);
             Assert.Empty(Regions(button => button.buttonFxObj.ActiveSelf));
             game.Back();
