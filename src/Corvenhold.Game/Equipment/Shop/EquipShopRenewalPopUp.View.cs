@@ -39,7 +39,7 @@ public sealed partial class EquipShopRenewalPopUp
                     )
                     .Grow()
             )
-            .Tall(1220);
+            .Tall(1240);
 
     private static Widget BuildScrollBalance(UIManager ui) =>
         Well(
