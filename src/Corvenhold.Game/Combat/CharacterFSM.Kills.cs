@@ -27,12 +27,7 @@ public sealed partial class CharacterFSM
         StrikeFromField(dungeon);
         DungeonManager.instance.OfferNextDungeon();
 
-        var user = GameManager.instance.userData;
-        if (!user.missionClear_BossKill)
-        {
-            user.missionClear_BossKill = true;
-            UIManager.instance.DailyMissionAchieveEvent();
-        }
+        UIManager.instance.AchieveMission(ref GameManager.instance.userData.missionClear_BossKill);
     }
 
     private void StrikeFromField(Dungeon dungeon)

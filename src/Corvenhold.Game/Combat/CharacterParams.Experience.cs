@@ -50,12 +50,7 @@ public sealed partial class CharacterParams
         }
 
         Record.CharacterLevelUp(CharacterData.HeroOrPetGrowth);
-        var user = GameManager.instance.userData;
-        if (!user.missionClear_HeroOrPetLevelUp)
-        {
-            user.missionClear_HeroOrPetLevelUp = true;
-            UIManager.instance.DailyMissionAchieveEvent();
-        }
+        UIManager.instance.AchieveMission(ref GameManager.instance.userData.missionClear_HeroOrPetLevelUp);
         UIManager.instance.CheckEquipShopLevel(Record);
 
         if (inDungeon)

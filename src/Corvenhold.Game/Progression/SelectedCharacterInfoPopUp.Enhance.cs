@@ -85,14 +85,6 @@ public sealed partial class SelectedCharacterInfoPopUp
         Sound.PlayLevelUpBySelf();
     }
 
-    private static void AchieveMission(ref bool isAchieved)
-    {
-        if (isAchieved)
-            return;
-        isAchieved = true;
-        Ui.DailyMissionAchieveEvent();
-    }
-
     private void EnhanceStat(HeroStat stat, Action checkCashReward)
     {
         int cost = enhanceCards[stat].Cost();
@@ -115,7 +107,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         checkCashReward();
         InitHeroEnhanceTab();
         DisplayCharacterParams();
-        AchieveMission(ref User.missionClear_HeroEnhanceRuneSkill);
+        Ui.AchieveMission(ref User.missionClear_HeroEnhanceRuneSkill);
     }
 
     private void RewardEnhancement(HeroStat stat)

@@ -48,7 +48,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         DisplayCharacter();
         EvolutionTabClick();
         Restart(ref showEvolutionResultCoroutine, ShowEvolutionResult());
-        AchieveMission(ref User.missionClear_HeroEvolution);
+        Ui.AchieveMission(ref User.missionClear_HeroEvolution);
 
         SceneObject ObjectOf(CharacterData hero) =>
             characters.myHeroList.First(owned => owned.Params().myCharacterData == hero);

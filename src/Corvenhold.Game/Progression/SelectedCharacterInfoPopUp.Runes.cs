@@ -59,6 +59,6 @@ public sealed partial class SelectedCharacterInfoPopUp
         Sound.PlayLevelUpBySelf();
         InitRuneCards();
         DisplayCharacterParams();
-        AchieveMission(ref User.missionClear_HeroEnhanceRuneSkill);
+        Ui.AchieveMission(ref User.missionClear_HeroEnhanceRuneSkill);
     }
 }

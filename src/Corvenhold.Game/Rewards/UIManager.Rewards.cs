@@ -7,7 +7,15 @@ public sealed partial class UIManager
 
     public void OpenDailyMissionPopUp() => Open(dailyMissionPopUp);
 
-    /// <summary>Call it right after setting a mission's flag for the first time that day.</summary>
+    /// <summary>Call it with a mission's flag right after the action that clears it.</summary>
+    public void AchieveMission(ref bool isCleared)
+    {
+        if (isCleared)
+            return;
+        isCleared = true;
+        DailyMissionAchieveEvent();
+    }
+
     public void DailyMissionAchieveEvent() => curDailyMissionPopUp.CheckButtons();
 
     private void MountRewardPopUps()

@@ -13,10 +13,7 @@ public sealed partial class DungeonManager
         if (activeDungeon is not { curDungeonData: var data } || !PayForUpgrade(data, UpgradePrice))
             return;
         Upgrade(activeDungeon, data.upgradeLevel == 0 ? DrawFirstCrystal() : data.dungeonType);
-        if (Player.missionClear_DungeonUpgrade)
-            return;
-        Player.missionClear_DungeonUpgrade = true;
-        UIManager.instance.DailyMissionAchieveEvent();
+        UIManager.instance.AchieveMission(ref Player.missionClear_DungeonUpgrade);
     }
 
     public void DungeonUpgradeAnotherButtonClick()

@@ -150,7 +150,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         HideEquipmentDialogs();
         Sound.PlayLevelUpBySelf();
 
-        AchieveMission(ref User.missionClear_ItemEnhanceEvolution);
+        Ui.AchieveMission(ref User.missionClear_ItemEnhanceEvolution);
     }
 
     private void RefreshSheetForWornItem()

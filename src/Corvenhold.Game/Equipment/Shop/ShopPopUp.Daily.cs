@@ -58,10 +58,7 @@ public sealed partial class ShopPopUp
         Player.lastDailyShopPurchaseDate = TimeStamp.Today;
         UpdateDailyShopState();
 
-        if (Player.missionClear_DailyShopPurchase)
-            return;
-        Player.missionClear_DailyShopPurchase = true;
-        UIManager.instance.DailyMissionAchieveEvent();
+        UIManager.instance.AchieveMission(ref Player.missionClear_DailyShopPurchase);
     }
 
     /// <summary>One kind of stone on sale, with the widgets that show it.</summary>

@@ -48,16 +48,7 @@ public sealed partial class UIManager
 
     public void OpenEquipShopUpgradePopUp() => equipShopUpgradePopUp.SetActive(true);
 
-    public void OpenPurchasePanelForEquipShop_Click()
-    {
-        if (!purchasePanelForEquipShop.ActiveSelf)
-        {
-            Open(purchasePanelForEquipShop);
-            return;
-        }
-        SoundManager.instance.PlayUIClickFalse();
-        purchasePanelForEquipShop.SetActive(false);
-    }
+    public void OpenPurchasePanelForEquipShop_Click() => ToggleScrollPanel(purchasePanelForEquipShop);
 
     /// <summary>A notice that pictures an item, with its level and stars.</summary>
     public void ShowNoticeWithItem(string notice, float time, EquipItemData item)

@@ -13,7 +13,9 @@ public sealed partial class Boosters
     public void PurchaseBoosterScroll_500Cash_Click() => Purchase(ScrollPack.Booster[2]);
 
     public void PurchaseBoosterScroll_Ad_Click() =>
-        AdManager.instance.ShowRewardAd(this, ref scrollAdWait, grant: () => Deliver(ScrollsByAd));
+        AdManager.instance.ShowRewardAd(this, ref scrollAdWait, grant: CheckRewardAdForPurchaseBoosterScroll_Ad);
+
+    private static void CheckRewardAdForPurchaseBoosterScroll_Ad() => Deliver(ScrollsByAd);
 
     private static void Purchase(ScrollPack pack)
     {

@@ -51,7 +51,7 @@ public sealed partial class Boosters
                 ),
                 Balance(
                     out Ui.totalSpeedBoosterScrollText,
-                    ConfirmButton(BuyFace, Ui.OpenPurchasePanelForSpeedBooster_Click)
+                    SecondaryButton(BuyFace, Ui.OpenPurchasePanelForSpeedBooster_Click)
                         .With(gameSpeedBoosterScrollPurchaseFxObj = Glow())
                 ),
                 Ui.purchasePanelForSpeedBooster = ScrollPacks.ForBoosters()
@@ -104,7 +104,7 @@ public sealed partial class Boosters
                 ),
                 Balance(
                     out Ui.totalRewardBoosterScrollText,
-                    ConfirmButton(BuyFace, Ui.OpenPurchasePanelForRewardBooster_Click)
+                    SecondaryButton(BuyFace, Ui.OpenPurchasePanelForRewardBooster_Click)
                         .With(rewardBoosterScrollPurchaseFxObj = Glow())
                 ),
                 Ui.purchasePanelForRewardBooster = ScrollPacks.ForBoosters()
@@ -151,7 +151,7 @@ public sealed partial class Boosters
                 ),
                 Balance(
                     out Ui.totalExpBoosterScrollText,
-                    ConfirmButton(BuyFace, Ui.OpenPurchasePanelForExpBooster_Click)
+                    SecondaryButton(BuyFace, Ui.OpenPurchasePanelForExpBooster_Click)
                         .With(expBoosterScrollPurchaseFxObj = Glow())
                 ),
                 Ui.purchasePanelForExpBooster = ScrollPacks.ForBoosters()

@@ -19,7 +19,10 @@ public sealed partial class UIManager
         Dialog(
             "일일 접속보상",
             onClose: null,
-            Row(Icon(Icons.Gift, 84), Heading("다시 만나 반가워요! 오늘의 선물을 하나 고르세요.").Left().Grow()),
+            Row(
+                Icon(Icons.Gift, 84),
+                Column(0, Heading("다시 만나 반가워요!").Left(), Text("오늘의 선물을 하나 고르세요.").Left())
+            ),
             EvenRow(
                 GiftChoice(
                     Icons.BoosterScroll,

@@ -75,6 +75,7 @@ public class StageLoopTests
         Assert.Empty(dungeon.curDungeonFieldCoinList);
 
         game.AdvanceUntil(() => !dungeon.isBossStage);
+        Assert.True(game.Record.missionClear_BossKill);
         game.Advance(1.1);
         Assert.Equal(3, record.stageLevel);
         Assert.True(game.Sees("BOSS KILL 1") && game.Sees("0 / 11"));
