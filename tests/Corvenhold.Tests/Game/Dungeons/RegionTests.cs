@@ -48,7 +48,7 @@ public class RegionTests
         using var game = new GameDriver(SampleSaves.Tower());
         (game.Values.totalCoin, game.Values.totalDimensionBead) = (coins, beads);
 
-        Enter(region);
+        Enter(game, region);
 
         Assert.Contains(notice, UIManager.instance.noticeText.Text);
         Assert.Equal((coins, beads), (game.Values.totalCoin, game.Values.totalDimensionBead));
@@ -60,19 +60,23 @@ public class RegionTests
     {
         using var game = new GameDriver(SampleSaves.Tower(dungeons: 3));
 
-        Enter("Region_02");
+        Enter(game, "Region_02");
         Assert.Equal((475, 0), (game.Values.totalDimensionBead, Manager.OpenedCount));
         Assert.Equal(1e9 - 2e7, game.Values.totalCoin, tolerance: 1000);
-        Enter("Region_01");
+        Enter(game, "Region_01");
         Assert.Equal(3, Manager.curRegionDungeonsList.Count);
-        Enter("Region_02");
+        Enter(game, "Region_02");
 
         game.Restart();
         Assert.Equal("Region_02", Manager.curRegionData.uniqueIdCopy);
         Assert.Equal((475, 1), (game.Values.totalDimensionBead, game.Values.totalOpenNewRegionCount));
     }
 
-    private static void Enter(string region) => Manager.LoadRegion(region);
+    private static void Enter(GameDriver game, string region)
+    {
+        game.Tap("WorldMapPopUpOpen");
+        game.Tap(region);
+    }
 
     private static GameDriver OpenLevelUp()
     {
