@@ -20,6 +20,11 @@ internal sealed class Arguments
 
     public string? Text(string name) => options.GetValueOrDefault(name);
 
+    public int? Number(string name) =>
+        Text(name) is not { } text ? null
+        : int.TryParse(text, out var number) && number >= 0 ? number
+        : throw new UsageException($"--{name} is a whole number.");
+
     public bool? Switch(string name) =>
         Text(name) is not { } text ? null
         : bool.TryParse(text, out var isOn) ? isOn

@@ -1,0 +1,117 @@
+namespace Corvenhold.Playtest;
+
+// The way down: bosses, new dungeons and what strengthens them, and on to the next region.
+internal sealed partial class Bot
+{
+    /// <summary>The share of the purse that is small change.</summary>
+    private const double SmallChange = 0.03;
+
+    private static readonly DungeonEffect[] FavouriteEffects =
+    [
+        DungeonEffect.AttackPower,
+        DungeonEffect.MaxHp,
+        DungeonEffect.DefensePower,
+        DungeonEffect.CoinReward,
+    ];
+
+    private DungeonData? adWatchedBelow;
+
+    public bool HasUsedSkill { get; private set; }
+    public bool HasBeatenLastBoss { get; private set; }
+
+    private static IEnumerable<SceneObject> Chests =>
+        Dungeons
+            .SelectMany(dungeon => dungeon.curDungeonFieldRewardItemList)
+            .Where(chest => chest.GetComponent<Collider>()!.Enabled);
+
+    private void OpenChests() => Chests.ToList().ForEach(hands.TapChest);
+
+    private void OpenDungeon()
+    {
+        var button =
+            Tower.freeOpenButton.ActiveInHierarchy ? Tower.freeOpenButton
+            : Purse.totalCoin >= Tower.dungeonOpenCoinCost ? Tower.coinOpenButton
+            : Purse.totalCash >= Tower.dungeonOpenCashCost ? Tower.cashOpenButton
+            : null;
+        if (button is { ActiveInHierarchy: true })
+            hands.TapInTower(button, Tower.barrierTimerAndDungeonOpenButtons);
+    }
+
+    /// <summary>One ad for each barrier; the rest is waited out.</summary>
+    private void ShortenBarrier()
+    {
+        if (!Tower.barrierTimer.ActiveInHierarchy || adWatchedBelow?.floorLevel == Tower.LastOpenedDungeon!.floorLevel)
+            return;
+        if (!hands.TapInTower(game.FindAll("ReduceTimeByAd_Click").Single(), Tower.barrierTimerAndDungeonOpenButtons))
+            return;
+        adWatchedBelow = Tower.LastOpenedDungeon;
+        game.AdvanceUntil(() => game.App.Runtime.Takeover is null && !Input.IsSwallowed);
+    }
+
+    /// <summary>Takes on every boss that is offered: a defeat costs only time.</summary>
+    private void FightBoss()
+    {
+        if (Manned.FirstOrDefault(dungeon => dungeon.respawnBossButton.ActiveInHierarchy) is not { } dungeon)
+            return;
+        if (!hands.TapInTower(dungeon.respawnBossButton, dungeon.Object))
+            return;
+        if (dungeon is { isBossStage: true, heroSkillButton: { ActiveSelf: true, Interactable: true } })
+            HasUsedSkill |= hands.Tap(dungeon.heroSkillButton) && hands.Tap($"{dungeon.Object.Name}/StartPowerUpSkill");
+    }
+
+    private void GrowCrystal()
+    {
+        var dungeon = Manned.FirstOrDefault(dungeon =>
+            dungeon.upgradeDungeonButton.ActiveSelf
+            && Purse.totalCash >= 2 * DungeonManager.UpgradePrice(dungeon.curDungeonData.upgradeLevel + 1)
+        );
+        if (dungeon != null && hands.TapInTower(dungeon.upgradeDungeonButton, dungeon.Object))
+            hands.Tap("DungeonUpgradeButtonClick");
+    }
+
+    private void BuyEffects()
+    {
+        var dungeon = Manned.FirstOrDefault(dungeon =>
+            dungeon.dungeonEffectButton.ActiveSelf && FavouriteEffects.Any(effect => IsCheap(dungeon, effect))
+        );
+        if (dungeon == null || !hands.TapInTower(dungeon.dungeonEffectButton, dungeon.Object))
+            return;
+        foreach (var effect in FavouriteEffects)
+            while (IsCheap(dungeon, effect))
+                if (!hands.Tap($"{effect}DungeonEffectLevelUp_Click"))
+                    return;
+
+        bool IsCheap(Dungeon dungeon, DungeonEffect effect) =>
+            effect.Price(dungeon.curDungeonData.EffectLevel(effect), 1) < SmallChange * Purse.totalCoin;
+    }
+
+    private void Boost()
+    {
+        var cost = 2 * Rules.boostScrollCostBaseConst * Tower.OpenedCount;
+        var hasScrolls = Purse.totalBoosterScroll >= cost || !Player.isDepositInitBoosterScroll;
+        if (!hasScrolls || !Ui.expBoosterButton.ActiveInHierarchy || Tower.curRegionData.isExpBoosterRunning)
+            return;
+        if (hands.Tap(Ui.expBoosterButton) && Purse.totalBoosterScroll >= cost)
+            hands.Tap("StartExpBoostTimer_Scrollx4_Click");
+    }
+
+    private void LevelUpRegion()
+    {
+        var offer = Tower.regionLevelUpPopUpOpenButton;
+        if (!offer.ActiveSelf)
+            return;
+        HasBeatenLastBoss = true;
+        if (!Chests.Any() && hands.TapInTower(offer.Children.OfType<Button>().Single(), offer))
+            hands.Tap("RegionLevelUpButton_Click");
+    }
+
+    /// <summary>Moves on after a level-up, which has freed the heroes for the journey.</summary>
+    private void EnterNextRegion()
+    {
+        var next = RegionCsvData.dict.Values.FirstOrDefault(row => row.regionIndex == Player.myRegionDataList.Count);
+        if (next is null || Tower.curRegionData.curRegionLevel == 1)
+            return;
+        if (Purse.totalCoin >= next.enterCoinCost && Purse.totalDimensionBead >= next.enterDimensionBead)
+            hands.Tap("WorldMapPopUpOpen", next.uniqueId);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Corvenhold.Playtest;
+
+/// <summary>
+/// An attentive player with plain habits. It reads the game's state to decide, and acts through its
+/// <see cref="Hands"/> alone. An errand that is interrupted is simply due again on a later turn.
+/// </summary>
+internal sealed partial class Bot(GameDriver game, Hands hands)
+{
+    private const double SecondsBetweenTurns = 2;
+    private const int TurnsBetweenShoppingTrips = 20;
+
+    private int turn;
+
+    private static UIManager Ui => UIManager.instance;
+    private static ValueManager Rules => ValueManager.instance;
+    private static DungeonManager Tower => DungeonManager.instance;
+    private static List<Dungeon> Dungeons => Tower.curRegionDungeonsList;
+
+    /// <summary>Those with a hero, the deepest first: that is where help is needed.</summary>
+    private static IEnumerable<Dungeon> Manned => Dungeons.Where(dungeon => dungeon.curDungeonHero != null).Reverse();
+
+    private UserData Player => game.Record;
+    private UserDataKeyValue Purse => game.Values;
+
+    public void TakeTurn()
+    {
+        Run(OpenChests, EnterNextRegion, OpenDungeon, PlaceHero, FightBoss, LevelUpRegion);
+        if (++turn % TurnsBetweenShoppingTrips == 0)
+            Run(ShortenBarrier, SortHeroes, PlacePet, BuyEquipment, SellSpares, Train, Boost, GrowCrystal, BuyEffects);
+        game.Advance(SecondsBetweenTurns);
+    }
+
+    private static CharacterData HeroOf(Dungeon dungeon) => dungeon.curDungeonData.curHeroCharacterData!;
+
+    private void Run(params Action[] errands)
+    {
+        foreach (var errand in errands)
+        {
+            hands.ReturnToTower();
+            errand();
+        }
+        hands.ReturnToTower();
+    }
+}
