@@ -16,4 +16,23 @@ public sealed partial class Dungeon
         (curDungeonData.dungeonType, curDungeonData.upgradeLevel) = (curDungeonType, curCrystalLevel);
         SetDungeonMaterial();
     }
+
+    /// <summary>One group of crystals stands for each hundred stones that are still to drop.</summary>
+    public void UpdateDungeonCrystalStructure()
+    {
+        var stones = curDungeonData.upgradeLevel == 0 ? 0 : curDungeonData.curStoneItemCount;
+        var perGroup = ValueManager.instance.dungeonStoneItemDefaultValue;
+        crystalGroup_1.SetActive(stones > 0);
+        crystalGroup_2.SetActive(stones > perGroup);
+        crystalGroup_3.SetActive(stones > 2 * perGroup);
+    }
+
+    public void SetInitStoneCount()
+    {
+        var data = curDungeonData;
+        if (data.isInitedStoneItemCount || data.upgradeLevel <= 0)
+            return;
+        data.curStoneItemCount = ValueManager.instance.dungeonStoneItemDefaultValue * data.upgradeLevel;
+        data.isInitedStoneItemCount = true;
+    }
 }

@@ -24,6 +24,28 @@ public sealed partial class DungeonManager
             Upgrade(activeDungeon, DrawOtherCrystal(data.dungeonType));
     }
 
+    public void InitDungeonDropRateCsv(Dungeon dungeon)
+    {
+        var key = dungeon.curDungeonData.uniqueIdCopy = GetDungeonUniqueId(dungeon.curDungeonData) ?? "";
+        dungeon.curDungeonDropRateCsv = DungeonDropRateCsv.dict.GetValueOrDefault(key) ?? new();
+    }
+
+    /// <summary>The key of a dungeon's row in the drop-rate table.</summary>
+    public string? GetDungeonUniqueId(DungeonData curDungeonData)
+    {
+        var colour = curDungeonData.dungeonType switch
+        {
+            DungeonType.noCrystal => "_No",
+            DungeonType.blueCrystal => "_Blue",
+            DungeonType.yellowCrystal => "_Yellow",
+            DungeonType.redCrystal => "_Red",
+            _ => null,
+        };
+        return colour is null || curRegionData.regionIndex < 0
+            ? null
+            : $"Re{curRegionData.regionIndex}{colour}_Up{curDungeonData.upgradeLevel}";
+    }
+
     public int GetRewardEquipItemUpgradeCycle(int bossLevel) => Math.Max(Rng.Range(bossLevel, bossLevel + 6), 0);
 
     private static DungeonType DrawFirstCrystal() =>
@@ -42,19 +64,13 @@ public sealed partial class DungeonManager
             _ => DungeonType.yellowCrystal,
         };
 
-    private static string UpgradeNotice(DungeonType crystal, int level)
-    {
-        var colour = crystal switch
+    private static string UpgradeNotice(DungeonType crystal, int level) =>
+        crystal switch
         {
-            DungeonType.blueCrystal => Localized("블루", "Blue"),
-            DungeonType.yellowCrystal => Localized("엘로우", "Yellow"),
-            _ => Localized("레드", "Red"),
-        };
-        return Localized(
-            $"{colour} 크리스탈 던전 Lv.{level} 업그레이드!",
-            $"{colour} Crystal Dungeon Lv.{level} upgrade!"
-        );
-    }
+            DungeonType.blueCrystal => Localized("블루 크리스탈 던전 Lv.", "Blue Crystal Dungeon Lv."),
+            DungeonType.yellowCrystal => Localized("엘로우 크리스탈 던전 Lv.", "Yellow Crystal Dungeon Lv."),
+            _ => Localized("레드 크리스탈 던전 Lv.", "Red Crystal Dungeon Lv."),
+        } + Localized($"{level} 업그레이드!", $"{level} upgrade!");
 
     private bool PayForUpgrade(DungeonData data, Func<int, int> priceOfLevel)
     {
@@ -67,14 +83,8 @@ public sealed partial class DungeonManager
             return false;
         }
 
-        var price = priceOfLevel(data.upgradeLevel + 1);
-        if (!GameManager.instance.CheckBalanceCash(price))
-        {
-            UIManager.instance.ShowNoticeNotEnoughCash();
-            SoundManager.instance.PlayUIClickFalse();
+        if (!GameManager.instance.TrySpendCash(priceOfLevel(data.upgradeLevel + 1)))
             return false;
-        }
-        GameManager.instance.DeductCash(price);
         CheckFirstGetParamsGroupItem();
         return true;
     }

@@ -46,6 +46,10 @@ public static class DungeonEffectRules
             (_, var level) => effect.ValueAt(level),
         };
 
+    /// <summary>These gain the same small step with every level; the others compound.</summary>
+    public static bool GrowsEvenly(this DungeonEffect effect) =>
+        effect is DungeonEffect.MoveSpeed or DungeonEffect.AttackDelay;
+
     public static double ValueAt(this DungeonEffect effect, int level)
     {
         var statGrowth = Values.dungeonEffectLevelUpStatEffectConst;
@@ -80,8 +84,7 @@ public static class DungeonEffectRules
     {
         var number =
             value == 0 ? "0"
-            : effect is DungeonEffect.MoveSpeed or DungeonEffect.AttackDelay
-                ? UIManager.GetNumStringN3(value, isStatNum: true)
+            : effect.GrowsEvenly() ? UIManager.GetNumStringN3(value, isStatNum: true)
             : UIManager.GetNumString(value, isStatNum: effect != DungeonEffect.CoinReward);
         return (effect == DungeonEffect.AttackDelay ? "- " : "+ ") + number;
     }

@@ -12,8 +12,10 @@ public sealed partial class DungeonEffectPopUp
         row.LevelUpCostText.Text = UIManager.GetNumString(prices.One);
         row.LevelUpCostText_5x.Text = UIManager.GetNumString(prices.Five);
         row.LevelText.Text = $"Lv.{level}";
-        row.BeforeValueText.Text = effect.Describe(value);
-        row.AfterValueText.Text = effect.Describe(effect.ValueAt(level + 1));
+        if (level >= 0)
+            row.BeforeValueText.Text = effect.Describe(value);
+        if (level >= 0 || effect.GrowsEvenly())
+            row.AfterValueText.Text = effect.Describe(effect.ValueAt(level + 1));
     }
 
     protected override Widget Build() =>

@@ -3,10 +3,6 @@ namespace Corvenhold.Game;
 // The gauge grows with each coin the player taps and drains in between. Its value is the bar's width.
 public sealed partial class Dungeon
 {
-    public Widget pickGageObj = null!;
-    public Image pickGageBar = null!;
-    public Button startRandomBoxButton = null!;
-
     private Routine? reducePickGageCoroutine;
 
     private float GaugeWidth
@@ -90,29 +86,4 @@ public sealed partial class Dungeon
         );
         UIManager.instance.ShowNotice(text, 3.5f);
     }
-
-    private Widget PickGauge()
-    {
-        const float rim = 3;
-        pickGageBar = new Image(Skins.BarFill) { Color = Theme.Primary }
-            .Sized(0, 16)
-            .At(Anchor.Left);
-        var track = Layers(pickGageBar)
-            .Skin(Skins.BarTrack)
-            .Pad(rim)
-            .Wide(ValueManager.instance.pickGageMaxSize + 2 * rim);
-        return pickGageObj = Tappable(track, GageBar_Click)
-            .With(Icon(Icons.RandomBox, 44).At(Anchor.Right, x: 10, y: -6))
-            .Hidden();
-    }
-
-    private Button GaugeRewardButton() =>
-        startRandomBoxButton = PrimaryButton(
-                (Icons.RandomBox, Localized("보상 받기", "Open!")),
-                StartRandomBoxTime_Click
-            )
-            .Sized(200, 72)
-            .With(Glow())
-            .EasingIn()
-            .Hidden();
 }

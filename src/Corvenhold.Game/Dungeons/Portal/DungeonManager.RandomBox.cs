@@ -9,6 +9,13 @@ public sealed partial class DungeonManager
     public int randomBoxSuccessCount;
     public int randomBoxFailCount;
 
+    /// <summary>Boxes are falling.</summary>
+    public bool isRandomBoxTime;
+
+    /// <summary>The event was put off, so the timer's next wait is the short one.</summary>
+    public bool isRandomBoxTimeStopped;
+    public bool isRandomBoxTimeStoppedByAd;
+
     private Routine? goToPortalCoroutine;
 
     private bool IsPlayerBusy =>
@@ -39,11 +46,10 @@ public sealed partial class DungeonManager
         {
             var seconds = Values.goToPortalDefaultCycle;
             if (isRandomBoxTimeStopped)
-                (seconds, isRandomBoxTimeStopped, isRandomBoxTimeStoppedByAd) = (
-                    Values.goToPortalStoppedCycle,
-                    false,
-                    false
-                );
+            {
+                seconds = Values.goToPortalStoppedCycle;
+                isRandomBoxTimeStopped = isRandomBoxTimeStoppedByAd = false;
+            }
             yield return Wait.RealSeconds(seconds);
 
             if (Player.randomBoxEventOff)

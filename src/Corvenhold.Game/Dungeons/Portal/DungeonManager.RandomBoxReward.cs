@@ -24,13 +24,16 @@ public sealed partial class DungeonManager
         AdManager.instance.ShowRewardAd(
             this,
             ref checkRewardAdForRandomBoxRewardCoroutine,
-            grant: () => PayRandomBoxReward(Values.randomBoxRewardAdConst)
+            CheckRewardAdForRandomBoxReward()
         );
         if (Player.firsthDungeonUpgradeChecked)
             return;
         Player.firsthDungeonUpgradeChecked = true;
         IntroduceUpgrades();
     }
+
+    public IEnumerator<Wait> CheckRewardAdForRandomBoxReward() =>
+        AdManager.instance.WaitForReward(() => PayRandomBoxReward(Values.randomBoxRewardAdConst));
 
     public IEnumerator<Wait> ShowEffectAndUpgradeNoticeCoroutine()
     {

@@ -100,16 +100,8 @@ public sealed partial class DungeonManager
 
     public void DestroyBarrierByCash_Click()
     {
-        if (IgnoresTaps)
+        if (IgnoresTaps || !GameManager.instance.TrySpendCash(CalcDestroyBarrierByCashValue()))
             return;
-        var price = CalcDestroyBarrierByCashValue();
-        if (!GameManager.instance.CheckBalanceCash(price))
-        {
-            SoundManager.instance.PlayUIClickFalse();
-            UIManager.instance.ShowNoticeNotEnoughCash();
-            return;
-        }
-        GameManager.instance.DeductCash(price);
         remainingTime = 0;
         CheckTime();
     }
@@ -117,8 +109,14 @@ public sealed partial class DungeonManager
     public void ReduceTimeByAd_Click()
     {
         if (!IgnoresTaps)
-            AdManager.instance.ShowRewardAd(this, ref checkRewardAdForReduceTimeCoroutine, ShortenBarrier);
+            AdManager.instance.ShowRewardAd(
+                this,
+                ref checkRewardAdForReduceTimeCoroutine,
+                CheckRewardAdForReduceTime()
+            );
     }
+
+    public IEnumerator<Wait> CheckRewardAdForReduceTime() => AdManager.instance.WaitForReward(ShortenBarrier);
 
     private void ShortenBarrier()
     {

@@ -66,20 +66,6 @@ public sealed partial class DungeonManager
         CheckNextDungeonOpenCondition3();
     }
 
-    public void CheckRegionLevelUpButton()
-    {
-        var earned = IsLastDungeonManned && CheckNextDungeonOpenCondition3();
-        if (earned == regionLevelUpPopUpOpenButton.ActiveSelf)
-            return;
-        regionLevelUpPopUpOpenButton.SetActive(earned);
-        if (!earned)
-            return;
-        SoundManager.instance.PlayLevelUpBySelf();
-        UIManager.instance.ClearScreen();
-        CameraManager.instance.isSetCameraToRegionLevelUpButton = true;
-        CameraManager.instance.isSetCamera = true;
-    }
-
     private static bool Mark(Widget unmetMark, bool met)
     {
         unmetMark.SetActive(!met);

@@ -39,8 +39,13 @@ public sealed partial class DungeonManager
         if (index >= 0)
             return MapButtons[index].isOpened
                 || MapButtons.All(button => button.isOpened || button.continentIndex >= row.continentIndex);
-        Log.Warning("Region {Region} is missing from the world map", enterRegionUniqueId);
-        return row.continentIndex == 0;
+        if (row.continentIndex == 0)
+        {
+            Log.Warning("Region {Region} is missing from the world map", enterRegionUniqueId);
+            return true;
+        }
+        Log.Error("Region {Region} is missing from the world map and cannot be entered", enterRegionUniqueId);
+        return false;
     }
 
     public bool CheckLowerRegionOpened(string curRegionUniqueId)
@@ -51,32 +56,36 @@ public sealed partial class DungeonManager
 
     public int GetContinentIndexByUniqueId(string regionUniqueId) => Owns(regionUniqueId) ? 0 : CharacterData.NoRegion;
 
+    /// <summary>Regions are owned in the order of their indices.</summary>
+    public bool CheckOpenedRegionByRegionIndex(int regionIndex) => Player.myRegionDataList.Count > regionIndex;
+
     private static bool Owns(string regionId) =>
         Player.myRegionDataList.Exists(region => region.uniqueIdCopy == regionId);
 
     private bool PassGates(string regionId)
     {
-        var refusal =
-            !CheckCompareContinentIndexForEnterRegion(regionId)
-                ? Localized(
-                    "하위 대륙의 모든 지역을 오픈 한 뒤에 입장 가능",
-                    "You can enter after all region of the subcontinent opened."
-                )
-            : !CheckLowerRegionOpened(regionId)
-                ? Localized("하위 지역을 모두 오픈 한 뒤에 입장 가능", "You can enter after all lower region opened.")
-            : null;
-        if (refusal is not null)
-            UIManager.instance.Refuse(refusal, 3);
-        return refusal is null;
+        string refusal;
+        if (!CheckCompareContinentIndexForEnterRegion(regionId))
+            refusal = Localized(
+                "하위 대륙의 모든 지역을 오픈 한 뒤에 입장 가능",
+                "You can enter after all region of the subcontinent opened."
+            );
+        else if (!CheckLowerRegionOpened(regionId))
+            refusal = Localized(
+                "하위 지역을 모두 오픈 한 뒤에 입장 가능",
+                "You can enter after all lower region opened."
+            );
+        else
+            return true;
+        UIManager.instance.Refuse(refusal, 3);
+        return false;
     }
 
     private bool PayEntry(string regionId)
     {
         var wallet = GameManager.instance;
-        var (coins, beads) = (
-            GetRegionEnterCoinCostByUniqueId(regionId),
-            GetRegionEnterDimensionBeadByUniqueId(regionId)
-        );
+        var coins = GetRegionEnterCoinCostByUniqueId(regionId);
+        var beads = GetRegionEnterDimensionBeadByUniqueId(regionId);
         if (!wallet.CheckBalanceCoinByRegionUniqueId(regionId, coins))
             return Refuse(UIManager.instance.ShowNoticeNotEnoughCoin);
         if (!wallet.CheckBalanceDimensionBead(beads))

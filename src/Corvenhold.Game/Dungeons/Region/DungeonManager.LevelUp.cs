@@ -3,6 +3,20 @@ namespace Corvenhold.Game;
 // A conquered region starts over one level higher, and pays its honor out in soul stones.
 public sealed partial class DungeonManager
 {
+    public void CheckRegionLevelUpButton()
+    {
+        var earned = IsLastDungeonManned && CheckNextDungeonOpenCondition3();
+        if (earned == regionLevelUpPopUpOpenButton.ActiveSelf)
+            return;
+        regionLevelUpPopUpOpenButton.SetActive(earned);
+        if (!earned)
+            return;
+        SoundManager.instance.PlayLevelUpBySelf();
+        UIManager.instance.ClearScreen();
+        CameraManager.instance.isSetCameraToRegionLevelUpButton = true;
+        CameraManager.instance.isSetCamera = true;
+    }
+
     public bool CheckLastDungeonIsBossKillMax() => LastOpenedDungeon is { isMaxBossKillClear: true };
 
     public void ShowRegionLevelUpPopUpOpenButton_Click()
@@ -26,16 +40,8 @@ public sealed partial class DungeonManager
     public void RegionLevelUpButton_Click(bool doubleReward)
     {
         var (game, ui) = (GameManager.instance, UIManager.instance);
-        if (doubleReward)
-        {
-            if (!game.CheckBalanceCash(Values.regionLevelUpRewardDoubleCashCost))
-            {
-                SoundManager.instance.PlayUIClickFalse();
-                ui.ShowNoticeNotEnoughCash();
-                return;
-            }
-            game.DeductCash(Values.regionLevelUpRewardDoubleCashCost);
-        }
+        if (doubleReward && !game.TrySpendCash(Values.regionLevelUpRewardDoubleCashCost))
+            return;
 
         SoundManager.instance.PlayLevelUpBySelf();
         ui.HideActivePopUp();

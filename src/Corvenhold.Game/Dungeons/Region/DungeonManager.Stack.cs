@@ -59,28 +59,6 @@ public sealed partial class DungeonManager
         dungeon.curDungeonMaxBossKillCount = Values.initialMaxBossKill;
     }
 
-    public void InitDungeonDropRateCsv(Dungeon dungeon)
-    {
-        var key = dungeon.curDungeonData.uniqueIdCopy = GetDungeonUniqueId(dungeon.curDungeonData) ?? "";
-        dungeon.curDungeonDropRateCsv = DungeonDropRateCsv.dict.GetValueOrDefault(key) ?? new();
-    }
-
-    /// <summary>The key of a dungeon's row in the drop-rate table.</summary>
-    public string? GetDungeonUniqueId(DungeonData curDungeonData)
-    {
-        var colour = curDungeonData.dungeonType switch
-        {
-            DungeonData.DungeonType.noCrystal => "_No",
-            DungeonData.DungeonType.blueCrystal => "_Blue",
-            DungeonData.DungeonType.yellowCrystal => "_Yellow",
-            DungeonData.DungeonType.redCrystal => "_Red",
-            _ => null,
-        };
-        return colour is null || curRegionData.regionIndex < 0
-            ? null
-            : $"Re{curRegionData.regionIndex}{colour}_Up{curDungeonData.upgradeLevel}";
-    }
-
     public void ToggleDungeonExtraObjs()
     {
         foreach (var dungeon in curRegionDungeonsList)

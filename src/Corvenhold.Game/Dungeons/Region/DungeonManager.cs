@@ -13,10 +13,6 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
     /// <summary>The dungeon the player last acted on.</summary>
     public Dungeon? activeDungeon;
 
-    public bool isRandomBoxTime;
-    public bool isRandomBoxTimeStopped;
-    public bool isRandomBoxTimeStoppedByAd;
-
     /// <summary>The end of a drag, or a grab at a falling box, is not meant for a button in the tower.</summary>
     public static bool IgnoresTaps => CameraManager.instance.isDraging || instance.isRandomBoxTime;
 
@@ -64,9 +60,6 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
             Log.Warning("Region {Region} is not owned", regionUniqueId);
         return region;
     }
-
-    /// <summary>Regions are owned in the order of their indices.</summary>
-    public bool CheckOpenedRegionByRegionIndex(int regionIndex) => Player.myRegionDataList.Count > regionIndex;
 
     public void AddRegionDataToList(RegionData regionData) => Player.myRegionDataList.Add(regionData);
 

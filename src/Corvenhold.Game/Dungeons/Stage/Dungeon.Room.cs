@@ -50,25 +50,6 @@ public sealed partial class Dungeon
                 group.Model = Crystals.Group(colour, index + 1);
     }
 
-    /// <summary>One group of crystals stands for each hundred stones that are still to drop.</summary>
-    public void UpdateDungeonCrystalStructure()
-    {
-        var stones = curDungeonData.upgradeLevel == 0 ? 0 : curDungeonData.curStoneItemCount;
-        var perGroup = ValueManager.instance.dungeonStoneItemDefaultValue;
-        crystalGroup_1.SetActive(stones > 0);
-        crystalGroup_2.SetActive(stones > perGroup);
-        crystalGroup_3.SetActive(stones > 2 * perGroup);
-    }
-
-    public void SetInitStoneCount()
-    {
-        var data = curDungeonData;
-        if (data.isInitedStoneItemCount || data.upgradeLevel <= 0)
-            return;
-        data.curStoneItemCount = ValueManager.instance.dungeonStoneItemDefaultValue * data.upgradeLevel;
-        data.isInitedStoneItemCount = true;
-    }
-
     internal void ShowDecorations(bool shown)
     {
         foreach (var decoration in dungeonExtraObjList)

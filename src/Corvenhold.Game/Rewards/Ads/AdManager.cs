@@ -22,13 +22,17 @@ public sealed partial class AdManager : Singleton<AdManager>
     /// Shows a rewarded ad and calls <paramref name="grant"/> if it is watched to the end. The wait runs on
     /// <paramref name="owner"/>, so it ends when that is hidden, and replaces the one held in <paramref name="wait"/>.
     /// </summary>
-    public void ShowRewardAd(Component owner, [NotNull] ref Routine? wait, Action grant, Action? timedOut = null)
+    public void ShowRewardAd(Component owner, [NotNull] ref Routine? wait, Action grant, Action? timedOut = null) =>
+        ShowRewardAd(owner, ref wait, WaitForReward(grant, timedOut));
+
+    /// <summary>The same, for a feature that makes its own <see cref="WaitForReward"/> routine.</summary>
+    public void ShowRewardAd(Component owner, [NotNull] ref Routine? wait, IEnumerator<Wait> waitForReward)
     {
         if (isVireoAdsMode)
             ShowVireoAdsRewardAd();
         else
             ShowAdmobRewardAd();
-        owner.Restart(ref wait, WaitForReward(grant, timedOut));
+        owner.Restart(ref wait, waitForReward);
         latestWait = wait;
         if (isPauseExceptionCheck)
             StartRoutine(SwallowInputWhileWaiting());
@@ -42,7 +46,7 @@ public sealed partial class AdManager : Singleton<AdManager>
     }
 
     // Under a second is enough, because the game stands still for as long as an ad is on screen.
-    private IEnumerator<Wait> WaitForReward(Action grant, Action? timedOut)
+    public IEnumerator<Wait> WaitForReward(Action grant, Action? timedOut = null)
     {
         yield return Wait.Seconds(ValueManager.instance.checkAdCoroutineWaitTime);
         for (int left = ValueManager.instance.rewardAdCoroutineTimeOut; left > 0; left--)

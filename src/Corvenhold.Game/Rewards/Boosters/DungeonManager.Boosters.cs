@@ -22,13 +22,31 @@ public sealed partial class DungeonManager
         dateTimeBoosters.AutoStart_2x_Booster();
     }
 
-    public void InitGameSpeedBoostTime() => ResumeBooster(dateTimeBoosters.Speed, Booster.PermanentLevel);
+    public void InitGameSpeedBoostTime() =>
+        ResumeBooster(
+            dateTimeBoosters.Speed,
+            apply: () => dateTimeBoosters.GameSpeedUp(playSound: false),
+            dateTimeBoosters.CalcGameSpeedBoostTime,
+            dateTimeBoosters.ResetGameSpeed
+        );
 
-    public void InitExpBoostTime() => ResumeBooster(dateTimeBoosters.Exp, curRegionData.savedExpBoostConst);
+    public void InitExpBoostTime() =>
+        ResumeBooster(
+            dateTimeBoosters.Exp,
+            apply: () => dateTimeBoosters.ExpConstUp(curRegionData.savedExpBoostConst, playSound: false),
+            dateTimeBoosters.CalcExpBoostTime,
+            dateTimeBoosters.ResetExpConst
+        );
 
-    public void InitRewardBoostTime() => ResumeBooster(dateTimeBoosters.Reward, curRegionData.savedRewardBoostConst);
+    public void InitRewardBoostTime() =>
+        ResumeBooster(
+            dateTimeBoosters.Reward,
+            apply: () => dateTimeBoosters.RewardConstUp(curRegionData.savedRewardBoostConst, playSound: false),
+            dateTimeBoosters.CalcRewardBoostTime,
+            dateTimeBoosters.ResetRewardConst
+        );
 
-    private void ResumeBooster(Booster booster, float level)
+    private void ResumeBooster(Booster booster, Action apply, Func<IEnumerator<Wait>> countDown, Action reset)
     {
         if (
             booster.IsRunning
@@ -37,11 +55,11 @@ public sealed partial class DungeonManager
         )
         {
             booster.StartTime = start;
-            booster.PutOnLevel(level, playSound: false);
-            Restart(ref booster.Timer, booster.CountDown());
+            apply();
+            Restart(ref booster.Timer, countDown());
             return;
         }
         booster.IsRunning = false;
-        booster.Reset();
+        reset();
     }
 }

@@ -50,9 +50,10 @@ public sealed partial class DungeonManager
     }
 
     public void DepositIdleCoinAd() =>
-        AdManager.instance.ShowRewardAd(
-            this,
-            ref checkRewardAdForIdleCoinAdCoroutine,
+        AdManager.instance.ShowRewardAd(this, ref checkRewardAdForIdleCoinAdCoroutine, CheckRewardAdForIdleCoinAd());
+
+    public IEnumerator<Wait> CheckRewardAdForIdleCoinAd() =>
+        AdManager.instance.WaitForReward(
             grant: () => PayOfflineReward(curIdleCoinReward * OfflineAdBonus),
             timedOut: StartAutoSaveOnce
         );
