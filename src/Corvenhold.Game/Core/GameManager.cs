@@ -19,13 +19,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         InitAds();
         AdManager.instance.InitPanelPosAndShowBanner();
         DungeonManager.instance.StartDungeonManager();
-
         InventoryManager.instance.StartInventoryManager();
-
         UIManager.instance.StartUIManager();
-
         SoundManager.instance.StartSoundManager();
-
         CheckDailyMissonDate();
     }
 

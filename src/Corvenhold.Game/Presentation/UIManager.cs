@@ -59,19 +59,12 @@ public sealed partial class UIManager : Singleton<UIManager>
         MountExitPopUp();
         MountInfoPopUps();
         MountDungeonInfoPopUp();
-
         MountOptionsPopUps();
-
         MountDungeonPopUps();
-
         MountRosterPopUps();
-
         MountProgressionPopUps();
-
         MountShopPopUps();
-
         MountRewardPopUps();
-
         MountIslandPopUps();
     }
 
@@ -88,8 +81,10 @@ public sealed partial class UIManager : Singleton<UIManager>
         isCharacterTouchBlock = false;
     }
 
-    private static Widget BuildLoadingScreen() =>
-        Layers(Picture(Pictures.KeyArt), Amount("불러오는 중...", TextSize.Large).At(Anchor.Bottom, y: -110))
-            .Blocking()
-            .Named("LoadingScreen");
+    private static Widget BuildLoadingScreen()
+    {
+        var caption = Amount("불러오는 중...", TextSize.Large).At(Anchor.Bottom, y: -110);
+        caption.AddComponent<FadeInButton>();
+        return Layers(Picture(Pictures.KeyArt), caption).Blocking().Named("LoadingScreen");
+    }
 }

@@ -9,27 +9,16 @@ namespace Corvenhold.Services;
 /// </summary>
 public sealed class FileStore(string folder) : ISaveStore
 {
-    // Keys whose file is known to be sound or absent, and so may be replaced.
+    // Keys whose file was sound when last read, and so may be replaced.
     private readonly HashSet<string> checkedKeys = [];
 
     public T? Load<T>(string key)
-        where T : class
-    {
-        if (!ISaveStore.IsValidKey(key))
-            return null;
-
-        var value = ReadOrSetAside<T>(Current(key));
-        if (value is not null || !File.Exists(Current(key)))
-            checkedKeys.Add(key);
-        return value ?? ReadOrSetAside<T>(Previous(key));
-    }
+        where T : class => ISaveStore.IsValidKey(key) ? ReadCurrent<T>(key) ?? Read<T>(Previous(key)) : null;
 
     public bool Save<T>(string key, T value)
         where T : class
     {
-        if (!checkedKeys.Contains(key))
-            Load<T>(key);
-        if (!checkedKeys.Contains(key))
+        if (!ISaveStore.IsValidKey(key) || !MakeWay<T>(key))
         {
             Log.Error("Nothing was saved: the key is not valid, or its unreadable file is still in the way");
             return false;
@@ -82,17 +71,43 @@ public sealed class FileStore(string folder) : ISaveStore
         return path;
     }
 
-    private static T? ReadOrSetAside<T>(string path)
+    private bool MakeWay<T>(string key)
+        where T : class =>
+        checkedKeys.Contains(key)
+        || ReadCurrent<T>(key) is not null
+        || !File.Exists(Current(key))
+        || SetAside(Current(key));
+
+    private T? ReadCurrent<T>(string key)
         where T : class
     {
-        if (!File.Exists(path))
+        var value = Read<T>(Current(key));
+        if (value is null)
+            checkedKeys.Remove(key);
+        else
+            checkedKeys.Add(key);
+        return value;
+    }
+
+    // A file that will not open may only be busy, so it stays until a save needs its place. A damaged one goes at once.
+    private static T? Read<T>(string path)
+        where T : class
+    {
+        string json = "";
+        if (!File.Exists(path) || !Attempt("Opening", () => json = File.ReadAllText(path)))
             return null;
 
         T? value = null;
-        Attempt("Reading", () => value = RecordJson.Read<T>(File.ReadAllText(path)));
-        if (value is null && Attempt("Setting aside", () => File.Move(path, $"{path}.unreadable-{Guid.NewGuid():N}")))
-            Log.Warning("An unreadable save file was set aside");
+        Attempt("Reading", () => value = RecordJson.Read<T>(json));
+        if (value is null)
+            SetAside(path);
         return value;
+    }
+
+    private static bool SetAside(string path)
+    {
+        Log.Warning("Setting an unreadable save file aside");
+        return Attempt("Moving", () => File.Move(path, $"{path}.unreadable-{Guid.NewGuid():N}"));
     }
 
     private static bool Attempt(string doing, Action work)

@@ -38,6 +38,17 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_is_only_busy_stays_where_it_is()
+    {
+        SaveCash(1);
+        SaveCash(2);
+        using (File.Open(folder["KEY.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Equal(1, LoadCash());
+
+        Assert.Equal(2, LoadCash());
+    }
+
+    [Fact]
     public void A_failed_write_says_so_and_harms_nothing()
     {
         SaveCash(1);

@@ -18,23 +18,16 @@ public static class GameScene
         Add(new AuthManager());
         Add(new OnlineServicesManager());
         Add(new AdManager());
-
         Add(new SoundManager());
-
         Add(new ObjectManager());
         Add(new CharacterManager());
-
         Add(new CameraManager());
-
         Add(new UIManager());
-
         Add(new EnvironmentManager());
         Add(new IslandManager());
         Add(new DungeonManager());
         Add(DungeonManager.instance.dateTimeBoosters);
-
         Add(new InventoryManager());
-
         Add(new EquipShopManager());
 
         scene.Add(game);

@@ -64,7 +64,8 @@ public sealed partial class UIManager
                 SecondaryButton((Icons.AdVideo, "테스트 광고"), UseTestAds),
                 SecondaryButton((Icons.Key, "계정 로그인"), OpenSignInPanel),
                 DangerButton((Icons.Lock, "모드 끄기"), LeaveDevMode)
-            )
+            ),
+            DangerButton((Icons.Exit, "저장 없이 종료"), game.ExitGame)
         );
 
     private static Button Grant(

@@ -46,7 +46,8 @@ public sealed partial class GameManager
     {
         UIManager.instance.loadingScreenPanel.SetActive(true);
         DungeonManager.instance.InactiveCurDungeonObjects();
-        Platform.Store.Delete(InitialUserIDKey);
+        if (RememberStoredKey())
+            Platform.Store.Delete(InitialUserIDKey);
         StartNewGame(versionCheck: false);
     }
 
@@ -61,7 +62,7 @@ public sealed partial class GameManager
         else if (!IsUsableKey(key))
             NoticeNothingToRestore();
         else
-            RequestRecord(key, answer => Restore(key, answer.Record));
+            RequestRecord(key, answer => Restore(key, RecordToRestore(key, answer)));
     }
 
     private void RequestRecord(string key, Action<Fetched<UserData>> answered)
@@ -125,19 +126,25 @@ public sealed partial class GameManager
         );
     }
 
-    private void Restore(string key, UserData? fetched)
+    // The server's copy is stale for the game in hand, and for one whose last upload from here failed.
+    private UserData? RecordToRestore(string key, Fetched<UserData> answer)
     {
-        if (fetched is null)
+        if (answer.Record is { } server)
+            return key == userData.userID ? userData : NewerOf(key, Platform.Store.Load<UserData>(key), server);
+        return !answer.Failed && FormerKeys.Contains(key) ? Platform.Store.Load<UserData>(key) : null;
+    }
+
+    private void Restore(string key, UserData? incoming)
+    {
+        if (incoming is null)
         {
             NoticeNothingToRestore();
             return;
         }
 
         SaveUserData(saveLocal: true, saveServer: true);
-        // The server's copy of the game in hand is older than the game in hand.
-        var incoming = key == userData.userID ? userData : fetched;
         incoming.userID = key;
-        if (!SwitchDeviceTo(incoming))
+        if (!RememberStoredKey() || !SwitchDeviceTo(incoming))
         {
             Notice(TextOf(SaveOutcome.Failed), 1);
             return;

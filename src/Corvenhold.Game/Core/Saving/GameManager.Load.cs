@@ -1,19 +1,8 @@
-using System.Security.Cryptography;
-
 namespace Corvenhold.Game;
 
 public sealed partial class GameManager
 {
-    /// <summary>The name under which the device's store keeps the player key.</summary>
-    public const string InitialUserIDKey = "InitialUserIDKey";
     public const string jsonExtention = ".json";
-
-    private const string KeyCharacters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
-    private const int KeyLength = 10;
-
-    /// <summary>The player key kept on this device, if there is one.</summary>
-    public static string? StoredKey =>
-        Platform.Store.Load<string>(InitialUserIDKey) is { } key && IsUsableKey(key) ? key : null;
 
     public static string RecordPath(string key) => "UserData/" + key + jsonExtention;
 
@@ -35,18 +24,6 @@ public sealed partial class GameManager
             StartNewGame(versionCheck: false);
     }
 
-    /// <summary>Gives the held record a new key. False when the device could not store it.</summary>
-    public bool SetInitialUserIDKey(bool getNewKeyCase)
-    {
-        userData.userID = GetUserRandomIDKey(getNewKeyCase);
-        userData.initialDate = TimeStamp.Today;
-        return getNewKeyCase ? SwitchDeviceTo(userData) : Platform.Store.Save(InitialUserIDKey, userData.userID);
-    }
-
-    public string GetUserRandomIDKey(bool getNewKeyCase) =>
-        (!getNewKeyCase && CheckTestDevice() ? "_DEV-" : "")
-        + RandomNumberGenerator.GetString(KeyCharacters, KeyLength);
-
     public void LoadUserDataKeyValue() => userDataKeyValue.CopyFrom(userData);
 
     private void ChooseRecord(string key, UserData? local, UserData? server)
@@ -54,11 +31,7 @@ public sealed partial class GameManager
         switch (local, server)
         {
             case (not null, not null):
-                UseRecord(
-                    key,
-                    server.lastSavedDateTicks > local.lastSavedDateTicks ? server : local,
-                    versionCheck: true
-                );
+                UseRecord(key, NewerOf(key, local, server), versionCheck: true);
                 break;
             case (not null, null):
                 UseRecord(key, local, versionCheck: false);
@@ -97,10 +70,15 @@ public sealed partial class GameManager
         InitGameData(versionCheck);
     }
 
-    // The record goes first: a stored key without its record would start a new game after a crash.
-    private static bool SwitchDeviceTo(UserData record) =>
-        Platform.Store.Save(record.userID, record) && Platform.Store.Save(InitialUserIDKey, record.userID);
+    private static UserData NewerOf(string key, UserData? local, UserData server)
+    {
+        if (local is null)
+            return server;
+        if (server.lastSavedDateTicks <= local.lastSavedDateTicks)
+            return local;
 
-    private static bool IsUsableKey(string key) =>
-        ISaveStore.IsValidKey(key) && key.All(c => KeyCharacters.Contains(c) || c is '_' or '-');
+        // A wrong clock, or a device that played offline, can make the poorer game look newer.
+        Platform.Store.Save(key + "-superseded", local);
+        return server;
+    }
 }

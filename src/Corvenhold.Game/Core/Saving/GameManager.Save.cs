@@ -7,7 +7,7 @@ public sealed partial class GameManager
 
     public bool CanSave => IsRecordLoaded && StoredKey is not null;
 
-    /// <summary>The one road of every save. Only a save to the server reports its result or quits.</summary>
+    /// <summary>The one road of every save. Only a save to the server reports a success or quits.</summary>
     public void SaveUserData(
         bool saveLocal,
         bool saveServer,
@@ -82,7 +82,12 @@ public sealed partial class GameManager
 
         bool localFailed = saveLocal && !Platform.Store.Save(userData.userID, userData);
         if (!saveServer)
+        {
+            // Unannounced, a full disk could cost days of play.
+            if (localFailed)
+                Notice(TextOf(SaveOutcome.Failed), 3);
             return;
+        }
 
         if (Platform.IsOnline && IsUsableKey(userData.userID))
             Platform.Server.Put(

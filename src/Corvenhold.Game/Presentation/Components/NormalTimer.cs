@@ -11,10 +11,11 @@ public sealed class NormalTimer : Component
     public Label? curButtonText;
     public float remainingEnableFloatTime;
 
-    private int shownSeconds;
+    private Countdown? countdown;
 
     public void SetTime(float timeCost)
     {
+        countdown = timerText is null ? null : new Countdown(timerText);
         SetLocked(true);
         remainingEnableFloatTime = timeCost;
     }
@@ -26,10 +27,7 @@ public sealed class NormalTimer : Component
         remainingEnableFloatTime = Math.Max(0, remainingEnableFloatTime - Time.RealDelta);
         if (remainingEnableFloatTime == 0)
             SetLocked(false);
-
-        var seconds = (int)remainingEnableFloatTime + 1;
-        if (seconds != shownSeconds)
-            timerText?.Text = UIManager.DisplayTime(shownSeconds = seconds);
+        countdown?.Show(remainingEnableFloatTime);
     }
 
     private void SetLocked(bool locked)

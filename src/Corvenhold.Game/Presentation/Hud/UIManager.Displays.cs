@@ -28,9 +28,7 @@ public sealed partial class UIManager
     public void UpdateScrollsParamsDisplay()
     {
         totalEquipShopScrollText.Text = GetNumStringThousandComma(Totals.totalEquipShopScroll);
-
         totalHeroShopScrollText.Text = GetNumStringThousandComma(Totals.totalHeroShopScroll);
-
         totalRewardBoosterScrollText.Text =
             totalExpBoosterScrollText.Text =
             totalSpeedBoosterScrollText.Text =

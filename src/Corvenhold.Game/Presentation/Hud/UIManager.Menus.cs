@@ -15,10 +15,7 @@ public sealed partial class UIManager
         SoundManager.instance.PlayUIClickTrue();
     }
 
-    public void OpenShopPopUpAndShowCoinTap()
-    {
-        Open(shopPopUp);
-    }
+    public void OpenShopPopUpAndShowCoinTap() => Open(shopPopUp);
 
     public void OpenShopPopUpAndShowCashTap() => OpenShopPopUpAndShowCoinTap();
 }

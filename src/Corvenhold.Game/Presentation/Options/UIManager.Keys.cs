@@ -3,12 +3,15 @@ namespace Corvenhold.Game;
 public sealed partial class UIManager
 {
     private const int LongestPastedKey = 16;
+    private const int FormerKeysShown = 3;
 
     public Widget generateKeyPopUp = null!;
     public Label curInitialIDKeyText = null!;
     public Widget loadByInitialKeyPopUp = null!;
     public InputField inputKey = null!;
     public Button loadByInitialKeyButton = null!;
+
+    private Label formerKeysText = null!;
 
     public void DisplayInitialIDKey() => curInitialIDKeyText.Text = Record.userID;
 
@@ -42,6 +45,11 @@ public sealed partial class UIManager
     {
         inputKey.Text = "";
         loadByInitialKeyButton.Interactable = false;
+        var former = GameManager.FormerKeys;
+        formerKeysText.Text =
+            Localized("이 기기에서 쓰던 Key\n", "Earlier keys on this device\n")
+            + string.Join(", ", former.Take(FormerKeysShown));
+        formerKeysText.SetActive(former.Count > 0);
         loadByInitialKeyPopUp.SetActive(true);
     }
 
@@ -76,6 +84,7 @@ public sealed partial class UIManager
             Explanation(Icons.Key, "불러올 게임의 Key 를 대문자로 입력하세요."),
             inputKey = TextField("Key 입력 (붙여넣기: Ctrl+V)"),
             Note("지금의 게임으로 돌아오려면 지금의 Key 가 필요합니다. 먼저 적어 두세요."),
+            formerKeysText = Text(color: Theme.Primary),
             loadByInitialKeyButton = PrimaryButton("불러오기", game.LoadUserDataByInitialKey_Click)
         );
         inputKey.Changed += CheckInputKey;

@@ -50,7 +50,7 @@ public sealed partial class UIManager
                 CloseActivePopUpByTouch,
                 idleCoinInfoRegionText = Heading(),
                 Well(Price(Icons.Coin, idleCoinInfoText = Amount(size: TextSize.Banner, color: Theme.Primary))),
-                Note("자리를 비운 동안에도 최대 24시간까지 코인이 쌓입니다.")
+                OfflineLimitNote()
             )
         );
         pointInfoPopUp = MountPopUp(
@@ -82,6 +82,15 @@ public sealed partial class UIManager
                 )
             )
         );
+
+        static Label OfflineLimitNote()
+        {
+            var note = Note("자리를 비운 동안에도 최대 {0}시간까지 코인이 쌓입니다.");
+            note.AddComponent(
+                new LocalizeText { strs = [$"{ValueManager.instance.maxOfflineIdleCoinRewardTime / 3600}"] }
+            );
+            return note;
+        }
 
         static Widget MaterialCard(Sprite icon, Label holding, string source) =>
             Card(Row(Icon(icon, 72), Column(0, holding.Left(), Note(source).Left()).Grow()));

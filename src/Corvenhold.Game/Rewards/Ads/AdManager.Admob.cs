@@ -53,15 +53,27 @@ public sealed partial class AdManager
 
     private RewardedVideo WithHandlers(RewardedVideo video)
     {
-        video.Loaded += (_, _) => Log.Information("HandleRewardBasedVideoLoaded event received");
+        video.Loaded += HandleRewardBasedVideoLoaded;
         video.FailedToLoad += HandleRewardBasedVideoFailedToLoad;
-        video.Opening += (_, _) => Log.Information("HandleRewardBasedVideoOpened event received");
-        video.Started += (_, _) => Log.Information("HandleRewardBasedVideoStarted event received");
+        video.Opening += HandleRewardBasedVideoOpened;
+        video.Started += HandleRewardBasedVideoStarted;
         video.Rewarded += HandleRewardBasedVideoRewarded;
         video.Closed += HandleRewardBasedVideoClosed;
-        video.LeavingApplication += (_, _) => Log.Information("HandleRewardBasedVideoLeftApplication event received");
+        video.LeavingApplication += HandleRewardBasedVideoLeftApplication;
         return video;
     }
+
+    private static void HandleRewardBasedVideoLoaded(object? sender, EventArgs e) =>
+        Log.Information("HandleRewardBasedVideoLoaded event received");
+
+    private static void HandleRewardBasedVideoOpened(object? sender, EventArgs e) =>
+        Log.Information("HandleRewardBasedVideoOpened event received");
+
+    private static void HandleRewardBasedVideoStarted(object? sender, EventArgs e) =>
+        Log.Information("HandleRewardBasedVideoStarted event received");
+
+    private static void HandleRewardBasedVideoLeftApplication(object? sender, EventArgs e) =>
+        Log.Information("HandleRewardBasedVideoLeftApplication event received");
 
     private static void HandleRewardBasedVideoFailedToLoad(object? sender, string message)
     {

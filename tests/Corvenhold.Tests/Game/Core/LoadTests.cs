@@ -58,6 +58,11 @@ public sealed class LoadTests
         Assert.Equal(analytics, Platform.Analytics.Events.SingleOrDefault());
         Assert.Equal(analytics == "key_Local_NoServer_StartLocalData", game.Values.isLocalToServerOverwriteUser);
         Assert.Equal(online, game.Server.Requests.Count > 0);
+        Assert.Equal(played == NewGame ? [Key] : [], GameManager.FormerKeys);
+        Assert.Equal(
+            played == Remote ? local : null,
+            game.Store.Load<UserData>(Key + "-superseded")?.lastSavedDateTicks
+        );
     }
 
     [Fact]
@@ -80,6 +85,21 @@ public sealed class LoadTests
             (second.Record.userID, second.Values.totalCash, second.Record.initialDate)
         );
         Assert.Equal(77, second.Server.Record(key)!.totalCash);
+    }
+
+    [Fact]
+    public void A_damaged_key_file_does_not_lead_back_to_the_key_before()
+    {
+        using var folder = new TempFolder();
+        using var game = new GameDriver(folder: folder.Path);
+        GameManager.instance.GetNewInitialIDKey_Click();
+        game.Step(3);
+        string key = game.Record.userID;
+
+        File.WriteAllText(folder["saves/InitialUserIDKey.json"], "");
+        game.Relaunch();
+
+        Assert.Equal(key, game.Record.userID);
     }
 
     [Fact]

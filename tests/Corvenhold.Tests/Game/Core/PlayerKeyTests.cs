@@ -59,8 +59,21 @@ public sealed class PlayerKeyTests : IDisposable
     }
 
     [Fact]
-    public void A_key_unknown_to_the_server_resets_the_game_but_can_be_restored()
+    public void A_device_that_has_lost_its_key_gets_one_for_the_game_in_hand()
     {
+        game.Store.Delete(GameManager.InitialUserIDKey);
+
+        AskForNewKey();
+
+        Assert.Equal(2, game.Saved!.totalCash);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_key_unknown_to_the_server_resets_the_game_but_can_be_restored(bool putFails)
+    {
+        game.Server.Fails = request => putFails && request.StartsWith("PUT");
         GameManager.instance.DeleteUserDataFromServer(OldKey);
 
         AskForNewKey();
@@ -71,6 +84,8 @@ public sealed class PlayerKeyTests : IDisposable
         Assert.NotEqual(OldKey, GameManager.StoredKey);
         Assert.Equal(0, game.Values.totalCash);
 
+        game.TapInOptions("LoadButtonClick");
+        Assert.True(game.Sees(OldKey));
         Restore(OldKey);
         Assert.Equal(2, game.Values.totalCash);
     }
@@ -86,6 +101,19 @@ public sealed class PlayerKeyTests : IDisposable
         Assert.Equal((OtherKey, 30), (game.Record.userID, game.Values.totalCash));
         Assert.Equal((OtherKey, 30), (game.Saved!.userID, game.Saved.totalCash));
         Assert.Equal((2, 2), (game.Store.Load<UserData>(OldKey)!.totalCash, game.Server.Record(OldKey)!.totalCash));
+    }
+
+    [Fact]
+    public void Going_back_to_a_game_whose_last_upload_failed_loses_no_progress()
+    {
+        game.Server.SetRecord(OtherKey, new UserData());
+        game.Server.Fails = request => request.StartsWith("PUT");
+
+        Restore(OtherKey);
+        Restore(OldKey);
+
+        Assert.Equal((OldKey, 2), (game.Record.userID, game.Values.totalCash));
+        Assert.Equal([OtherKey], GameManager.FormerKeys);
     }
 
     [Fact]

@@ -40,6 +40,15 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void An_auto_save_that_fails_tells_the_player()
+    {
+        using var game = new GameDriver();
+        ((MemoryStore)game.Store).IsFull = true;
+
+        game.AdvanceUntil(() => game.Sees("Failed to save game data!"), withinSeconds: 31);
+    }
+
+    [Fact]
     public void An_auto_save_that_falls_into_the_random_box_event_is_skipped()
     {
         using var game = new GameDriver();
