@@ -138,8 +138,9 @@ public class Pilot(Action<TimeSpan> advanceClock)
         return names.IsEmpty;
     }
 
+    /// <summary>Scrolls the widget into view, and finds a point at which a tap reaches it.</summary>
     // The middle is tried first, then the corners, since a card or a backdrop may carry other controls.
-    private static Vector2? Reach(Widget widget)
+    public static Vector2? Reach(Widget widget)
     {
         if (!widget.ActiveInHierarchy)
             return null;

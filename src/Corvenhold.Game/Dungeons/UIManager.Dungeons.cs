@@ -23,6 +23,8 @@ public sealed partial class UIManager
         idleCoin_x10_Bonus_Obj.SetActive(false);
         idleCoin_Ad_Fx.SetActive(false);
         idleCoinAdButton.Interactable = false;
+        // A notice's shortcuts open popups, which would displace the reward.
+        curNoticePopUp.ResetButtonBools();
         idleCoinRewardPopUp.SetActive(true);
     }
 

@@ -11,6 +11,8 @@ public sealed partial class DungeonManager
     private Action? pendingMove;
     private Routine? pendingMoveDelay;
 
+    public bool IsMovePending => pendingMove is not null;
+
     public void CompleteSoon(Action secondHalf)
     {
         pendingMove = secondHalf;

@@ -1,0 +1,55 @@
+using System.Text.Json.Nodes;
+
+namespace Corvenhold.Playtest;
+
+internal sealed partial class Inspector
+{
+    /// <summary>Parts of the names of the fields that starting a game rightly changes.</summary>
+    private static readonly string[] ChangedByStart =
+    [
+        "lastSavedDate",
+        "StartTime",
+"isCoinPickerOpenChecked",
+"lastDailyMissionDate",
+    ];
+
+    public void CheckJustSaved()
+    {
+        var record = RecordJson.Write(game.Record);
+        Require(!record.Contains("\"NaN\"") && !record.Contains("Infinity\""), "The record holds a number that is none");
+        if (Differences(game.Record, game.Saved).FirstOrDefault() is { } difference)
+            throw new BrokenPromise($"The save is not the game: {difference}");
+    }
+
+    /// <param name="saved">What the device held before the launch.</param>
+    public void CheckLoaded(UserData? saved)
+    {
+        fights.Clear();
+        Require(GameManager.instance.IsRecordLoaded, "The game does not load");
+        Inspect();
+        if (saved is null)
+            return;
+
+        TakeStock(saved, []);
+        var changes = Differences(saved, game.Record).Where(change => !ChangedByStart.Any(change.Contains)).ToList();
+        if (Environment.GetEnvironmentVariable("DIFFS") != null) { changes.ForEach(c => Console.WriteLine("DIFF " + c)); return; }
+        Require(changes.Count == 0, $"The save loaded differently: {string.Join(", ", changes.Take(8))}");
+    }
+
+    private static IEnumerable<string> Differences(UserData before, UserData? after) =>
+        Differences(JsonNode.Parse(RecordJson.Write(before)), JsonNode.Parse(RecordJson.Write(after)), "");
+
+    private static IEnumerable<string> Differences(JsonNode? before, JsonNode? after, string path) =>
+        (before, after) switch
+        {
+            _ when JsonNode.DeepEquals(before, after) => [],
+            (JsonObject old, JsonObject now) => old.SelectMany(field =>
+                Differences(field.Value, now[field.Key], $"{path}/{field.Key}")
+            ),
+            (JsonArray old, JsonArray now) when old.Count == now.Count => old.SelectMany(
+                (element, i) => Differences(element, now[i], $"{path}/{i}")
+            ),
+            (JsonValue, JsonValue) => [$"{path} {before} -> {after}"],
+            _ => [path],
+        };
+}

@@ -1,0 +1,91 @@
+using System.Reflection;
+
+namespace Corvenhold.Playtest;
+
+internal sealed class BrokenPromise(string message) : Exception(message);
+
+/// <summary>Checks what must be true of the game at every moment, whatever was done to it. It changes nothing.</summary>
+internal sealed partial class Inspector(GameDriver game)
+{
+    public const int StallSeconds = 30;
+
+    /// <summary>The currencies that are counted in whole pieces.</summary>
+    public static readonly string[] Purses =
+    [
+        nameof(UserData.totalCash),
+        nameof(UserData.totalSoulStone),
+        nameof(UserData.totalEnhanceStone),
+        nameof(UserData.totalMagicStone),
+        nameof(UserData.totalSpiritStone),
+        nameof(UserData.totalPetPiece),
+        nameof(UserData.totalDimensionBead),
+        nameof(UserData.totalEquipShopScroll),
+        nameof(UserData.totalHeroShopScroll),
+        nameof(UserData.totalBoosterScroll),
+    ];
+
+    private static readonly FieldInfo[] PurseFields = [.. Purses.Select(typeof(UserDataKeyValue).GetField)!];
+
+    private readonly Dictionary<Dungeon, (double State, long Since)> fights = [];
+
+    // What was touched last outside an ad: it has to account for whatever has gone since.
+    private string lastTouched = "";
+
+    private static UIManager Ui => UIManager.instance;
+
+    public static void Require(bool holds, string complaint)
+    {
+        if (!holds)
+            throw new BrokenPromise(complaint);
+    }
+
+    public void NoteTouch(string control)
+    {
+        if (game.App.Runtime.Takeover is null && !Input.IsSwallowed)
+            lastTouched = control;
+    }
+
+    public void Inspect()
+    {
+        CheckCurrencies();
+        CheckPopUps();
+        if (DungeonManager.instance.IsMovePending)
+            return;
+        CheckPossessions();
+        CheckFights();
+    }
+
+    private void CheckCurrencies()
+    {
+        var coins = game.Values.totalCoin;
+        if (!double.IsFinite(coins) || coins < 0)
+            throw new BrokenPromise($"totalCoin is {coins}");
+        foreach (var purse in PurseFields)
+            if (purse.GetValue(game.Values) is int amount and < 0)
+                throw new BrokenPromise($"{purse.Name} is {amount}");
+        foreach (var region in game.Record.myRegionDataList)
+            Require(region is { honorPoint: >= 0, curIdleCoin: >= 0 }, "Honor or idle coin is negative");
+    }
+
+    // A fight is alive while somebody falls or a monster loses health.
+    private void CheckFights()
+    {
+        foreach (var dungeon in DungeonManager.instance.curRegionDungeonsList)
+        {
+            var data = dungeon.curDungeonData;
+            var state =
+                data.totalKilledMonster
+                + data.totalKilledHero
+                + dungeon.curDungeonFieldMonsterList.Sum(monster => monster.Params().myCharacterData.curHp);
+            if (!data.isAssignedHero || !fights.TryGetValue(dungeon, out var last) || last.State != state)
+                fights[dungeon] = (state, Time.Frame);
+            else if (Time.Frame - last.Since > StallSeconds * Time.StepsPerSecond)
+                throw new BrokenPromise($"Dungeon {data.indexInRegion} has stalled: {Describe(dungeon)}");
+        }
+    }
+
+    private static string Describe(Dungeon dungeon) =>
+        $"hero {(dungeon.curDungeonHero is { ActiveSelf: true } hero ? hero.Fsm().currentState : "absent")}, "
+        + $"{dungeon.curDungeonFieldMonsterList.Count} monsters, {dungeon.curDungeonFieldCoinList.Count} coins"
+        + (dungeon.isBossStage ? ", boss stage" : "");
+}

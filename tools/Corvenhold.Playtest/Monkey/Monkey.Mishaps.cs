@@ -1,0 +1,75 @@
+namespace Corvenhold.Playtest;
+
+// What befalls the game from outside.
+internal sealed partial class Monkey
+{
+    /// <summary>From a second to a few days, with every order of magnitude as likely.</summary>
+    private TimeSpan AnyWhile() => TimeSpan.FromSeconds(Math.Round(Math.Pow(10, dice.NextDouble() * 5.5)));
+
+    private void Minimise()
+    {
+        var away = AnyWhile();
+        Note($"minimise for {away}");
+        game.Minimise(away);
+    }
+
+    private void MoveClock()
+    {
+        var by = AnyWhile() * OneOf(1, -1);
+        Note($"move the clock by {by}");
+        game.WallClock.AdjustTime(game.WallClock.GetUtcNow() + by);
+    }
+
+    private void UpsetServer()
+    {
+        var server = game.Server;
+        var state = OneOf("well", "well", "well", "offline", "slow", "slow", "failing", "failing writes");
+        Note($"the server is {state}");
+        server.Release();
+        server.IsOnline = state != "offline";
+        server.Holds = state == "slow";
+        server.Fails = request => state == "failing" || (state == "failing writes" && !request.StartsWith("GET"));
+    }
+
+    private void Restart()
+    {
+        Note("close the window");
+        if (OneIn(4))
+            Scene.SetPaused(PauseCause.Minimised, true);
+        game.App.RequestExit();
+        inspector.CheckJustSaved();
+        game.Server.Release();
+        for (var steps = 0; !game.App.HasQuit; steps++)
+        {
+            Inspector.Require(steps < 10, "The game does not quit");
+            game.App.Step();
+        }
+        Relaunch();
+    }
+
+    private void Crash()
+    {
+        Note("crash");
+        Relaunch();
+    }
+
+    private void Relaunch()
+    {
+        coverage.Survey(Scene);
+        var saved = game.Saved;
+        var away = OneIn(2) ? TimeSpan.Zero : AnyWhile();
+        Note($"launch after {away}");
+        game.Relaunch(away);
+        if (!GameManager.instance.IsRecordLoaded)
+        {
+            // The loading screen is up for as long as the server takes.
+            TapAnywhere();
+            PressEscape();
+            Minimise();
+            Draw();
+            game.Server.Release();
+            game.Step();
+        }
+        inspector.CheckLoaded(saved);
+    }
+}
