@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 
 namespace Corvenhold.Playtest;
 
@@ -6,14 +7,18 @@ namespace Corvenhold.Playtest;
 /// Chooses what to tap. What has been tapped least is favoured and ways out are not, which leads deep into the popups.
 /// Each round has whims of its own besides, so that one sells everything and another hoards.
 /// </summary>
-internal sealed class Controls(Random dice)
+internal sealed partial class Controls(Random dice)
 {
     private static readonly ConditionalWeakTable<SceneObject, string> Names = [];
 
     private readonly Dictionary<string, Appeal> appeals = [];
     private readonly List<Widget> shown = [];
 
-    public static string NameOf(SceneObject control) => Names.GetValue(control, named => named.Path.TrimStart('/'));
+    /// <summary>While set, a popup is hardly ever left by choice.</summary>
+    public bool Lingers { get; set; }
+
+    public static string NameOf(SceneObject control) =>
+        Names.GetValue(control, named => Floor().Replace(named.Path.TrimStart('/'), "Dungeon"));
 
     /// <summary>A button or field that a tap would reach, scrolled into view.</summary>
     public Widget? Choose(GameDriver game)
@@ -42,14 +47,21 @@ internal sealed class Controls(Random dice)
     {
         var name = NameOf(control);
         if (!appeals.TryGetValue(name, out var appeal))
-            appeals[name] = appeal = new Appeal(Math.Pow(4, 2 * dice.NextDouble() - 1) * Reluctance(control.Name));
-        return appeal.Whim / Math.Sqrt(1 + appeal.Taps) * (control is Button { Interactable: false } ? 0.05 : 1);
+            appeals[name] = appeal = new Appeal(Math.Pow(4, 2 * dice.NextDouble() - 1));
+        return appeal.Whim / Math.Sqrt(1 + appeal.Taps) * Keenness(control);
     }
 
-    private static double Reluctance(string name) =>
-        name.Contains("Exit") ? 0.01
-        : name is "Close" or "Backdrop" ? 0.4
-        : 1;
+    private double Keenness(Widget control) =>
+        control switch
+        {
+            Button { Interactable: false } => 0.05,
+            { Name: nameof(GameManager.SaveAndExitGame) } => 0.02,
+            { Name: "Close" or "Backdrop" } => Lingers ? 0.03 : 0.5,
+            _ => 1,
+        };
+
+    [GeneratedRegex(@".*/Dungeon\d+")]
+    private static partial Regex Floor();
 
     private sealed record Appeal(double Whim)
     {

@@ -31,9 +31,13 @@ internal sealed partial class Inspector
     private void CheckFigures()
     {
         var characters = CharacterManager.instance;
-        var figures = characters.myHeroList.Concat(characters.myPetList).Select(figure => figure.Params().myCharacterData).ToList();
+        var figures = characters
+            .myHeroList.Concat(characters.myPetList)
+            .Select(figure => figure.Params().myCharacterData)
+            .ToList();
         Require(
-            figures.Count == owned.Count(thing => thing is CharacterData) && figures.Distinct().Count(owned.Contains) == figures.Count,
+            figures.Count == owned.Count(thing => thing is CharacterData)
+                && figures.Distinct().Count(owned.Contains) == figures.Count,
             "The heroes and pets in the scene are not those in the record"
         );
         foreach (var dungeon in DungeonManager.instance.curRegionDungeonsList)
@@ -43,7 +47,8 @@ internal sealed partial class Inspector
 
             void CheckFigure(SceneObject? figure, CharacterData? record) =>
                 Require(
-                    figure?.Params() is not { } standing || (standing.myCharacterData == record && standing.myDungeon == dungeon),
+                    figure?.Params() is not { } standing
+                        || (standing.myCharacterData == record && standing.myDungeon == dungeon),
                     "A dungeon's figure is not the one in its record"
                 );
         }
@@ -81,7 +86,9 @@ internal sealed partial class Inspector
             Home(
                 character,
                 knowsIt: place is null
-                    ? character is { isAssignedDungeon: false } and not { isAssignedIsland_A: true, isAssignedIsland_B: true }
+                    ? character
+                        is { isAssignedDungeon: false }
+                            and not { isAssignedIsland_A: true, isAssignedIsland_B: true }
                     : character is { isAssignedDungeon: true, isAssignedIsland_A: false, isAssignedIsland_B: false }
                         && character.assignedRegionIndex == place.regionIndex
             );

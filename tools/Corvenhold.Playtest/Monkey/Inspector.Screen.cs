@@ -6,7 +6,11 @@ internal sealed partial class Inspector
 
     /// <summary>What lies over the tower and the HUD in the middle of the screen.</summary>
     private Widget? Cover =>
-        game.App.Runtime.WidgetAt(Screen.Bounds.Center) is { } hit && hit.IsInside(game.App.Runtime.Canvas) && !hit.IsInside(Ui.hud) ? hit : null;
+        game.App.Runtime.WidgetAt(Screen.Bounds.Center) is { } hit
+        && hit.IsInside(game.App.Runtime.Canvas)
+        && !hit.IsInside(Ui.hud)
+            ? hit
+            : null;
 
     /// <summary>What keeps the player from the tower and its menus just now, if anything.</summary>
     public string? Obstacle() =>
@@ -27,7 +31,10 @@ internal sealed partial class Inspector
             if (popUp.ActiveSelf ? popUp != active && popUp != Ui.heroShopPopUp : popUp == active)
                 throw Untrue($"{popUp} is {(popUp.ActiveSelf ? "shown" : "hidden")}");
         if (Cover is { } cover && !cover.IsInside(Ui.noticePopUp) && !cover.IsInside(Ui.loadingScreenPanel))
-            if (active is null || (!cover.IsInside(active) && (cover.IsInside(Ui.allPopUps) || active == Ui.idleCoinRewardPopUp)))
+            if (
+                active is null
+                || (!cover.IsInside(active) && (cover.IsInside(Ui.allPopUps) || active == Ui.idleCoinRewardPopUp))
+            )
                 throw Untrue($"{cover} is on top");
 
         if (offlineReward is { ActiveSelf: false } && offlineReward == Ui.idleCoinRewardPopUp)
@@ -35,5 +42,6 @@ internal sealed partial class Inspector
         offlineReward = Ui.idleCoinRewardPopUp.ActiveSelf ? Ui.idleCoinRewardPopUp : null;
     }
 
-    private static BrokenPromise Untrue(string fact) => new($"{fact}, but activePopUp is {Ui.activePopUp?.Name ?? "null"}");
+    private static BrokenPromise Untrue(string fact) =>
+        new($"{fact}, but activePopUp is {Ui.activePopUp?.Name ?? "null"}");
 }

@@ -28,6 +28,31 @@ internal sealed partial class Monkey
             Type(field);
     }
 
+    // A calm stretch, without which the monkey would never get through a task of many steps.
+    private void Rummage()
+    {
+        controls.Lingers = true;
+        for (var left = dice.Next(10, 60); left > 0 && !game.App.HasQuit; left--)
+        {
+            if (UIManager.instance.curNoticePopUp is { IsShown: true, screenButton.Interactable: false })
+                Pass(0.5);
+            TapControl();
+            Inspect();
+            Hesitate();
+        }
+        controls.Lingers = false;
+    }
+
+    private void SnatchLoot()
+    {
+        FindTheWayOut();
+        for (var left = 40; left > 0; left--)
+        {
+            TapFigure();
+            Pass(0.1);
+        }
+    }
+
     private void TapAnywhere() => TapAt(AnyPoint());
 
     private void TapFigure()

@@ -71,5 +71,9 @@ internal sealed partial class Monkey
             game.Step();
         }
         inspector.CheckLoaded(saved);
+        // The prompt for the developer's password wants more taps in one place than chance would give it.
+        if (OneIn(3))
+            GameManager.instance.devModeTouchCount = 11;
+        GameManager.instance.isDevMode = OneIn(6);
     }
 }

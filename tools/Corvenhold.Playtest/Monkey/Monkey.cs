@@ -21,7 +21,9 @@ internal sealed partial class Monkey : IDisposable
         inspector = new Inspector(game);
         repertoire =
         [
-            (7000, TapControl),
+            (4500, TapControl),
+            (150, Rummage),
+            (10, SnatchLoot),
             (700, TapAnywhere),
             (500, TapFigure),
             (400, DoubleTap),

@@ -56,6 +56,13 @@ internal static class StartingSaves
         save.myPetCharacterDataList.Add(SampleSaves.Character("Pet_Fox", level: 5));
         if (dice.Next(2) == 0)
             save.AddRegion(dungeons: 2, pets: 1);
+        if (dice.Next(3) == 0)
+        {
+            save.myHeroCharacterDataList[0].isAssignedIsland_A = save.myHeroCharacterDataList[1].isAssignedIsland_B =
+                true;
+            (save.isIslandTimeRunning, save.islandStartTime) = (true, TimeStamp.Of(GameDriver.DefaultStart));
+            save.curTotalAddedIslandTime = save.curTotalLeftIslandTime = 3600;
+        }
         return save;
     }
 
@@ -76,21 +83,31 @@ internal static class StartingSaves
         save.isEvaluatedUser = dice.Next(2) == 0;
         var items = EquipItemCsvData.dict.Keys.ToList();
         for (var count = dice.Next(save.inventorySpace + 1); count > 0; count--)
-            save.myEquipItemsDataList.Add(AnyItem());
+            save.myEquipItemsDataList.Add(AnyItem(level: dice.Next(1, 30)));
         foreach (var dungeon in save.myRegionDataList.SelectMany(region => region.openedDugeonDataList))
         {
-            dungeon.killedMonsterForBoss = dice.Next(20);
-            dungeon.curHeroCharacterData!.Wear(AnyItem(), AnyItem());
-            dungeon.curHeroCharacterData!.SkillLevel(HeroSkills.All[dice.Next(8)]) = 1;
+            dungeon.killedMonsterForBoss = dice.Next(11);
+            dungeon.curHeroCharacterData!.Wear(AnyItem(level: 1), AnyItem(level: 1));
+            foreach (var skill in HeroSkills.All)
+                dungeon.curHeroCharacterData!.SkillLevel(skill) = dice.Next(2);
         }
+
+        save.totalEquipShopRenewalCount = dice.Next(100);
+        save.equipShopRenewalButtonLevel = dice.Next(15);
+        if (dice.Next(4) == 0)
+            foreach (var mission in typeof(UserData).GetFields().Where(field => field.Name.StartsWith("missionClear_")))
+                mission.SetValue(save, true);
 
         var wealth = dice.Next(5);
         save.totalCoin = Math.Pow(10, 1 + 8 * wealth);
         foreach (var purse in Inspector.Purses)
             typeof(UserData)
                 .GetField(purse)!
-                .SetValue(save, dice.Next(4) == 0 ? dice.Next(30) : new[] { 0, 300, 20_000, 5_000_000, int.MaxValue }[wealth]);
+                .SetValue(
+                    save,
+                    dice.Next(4) == 0 ? dice.Next(30) : new[] { 0, 300, 20_000, 5_000_000, int.MaxValue }[wealth]
+                );
 
-        EquipItemData AnyItem() => SampleSaves.Item(items[dice.Next(items.Count)], level: dice.Next(1, 30));
+        EquipItemData AnyItem(int level) => SampleSaves.Item(items[dice.Next(items.Count)], level);
     }
 }

@@ -107,7 +107,10 @@ public sealed partial class GameManager
         userData.deviceOs = device.OperatingSystem;
         userData.appVersion = device.AppVersion;
         userData.lastSavedDate = TimeStamp.NowWithOffset;
-        userData.lastSavedDateTicks = Clock.Now.Ticks;
+        // The later stamp wins at the next load, so it must not go back when the clock does.
+        double now = Clock.Now.Ticks;
+        userData.lastSavedDateTicks =
+            now >= userData.lastSavedDateTicks ? now : Math.BitIncrement(userData.lastSavedDateTicks);
     }
 
     private static string TextOf(SaveOutcome outcome) =>

@@ -66,6 +66,19 @@ public sealed class LoadTests
     }
 
     [Fact]
+    public void A_save_made_after_the_clock_went_back_beats_the_older_one_on_the_server()
+    {
+        using var game = new GameDriver(SampleSaves.Tower());
+        game.WallClock.AdjustTime(game.WallClock.GetUtcNow().AddHours(-1));
+        game.Values.totalCash = 77;
+        GameManager.instance.SaveUserData(saveLocal: true, saveServer: false);
+
+        game.Relaunch();
+
+        Assert.Equal(77, game.Values.totalCash);
+    }
+
+    [Fact]
     public void A_game_comes_back_from_its_folder()
     {
         using var folder = new TempFolder();

@@ -35,6 +35,18 @@ public class OfflineRewardTests
     }
 
     [Fact]
+    public void ANoticeLeftOnScreenOffersNoShortcutPastTheReward()
+    {
+        using var game = new GameDriver(SampleSaves.Tower(stage: 10));
+        UIManager.instance.ShowNoticeNotEnoughCoin();
+        Assert.True(game.CanTap("NoticePopUp/OpenShopPopUpAndShowCoinTap"));
+
+        Minimise(game, TimeSpan.FromHours(3));
+
+        Assert.False(game.CanTap("NoticePopUp/OpenShopPopUpAndShowCoinTap"));
+    }
+
+    [Fact]
     public void NothingButTakingTheRewardClosesTheOffer()
     {
         // A conquered region announces its level-up as it starts, which clears the screen of other popups.
