@@ -14,6 +14,7 @@ try
     var settings = SettingsReader.Read(args);
     using var installation = new Installation(settings);
     Log.Logger = new LoggerConfiguration()
+        .Filter.With<RepeatFilter>()
         .WriteTo.File(
             Path.Combine(settings.DataDir, "logs", "corvenhold.log"),
             fileSizeLimitBytes: 1 << 20,

@@ -80,9 +80,9 @@ public sealed partial class CharacterData
 
         // Region levels 1 and 2 grow alike.
         int regionSteps = Math.Max(region.curRegionLevel - 2, 0);
-        if (
-            GrowStats(perLevel * MathF.Pow(perRegionLevel, regionSteps) * MathF.Pow(perRegionIndex, region.regionIndex))
-        )
+        float growth =
+            perLevel * MathF.Pow(perRegionLevel, regionSteps) * MathF.Pow(perRegionIndex, region.regionIndex);
+        if (GrowStats(growth))
             curRewardExp *= reward * MathF.Pow(values.monsterRegionLevelExpConst, regionSteps);
     }
 
@@ -94,7 +94,7 @@ public sealed partial class CharacterData
             return false;
         }
 
-        // So do one star and two.
+        // One star and two stars grow alike.
         int raritySteps = Math.Max(curRareLevel - 2, 0);
         double factor = Math.Pow(ValueManager.instance.characterRareLevelLevelUpConst, raritySteps) * growth;
         curMaxHp *= factor;

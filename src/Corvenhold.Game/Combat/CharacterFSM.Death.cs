@@ -68,6 +68,8 @@ public sealed partial class CharacterFSM
 
     private void StopAfterDeadRoutines()
     {
+        if (!afterDeadAniCoroutineIsRunning)
+            return;
         afterDeadAniCoroutine?.Stop();
         afterPetDeadAniCoroutine?.Stop();
     }
@@ -121,8 +123,7 @@ public sealed partial class CharacterFSM
     private void OpenEquipShopAfterFirstDefeat()
     {
         var (game, ui) = (GameManager.instance, UIManager.instance);
-        bool isScreenFree = ui.activePopUp == null && !ui.noticePopUp.ActiveSelf;
-        if (game.userData.isEquipShopOpenChecked || MyDungeon.curDungeonData.totalKilledHero <= 0 || !isScreenFree)
+        if (game.userData.isEquipShopOpenChecked || MyDungeon.curDungeonData.totalKilledHero <= 0 || !ui.IsScreenFree)
             return;
 
         game.userData.isEquipShopOpenChecked = true;

@@ -46,16 +46,18 @@ public sealed partial class CharacterFSM
 
     private void DropLoot()
     {
-        var drops = ObjectManager.instance;
-        int level = myParams.myCharacterData.curLevel;
         if (Object.Tag == Tags.BossMonster)
-            drops.DropBossRewardItemToPosition(Position, MyDungeon, level);
-        else if (Object.Tag != Tags.Monster)
-            return;
-        else if (Rng.Range(1, 101) <= ValueManager.instance.normalMonsterRandomBoxDropRate)
-            drops.DropRandomBoxItemToPosition(Position, MyDungeon);
+            ObjectManager.instance.DropBossRewardItemToPosition(Position, MyDungeon, myParams.myCharacterData.curLevel);
+        else if (Object.Tag == Tags.Monster)
+            DropMonsterLoot();
+    }
+
+    private void DropMonsterLoot()
+    {
+        if (Rng.Range(1, 101) <= ValueManager.instance.normalMonsterRandomBoxDropRate)
+            ObjectManager.instance.DropRandomBoxItemToPosition(Position, MyDungeon);
         else
-            drops.DropBaseItemToPosition(Position, KillValue(), MyDungeon);
+            ObjectManager.instance.DropBaseItemToPosition(Position, KillValue(), MyDungeon);
     }
 
     private double KillValue()

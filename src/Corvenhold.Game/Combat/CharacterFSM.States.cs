@@ -58,15 +58,8 @@ public sealed partial class CharacterFSM
 
     public void MoveToDestination()
     {
-        var here = Position;
-        Position = Motion.MoveTowards(
-            here,
-            curTarget!.Position with
-            {
-                Y = here.Y,
-            },
-            myParams.calculatedMoveSpeed * Time.Delta
-        );
+        var goal = curTarget!.Position with { Y = Position.Y };
+        Position = Motion.MoveTowards(Position, goal, myParams.calculatedMoveSpeed * Time.Delta);
     }
 
     private float YawTo(SceneObject other) => Motion.YawOf(other.Position - Position, Object.Yaw);

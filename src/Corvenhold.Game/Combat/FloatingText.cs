@@ -35,17 +35,17 @@ public sealed class FloatingText : Component
     public Label recoveryText => recovery.Label;
     public Label expText => exp.Label;
     public Label customText => custom.Label;
-    public bool isCustomTextShowing => customText.ActiveSelf;
+    public bool isCustomTextShowing => custom.IsShown;
 
-    public void InvokeShowDamageText() => Show(damage);
+    public void InvokeShowDamageText() => Show(damage, ShowDamageText());
 
-    public void InvokeShowRecoveryText() => Show(recovery);
+    public void InvokeShowRecoveryText() => Show(recovery, ShowRecoveryText());
 
-    public void InvokeShowExpText() => Show(exp);
+    public void InvokeShowExpText() => Show(exp, ShowExpText());
 
-    public void InvokeShowLevelUpText() => ShowCustomText("Level Up");
+    public void InvokeShowLevelUpText() => ShowCustom("Level Up");
 
-    public void InvokeShowRespawnText() => ShowCustomText("Respawn");
+    public void InvokeShowRespawnText() => ShowCustom("Respawn");
 
     public void AllStopCoroutines()
     {
@@ -69,50 +69,42 @@ public sealed class FloatingText : Component
             Object.Add(line.Anchor);
     }
 
-    private void ShowCustomText(string text)
+    private IEnumerator<Wait> ShowDamageText() => Rise(damage, hides: [recovery], givesWayTo: [exp, custom]);
+
+    private IEnumerator<Wait> ShowRecoveryText() => Rise(recovery, hides: [damage], givesWayTo: [exp, custom]);
+
+    private IEnumerator<Wait> ShowExpText() => Rise(exp, hides: [damage, recovery], givesWayTo: [custom]);
+
+    private IEnumerator<Wait> ShowCustomText() => Rise(custom, hides: [damage, recovery, exp], givesWayTo: []);
+
+    private void ShowCustom(string text)
     {
         if (isCustomTextShowing)
             return;
         customText.Text = text;
-        Show(custom);
+        Show(custom, ShowCustomText());
     }
 
-    private void Show(Line line)
+    private void Show(Line line, IEnumerator<Wait> rise)
     {
         line.Label.SetActive(true);
         InitSetting();
-        Restart(ref line.Routine, Rise(line));
+        Restart(ref line.Routine, rise);
     }
 
-    private IEnumerator<Wait> Rise(Line line)
+    private static IEnumerator<Wait> Rise(Line line, Line[] hides, Line[] givesWayTo)
     {
         while (line.Life > 0)
         {
-            PushAside(line);
-            if (GivesWay(line))
+            foreach (var lesser in hides)
+                if (lesser.IsShown)
+                    lesser.Stop();
+            if (Array.Exists(givesWayTo, greater => greater.IsShown))
                 line.Label.SetActive(false);
             else
                 line.Step();
             yield return Wait.Seconds(StepSeconds);
         }
-    }
-
-    // Damage and recovery are of one rank: whichever is on screen replaces the other.
-    private void PushAside(Line line)
-    {
-        Hide(line == damage ? recovery : damage);
-        if (line == exp || line == custom)
-            Hide(recovery);
-        if (line == custom)
-            Hide(exp);
-    }
-
-    private bool GivesWay(Line line) => line != custom && (isCustomTextShowing || (line != exp && expText.ActiveSelf));
-
-    private static void Hide(Line line)
-    {
-        if (line.Label.ActiveSelf)
-            line.Stop();
     }
 
     private sealed class Line
@@ -131,6 +123,8 @@ public sealed class FloatingText : Component
             Label = Amount(color: color).Hidden();
             Anchor = new WorldAnchor(Label);
         }
+
+        public bool IsShown => Label.ActiveSelf;
 
         public void Step()
         {

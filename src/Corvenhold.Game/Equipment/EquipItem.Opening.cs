@@ -26,21 +26,13 @@ public sealed partial class EquipItem
         if (CameraManager.instance.isDraging || UIManager.instance.isCharacterTouchBlock || !FieldTaps.AreHeard)
             return;
 
-        var game = GameManager.instance;
-        if (
-            rewardType == RewardType.equipItem
-            && game.userData.myEquipItemsDataList.Count >= game.userDataKeyValue.inventorySpace
-        )
-        {
-            UIManager.instance.ShowNotice(
+        if (rewardType == RewardType.equipItem && InventoryManager.IsFull)
+            UIManager.instance.Refuse(
                 Localized("인벤토리에 빈 공간이 없음", "No empty space in the inventory."),
-                1.25f,
-                false
+                1.25f
             );
-            SoundManager.instance.PlayUIClickFalse();
-            return;
-        }
-        PickFromBossReward();
+        else
+            PickFromBossReward();
     }
 
     // Hiding also shuts the lid again, as it resets the animator.

@@ -8,6 +8,7 @@ internal sealed class CombatTour : Tour
     protected override void Run()
     {
         Fight();
+        Bosses();
         Loot();
         Skills();
     }
@@ -39,6 +40,14 @@ internal sealed class CombatTour : Tour
         third.issueMarkObj.SetActive(true);
         game.Advance(0.15);
         Shot("combat-texts");
+    }
+
+    private void Bosses()
+    {
+        var game = Start(SampleSaves.Tower(dungeons: 3, stage: 9, pets: 1));
+        Floors.ForEach(floor => floor.RespawnBossMonster());
+        game.Advance(0.4);
+        Shot("combat-bosses-enter");
     }
 
     private void Loot()

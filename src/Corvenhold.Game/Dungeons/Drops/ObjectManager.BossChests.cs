@@ -6,40 +6,29 @@ public sealed partial class ObjectManager
 {
     public void DropBossRewardItemToPosition(Vector3 pos, Dungeon curDungeon, int bossLevel)
     {
-        var record = curDungeon.curDungeonData;
+        if (BossLoot(curDungeon, bossLevel) is not { } content)
+            return;
         bool isGrand =
             curDungeon.curBossMonsterIsLastRegionBossMonster || curDungeon.curBossMonsterIsSpecialBossMonster;
-        var content = curDungeon switch
-        {
-            { curBossMonsterIsLastRegionBossMonster: true } => ItemNearHeroLevel(
-                record,
-                rareLevel: 4,
-                below: 0,
-                above: 5
-            ),
-            { curBossMonsterIsSpecialBossMonster: true } => SpecialBossLoot(record),
-            { curBossMonsterIsBonusBossMonster: true } => BonusBossLoot(record),
-            _ => OrdinaryBossLoot(curDungeon, bossLevel),
-        };
-        if (content is not null)
-            DropChest(
-                (isGrand ? preMadeLastBossChestList : preMadeBossChestList).Take(),
-                content,
-                pos,
-                curDungeon,
-                staysLong: true
-            );
+        var chests = isGrand ? preMadeLastBossChestList : preMadeBossChestList;
+        DropChest(chests.Take(), content, pos, curDungeon, staysLong: true);
+    }
+
+    private Loot? BossLoot(Dungeon dungeon, int bossLevel)
+    {
+        var record = dungeon.curDungeonData;
+        if (dungeon.curBossMonsterIsLastRegionBossMonster)
+            return ItemNearHeroLevel(record, rareLevel: 4, below: 0, above: 5);
+        if (dungeon.curBossMonsterIsSpecialBossMonster)
+            return SpecialBossLoot(record);
+        return dungeon.curBossMonsterIsBonusBossMonster ? BonusBossLoot(record) : OrdinaryBossLoot(dungeon, bossLevel);
     }
 
     private Loot ItemNearHeroLevel(DungeonData dungeon, int rareLevel, int below, int above)
     {
         int heroLevel = dungeon.curHeroCharacterData!.curLevel;
-        return new(
-            RewardType.equipItem,
-            0,
-            SetRandomItem(rareLevel, false),
-            Roll(heroLevel - below, heroLevel + above) - 1
-        );
+        int level = Roll(heroLevel - below, heroLevel + above);
+        return Loot.Item(SetRandomItem(rareLevel, false), levelUps: level - 1);
     }
 
     private Loot SpecialBossLoot(DungeonData dungeon)
@@ -97,7 +86,7 @@ public sealed partial class ObjectManager
         // The goal is drawn anew before every level, which makes the highest outcome the rarest.
         while (levelUps < Roll(least, least + 2))
             levelUps++;
-        return new(RewardType.equipItem, 0, id, levelUps);
+        return Loot.Item(id, levelUps);
     }
 
     private static Loot? ScrollsOrPetPieces(int upgradeLevel)

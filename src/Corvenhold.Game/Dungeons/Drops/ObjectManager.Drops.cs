@@ -88,8 +88,7 @@ public sealed partial class ObjectManager
             chest.Object.Name = content.ItemId;
             chest.InitEquipItemCsvDataByName();
             chest.SetParamsFromCsvOriginalData();
-            for (int i = 0; i < content.ItemLevelUps; i++)
-                chest.myEquipItemData!.EquipItemStatLevelUp();
+            chest.myEquipItemData!.LevelUpTimes(content.ItemLevelUps);
         }
 
         chest.Object.SetActive(true);
@@ -98,5 +97,8 @@ public sealed partial class ObjectManager
     }
 
     /// <summary>What a chest holds: an amount of a currency, or one item.</summary>
-    private sealed record Loot(RewardType Type, double Amount, string ItemId = "", int ItemLevelUps = 0);
+    private sealed record Loot(RewardType Type, double Amount, string ItemId = "", int ItemLevelUps = 0)
+    {
+        public static Loot Item(string id, int levelUps) => new(RewardType.equipItem, 0, id, levelUps);
+    }
 }

@@ -1,3 +1,5 @@
+using static Corvenhold.Game.RewardItem;
+
 namespace Corvenhold.Game;
 
 /// <summary>Loads the tables, and keeps the pools that every drop and projectile is taken from.</summary>
@@ -9,6 +11,8 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
     public const int preMadeBossChestCount = 10;
     public const int preMadeLastBossChestCount = 2;
     public const int preMadeRangeEffectCount = 20;
+
+    private const int SparkleCount = 12;
 
     public readonly SceneObject coinsParent = new("Coins");
     public readonly SceneObject rewardItemsParent = new("Chests");
@@ -62,34 +66,21 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
         Object.Add(rewardItemsParent);
         Object.Add(rangeEffectsParent);
 
-        preMadeCoinItemList = new(
-            coinsParent,
-            preMadeCoinCount,
-            () => RewardItem.Create(RewardItem.RewardItemType.coin)
-        );
-        preMadeEnhanceStoneList = StonePool(RewardItem.RewardItemType.enhanceStone);
-        preMadeMagicStoneList = StonePool(RewardItem.RewardItemType.magicStone);
-        preMadeSpiritStoneList = StonePool(RewardItem.RewardItemType.spiritStone);
-        preMadeRandomBoxList = new(
-            rewardItemsParent,
-            preMadeRandomBoxCount,
-            () => EquipItem.CreateChest(Drops.RandomBox)
-        );
-        preMadeBossChestList = new(
-            rewardItemsParent,
-            preMadeBossChestCount,
-            () => EquipItem.CreateChest(Drops.BossChest)
-        );
-        preMadeLastBossChestList = new(
-            rewardItemsParent,
-            preMadeLastBossChestCount,
-            () => EquipItem.CreateChest(Drops.LastBossChest)
-        );
+        preMadeCoinItemList = CoinPool(RewardItemType.coin, preMadeCoinCount);
+        preMadeEnhanceStoneList = CoinPool(RewardItemType.enhanceStone, preMadeSpecialItemCount);
+        preMadeMagicStoneList = CoinPool(RewardItemType.magicStone, preMadeSpecialItemCount);
+        preMadeSpiritStoneList = CoinPool(RewardItemType.spiritStone, preMadeSpecialItemCount);
+        preMadeRandomBoxList = ChestPool(Drops.RandomBox, preMadeRandomBoxCount);
+        preMadeBossChestList = ChestPool(Drops.BossChest, preMadeBossChestCount);
+        preMadeLastBossChestList = ChestPool(Drops.LastBossChest, preMadeLastBossChestCount);
         preMadeRangeEffectList = new(rangeEffectsParent, preMadeRangeEffectCount, RangeAttackEffect.Create);
-        while (pickUpSparkles.Count < 12)
+        while (pickUpSparkles.Count < SparkleCount)
             pickUpSparkles.Enqueue(Object.Add(new Particles(Effects.PickUp)));
     }
 
-    private Pool<RewardItem> StonePool(RewardItem.RewardItemType kind) =>
-        new(coinsParent, preMadeSpecialItemCount, () => RewardItem.Create(kind));
+    private Pool<RewardItem> CoinPool(RewardItemType kind, int count) =>
+        new(coinsParent, count, () => RewardItem.Create(kind));
+
+    private Pool<EquipItem> ChestPool(Model model, int count) =>
+        new(rewardItemsParent, count, () => EquipItem.CreateChest(model));
 }

@@ -69,17 +69,18 @@ public sealed partial class Dungeon
         crystalGroup_3 = CrystalGroup(3);
         Object.Add(charactersParent);
 
-        respawnMonsterPosL1 = Point(-2.6f, 0.8f, FacingRight);
-        respawnMonsterPosL2 = Point(-3f, 0, FacingRight);
+        // Far enough from the side walls for wings, tails and a fall backwards.
+        respawnMonsterPosL1 = Point(-2.4f, 0.8f, FacingRight);
+        respawnMonsterPosL2 = Point(-2.7f, 0, FacingRight);
         respawnMonsterPosL3 = Point(-2.6f, -0.8f, FacingRight);
-        respawnMonsterPosR1 = Point(2.6f, 0.8f, FacingLeft);
-        respawnMonsterPosR2 = Point(3f, 0, FacingLeft);
+        respawnMonsterPosR1 = Point(2.4f, 0.8f, FacingLeft);
+        respawnMonsterPosR2 = Point(2.7f, 0, FacingLeft);
         respawnMonsterPosR3 = Point(2.6f, -0.8f, FacingLeft);
         respawnHeroPos = Point(0, -0.2f, FacingViewer);
         respawnPetPos = Point(-0.9f, -0.6f, FacingViewer);
         respawnBossModeHeroPos = Point(-2.1f, -0.1f, FacingRight);
         respawnBossModePetPos = Point(-2.8f, -0.7f, FacingRight);
-        respawnBossMonsterPos = Point(2.2f, -0.1f, FacingLeft);
+        respawnBossMonsterPos = Point(1.6f, -0.1f, FacingLeft);
     }
 
     private Figure CrystalGroup(int number)

@@ -15,7 +15,8 @@ public sealed partial class Dungeon
     public bool isRespawnSkillRunning;
     public float remainingSkillFloatTime;
 
-    private Routine? skillTickRoutine;
+    private Routine? recoveryRoutine;
+    private Routine? absorbRoutine;
 
     public ref bool SkillFlag(HeroSkill skill)
     {
@@ -74,8 +75,9 @@ public sealed partial class Dungeon
     public void StopAllSkill()
     {
         remainingSkillFloatTime = 0;
-        // Left to notice by itself, it would run on under the next skill's countdown.
-        skillTickRoutine?.Stop();
+        // Left to notice by themselves, they would run on under the next skill's countdown.
+        recoveryRoutine?.Stop();
+        absorbRoutine?.Stop();
         skillTimerText.SetActive(false);
         AllSkillsRunningFalse();
         HideAllSkillsEffects();
@@ -126,9 +128,9 @@ public sealed partial class Dungeon
         remainingSkillFloatTime = GameManager.instance.userData.characterSkillTime;
         skillTimerText.SetActive(true);
         if (skill == HeroSkill.Recovery)
-            Restart(ref skillTickRoutine, InvokeRecoverySkill(SkillTickSeconds, hero.GetRecoverySkillRecoveryHp()));
+            Restart(ref recoveryRoutine, InvokeRecoverySkill(SkillTickSeconds, hero.GetRecoverySkillRecoveryHp()));
         else if (skill == HeroSkill.Absorb)
-            Restart(ref skillTickRoutine, InvokeAbsorbSkill(SkillTickSeconds, hero.GetAbsorbSkillAbsorbHp()));
+            Restart(ref absorbRoutine, InvokeAbsorbSkill(SkillTickSeconds, hero.GetAbsorbSkillAbsorbHp()));
         else if (skill == HeroSkill.Rage)
             hero.CalcDamage(rageCost);
 

@@ -99,7 +99,7 @@ public sealed partial class Dungeon
         curDungeonData.maxClearStageLevel = curDungeonData.stageLevel;
         Saturating.Add(ref GameManager.instance.userDataKeyValue.totalCash, reward);
         ui.UpdateAllUserParamsDisplay();
-        if (Player.isNewDungeonClearNoticeChecked || !IsScreenFree)
+        if (Player.isNewDungeonClearNoticeChecked || !ui.IsScreenFree)
             return;
 
         Player.isNewDungeonClearNoticeChecked = true;

@@ -3,11 +3,9 @@ namespace Corvenhold.Game;
 // The hints that lead a new player on, and the features that unlock as the tower grows.
 public sealed partial class Dungeon
 {
-    private static bool IsScreenFree =>
-        UIManager.instance.activePopUp == null && !UIManager.instance.noticePopUp.ActiveSelf;
-
     // Asked anew before each unlock, so that one's notice makes the next wait for another call.
-    private static bool CanAnnounce => IsScreenFree && Manager.LastOpenedDungeon is { isAssignedHero: true };
+    private static bool CanAnnounce =>
+        UIManager.instance.IsScreenFree && Manager.LastOpenedDungeon is { isAssignedHero: true };
 
     public void CheckDungeonFxAndIssuMark()
     {

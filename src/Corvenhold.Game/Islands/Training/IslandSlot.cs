@@ -19,8 +19,11 @@ public sealed partial class IslandSlot(int slotType, IslandOfSpiritAndTimePopUp 
     private double EarnedExp => IslandManager.instance.GetTotalEarnedExp(slotType);
 
     /// <summary>Finds the slot's hero again among freshly loaded records.</summary>
-    public void Bind(List<CharacterData> heroes) =>
-        curChaParams = new() { myCharacterData = heroes.FindLast(hero => IsAssigned(hero)) ?? new() };
+    public void Bind(List<CharacterData> heroes)
+    {
+        var own = heroes.FindLast(hero => IsAssigned(hero) && (IsSlotA || !hero.isAssignedIsland_A));
+        curChaParams = new() { myCharacterData = own ?? new() };
+    }
 
     public void Assign(CharacterData hero)
     {

@@ -5,6 +5,9 @@ public sealed partial class UIManager
     /// <summary>The one top-level popup that is open, if any.</summary>
     public SceneObject? activePopUp;
 
+    /// <summary>Neither a popup nor a notice is up, so a one-time announcement would be seen.</summary>
+    public bool IsScreenFree => activePopUp == null && !noticePopUp.ActiveSelf;
+
     // Hiding the offline reward would lose it, so only taking it closes that popup.
     private bool IsOfflineRewardOpen => idleCoinRewardPopUp.ActiveSelf;
 

@@ -101,14 +101,24 @@ public sealed class DropTests : Arena
     [Theory]
     [InlineData("", 0, new[] { 24, 7 }, "18101", 8)]
     [InlineData("", 3, new[] { 1, 8, 9, 9, 9, 9, 9, 9, 9, 8, 9, 9 }, "11302", 10)]
-    [InlineData("special", 1, new[] { 32, 0, -2 }, "11301", 1)]
-    [InlineData("last", 1, new[] { 2, 6 }, "13401", 6)]
+    [InlineData("special", 1, new[] { 32, -2, 0 }, "11301", 1)]
+    [InlineData("last", 1, new[] { 6, 2 }, "13401", 6)]
     public void A_boss_chest_holds_a_levelled_item(string boss, int crystal, int[] draws, string id, int level)
     {
         DropBossChest(boss, 1, crystal, draws);
         Game.Advance(1);
 
         Assert.Equal((id, level), (Chest.myEquipItemData!.uniqueIdCopy, Chest.myEquipItemData.curLevel));
+    }
+
+    [Theory]
+    [InlineData(24)]
+    [InlineData(70)]
+    public void An_unknown_crystal_level_drops_no_chest_with_stale_contents(int draw)
+    {
+        DropBossChest("", 1, crystal: 4, [draw]);
+
+        Assert.Empty(Floor.curDungeonFieldRewardItemList);
     }
 
     [Theory]

@@ -34,6 +34,40 @@ public sealed class FightTests : Arena
         Assert.Equal(coins + value, Game.Values.totalCoin);
     }
 
+    [Theory]
+    [InlineData(0, 1, 1, 1, "BOSS STAGE")]
+    [InlineData(9, 2, 1, 2, "BOSS KILL MAX")]
+    [InlineData(10, 3, 0, 2, "BOSS KILL MAX")]
+    public void A_boss_kill_counts_up_to_the_maximum_and_leaves_a_chest(
+        int killsBefore,
+        int crystal,
+        int counted,
+        int honor,
+        string label
+    )
+    {
+        Enter();
+        var record = Floor.curDungeonData;
+        int condition = record.bossRespawnCondition;
+        Floor.RespawnBossMonster();
+        (record.totalKilledBossMonster, record.upgradeLevel) = (killsBefore, crystal);
+
+        Kill(Assert.Single(Floor.curDungeonFieldMonsterList).Params());
+
+        Assert.Equal(
+            (killsBefore + counted, condition + counted, honor, label),
+            (
+                record.totalKilledBossMonster,
+                record.bossRespawnCondition,
+                DungeonManager.instance.curRegionData.honorPoint,
+                Floor.bossKillText.Text
+            )
+        );
+        Assert.Equal(1, Hero.myCharacterData.totalKilledBossMonsterCount);
+        Assert.Single(Floor.curDungeonFieldRewardItemList);
+        Assert.True(Game.Record.missionClear_BossKill);
+    }
+
     [Fact]
     public void A_tenth_of_the_attack_gets_through_any_defense()
     {
@@ -77,6 +111,34 @@ public sealed class FightTests : Arena
         Game.Advance(0.6);
 
         Assert.Equal((CharacterFSM.State.Dead, 0), (Hero.Fsm.currentState, Wounds(monster)));
+        Assert.False(Hero.Fsm.curRangeAttackEffect!.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pet_that_fell_with_its_hero_lands_no_more_blows()
+    {
+        Enter(withPet: true);
+        var monster = MeetMonster();
+        MakeSturdy(monster);
+        Game.AdvanceUntil(() => Pet.Fsm.curEnemyParams == monster);
+        double wounds = Wounds(monster);
+        Pet.Fsm.StartRangeAttack();
+
+        Kill(Hero);
+        Game.Advance(0.6);
+
+        Assert.Equal((CharacterFSM.State.Dead, wounds), (Pet.Fsm.currentState, Wounds(monster)));
+    }
+
+    [Fact]
+    public void A_shot_at_nobody_goes_back_to_its_pool()
+    {
+        Enter("Hero_Hunter");
+        Hero.Fsm.CurEnemyDead();
+
+        Hero.Fsm.StartRangeAttack();
+        Game.Advance(0.2);
+
         Assert.False(Hero.Fsm.curRangeAttackEffect!.Object.ActiveSelf);
     }
 

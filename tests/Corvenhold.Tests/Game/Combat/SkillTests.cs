@@ -109,6 +109,20 @@ public sealed class SkillTests : Arena
         Assert.Equal(1, Hero.myCharacterData.curHp);
     }
 
+    [Fact]
+    public void An_open_picker_follows_the_hero_who_enters()
+    {
+        Prepare(HeroSkill.Defense);
+        Game.Tap(Floor.heroSkillButton);
+        (Hero.myCharacterData.defenseSkillLevel, Hero.myCharacterData.rageSkillLevel) = (0, 1);
+
+        Floor.ClearCharactersInDungeon();
+        Hero.Object.SetActive(true);
+
+        Assert.Empty(Game.FindAll("StartDefenseSkill"));
+        Assert.Single(Game.FindAll("StartRageSkill"));
+    }
+
     private CharacterParams Prepare(HeroSkill skill, int level = 1)
     {
         Enter(train: hero => hero.SkillLevel(skill) = level);
