@@ -28,9 +28,9 @@ public sealed partial class OptionsPopUp : PopUp
 
     public void LowSpecToggleClick() => Flip(GameManager.instance.LowSpecModeToggle);
 
-    public void CharacterDictionaryButtonClick() => Open(Ui.characterDictionaryPopUp);
+    public void CharacterDictionaryButtonClick() => UIManager.Open(Ui.characterDictionaryPopUp);
 
-    public void PlayTipsButtonClick() => Open(Ui.playTipsPopUp);
+    public void PlayTipsButtonClick() => UIManager.Open(Ui.playTipsPopUp);
 
     public void HallOfFameButtonClick() => Visit(hallOfFameUrl);
 
@@ -38,7 +38,7 @@ public sealed partial class OptionsPopUp : PopUp
 
     public void ForumButtonClick() => Visit(cafeUrl);
 
-    public void OpenMailPanel() => Open(mailToButtonSubPanel);
+    public void OpenMailPanel() => UIManager.Open(mailToButtonSubPanel);
 
     public void MailToButtonClick()
     {
@@ -47,7 +47,7 @@ public sealed partial class OptionsPopUp : PopUp
         Ui.HideActivePopUp();
     }
 
-    public void CouponButtonClick() => Open(Ui.couponInputPopUp);
+    public void CouponButtonClick() => UIManager.Open(Ui.couponInputPopUp);
 
     public void SurveyButtonClick() => GameManager.instance.SurveyButtonClick();
 
@@ -55,7 +55,7 @@ public sealed partial class OptionsPopUp : PopUp
     {
         generateNewKeyPopUp.SetActive(false);
         Ui.DisplayInitialIDKey();
-        Open(Ui.generateKeyPopUp);
+        UIManager.Open(Ui.generateKeyPopUp);
     }
 
     public void LoadButtonClick()
@@ -70,7 +70,7 @@ public sealed partial class OptionsPopUp : PopUp
         Sound.PlayUIClickTrue();
     }
 
-    public void ExitButtonClick() => Open(Ui.exitConfirmPopUp);
+    public void ExitButtonClick() => UIManager.Open(Ui.exitConfirmPopUp);
 
     public void InitImageAndText()
     {
@@ -128,12 +128,6 @@ public sealed partial class OptionsPopUp : PopUp
         );
         if (!Record.randomBoxEventOff)
             DungeonManager.instance.ResumePortalTimer();
-    }
-
-    private static void Open(SceneObject popUp)
-    {
-        popUp.SetActive(true);
-        Sound.PlayUIClickTrue();
     }
 
     private void Visit(string url)

@@ -56,7 +56,7 @@ public sealed partial class UIManager
     }
 
     /// <summary>The accept click, then the popup.</summary>
-    private static void Open(SceneObject popUp)
+    internal static void Open(SceneObject popUp)
     {
         SoundManager.instance.PlayUIClickTrue();
         popUp.SetActive(true);

@@ -21,6 +21,8 @@ public sealed class LaunchTests
     {
         using var game = new GameDriver(new UserData { totalCash = 7 }, prepare: before => before.Server.Holds = true);
 
+        game.Back();
+        Assert.Null(UIManager.instance.activePopUp);
         game.Minimise(TimeSpan.FromHours(1));
         game.App.RequestExit();
 

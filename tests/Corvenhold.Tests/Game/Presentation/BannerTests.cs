@@ -1,12 +1,12 @@
 namespace Corvenhold.Tests;
 
-public class BannerTests
+public sealed class BannerTests
 {
     private static UIManager Ui => UIManager.instance;
     private static SlidingNotice Banner => Ui.curRegionNotice;
 
     [Fact]
-    public void TheBannerStandsStillUntilTheSecondDungeonHasAHeroAndThenShowsTips()
+    public void The_banner_stands_still_until_the_second_dungeon_has_a_hero_and_then_shows_tips()
     {
         using var game = QuietTower.Start();
 
@@ -21,7 +21,7 @@ public class BannerTests
     }
 
     [Fact]
-    public void AnInvitationPaysOnceAndIsLostAtTheEndOfItsPass()
+    public void An_invitation_pays_once_and_is_lost_at_the_end_of_its_pass()
     {
         using var game = QuietTower.Start(change: save => save.AddRegion());
         var reward = Math.Max(1, DungeonManager.instance.curRegionData.curIdleCoin) * 1200;
@@ -40,7 +40,7 @@ public class BannerTests
     }
 
     [Fact]
-    public void TipsAreSortedByKindOnceAndEndAtTheFirstGap()
+    public void Tips_are_sorted_by_kind_once_and_end_at_the_first_gap()
     {
         using var game = QuietTower.Start();
         var count = Ui.randomTipList.Count;

@@ -1,13 +1,13 @@
 namespace Corvenhold.Tests;
 
-public class CameraTests
+public sealed class CameraTests
 {
     private static readonly Vector2 Middle = new(360, 800);
 
     private static CameraManager Eye => CameraManager.instance;
 
     [Fact]
-    public void ANewRegionIsWalkedDownToFromTheSky()
+    public void A_new_region_is_walked_down_to_from_the_sky()
     {
         using var game = new GameDriver();
         Assert.InRange(Eye.Position.Y, 10, 12);
@@ -16,7 +16,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void EachRequestGlidesToItsOwnHeight()
+    public void Each_request_glides_to_its_own_height()
     {
         using var game = QuietTower.Start(dungeons: 4);
         Assert.Equal(-11.5f, Eye.Position.Y);
@@ -45,7 +45,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void ASlowDragMovesTheTowerWithThePointerAndIsNotATap()
+    public void A_slow_drag_moves_the_tower_with_the_pointer_and_is_not_a_tap()
     {
         using var game = QuietTower.Start();
 
@@ -54,7 +54,9 @@ public class CameraTests
         Assert.Equal(0, Eye.Position.X);
         Assert.Equal(-9.5f, Eye.Position.Y, 0.001f);
 
-        game.TapAt(new(360, 400));
+        // Also a press that the camera does not follow ends the drag.
+        game.Back();
+        game.Tap("ExitConfirmPopUp/Cancel");
         Assert.False(Eye.isDraging);
     }
 
@@ -62,7 +64,7 @@ public class CameraTests
     [InlineData(100, false, 7)]
     [InlineData(-100, false, -47)]
     [InlineData(100, true, -11.5f)]
-    public void TheWheelScrollsWithinTheTowerUnlessAPopUpIsOpen(float notches, bool withPopUp, float height)
+    public void The_wheel_scrolls_within_the_tower_unless_a_popup_is_open(float notches, bool withPopUp, float height)
     {
         using var game = QuietTower.Start();
         if (withPopUp)
@@ -74,7 +76,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void ZoomingInHidesTheHudAndFreesSidewaysDragsUntilZoomedOutOrEscaped()
+    public void Zooming_in_hides_the_hud_and_frees_sideways_drags_until_zoomed_out_or_escaped()
     {
         using var game = QuietTower.Start();
 

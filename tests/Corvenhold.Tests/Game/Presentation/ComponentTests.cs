@@ -1,9 +1,9 @@
 namespace Corvenhold.Tests;
 
-public class ComponentTests
+public sealed class ComponentTests
 {
     [Fact]
-    public void AButtonFadesInAtEveryShowingAndHidesAtTheEndOfAFadeOut()
+    public void A_button_fades_in_at_every_showing_and_hides_at_the_end_of_a_fade_out()
     {
         using var game = QuietTower.Start();
         var image = Runtime.Current.Canvas.Add(new Image { Color = Color.White.WithAlpha(0.5f) });
@@ -27,7 +27,7 @@ public class ComponentTests
     }
 
     [Fact]
-    public void ACooldownCountsRealSeconds()
+    public void A_cooldown_counts_real_seconds()
     {
         using var game = QuietTower.Start();
         var (button, label) = (new Button(null), new Label());

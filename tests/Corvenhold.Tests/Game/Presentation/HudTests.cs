@@ -1,11 +1,11 @@
 namespace Corvenhold.Tests;
 
-public class HudTests
+public sealed class HudTests
 {
     private static UIManager Ui => UIManager.instance;
 
     [Fact]
-    public void ANewPlayerHasOnlyTheOptionsAndTheCoinPicker()
+    public void A_new_player_has_only_the_options_and_the_coin_picker()
     {
         using var game = new GameDriver();
 
@@ -20,7 +20,7 @@ public class HudTests
     [Theory]
     [InlineData("en", "MagicStone 4,000")]
     [InlineData("ko", "마법석 4,000 개")]
-    public void EachTotalIsShownInItsOwnPlace(string language, string magicLine)
+    public void Each_total_is_shown_in_its_own_place(string language, string magicLine)
     {
         using var game = QuietTower.Start(
             language: language,
@@ -57,7 +57,7 @@ public class HudTests
     }
 
     [Fact]
-    public void OnePopUpIsOpenAtATimeAndClosesByButtonBackdropOrEscape()
+    public void One_popup_is_open_at_a_time_and_closes_by_button_backdrop_or_escape()
     {
         using var game = QuietTower.Start();
 
@@ -83,7 +83,7 @@ public class HudTests
     }
 
     [Fact]
-    public void EscapeAsksBeforeItSavesAndQuits()
+    public void Escape_asks_before_it_saves_and_quits()
     {
         using var game = QuietTower.Start();
 
@@ -99,7 +99,7 @@ public class HudTests
     }
 
     [Fact]
-    public void TheDungeonInfoShowsTheStonesOfItsCrystal()
+    public void The_dungeon_info_shows_the_stones_of_its_crystal()
     {
         using var game = QuietTower.Start(change: save =>
         {
@@ -122,7 +122,7 @@ public class HudTests
     }
 
     [Fact]
-    public void ATapOnLootRestartsTheTouchBlock()
+    public void A_tap_on_loot_restarts_the_touch_block()
     {
         using var game = QuietTower.Start();
 

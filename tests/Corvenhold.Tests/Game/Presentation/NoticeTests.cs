@@ -1,6 +1,6 @@
 namespace Corvenhold.Tests;
 
-public class NoticeTests
+public sealed class NoticeTests
 {
     private static readonly Vector2 Anywhere = new(360, 1200);
 
@@ -10,7 +10,7 @@ public class NoticeTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void ASecondNoticeTakesOverTheTextButKeepsTheFirstOnesRealSeconds(float timeScale)
+    public void A_second_notice_takes_over_the_text_but_keeps_the_first_ones_real_seconds(float timeScale)
     {
         using var game = QuietTower.Start();
         Time.Scale = timeScale;
@@ -25,7 +25,7 @@ public class NoticeTests
     }
 
     [Fact]
-    public void ABlockingNoticeCannotBeTappedAwayButTheNextOneCanAfterHalfASecond()
+    public void A_blocking_notice_cannot_be_tapped_away_but_the_next_one_can_after_half_a_second()
     {
         using var game = QuietTower.Start();
 
@@ -44,7 +44,7 @@ public class NoticeTests
     }
 
     [Fact]
-    public void IconStarsAndDimmedPreviewsLastForOneShowing()
+    public void Icon_stars_and_dimmed_previews_last_for_one_showing()
     {
         using var game = QuietTower.Start();
 
@@ -60,7 +60,7 @@ public class NoticeTests
     }
 
     [Fact]
-    public void OnlyTheLatestDelayedNoticeIsShown()
+    public void Only_the_latest_delayed_notice_is_shown()
     {
         using var game = QuietTower.Start();
 
@@ -77,7 +77,7 @@ public class NoticeTests
     [InlineData(false, false, "Not enough coins!", false)]
     [InlineData(true, false, "by using the booster!", true)]
     [InlineData(true, true, "while idle coin are being filled!", false)]
-    public void TheCoinNoticeOffersWhatThePlayerCanDo(
+    public void The_coin_notice_offers_what_the_player_can_do(
         bool hasBoosters,
         bool hasSecondRegion,
         string ending,

@@ -1,11 +1,11 @@
 namespace Corvenhold.Tests;
 
-public class SoundManagerTests
+public sealed class SoundManagerTests
 {
     private static SoundManager Sound => SoundManager.instance;
 
     [Fact]
-    public void MutedEffectsSilenceEveryCueAndTheAmbienceButNotTheMusic()
+    public void Muted_effects_silence_every_cue_and_the_ambience_but_not_the_music()
     {
         using var game = QuietTower.Start(change: save => save.muteSFX = true);
         var dungeon = DungeonManager.instance.curRegionDungeonsList[0].dungeonAudioSource;
@@ -22,7 +22,7 @@ public class SoundManagerTests
     }
 
     [Fact]
-    public void ABossThemeLastsUntilTheLastSuchBossIsGone()
+    public void A_boss_theme_lasts_until_the_last_such_boss_is_gone()
     {
         using var game = QuietTower.Start();
         var other = DungeonManager.instance.curRegionDungeonsList[1];
