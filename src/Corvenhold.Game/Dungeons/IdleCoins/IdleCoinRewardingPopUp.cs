@@ -26,10 +26,7 @@ public sealed class IdleCoinRewardingPopUp : View
                 )
             ),
             Well(
-                Layers(
-                    new Image(Skins.Radiance) { Color = Theme.Primary }.Sized(220, 220),
-                    dungeons.idleCoinImage = Icon(Icons.Coin, 130)
-                ),
+                Layers(Halo(Theme.Primary, 220), dungeons.idleCoinImage = Icon(Icons.Coin, 130)),
                 dungeons.idleCoinText = Amount(size: TextSize.Banner, color: Theme.Primary)
             ),
             EvenRow(

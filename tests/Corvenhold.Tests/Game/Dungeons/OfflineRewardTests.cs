@@ -26,9 +26,9 @@ public class OfflineRewardTests
     {
         using var game = new GameDriver(SampleSaves.Tower(stage: 10));
 
-        Minimise(game, TimeSpan.FromHours(3));
+        game.Minimise(TimeSpan.FromHours(3));
         Assert.True(IsOffered);
-        Minimise(game, TimeSpan.FromHours(1));
+        game.Minimise(TimeSpan.FromHours(1));
         game.Restart();
 
         AssertPays(game, hours: 4);
@@ -88,14 +88,6 @@ public class OfflineRewardTests
         ValueManager.instance.rewardConst = 1;
 
         Assert.Equal(perSecond, DungeonManager.instance.GetIdleCoin(game.Record.myRegionDataList[0]), tolerance: 0.01);
-    }
-
-    private static void Minimise(GameDriver game, TimeSpan away)
-    {
-        game.App.Runtime.SetPaused(PauseCause.Minimised, true);
-        game.WallClock.Advance(away);
-        game.App.Runtime.SetPaused(PauseCause.Minimised, false);
-        game.Step();
     }
 
     private static void AssertPays(GameDriver game, int hours)

@@ -41,6 +41,34 @@ public class OpeningTests
         Assert.Equal(new Vector3(0, -5, 0), Manager.curRegionDungeonsList[1].Position);
     }
 
+    [Theory]
+    [InlineData(25, 2, false)]
+    [InlineData(26, 1, false)]
+    [InlineData(26, 2, true)]
+    public void OneDungeonThatLagsHoldsTheNextOneBack(int stage, int bossKills, bool offered)
+    {
+        var save = SampleSaves.Tower(dungeons: 5, stage: 26);
+        save.myRegionDataList[0].openedDugeonDataList.ForEach(dungeon => dungeon.totalKilledBossMonster = 2);
+        (save.Floor(3).stageLevel, save.Floor(3).totalKilledBossMonster) = (stage, bossKills);
+        using var game = new GameDriver(save);
+
+        Assert.Equal(offered, Manager.coinOpenButton.ActiveInHierarchy);
+        Assert.Equal(stage < 26, Manager.dungeonOpenCondition1.ActiveInHierarchy);
+        Assert.Equal(bossKills < 2, Manager.dungeonOpenCondition2.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AFullRegionChargesNothingForAnotherDungeon()
+    {
+        using var game = new GameDriver(AtBarrier(10));
+        game.Values.totalCash = int.MaxValue;
+
+        Manager.CashOpenButtonClick();
+
+        Assert.Equal((10, int.MaxValue), (Manager.OpenedCount, game.Values.totalCash));
+        Assert.True(game.Sees("It's already the last dungeon of region."));
+    }
+
     [Fact]
     public void AHugeRubyPriceStaysUnaffordable()
     {
@@ -100,6 +128,23 @@ public class OpeningTests
         game.Tap("CashOpenButtonClick");
         Assert.Equal(7, Manager.OpenedCount);
         Assert.False(Manager.curRegionData.isDestroyedBarrierTimer);
+    }
+
+    [Fact]
+    public void AnAdThatOutlastsItsBarrierDoesNotUnlockTheStepAfter()
+    {
+        using var game = new GameDriver(AtBarrier(3));
+        LookAtOpening(game);
+        game.Tap("ReduceTimeByAd_Click");
+        Manager.remainingTime = 0;
+        Manager.CheckTime();
+        game.WatchAd();
+
+        game.Tap("CoinOpenButtonClick");
+        game.Advance(2);
+
+        Assert.Equal(4, Manager.OpenedCount);
+        Assert.False(Manager.curRegionData.isDestroyedBarrierTimer || Manager.coinOpenButton.ActiveInHierarchy);
     }
 
     [Fact]

@@ -53,6 +53,21 @@ public class PickingTests
     }
 
     [Fact]
+    public void TheGaugeExplainsItselfOnce()
+    {
+        using var game = Start(dungeons: 1);
+        game.Record.isGageNoticeChecked = false;
+        for (var pick = 0; pick < 4; pick++)
+            First.AddPickGage();
+
+        game.Tap("GageBar_Click");
+        Assert.True(game.Sees("If you fill in all the gauges"));
+        game.Advance(4);
+        game.Tap("GageBar_Click");
+        Assert.False(game.Sees("If you fill in all the gauges"));
+    }
+
+    [Fact]
     public void ThePickerSweepsEveryDungeonWithoutFillingTheGauge()
     {
         using var game = Start(dungeons: 2);

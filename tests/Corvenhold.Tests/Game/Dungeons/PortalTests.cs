@@ -70,6 +70,22 @@ public class PortalTests
     }
 
     [Fact]
+    public void AnAdBringsTheNextEventForwardAndASecondStartAddsNoBoxes()
+    {
+        using var game = Start();
+        AdManager.instance.ShowAdmobRewardAd();
+        game.WatchAd();
+        game.Advance(9);
+        Assert.False(Manager.isRandomBoxTime);
+        game.AdvanceUntil(() => Manager.isRandomBoxTime, 1.5);
+        game.AdvanceUntil(() => Manager.randomBoxFailCount > 0);
+
+        Manager.StartRandomBox();
+
+        Assert.Equal(10 - Manager.randomBoxFailCount, Manager.randomBoxList.Count(box => box.ActiveSelf));
+    }
+
+    [Fact]
     public void AnOfflineRewardThatInterruptsTheEventIsNotLost()
     {
         using var game = Start();

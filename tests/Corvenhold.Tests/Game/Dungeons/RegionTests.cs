@@ -27,6 +27,18 @@ public class RegionTests
     }
 
     [Fact]
+    public void ALevelUpLosesNeitherAPetWithoutAHeroNorAFullPurse()
+    {
+        using var game = OpenLevelUp();
+        (game.Record.Floor(1).isAssignedHero, game.Record.Floor(1).curHeroCharacterData) = (false, null);
+        game.Values.totalSoulStone = int.MaxValue - 1;
+
+        game.Tap("DoubleRegionLevelUp");
+
+        Assert.Equal((2, int.MaxValue), (game.Saved!.myPetCharacterDataList.Count, game.Saved.totalSoulStone));
+    }
+
+    [Fact]
     public void TheDoubledLevelUpNeedsAllItsRubies()
     {
         using var game = OpenLevelUp();

@@ -58,6 +58,24 @@ public class StageLoopTests
         Assert.True(dungeon.curDungeonHero!.GetComponent<CharacterFSM>()!.issueMarkObj.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(9, "LLLLWLLLWL", true)]
+    [InlineData(10, "LLLLWLLLWL", false)]
+    [InlineData(9, "LLLLLLLLW", true)]
+    [InlineData(9, "LLLLLLLLWW", false)]
+    public void LossesAddUpUntilTwoWinsInARow(int stage, string results, bool marked)
+    {
+        using var game = new GameDriver(SampleSaves.Tower(stage: stage));
+
+        foreach (var result in results)
+            if (result == 'W')
+                Tower[0].RecordWinBattleResult();
+            else
+                Tower[0].RecordLoseBattleResult();
+
+        Assert.Equal(marked, Tower[0].curDungeonHero!.Fsm().issueMarkObj.ActiveSelf);
+    }
+
     [Fact]
     public void ABossIsEarnedSummonedAndBeatenWithoutChangingTheStage()
     {

@@ -45,6 +45,22 @@ public class UpgradeTests
         Assert.Null(UIManager.instance.activePopUp);
     }
 
+    [Theory]
+    [InlineData(3, 0, 50, false)]
+    [InlineData(4, 1, 9, false)]
+    [InlineData(4, 1, 10, true)]
+    [InlineData(6, 2, 50, false)]
+    [InlineData(7, 2, 19, false)]
+    [InlineData(7, 3, 50, false)]
+    public void HigherCrystalsNeedADeeperDungeonAndALaterStage(int floor, int level, int stage, bool offered)
+    {
+        var save = SampleSaves.Tower(floor, stage);
+        save.Floor(floor).upgradeLevel = level;
+        using var game = new GameDriver(save);
+
+        Assert.Equal((offered, floor > 3), (Last.upgradeDungeonButton.ActiveSelf, Last.dungeonEffectButton.ActiveSelf));
+    }
+
     [Fact]
     public void AnUpgradeThatCannotBePaidChangesNothing()
     {
