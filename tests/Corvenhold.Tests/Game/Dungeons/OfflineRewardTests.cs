@@ -41,7 +41,7 @@ public class OfflineRewardTests
         UIManager.instance.ShowNoticeNotEnoughCoin();
         Assert.True(game.CanTap("NoticePopUp/OpenShopPopUpAndShowCoinTap"));
 
-        Minimise(game, TimeSpan.FromHours(3));
+        game.Minimise(TimeSpan.FromHours(3));
 
         Assert.False(game.CanTap("NoticePopUp/OpenShopPopUpAndShowCoinTap"));
     }
