@@ -16,9 +16,9 @@ internal sealed class CombatTour : Tour
     private static CharacterFSM HeroOf(Dungeon floor) => floor.curDungeonHero!.Fsm();
 
     private static bool IsShootingFar(CharacterFSM hero) =>
-        hero is { curTarget: not null, curRangeAttackEffect: { isMoving: true, effectSpeed: > 10 } shot }
+        hero is { curTarget: not null, curRangeAttackEffect: { isMoving: true, effectSpeed: > 7 } shot }
         && shot.attackChaFSM == hero
-        && hero.GetDistanceFromTarget() > 2;
+        && hero.GetDistanceFromTarget() > 1.5f;
 
     private void Fight()
     {
