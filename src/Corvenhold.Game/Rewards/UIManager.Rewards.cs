@@ -16,7 +16,11 @@ public sealed partial class UIManager
         DailyMissionAchieveEvent();
     }
 
-    public void DailyMissionAchieveEvent() => curDailyMissionPopUp.CheckButtons();
+    public void DailyMissionAchieveEvent()
+    {
+        curDailyMissionPopUp.CheckButtons();
+        Log.Warning("데일리 미션 달성! 연출 실행");
+    }
 
     private void MountRewardPopUps()
     {

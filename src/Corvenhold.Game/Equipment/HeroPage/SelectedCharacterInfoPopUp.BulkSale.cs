@@ -48,8 +48,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         AdManager.instance.ShowRewardAd(
             InventoryDialog.Of(sellEquipItemBySelectedPopUp),
             ref sellAllEquipItemSelectedAdCoroutine,
-            () => SellCountedItems(forAd: true)
-        );
+            SellAllEquipItemSelectedAd());
     }
 
     /// <summary>From the confirmation back to the menu that led to it.</summary>
@@ -63,6 +62,9 @@ public sealed partial class SelectedCharacterInfoPopUp
                 _ => sellEquipItemByRareLevelPopUp,
             }
         );
+
+    private IEnumerator<Wait> SellAllEquipItemSelectedAd() =>
+        AdManager.instance.WaitForReward(() => SellCountedItems(forAd: true));
 
     private void OpenSaleMenu(Widget menu)
     {

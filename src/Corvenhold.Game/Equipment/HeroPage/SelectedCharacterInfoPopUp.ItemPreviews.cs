@@ -4,10 +4,10 @@ namespace Corvenhold.Game;
 public sealed partial class SelectedCharacterInfoPopUp
 {
     public void SetItemEnhanceBeforeAfterRareStar() =>
-        SetItemStars(itemEnhanceBeforeRareStars, itemEnhanceAfterRareStars, gained: 0);
+        SetItemStars(itemEnhanceBeforeRareStars, itemEnhanceAfterRareStars, gained: 0, most: StarRow.Most);
 
     public void SetItemEvolutionBeforeAfterRareStar() =>
-        SetItemStars(itemEvolutionBeforeRareStars, itemEvolutionAfterRareStars, gained: 1);
+        SetItemStars(itemEvolutionBeforeRareStars, itemEvolutionAfterRareStars, gained: 1, most: HighestEvolvedRareLevel);
 
     public void DisplayItemAbilityForEnhance(EquipItemData beforeEquipItemData) =>
         ItemStat.Show(
@@ -51,10 +51,10 @@ public sealed partial class SelectedCharacterInfoPopUp
         caption.Text = $"Lv.{level}";
     }
 
-    private void SetItemStars(StarRow before, StarRow after, int gained)
+    private void SetItemStars(StarRow before, StarRow after, int gained, int most)
     {
         int stars = curEquipItemData.curRareLevel;
-        if (stars is >= 1 and <= StarRow.Most)
+        if (stars >= 1 && stars + gained <= most)
             (before.Count, after.Count) = (stars, stars + gained);
         else
             Log.Error("지정되지 않은 레어등급을 요청하였음");

@@ -19,7 +19,7 @@ public sealed partial class SelectedCharacterInfoPopUp
             EquipShopManager.instance.GetEquipItemPurchaseCoinValue(itemOnSale)
         );
 
-        sellEquipItemCell.Display(itemOnSale.Picture, itemOnSale.curRareLevel);
+        sellEquipItemCell.Display(itemOnSale);
         sellEquipItemName.Text = itemOnSale.Title;
         sellEquipItemCost.Text = UIManager.GetNumString(curSellEquipItemCost);
         sellEquipItemCostAd.Text = UIManager.GetNumString(curSellEquipItemCostAd);
@@ -32,8 +32,10 @@ public sealed partial class SelectedCharacterInfoPopUp
         AdManager.instance.ShowRewardAd(
             InventoryDialog.Of(sellEquipItemPopUp),
             ref checkRewardAdForSellEquipItemCoroutine,
-            () => SellItemFor(curSellEquipItemCostAd)
-        );
+            CheckRewardAdForSellEquipItem());
+
+    private IEnumerator<Wait> CheckRewardAdForSellEquipItem() =>
+        AdManager.instance.WaitForReward(() => SellItemFor(curSellEquipItemCostAd));
 
     private static double SalePriceOf(EquipItemData item) => EquipShopManager.instance.GetEquipItemSellCoinValue(item);
 

@@ -92,12 +92,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     private void DisplayCountedItems()
     {
         var dearest = countedItems.OrderByDescending(SalePriceOf).ToList();
-        foreach (var (i, cell) in countedCells.Index())
-        {
-            cell.SetActive(i < dearest.Count);
-            if (i < dearest.Count)
-                cell.Display(dearest[i].Picture, dearest[i].curRareLevel, $"Lv{dearest[i].curLevel}");
-        }
+        countedCells.Display(dearest);
         countedCells[^1].Parent!.SetActive(dearest.Count > CountedCellColumns);
         uncountedText.SetActive(dearest.Count > MostCountedCells);
         uncountedText.Text = $"+{dearest.Count - MostCountedCells}";

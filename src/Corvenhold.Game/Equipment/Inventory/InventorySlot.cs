@@ -19,7 +19,7 @@ public sealed partial class InventorySlot : View
         }
 
         curEquipItemData = item;
-        itemButton.Display(item.Picture, item.curRareLevel);
+        itemButton.Display(item);
         SetOccupied(true);
         DisplayItemRareLevelForInventorySlot(item);
         if (!item.isEquipped && GetComponent<EquipItem>() is { } holder)

@@ -14,7 +14,7 @@ public sealed partial class EquipItemShopInfoPopUp : View
     {
         ItemStat.Show(abilityLines, itemAbilityText1, itemAbilityText2, itemAbilityText3);
         itemNameText.Text = item.Title;
-        itemCell.Display(item.Picture, item.curRareLevel);
+        itemCell.Display(item);
         equipShopRegionCoinImage.Sprite = Ui.coinSprite;
         itemPriceText.Text = UIManager.GetNumString(Shop.GetEquipItemPurchaseCoinValue(item));
     }

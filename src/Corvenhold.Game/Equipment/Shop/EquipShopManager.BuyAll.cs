@@ -24,7 +24,7 @@ public sealed partial class EquipShopManager
         Ui.purchaseAllEquipItemsCostText.Text = UIManager.GetNumString(purchaseAllCost);
         Ui.DisplayPurchaseAllItems([.. StockInView.Select(slot => slot.curEquipItemData!)]);
         Ui.purchaseAllEquipItemsPopUp.SetActive(true);
-        Sounds.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
     }
 
     public void PurchaseAllEquipItemsClick()
@@ -35,7 +35,7 @@ public sealed partial class EquipShopManager
         if (!Wallet.CheckBalanceCoin(purchaseAllCost))
         {
             Ui.ShowNoticeNotEnoughCoin();
-            Sounds.PlayUIClickFalse();
+            Sound.PlayUIClickFalse();
             return;
         }
 
@@ -46,7 +46,7 @@ public sealed partial class EquipShopManager
         isPurchaseSoundMute = false;
 
         Ui.UnselectEquipItem();
-        Sounds.PlayOpenTreasureBox(Sounds.myAudioSourceGeneral);
+        Sound.PlayOpenTreasureBox(Sound.myAudioSourceGeneral);
         Ui.ShowNotice(
             Localized($"장비 아이템 {purchaseAllItemCount} 개 획득!", $"You got {purchaseAllItemCount} Equip Item(s)!"),
             1.5f

@@ -63,21 +63,24 @@ public sealed partial class EquipShopManager
     public void PurchaseEquipShopScroll_300Cash_Click() => PurchaseScrolls(ScrollPack.EquipShop[2]);
 
     public void PurchaseEquipShopScroll_Ad_Click() =>
-        AdManager.instance.ShowRewardAd(this, ref scrollAdWait, () => DeliverScrolls(Values.equipShopScrollRewardByAd));
+        AdManager.instance.ShowRewardAd(this, ref scrollAdWait, CheckRewardAdForPurchaseEquipShopScroll_Ad());
+
+    private static IEnumerator<Wait> CheckRewardAdForPurchaseEquipShopScroll_Ad() =>
+        AdManager.instance.WaitForReward(() => DeliverScrolls(Values.equipShopScrollRewardByAd));
 
     private void Renew(int band)
     {
         int cost = curEquipShopRenewalCost[band];
         if (!Wallet.CheckBalanceEquipShopScroll(cost))
         {
-            Sounds.PlayUIClickFalse();
+            Sound.PlayUIClickFalse();
             Ui.equipShopScrollPurchaseFxObj.SetActive(true);
             Ui.ShowNoticeNotEnoughEquipShopScroll();
             return;
         }
         Wallet.DeductEquipShopScroll(cost);
         ResetSlots(MinLevelOf(band), renewalRecord: true);
-        Sounds.PlayEquipBySelf();
+        Sound.PlayEquipBySelf();
         Ui.HideActivePopUp();
     }
 

@@ -38,7 +38,7 @@ public sealed partial class EquipShopManager
 
         Totals.equipShopSellerLevel = level;
         DisplaySeller();
-        Sounds.PlayLevelUpBySelf();
+        Sound.PlayLevelUpBySelf();
         string store = level == Values.equipShopMaxLevel ? "Item store Lv." : "Item Store Lv.";
         Ui.ShowNotice(
             Localized($"장비상점 Lv.{ShownSellerLevel} 업그레이드!", $"{store}{ShownSellerLevel} upgraded!"),

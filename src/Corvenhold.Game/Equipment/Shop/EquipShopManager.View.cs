@@ -98,7 +98,7 @@ public sealed partial class EquipShopManager
 
     private static void Fold(Action changeView)
     {
-        Sounds.PlayUIClickToggle();
+        Sound.PlayUIClickToggle();
         changeView();
     }
 

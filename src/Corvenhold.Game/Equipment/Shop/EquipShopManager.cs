@@ -21,7 +21,7 @@ public sealed partial class EquipShopManager : Singleton<EquipShopManager>
     private static UserData Player => GameManager.instance.userData;
     private static UserDataKeyValue Totals => GameManager.instance.userDataKeyValue;
     private static UIManager Ui => UIManager.instance;
-    private static SoundManager Sounds => SoundManager.instance;
+    private static SoundManager Sound => SoundManager.instance;
 
     public void InitCurRegionEquipShopItem()
     {

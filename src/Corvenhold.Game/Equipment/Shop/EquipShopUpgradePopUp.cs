@@ -44,9 +44,28 @@ public sealed partial class EquipShopUpgradePopUp : PopUp
         sellerImage.Sprite = EquipShopManager.SellerPicture(SellerLevel);
         if (SellerLevel < 0 || SellerLevel > Values.equipShopMaxLevel)
             return;
-        foreach (var offer in offers)
-            offer.SetEnabled(SellerLevel < offer.Level);
+        Action[] disable = [DisableButton_1, DisableButton_2, DisableButton_3, DisableButton_4];
+        Action[] enable = [EnableButton_1, EnableButton_2, EnableButton_3, EnableButton_4];
+        foreach (var setButton in disable[..SellerLevel].Concat(enable[SellerLevel..]))
+            setButton();
     }
+
+    public void EnableButton_1() => offers[0].SetEnabled(true);
+
+    public void EnableButton_2() => offers[1].SetEnabled(true);
+
+    public void EnableButton_3() => offers[2].SetEnabled(true);
+
+    public void EnableButton_4() => offers[3].SetEnabled(true);
+
+    public void DisableButton_1() => offers[0].SetEnabled(false);
+
+    public void DisableButton_2() => offers[1].SetEnabled(false);
+
+    public void DisableButton_3() => offers[2].SetEnabled(false);
+
+    public void DisableButton_4() => offers[3].SetEnabled(false);
+
 
     protected override void OnEnable()
     {

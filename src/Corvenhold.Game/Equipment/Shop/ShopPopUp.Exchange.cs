@@ -23,7 +23,9 @@ public sealed partial class ShopPopUp
     /// <summary>The rate follows the best idle income of any region, and holds until the popup is shown again.</summary>
     public void SetPurchaseCoinValues()
     {
-        double bestIncome = DungeonManager.instance.GetMaxIdleCoinValueByContinentIndex(0);
+        var dungeons = DungeonManager.instance;
+        int continent = dungeons.GetContinentIndexByUniqueId(dungeons.curRegionData.uniqueIdCopy);
+        double bestIncome = dungeons.GetMaxIdleCoinValueByContinentIndex(continent);
         foreach (var offer in coinOffers)
         {
             offer.coinValue = bestIncome * Values.cashValuePerIdleCoinConst * offer.Cash;

@@ -14,8 +14,8 @@ public sealed partial class IslandOfSpiritAndTimePopUp
     {
         startButtonBlock.SetActive(!CheckAssignedBoth());
         resetSlotsButtonBlock.SetActive(CheckEmptyBoth());
-        foreach (var slot in Slots)
-            slot.LoadPreviewCharacter();
+        LoadPreviewCharacter_A();
+        LoadPreviewCharacter_B();
         Sound.PlayUIClickFalse();
         CloseHeroList();
     }
@@ -26,8 +26,7 @@ public sealed partial class IslandOfSpiritAndTimePopUp
         resetSlotsButtonBlock.SetActive(true);
         if (other.ShowsResult)
             ConfirmResult(other);
-        slot.ResetPreviewCharacter();
-        other.ResetPreviewCharacter();
+        PutModelsAway();
         SetAssignMode(slot);
         Sound.PlayUIClickTrue();
         heroStatusPanel.SetActive(false);
@@ -35,6 +34,7 @@ public sealed partial class IslandOfSpiritAndTimePopUp
 
         DestroyAllHeroCards();
         InstantiateAvailableHeroCards();
+        InitMyHeroCardTabHeight();
         ResetScrollBar();
 
         bool isEmpty = availableHeroCardObjList.Count == 0;
@@ -73,6 +73,9 @@ public sealed partial class IslandOfSpiritAndTimePopUp
             availableHeroCardObjList.Add(card);
         }
     }
+
+    private void InitMyHeroCardTabHeight() =>
+        selectScrollParentRect.High(Values.heroCardGridLayoutSpacingY * availableHeroCardObjList.Count);
 
     private void ResetScrollBar() =>
         Restart(ref resetAvailableHeroCardScrollBarCoroutine, ResetAvailableHeroCardScrollBar());

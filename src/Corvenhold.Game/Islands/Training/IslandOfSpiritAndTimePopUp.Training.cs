@@ -54,6 +54,10 @@ public sealed partial class IslandOfSpiritAndTimePopUp
     {
         OfferStart(false);
         OfferForceCancel(false);
+        if (CheckAssigned_A())
+            AddExpToCharacter_A(Manager.GetTotalEarnedExp(1));
+        if (CheckAssigned_B())
+            AddExpToCharacter_B(Manager.GetTotalEarnedExp(2));
         foreach (var slot in Slots)
             slot.ShowResult();
         CheckExpPanel();

@@ -14,17 +14,13 @@ public sealed partial class IslandOfSpiritAndTimePopUp : PopUp
     private static UserDataKeyValue Totals => GameManager.instance.userDataKeyValue;
     private static bool IsTraining => GameManager.instance.userData.isIslandTimeRunning;
 
-    public bool CheckAssigned_A() => SlotA.IsFilled;
-
-    public bool CheckAssigned_B() => SlotB.IsFilled;
-
     public bool CheckAssignedBoth() => CheckAssigned_A() && CheckAssigned_B();
 
     public bool CheckEmptyBoth() => !CheckAssigned_A() && !CheckAssigned_B();
 
-    public void AssignHero_A(CharacterData tempCharacterData) => AssignHero(SlotA, SlotB, tempCharacterData);
+    public void AssignHero_A(CharacterData tempCharacterData) => AssignHero(SlotA, tempCharacterData);
 
-    public void AssignHero_B(CharacterData tempCharacterData) => AssignHero(SlotB, SlotA, tempCharacterData);
+    public void AssignHero_B(CharacterData tempCharacterData) => AssignHero(SlotB, tempCharacterData);
 
     public void ResetSlotsButton_Click()
     {
@@ -61,8 +57,7 @@ public sealed partial class IslandOfSpiritAndTimePopUp : PopUp
             slot.resultPopUp.SetActive(false);
 
         Manager.InitIslandTime();
-        foreach (var slot in Slots)
-            Display(slot);
+        DisplaySlots();
 
         if (SlotA.ShowsResult || SlotB.ShowsResult)
         {
@@ -87,28 +82,12 @@ public sealed partial class IslandOfSpiritAndTimePopUp : PopUp
         SetAssignMode(null);
         forceCancelPopUp.SetActive(false);
         previewStage.SetActive(false);
-        foreach (var slot in Slots)
-            slot.ResetPreviewCharacter();
+        PutModelsAway();
         Manager.StopCalcIslandTimeCoroutine();
         Manager.curTotalCountedIslandTime = 0;
 
         Ui.worldMapPopUp.SetActive(true);
         Ui.curWorldMapPopUp.SetIslandPosAndPopUpActive();
-    }
-
-    private static void Display(IslandSlot slot)
-    {
-        if (slot.IsFilled)
-        {
-            slot.DisplayCharacterParams();
-            slot.DisplayChaRareLevel();
-            slot.SetPreviewHero();
-        }
-        else
-        {
-            slot.ClearSlotInfo();
-            slot.noHero.SetActive(true);
-        }
     }
 
     private static void ShowVacant(IslandSlot slot)
@@ -119,14 +98,13 @@ public sealed partial class IslandOfSpiritAndTimePopUp : PopUp
         slot.resultPopUp.SetActive(false);
     }
 
-    private void AssignHero(IslandSlot slot, IslandSlot other, CharacterData hero)
+    private void AssignHero(IslandSlot slot, CharacterData hero)
     {
         slot.Assign(hero);
         Manager.curTotalCountedIslandTime = 0;
         CloseHeroList();
         slot.OfferSelection(highlighted: false, asChange: true);
-        Display(slot);
-        other.SetPreviewHero();
+        DisplaySlots();
         OfferStart(CheckAssignedBoth());
         OfferReset(true);
         Sound.PlayAssignHero();

@@ -11,7 +11,7 @@ public sealed partial class IslandSlot
 
     public void DisplayCharacterParams()
     {
-        SetInfoShown(true);
+        EnableInfoObj();
         DisplayName();
 
         bool canGrow = Hero.curLevel < ValueManager.instance.maxHeroLevel;
@@ -27,7 +27,7 @@ public sealed partial class IslandSlot
 
     public void ClearSlotInfo()
     {
-        SetInfoShown(false);
+        DisableInfoObj();
         if (IsSlotA)
             Ui.curWorldMapPopUp.ClearSpriteIslandSlot_A();
         else
@@ -67,6 +67,10 @@ public sealed partial class IslandSlot
         previewCharacter = null;
         noHero.SetActive(true);
     }
+
+    private void EnableInfoObj() => SetInfoShown(true);
+
+    private void DisableInfoObj() => SetInfoShown(false);
 
     private void SetInfoShown(bool shown)
     {

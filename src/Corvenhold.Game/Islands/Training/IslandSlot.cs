@@ -57,30 +57,7 @@ public sealed partial class IslandSlot(int slotType, IslandOfSpiritAndTimePopUp 
         expProceed.Text = Localized($"경험치 {exp} 획득", $"Getting {exp} Exp");
     }
 
-    /// <summary>Grants the training's experience and reports it.</summary>
-    public void ShowResult()
-    {
-        if (!IsFilled)
-            return;
-        resultPopUp.SetActive(true);
-        double exp = EarnedExp;
-        AddExpToCharacter(exp);
-
-        bool hasRisen = Hero.curLevel > BeforeLevel;
-        if (hasRisen)
-            SoundManager.instance.PlayLevelUpBySelf();
-        levelUpResultPanel.SetActive(hasRisen);
-        earnedExpSlot.Text = UIManager.GetNumString(exp);
-        beforeLevelSlot.Text = $"Lv.{BeforeLevel}";
-        afterLevelSlot.Text = $"Lv.{Hero.curLevel}";
-        resultPortrait.ShowPortrait(Hero.uniqueIdCopy);
-        DisplayName();
-    }
-
-    private ref bool IsAssigned(CharacterData hero) =>
-        ref IsSlotA ? ref hero.isAssignedIsland_A : ref hero.isAssignedIsland_B;
-
-    private void AddExpToCharacter(double exp)
+    public void AddExpToCharacter(double exp)
     {
         Hero.curExp += exp;
         for (bool rose = true; rose && Hero.curExp >= Hero.curLevelUpExp; )
@@ -90,4 +67,27 @@ public sealed partial class IslandSlot(int slotType, IslandOfSpiritAndTimePopUp 
         }
         DisplayExpBar();
     }
+
+    /// <summary>Reports the training, once its experience has been added.</summary>
+    public void ShowResult()
+    {
+        if (!IsFilled)
+            return;
+        resultPopUp.SetActive(true);
+        
+
+        bool hasRisen = Hero.curLevel > BeforeLevel;
+        if (hasRisen)
+            SoundManager.instance.PlayLevelUpBySelf();
+        levelUpResultPanel.SetActive(hasRisen);
+        earnedExpSlot.Text = UIManager.GetNumString(EarnedExp);
+        beforeLevelSlot.Text = $"Lv.{BeforeLevel}";
+        afterLevelSlot.Text = $"Lv.{Hero.curLevel}";
+        resultPortrait.ShowPortrait(Hero.uniqueIdCopy);
+        DisplayName();
+    }
+
+    private ref bool IsAssigned(CharacterData hero) =>
+        ref IsSlotA ? ref hero.isAssignedIsland_A : ref hero.isAssignedIsland_B;
+
 }

@@ -13,9 +13,9 @@ public sealed partial class Boosters
     public void PurchaseBoosterScroll_500Cash_Click() => Purchase(ScrollPack.Booster[2]);
 
     public void PurchaseBoosterScroll_Ad_Click() =>
-        AdManager.instance.ShowRewardAd(this, ref scrollAdWait, grant: CheckRewardAdForPurchaseBoosterScroll_Ad);
+        AdManager.instance.ShowRewardAd(this, ref scrollAdWait, CheckRewardAdForPurchaseBoosterScroll_Ad());
 
-    private static void CheckRewardAdForPurchaseBoosterScroll_Ad() => Deliver(ScrollsByAd);
+    private static IEnumerator<Wait> CheckRewardAdForPurchaseBoosterScroll_Ad() => AdManager.instance.WaitForReward(() => Deliver(ScrollsByAd));
 
     private static void Purchase(ScrollPack pack)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvenhold.Game;
 
 public sealed partial class Boosters
@@ -24,14 +26,12 @@ public sealed partial class Boosters
 
     private static Button Unbound(Widget face) => SecondaryButton(face, () => { }, "PermanentLevel").Wide(104);
 
-    private static Widget TimedOffer(int level, Button start)
+    private static Widget TimedOffer(int level, Action start, out Button button, out Image scroll, out Label cost, [CallerArgumentExpression(nameof(start))] string handler = "")
     {
         var color = Theme.OfRank(BitOperations.Log2((uint)level));
         return Card(
             Layers(Amount($"{level}x", TextSize.Banner, color)).Skin(Skins.Socket(color)).High(110),
-            Price(Icons.Timer, Amount(UIManager.DisplayTime(ValueManager.instance.rewardBoostTimeCost))),
-            start
-        );
+            Price(Icons.Timer, Amount(UIManager.DisplayTime(ValueManager.instance.rewardBoostTimeCost))), button = PrimaryButton(Cost(out scroll, out cost), start, handler));
     }
 
     private static Widget Cost(out Image scroll, out Label amount) =>

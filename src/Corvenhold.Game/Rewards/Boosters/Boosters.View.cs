@@ -72,34 +72,10 @@ public sealed partial class Boosters
                     ),
                     EvenRow(
                         Space.Small,
-                        TimedOffer(
-                            4,
-                            rewardBooster_4x_ByScrollButton = PrimaryButton(
-                                Cost(out rewardBooster_4x_ByScrollItemImage, out Ui.rewardBoostX4CostText),
-                                StartRewardBoostTimer_Scrollx4_Click
-                            )
-                        ),
-                        TimedOffer(
-                            8,
-                            rewardBooster_8x_ByScrollButton = PrimaryButton(
-                                Cost(out rewardBooster_8x_ByScrollItemImage, out Ui.rewardBoostX8CostText),
-                                StartRewardBoostTimer_Scrollx8_Click
-                            )
-                        ),
-                        TimedOffer(
-                            16,
-                            PrimaryButton(
-                                Cost(out _, out Ui.rewardBoostX16CostText),
-                                StartRewardBoostTimer_Scrollx16_Click
-                            )
-                        ),
-                        TimedOffer(
-                            32,
-                            PrimaryButton(
-                                Cost(out _, out Ui.rewardBoostX32CostText),
-                                StartRewardBoostTimer_Scrollx32_Click
-                            )
-                        )
+                        TimedOffer(4, StartRewardBoostTimer_Scrollx4_Click, out rewardBooster_4x_ByScrollButton, out rewardBooster_4x_ByScrollItemImage, out Ui.rewardBoostX4CostText),
+                        TimedOffer(8, StartRewardBoostTimer_Scrollx8_Click, out rewardBooster_8x_ByScrollButton, out rewardBooster_8x_ByScrollItemImage, out Ui.rewardBoostX8CostText),
+                        TimedOffer(16, StartRewardBoostTimer_Scrollx16_Click, out _, out _, out Ui.rewardBoostX16CostText),
+                        TimedOffer(32, StartRewardBoostTimer_Scrollx32_Click, out _, out _, out Ui.rewardBoostX32CostText)
                     )
                 ),
                 Balance(
@@ -125,28 +101,10 @@ public sealed partial class Boosters
                     ),
                     EvenRow(
                         Space.Small,
-                        TimedOffer(
-                            4,
-                            expBooster_4x_ByScrollButton = PrimaryButton(
-                                Cost(out expBooster_4x_ByScrollItemImage, out Ui.expBoostX4CostText),
-                                StartExpBoostTimer_Scrollx4_Click
-                            )
-                        ),
-                        TimedOffer(
-                            8,
-                            expBooster_8x_ByScrollButton = PrimaryButton(
-                                Cost(out expBooster_8x_ByScrollItemImage, out Ui.expBoostX8CostText),
-                                StartExpBoostTimer_Scrollx8_Click
-                            )
-                        ),
-                        TimedOffer(
-                            16,
-                            PrimaryButton(Cost(out _, out Ui.expBoostX16CostText), StartExpBoostTimer_Scrollx16_Click)
-                        ),
-                        TimedOffer(
-                            32,
-                            PrimaryButton(Cost(out _, out Ui.expBoostX32CostText), StartExpBoostTimer_Scrollx32_Click)
-                        )
+                        TimedOffer(4, StartExpBoostTimer_Scrollx4_Click, out expBooster_4x_ByScrollButton, out expBooster_4x_ByScrollItemImage, out Ui.expBoostX4CostText),
+                        TimedOffer(8, StartExpBoostTimer_Scrollx8_Click, out expBooster_8x_ByScrollButton, out expBooster_8x_ByScrollItemImage, out Ui.expBoostX8CostText),
+                        TimedOffer(16, StartExpBoostTimer_Scrollx16_Click, out _, out _, out Ui.expBoostX16CostText),
+                        TimedOffer(32, StartExpBoostTimer_Scrollx32_Click, out _, out _, out Ui.expBoostX32CostText)
                     )
                 ),
                 Balance(

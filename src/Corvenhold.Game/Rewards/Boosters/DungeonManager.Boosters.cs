@@ -57,8 +57,11 @@ public sealed partial class DungeonManager
             booster.StartTime = start;
             apply();
             Restart(ref booster.Timer, countDown());
+            Log.Information("저장된 부스트 시간을 불러와서 남은 시간동안 부스트 실행");
             return;
         }
+        if (booster.IsRunning)
+            Log.Warning("저장된 부스트 시간이 모두 소진되어 부스트 종료");
         booster.IsRunning = false;
         reset();
     }

@@ -117,6 +117,10 @@ public sealed class EquipShopTests
         Assert.Equal((0, 1), (game.Values.totalEquipShopScroll, game.Record.totalEquipShopRenewalCount));
         Assert.Null(Ui.activePopUp);
         Assert.False(Ui.equipItemShopInfoPopUp.ActiveSelf || Shop.equipShopRenewalButtonFx.ActiveSelf);
+
+        // The card still points at the item that stood there before.
+        Ui.curEquipItemShopInfoPopUp.PurchaseButtonClick();
+        Assert.DoesNotContain(null, Stock);
     }
 
     [Fact]

@@ -44,6 +44,11 @@ public sealed class EquippingTests : HeroPage
         Tap(EquipButton);
         Assert.Equal([25], WornLevels);
         Assert.Equal((60, 20, false), (Bag.Count, Bag[^1].curLevel, Bag[^1].isEquipped));
+
+        Game.Values.inventorySpace = 50;
+        TapBag(59);
+        Tap(EquipButton);
+        Assert.Equal((60, 25), (Bag.Count, Bag[^1].curLevel));
     }
 
     [Fact]

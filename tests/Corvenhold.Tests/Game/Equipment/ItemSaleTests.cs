@@ -109,6 +109,23 @@ public sealed class ItemSaleTests : HeroPage
         Assert.Equal(2 * price, Game.Values.totalCoin);
     }
 
+    [Theory]
+    [InlineData("ShowSellEquipItemPopUp", "SellEquipItemAdButtonClick")]
+    [InlineData(BulkMenu, "SelectSellEquipItemByAll", "SellAllEquipItemSelectedAd_Click")]
+    public void A_sale_closed_before_its_ad_pays_sells_nothing(params string[] taps)
+    {
+        OpenPenniless(Item(Weapon, 7));
+        TapBag(0);
+        Tap(taps);
+
+        PopUp.HideEquipmentDialogs();
+        Game.AdvanceUntil(() => AdManager.instance.isRewardAdWatchComplete, withinSeconds: 60);
+        Game.Advance(2);
+
+        Assert.Equal((1, 0), (Bag.Count, Game.Values.totalCoin));
+        Assert.True(Game.CanTap(BulkMenu));
+    }
+
     private void OpenPenniless(params EquipItemData[] bag)
     {
         Open(bag, Item(Helmet, 1));

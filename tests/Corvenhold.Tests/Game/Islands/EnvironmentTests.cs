@@ -5,7 +5,7 @@ namespace Corvenhold.Tests;
 public class EnvironmentTests
 {
     [Fact]
-    public void TheRegionPlayedSetsSkyLightAndFog()
+    public void The_region_played_sets_sky_light_and_fog()
     {
         var record = SampleSaves.Tower(dungeons: 1);
         record.AddRegion();
@@ -22,7 +22,7 @@ public class EnvironmentTests
     [Theory]
     [InlineData(1, 5)]
     [InlineData(2, 10)]
-    public void TheSkyTurnsWithGameTime(float timeScale, float degrees)
+    public void The_sky_turns_with_game_time(float timeScale, float degrees)
     {
         using var game = new GameDriver();
         var before = Runtime.Current.Atmosphere.SkyRotation;

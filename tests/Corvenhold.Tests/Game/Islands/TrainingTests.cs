@@ -12,7 +12,7 @@ public class TrainingTests
     private static IslandOfSpiritAndTimePopUp Island => UIManager.instance.curIslandOfSpiritAndTimePopUp;
 
     [Fact]
-    public void TwoHeroesTrainAcrossACrashAndArePaidOnce()
+    public void Two_heroes_train_across_a_crash_and_are_paid_once()
     {
         using var game = Training(10, 10);
         Assert.Equal(95_000, game.Saved!.totalSoulStone);
@@ -50,7 +50,7 @@ public class TrainingTests
     [InlineData(30, 39, 0.7f)]
     [InlineData(30, 42, 0.5f)]
     [InlineData(43, 30, 0.25f)]
-    public void AGapInLevelCostsBothHeroesExperience(int a, int b, float factor)
+    public void A_gap_in_level_costs_both_heroes_experience(int a, int b, float factor)
     {
         using var game = Training(a, b);
         var island = IslandManager.instance;
@@ -63,7 +63,7 @@ public class TrainingTests
     [Theory]
     [InlineData(100_000, 16, "Can no longer be added")]
     [InlineData(14_999, 2, "Not enough")]
-    public void TimeIsSoldUpToTheCapAndThePurse(int soulStones, int purchases, string refusal)
+    public void Time_is_sold_up_to_the_cap_and_the_purse(int soulStones, int purchases, string refusal)
     {
         using var game = OnTheIsland(1, 1);
         game.Values.totalSoulStone = soulStones;
@@ -77,7 +77,7 @@ public class TrainingTests
     }
 
     [Fact]
-    public void TimeThatPassedWithoutTicksIsPaidAndTheEndClosesTheQuestion()
+    public void Time_that_passed_without_ticks_is_paid_and_the_end_closes_the_question()
     {
         using var game = Training(1, 149);
         Island.SlotB.Hero.curExp = Island.SlotB.Hero.curLevelUpExp - 1;
@@ -99,7 +99,7 @@ public class TrainingTests
     }
 
     [Fact]
-    public void StoppingEarlyPaysTheSecondsSoFarAndRefundsNothing()
+    public void Stopping_early_pays_the_seconds_so_far_and_refunds_nothing()
     {
         using var game = Training(1, 1);
         var hero = Island.SlotA.Hero;
@@ -122,7 +122,7 @@ public class TrainingTests
     [Theory]
     [InlineData("2031-01-01 00:00:00")]
     [InlineData("noon")]
-    public void AStartInTheFutureOrUnreadableLeavesTheWholeTime(string start)
+    public void A_start_in_the_future_or_unreadable_leaves_the_whole_time(string start)
     {
         using var game = Training(1, 1);
         game.Tap(Leave);
@@ -136,7 +136,7 @@ public class TrainingTests
     }
 
     [Fact]
-    public void ChangingOrResettingFreesTheHeroesAndTheirModels()
+    public void Changing_or_resetting_frees_the_heroes_and_their_models()
     {
         using var game = OnTheIsland(3, 5, 7);
         var heroes = game.Record.myHeroCharacterDataList;
@@ -163,7 +163,7 @@ public class TrainingTests
     }
 
     [Fact]
-    public void WithoutSpareHeroesTheListLeadsToTheShopAlone()
+    public void Without_spare_heroes_the_list_leads_to_the_shop_alone()
     {
         using var game = OnTheIsland();
         game.Tap(SelectA);
@@ -177,7 +177,7 @@ public class TrainingTests
     }
 
     [Fact]
-    public void LeavingLeadsToTheMapButAForcedCloseLeavesNothingOpen()
+    public void Leaving_leads_to_the_map_but_a_forced_close_leaves_nothing_open()
     {
         using var game = Training(7, 9);
         var (ui, map) = (UIManager.instance, UIManager.instance.curWorldMapPopUp);
@@ -195,6 +195,33 @@ public class TrainingTests
         ui.ClearScreen();
         Assert.Null(ui.activePopUp);
         Assert.False(map.IsShown);
+    }
+
+    [Fact]
+    public void A_save_with_one_trainee_pays_and_frees_that_one()
+    {
+        using var game = Training(10, 10);
+        var hero = Island.SlotA.Hero;
+        game.Tap(Leave);
+        Island.SlotB.Release();
+        Backdate(game, seconds: 10_800);
+
+        game.Tap(Visit);
+
+        Assert.Equal((true, false), (Island.SlotA.ShowsResult, Island.SlotB.ShowsResult));
+        Assert.True(hero.curLevel > 10 && !hero.isAssignedIsland_A && Island.CheckEmptyBoth());
+    }
+
+    [Fact]
+    public void Time_added_just_after_a_long_pause_keeps_the_timer_ticking()
+    {
+        using var game = Training(1, 1);
+        Backdate(game, seconds: 30_000);
+        game.Values.curTotalLeftIslandTime = 10_800 - 30_000;
+
+        Island.StartIslandButton_Click();
+
+        game.AdvanceUntil(() => game.Sees("End of training."), withinSeconds: 3);
     }
 
     private static GameDriver OnTheIsland(params int[] spareLevels)

@@ -5,7 +5,7 @@ public class WorldMapTests
     private static WorldMapPopUp Map => UIManager.instance.curWorldMapPopUp;
 
     [Fact]
-    public void TheMapFollowsThePlayerIntoANewRegionAndBack()
+    public void The_map_follows_the_player_into_a_new_region_and_back()
     {
         var save = SampleSaves.Tower();
         save.totalDimensionBead = 12_370;
@@ -27,7 +27,7 @@ public class WorldMapTests
     }
 
     [Fact]
-    public void EveryRegionOpensInTheMiddleOfTheMap()
+    public void Every_region_opens_in_the_middle_of_the_map()
     {
         var save = SampleSaves.Tower();
         while (save.myRegionDataList.Count < RegionCsvData.dict.Count)

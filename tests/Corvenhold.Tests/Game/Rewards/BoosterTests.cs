@@ -60,6 +60,20 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void A_free_start_lowers_a_run_and_counts_its_time_anew()
+    {
+        using var game = QuietTower.Start();
+        Start(game, "Exp", 8);
+        Pass(game, seconds: 600);
+
+        Boosters.StartExpBoostTimer_Unlimited_Click();
+        Pass(game, seconds: 1100);
+        Assert.Equal((2, true), (Levels.Exp, Region.isExpBoosterRunning));
+        Pass(game, seconds: 100);
+        Assert.True(game.Sees("The Exp Booster time has ended."));
+    }
+
+    [Fact]
     public void A_run_counts_on_while_the_game_is_closed()
     {
         using var game = QuietTower.Start();

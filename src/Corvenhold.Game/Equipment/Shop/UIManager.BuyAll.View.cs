@@ -14,12 +14,7 @@ public sealed partial class UIManager
     {
         while (purchaseAllCells.Count < items.Count)
             purchaseAllCells.Add(purchaseAllGrid.Add(Cell(size: 100)));
-        for (int i = 0; i < purchaseAllCells.Count; i++)
-        {
-            purchaseAllCells[i].SetActive(i < items.Count);
-            if (i < items.Count)
-                purchaseAllCells[i].Display(items[i].Picture, items[i].curRareLevel, $"Lv{items[i].curLevel}");
-        }
+        purchaseAllCells.Display(items);
     }
 
     private Widget BuildPurchaseAllPopUp() =>

@@ -1,0 +1,62 @@
+namespace Corvenhold.Game;
+
+public sealed partial class SelectedCharacterInfoPopUp
+{
+    public Label itemNameText = null!;
+    public Label itemAbilityText1 = null!;
+    public Label itemAbilityText2 = null!;
+    public Label itemAbilityText3 = null!;
+    public Label itemPriceText = null!;
+    public Image itemPriceRegionCoinImage = null!;
+    public Label equipButtonText = null!;
+    public Button equipOrUnequipButton = null!;
+    public Button sellEquipItemPopUpOpenButton = null!;
+    public Widget itemEquipButtonFxObj = null!;
+    public Widget itemEnhanceButtonFxObj = null!;
+    public Widget itemEvolutionButtonFxObj = null!;
+
+    private ItemCell itemPortrait = null!;
+
+    private partial Widget BuildItemPanel()
+    {
+        return Card(
+            Row(10, itemPortrait = Cell(size: 80), itemNameText = Text().Outlined().Left().Grow()),
+            Well(
+                    itemAbilityText1 = AbilityLabel(),
+                    itemAbilityText2 = AbilityLabel(),
+                    itemAbilityText3 = AbilityLabel()
+                )
+                .Pad(Space.Medium, Space.Tiny)
+                .Grow(),
+            EvenRow(
+                Space.Small,
+                equipOrUnequipButton = ConfirmButton(equipButtonText = Text(), EquipOrUnequipButtonClick)
+                    .Pad(6, 8, 6, 13)
+                    .With(itemEquipButtonFxObj = Glow().Hidden()),
+                InfoButton(IconOver(Icons.Enhance, "강화"), ShowEquipItemEnhancePopUp)
+                    .Pad(6, 6, 6, 11)
+                    .With(itemEnhanceButtonFxObj = Glow().Hidden(), Ui.equipItemEnhanceButtonFx = UpgradeMark()),
+                ColoredButton(Theme.Rare, IconOver(Icons.Evolve, "진화"), ShowEquipItemEvolutionPopUp)
+                    .Pad(6, 6, 6, 11)
+                    .With(itemEvolutionButtonFxObj = Glow().Hidden(), Ui.equipItemEvolutionButtonFx = UpgradeMark())
+            ),
+            sellEquipItemPopUpOpenButton = ColoredButton(
+                Theme.Secondary.Darker(0.12f),
+                Price(itemPriceRegionCoinImage = Icon(size: 34), itemPriceText = Amount(color: Theme.Primary)),
+                () =>
+                {
+                    curInventorySlot!.SellButtonClick();
+                    ShowSellEquipItemPopUp();
+                },
+                nameof(ShowSellEquipItemPopUp)
+            )
+        );
+
+        static Widget UpgradeMark() => Icon(Icons.Better, 30).At(Anchor.TopRight, 4, -8).Hidden();
+    }
+
+    private static Label AbilityLabel(float size = 22) => Text(size: size).Strong().OneLine();
+
+    private static Widget IconOver(Sprite icon, string caption, float size = 40) =>
+        Column(0, Icon(icon, size), Text(caption, TextSize.Small).OneLine());
+}

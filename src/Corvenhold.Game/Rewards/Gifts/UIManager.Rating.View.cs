@@ -1,0 +1,28 @@
+namespace Corvenhold.Game;
+
+public sealed partial class UIManager
+{
+    public Widget goToEvaluationPopUp = null!;
+
+    private Widget BuildRatingPopUp() =>
+        Dialog(
+            "게임이 마음에 드시나요?",
+            RefuseEvaluation_Click,
+            Row(Stars(64, StarRow.Most)),
+            Text("스토어에 평가를 남겨 주시면 큰 힘이 됩니다!"),
+            Well(
+                Row(
+                    RewardArt.Shining(Icons.Ruby, Theme.Danger, 180),
+                    Column(
+                        0,
+                        Note("감사 선물"),
+                        Amount($"+{ValueManager.instance.evaluationCashReward}", TextSize.Banner, Theme.Primary)
+                    )
+                )
+            ),
+            EvenRow(
+                SecondaryButton("다음에", RefuseEvaluation_Click),
+                PrimaryButton((Icons.Rating, "평가하러 가기"), GoToEvaluation_Click)
+            )
+        );
+}
