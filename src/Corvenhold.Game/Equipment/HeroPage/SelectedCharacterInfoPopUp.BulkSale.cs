@@ -48,7 +48,8 @@ public sealed partial class SelectedCharacterInfoPopUp
         AdManager.instance.ShowRewardAd(
             InventoryDialog.Of(sellEquipItemBySelectedPopUp),
             ref sellAllEquipItemSelectedAdCoroutine,
-            SellAllEquipItemSelectedAd());
+            SellAllEquipItemSelectedAd()
+        );
     }
 
     /// <summary>From the confirmation back to the menu that led to it.</summary>

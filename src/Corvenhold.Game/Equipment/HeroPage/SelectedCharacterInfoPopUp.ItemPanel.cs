@@ -22,5 +22,4 @@ public sealed partial class SelectedCharacterInfoPopUp
         equipInfoPanel.SetActive(false);
         defaultInfoPanel.SetActive(true);
     }
-
 }

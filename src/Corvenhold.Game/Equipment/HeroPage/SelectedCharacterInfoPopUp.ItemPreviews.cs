@@ -7,7 +7,12 @@ public sealed partial class SelectedCharacterInfoPopUp
         SetItemStars(itemEnhanceBeforeRareStars, itemEnhanceAfterRareStars, gained: 0, most: StarRow.Most);
 
     public void SetItemEvolutionBeforeAfterRareStar() =>
-        SetItemStars(itemEvolutionBeforeRareStars, itemEvolutionAfterRareStars, gained: 1, most: HighestEvolvedRareLevel);
+        SetItemStars(
+            itemEvolutionBeforeRareStars,
+            itemEvolutionAfterRareStars,
+            gained: 1,
+            most: HighestEvolvedRareLevel
+        );
 
     public void DisplayItemAbilityForEnhance(EquipItemData beforeEquipItemData) =>
         ItemStat.Show(

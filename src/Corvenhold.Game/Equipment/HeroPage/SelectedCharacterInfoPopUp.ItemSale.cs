@@ -32,7 +32,8 @@ public sealed partial class SelectedCharacterInfoPopUp
         AdManager.instance.ShowRewardAd(
             InventoryDialog.Of(sellEquipItemPopUp),
             ref checkRewardAdForSellEquipItemCoroutine,
-            CheckRewardAdForSellEquipItem());
+            CheckRewardAdForSellEquipItem()
+        );
 
     private IEnumerator<Wait> CheckRewardAdForSellEquipItem() =>
         AdManager.instance.WaitForReward(() => SellItemFor(curSellEquipItemCostAd));

@@ -66,7 +66,6 @@ public sealed partial class EquipShopUpgradePopUp : PopUp
 
     public void DisableButton_4() => offers[3].SetEnabled(false);
 
-
     protected override void OnEnable()
     {
         CheckMaxLevel();

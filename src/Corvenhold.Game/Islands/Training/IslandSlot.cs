@@ -74,7 +74,6 @@ public sealed partial class IslandSlot(int slotType, IslandOfSpiritAndTimePopUp 
         if (!IsFilled)
             return;
         resultPopUp.SetActive(true);
-        
 
         bool hasRisen = Hero.curLevel > BeforeLevel;
         if (hasRisen)
@@ -89,5 +88,4 @@ public sealed partial class IslandSlot(int slotType, IslandOfSpiritAndTimePopUp 
 
     private ref bool IsAssigned(CharacterData hero) =>
         ref IsSlotA ? ref hero.isAssignedIsland_A : ref hero.isAssignedIsland_B;
-
 }

@@ -15,7 +15,8 @@ public sealed partial class Boosters
     public void PurchaseBoosterScroll_Ad_Click() =>
         AdManager.instance.ShowRewardAd(this, ref scrollAdWait, CheckRewardAdForPurchaseBoosterScroll_Ad());
 
-    private static IEnumerator<Wait> CheckRewardAdForPurchaseBoosterScroll_Ad() => AdManager.instance.WaitForReward(() => Deliver(ScrollsByAd));
+    private static IEnumerator<Wait> CheckRewardAdForPurchaseBoosterScroll_Ad() =>
+        AdManager.instance.WaitForReward(() => Deliver(ScrollsByAd));
 
     private static void Purchase(ScrollPack pack)
     {

@@ -26,12 +26,21 @@ public sealed partial class Boosters
 
     private static Button Unbound(Widget face) => SecondaryButton(face, () => { }, "PermanentLevel").Wide(104);
 
-    private static Widget TimedOffer(int level, Action start, out Button button, out Image scroll, out Label cost, [CallerArgumentExpression(nameof(start))] string handler = "")
+    private static Widget TimedOffer(
+        int level,
+        Action start,
+        out Button button,
+        out Image scroll,
+        out Label cost,
+        [CallerArgumentExpression(nameof(start))] string handler = ""
+    )
     {
         var color = Theme.OfRank(BitOperations.Log2((uint)level));
         return Card(
             Layers(Amount($"{level}x", TextSize.Banner, color)).Skin(Skins.Socket(color)).High(110),
-            Price(Icons.Timer, Amount(UIManager.DisplayTime(ValueManager.instance.rewardBoostTimeCost))), button = PrimaryButton(Cost(out scroll, out cost), start, handler));
+            Price(Icons.Timer, Amount(UIManager.DisplayTime(ValueManager.instance.rewardBoostTimeCost))),
+            button = PrimaryButton(Cost(out scroll, out cost), start, handler)
+        );
     }
 
     private static Widget Cost(out Image scroll, out Label amount) =>

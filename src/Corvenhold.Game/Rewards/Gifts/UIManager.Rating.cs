@@ -31,5 +31,4 @@ public sealed partial class UIManager
         refuseEvaluation = true;
         goToEvaluationPopUp.SetActive(false);
     }
-
 }

@@ -69,12 +69,19 @@ public sealed partial class DailyMissionPopUp : PopUp
     public void MissionClear_AllMission_Click()
     {
         if (Record.missionClear_AllMission && !Record.rewarded_AllMission)
-            AdManager.instance.ShowRewardAd(this, ref dailyMissionAllClearRewardCoroutine, DailyMissionAllClearReward());
+            AdManager.instance.ShowRewardAd(
+                this,
+                ref dailyMissionAllClearRewardCoroutine,
+                DailyMissionAllClearReward()
+            );
     }
 
     protected override void OnEnable() => CheckButtons();
 
-    private IEnumerator<Wait> DailyMissionAllClearReward() => AdManager.instance.WaitForReward(() => Pay(ValueManager.instance.allClearDailyMissionReward, ref Record.rewarded_AllMission, saveServer: true));
+    private IEnumerator<Wait> DailyMissionAllClearReward() =>
+        AdManager.instance.WaitForReward(() =>
+            Pay(ValueManager.instance.allClearDailyMissionReward, ref Record.rewarded_AllMission, saveServer: true)
+        );
 
     private void Claim(bool isCleared, ref bool isClaimed)
     {
