@@ -40,9 +40,6 @@ public sealed class Label : Widget
     } = true;
     public bool HasOutline { get; set; }
 
-    /// <summary>How far the text may shrink to fit.</summary>
-    public float MinFontSize { get; init; } = TextSize.Smallest;
-
     /// <summary>Where the lines sit in the rectangle, as an <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Engine.Anchor.Center;
 
@@ -92,9 +89,9 @@ public sealed class Label : Widget
     {
         var size = FontSize;
         Layout.Break(size, Wraps ? room.X : float.MaxValue);
-        while (!Fits(room) && size > MinFontSize)
+        while (!Fits(room) && size > TextSize.Smallest)
         {
-            size = Math.Max(size - 2, MinFontSize);
+            size = Math.Max(size - 2, TextSize.Smallest);
             Layout.Break(size, Wraps ? room.X : float.MaxValue);
         }
     }

@@ -42,6 +42,13 @@ public sealed class ScrollView : Widget
 
     public void ScrollBy(Vector2 pixels) => scrolled = Vector2.Clamp(scrolled + pixels, Vector2.Zero, range);
 
+    /// <summary>A routine that goes back to the top once a list that was just filled has been laid out.</summary>
+    public IEnumerator<Wait> ReturnToTop()
+    {
+        yield return Wait.Frame;
+        VerticalBar = 1;
+    }
+
     /// <summary>Scrolls until a widget inside is in the middle, as far as the content allows.</summary>
     public void CenterOn(Widget widget)
     {

@@ -15,8 +15,8 @@ public sealed class EvolutionResultRow(HeroStat stat) : View
 
     public void Reveal(CharacterParams newHero)
     {
-        double after = stat.Effective(newHero);
-        bool hasRisen = stat.LessIsBetter ? after > before : after >= before;
+        var after = stat.Effective(newHero);
+        var hasRisen = stat.LessIsBetter ? after > before : after >= before;
         valueText.Text = stat.Format(after);
         diffText.Text = (hasRisen ? " +" : " -") + stat.Format(Math.Abs(after - before));
         diffText.Color = hasRisen == stat.LessIsBetter ? Worse : Better;

@@ -108,4 +108,16 @@ public sealed record HeroStat(
 
     public string Format(double value) =>
         IsPace ? UIManager.GetNumStringN3(value, isStatNum: true) : UIManager.GetNumString(value, isStatNum: true);
+
+    /// <summary>The effective value and, in green, the share of it that comes from items.</summary>
+    public string Describe(CharacterParams character)
+    {
+        var (value, fromItems) = (Format(Effective(character)), FromItems(character));
+        var hasBonus = IsPace ? fromItems > 0 : fromItems != 0;
+        return hasBonus ? $"{value}<color=#32ff00> ({(LessIsBetter ? '-' : '+')}{Format(fromItems)})</color>" : value;
+    }
+
+    /// <summary>Positive when the character is better at this than the other, negative when it is worse.</summary>
+    public double Advantage(CharacterParams character, CharacterParams other) =>
+        (Effective(character) - Effective(other)) * (LessIsBetter ? -1 : 1);
 }

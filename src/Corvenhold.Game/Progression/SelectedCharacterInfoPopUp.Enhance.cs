@@ -43,7 +43,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         foreach (var (stat, card) in enhanceCards)
         {
             Func<double, bool, string> format = stat.LessIsBetter ? UIManager.GetNumStringN3 : UIManager.GetNumString;
-            int level = stat.EnhanceLevel(ShownRecord);
+            var level = stat.EnhanceLevel(ShownRecord);
             card.Before.Text = format(stat.Effective(Shown), true);
             if (level < 0 && !stat.IsPace)
             {
@@ -87,7 +87,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private void EnhanceStat(HeroStat stat, Action checkCashReward)
     {
-        int cost = enhanceCards[stat].Cost();
+        var cost = enhanceCards[stat].Cost();
         if (stat.EnhanceLevel(ShownRecord) >= Values.chaEnhanceMaxLevel)
         {
             Ui.Refuse(Localized("더이상 강화 할 수 없습니다!", "Can no longer be enhanced!"), 1.5f);

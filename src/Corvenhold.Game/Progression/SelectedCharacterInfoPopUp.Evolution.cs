@@ -19,18 +19,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         Wallet.DeductCoin(curEvolutionCoinCost);
 
         var (characters, old) = (CharacterManager.instance, ShownRecord);
-        var heir = characters.CreateHeroCharacterDataAndAddListByName(
-            Rng.Pick(successors),
-            User.myHeroCharacterDataList
-        );
-        CarryOver(old, heir);
-        characters.InstantiateHeroByCharacterData(
-            heir,
-            characters.myHeroParent,
-            characters.myHeroParent,
-            characters.myHeroList,
-            notice: false
-        );
+        var heir = Recruitment.AddHero(Rng.Pick(successors), record => CarryOver(old, record), notice: false);
         User.totalEvolutionCount++;
         if (old.isAssignedDungeon)
             HandOverDungeon(old, heir);
@@ -58,7 +47,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     {
         evolutionResultChaLevelText.Text = $"Lv.{ShownRecord.curLevel}";
         evolutionResultChaNameText.Text = ShownName;
-        evolutionResultChaImage.Sprite = PortraitOf(ShownRecord);
+        evolutionResultChaImage.ShowPortrait(ShownRecord.uniqueIdCopy);
         evolutionResultRareStars.Count = Math.Clamp(ShownRecord.curRareLevel, 1, StarRow.Most);
         evolutionResultPopUp.SetActive(true);
         Sound.PlayGetHero();
@@ -83,31 +72,20 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private static void HandOverDungeon(CharacterData old, CharacterData heir)
     {
-        var (dungeons, bench) = (DungeonManager.instance, CharacterManager.instance.myHeroParent);
+        var dungeons = DungeonManager.instance;
         var dungeon = dungeons.activeDungeon = dungeons.GetDungeonByAssignedCharacterData(old)!;
         dungeon.ClearCharactersInDungeon();
-
-        old.isAssignedDungeon = false;
-        dungeon.curDungeonHero!.Params().myDungeon = null;
-        bench.Add(dungeon.curDungeonHero!).Position = bench.Position;
-        User.myHeroCharacterDataList.Add(old);
+        CharacterManager.instance.Unplace(dungeon.curDungeonHero!.Params());
         dungeon.curDungeonData.curHeroCharacterData = null;
 
         dungeons.AssignHeroToDungeon(heir, dungeon, stageClearReset: true);
-        if (dungeon.curDungeonPet != null)
-            dungeons.AssignPetToDungeon(dungeon.curDungeonPet.Params().myCharacterData, dungeon);
+        dungeon.TakePet(dungeon.curDungeonPet?.Params());
         dungeon.battleResult.Clear();
-        heir.assignedRegionIndex = dungeons.GetRegionDataFromUserData(User.lastPlayedRegionUniqueId)!.regionIndex;
         dungeon.StartDungeon();
     }
 
     private List<string> PossibleSuccessors() =>
-        [
-            .. CharacterManager
-                .instance.allCharacterList.Select(template => template.Params().myCharacterCsvData)
-                .Where(row => row.rareLevel == NextRareLevel && row.openType is OpenType.SoulStone or OpenType.Get)
-                .Select(row => row.uniqueId),
-        ];
+        Recruitment.Candidates(row => row.rareLevel == NextRareLevel && row.openType is OpenType.SoulStone or OpenType.Get);
 
     private bool CheckEvolutionAllowed(List<string> successors)
     {

@@ -25,7 +25,8 @@ public sealed partial class SelectedCharacterInfoPopUp
         UpdateBeforeAfterStar();
         evolutionBeforeLevelTextInImage.Text = $"Lv.{ShownRecord.curLevel}";
         evolutionBeforeChaNameText.Text = ShownName;
-        evolutionBeforeImage.Sprite = evolutionAfterImage.Sprite = PortraitOf(ShownRecord);
+        evolutionBeforeImage.ShowPortrait(ShownRecord.uniqueIdCopy);
+        evolutionAfterImage.Sprite = evolutionBeforeImage.Sprite;
         evolutionAfterChaNameText.Text = NextRareLevel + Localized("성 랜덤영웅", " tier Random");
 
         isMaintainLevel = isMaintainEnhance = isMaintainRune = isMaintainSkill = false;
@@ -40,7 +41,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     public void UpdateBeforeAfterStar()
     {
-        int stars = Shown.myCharacterCsvData.rareLevel;
+        var stars = Shown.myCharacterCsvData.rareLevel;
         evolutionBeforeRareStars.Count = Math.Clamp(stars, 1, StarRow.Most);
         evolutionAfterRareStars.Count = Math.Clamp(stars + 1, 2, StarRow.Most);
         evolutionBeforeImage.Skin(Skins.Socket(Theme.OfRank(evolutionBeforeRareStars.Count)));
@@ -81,9 +82,9 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     public void CalcEvolutionCost()
     {
-        float rarity = MathF.Pow(Values.baseRareLevelConst, ShownRecord.curRareLevel);
-        int level = isMaintainLevel ? ShownRecord.curLevel : 1;
-        float levelGrowth = level >= 2 ? MathF.Pow(Values.baseCurLevelAdditionalConst, level) : 1;
+        var rarity = MathF.Pow(Values.baseRareLevelConst, ShownRecord.curRareLevel);
+        var level = isMaintainLevel ? ShownRecord.curLevel : 1;
+        var levelGrowth = level >= 2 ? MathF.Pow(Values.baseCurLevelAdditionalConst, level) : 1;
 
         // A well-developed hero's price outgrows an int: each term saturates, and so does their sum.
         long price = (int)(rarity * Values.baseCurLevelConst * levelGrowth);
@@ -100,7 +101,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         curEvolutionItemCost = int.CreateSaturating(price);
 
         var dungeons = DungeonManager.instance;
-        float idleSeconds =
+        var idleSeconds =
             Values.totalEvolutionCoinCostConst * curEvolutionItemCost * Values.maintainBaseIdleCoinConst;
         curEvolutionCoinCost = dungeons.GetIdleCoin(dungeons.curRegionData) * idleSeconds;
 

@@ -18,7 +18,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     public static float GetUpdateRuneRate(float minRate, float maxRate, bool highRune)
     {
-        int thrown = Rng.Range(1, 101);
+        var thrown = Rng.Range(1, 101);
         var band = RuneBands.First(band => thrown <= (highRune ? band.HighThrow : band.LowThrow));
         return Math.Max(minRate, Rng.Range(maxRate * band.From, maxRate * band.To));
     }

@@ -42,7 +42,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private float NextGrowth(HeroSkill skill, float perLevel)
     {
-        int level = ShownRecord.SkillLevel(skill);
+        var level = ShownRecord.SkillLevel(skill);
         if (level < 0)
             Log.Error("The level of {Skill} is {Level}", skill, level);
         return MathF.Pow(perLevel, Math.Max(level, 0));
@@ -50,7 +50,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private string DescribeNextLevel(HeroSkill skill)
     {
-        string seconds = User.characterSkillTime.ToString(CultureInfo.InvariantCulture);
+        var seconds = User.characterSkillTime.ToString(CultureInfo.InvariantCulture);
         return skill switch
         {
             HeroSkill.Deal => Sentence(
@@ -97,9 +97,9 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private string DescribeRage(string seconds)
     {
-        int burnt = (int)(Values.rageSkillDeductHpConst * 100);
-        string speed = HeroStat.MoveSpeed.Format(GetRageSkillMoveSpeedNextStat());
-        string delay = HeroStat.AttackDelay.Format(GetRageSkillAttackDelayNextStat());
+        var burnt = (int)(Values.rageSkillDeductHpConst * 100);
+        var speed = HeroStat.MoveSpeed.Format(GetRageSkillMoveSpeedNextStat());
+        var delay = HeroStat.AttackDelay.Format(GetRageSkillAttackDelayNextStat());
         return Localized(
             $"체력 {burnt}% 를 소진하고 {seconds}초 동안\n이동속도 {speed} 공격주기 {delay} 으로 폭주합니다",
             $"After burn out of {burnt}% Hp, move speed {speed} , attack delay {delay} for {seconds} seconds."

@@ -79,7 +79,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private void LevelUpSkill(HeroSkill skill, Action checkCashReward)
     {
-        int cost = skillCards[skill].Cost();
+        var cost = skillCards[skill].Cost();
         if (ShownRecord.SkillLevel(skill) >= Values.maxSkillLevel)
         {
             Ui.Refuse(Localized("더이상 레벨업 할 수 없습니다!", "This is the highest level."), 1.5f);

@@ -28,7 +28,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     private void DisplayExperience()
     {
         var record = ShownRecord;
-        bool isAtCap = record.curLevel >= (Shown.isPet ? Values.maxPetLevel : Values.maxHeroLevel);
+        var isAtCap = record.curLevel >= (Shown.isPet ? Values.maxPetLevel : Values.maxHeroLevel);
         characterExpReward.SetActive(isAtCap);
         expInfo.SetActive(!isAtCap);
         if (isAtCap)

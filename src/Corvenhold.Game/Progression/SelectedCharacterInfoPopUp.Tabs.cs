@@ -85,21 +85,15 @@ public sealed partial class SelectedCharacterInfoPopUp
         InitEvolutionTab();
     }
 
-    public IEnumerator<Wait> ResetHeroEnhanceTabScrollBar() => ScrollToTop(enhanceTabScrollbar);
+    public IEnumerator<Wait> ResetHeroEnhanceTabScrollBar() => enhanceTabScrollbar.ReturnToTop();
 
-    public IEnumerator<Wait> ResetSkillTabScrollBar() => ScrollToTop(skillTabScrollbar);
+    public IEnumerator<Wait> ResetSkillTabScrollBar() => skillTabScrollbar.ReturnToTop();
 
-    public IEnumerator<Wait> ResetRuneTabScrollBar() => ScrollToTop(runeTabScrollbar);
+    public IEnumerator<Wait> ResetRuneTabScrollBar() => runeTabScrollbar.ReturnToTop();
 
     public void AllTabFxActiveTrue() => Array.ForEach(TabHighlights, highlight => highlight.SetActive(true));
 
     public void AllTabFxActiveFalse() => Array.ForEach(TabHighlights, highlight => highlight.SetActive(false));
-
-    private static IEnumerator<Wait> ScrollToTop(ScrollView list)
-    {
-        yield return Wait.Frame;
-        list.VerticalBar = 1;
-    }
 
     private static void ShowHintIfLit(Widget highlight, string hint)
     {

@@ -6,7 +6,7 @@ namespace Corvenhold.Game;
 /// </summary>
 public sealed partial class SelectedCharacterInfoPopUp : PopUp
 {
-    private const float PreviewYaw = 160;
+    private const float previewCharacterOrjRot = 160; // degrees of yaw
 
     public CharacterParams? lastSelectedCharacterParams;
     public SceneObject? previewCharacter;
@@ -34,10 +34,7 @@ public sealed partial class SelectedCharacterInfoPopUp : PopUp
     public void InitHeroOrPetInfo()
     {
         var partner = ShownRecord.isAssignedDungeon ? FindPartner() : null;
-        curLinkedHeroOrPetImage.Sprite = partner is null ? null : PortraitOf(partner);
-        if (curLinkedHeroOrPetImage.Sprite is { IsFallback: true })
-            Log.Error("There is no portrait of {Id}", partner!.uniqueIdCopy);
-        curLinkedHeroOrPetImage.SetActive(curLinkedHeroOrPetImage.Sprite is { IsFallback: false });
+        curLinkedHeroOrPetImage.SetActive(partner is not null && curLinkedHeroOrPetImage.ShowPortrait(partner.uniqueIdCopy));
     }
 
     public void InitCharacterSkillInfo()
@@ -48,11 +45,10 @@ public sealed partial class SelectedCharacterInfoPopUp : PopUp
 
     public void DisplayChaRareLevel()
     {
-        int? stars = lastSelectedCharacterParams?.myCharacterData.curRareLevel;
-        chaStarPanel.Count = stars ?? 0;
-        chaStarPanel.SetActive(stars is >= 1 and <= StarRow.Most);
-        if (stars is < 1 or > StarRow.Most)
-            Log.Error("캐릭터의 레어레벨이 {Stars} 으로, 정상적으로 표현할 수 없음", stars);
+        if (lastSelectedCharacterParams == null)
+            chaStarPanel.SetActive(false);
+        else
+            chaStarPanel.ShowRareLevel(ShownRecord.curRareLevel);
     }
 
     public void InitPreviewCharacter()
@@ -67,7 +63,7 @@ public sealed partial class SelectedCharacterInfoPopUp : PopUp
         previewCharacter = CharacterManager.instance.BorrowPreview(
             ShownRecord.uniqueIdCopy,
             previewStage,
-            yaw: PreviewYaw
+            yaw: previewCharacterOrjRot
         );
         if (previewCharacter != null)
             previewStage.SetActive(true);
@@ -124,9 +120,6 @@ public sealed partial class SelectedCharacterInfoPopUp : PopUp
         HideEquipmentDialogs();
         Ui.UnselectEquipItem();
     }
-
-    private static Sprite PortraitOf(CharacterData character) =>
-        Sprites.Load("CharacterSprites/" + character.uniqueIdCopy);
 
     private void SetMode(bool hasCharacter)
     {

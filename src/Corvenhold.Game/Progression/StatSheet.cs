@@ -18,10 +18,10 @@ public static class StatSheet
     {
         foreach (var stat in HeroStat.All)
         {
-            bool petsLackIt = stat == HeroStat.MaxHp || stat == HeroStat.DefensePower;
+            var petsLackIt = stat == HeroStat.MaxHp || stat == HeroStat.DefensePower;
             yield return Row(
                 stat.Name,
-                character == null || (character.isPet && petsLackIt) ? null : Value(stat, character)
+                character == null || (character.isPet && petsLackIt) ? null : stat.Describe(character)
             );
         }
         yield return Row(
@@ -35,14 +35,4 @@ public static class StatSheet
     }
 
     private static string Row(string name, string? value) => $"<color=#FFAA00>{name}</color> {value ?? " - "}";
-
-    private static string Value(HeroStat stat, CharacterParams character)
-    {
-        string value = stat.Format(stat.Effective(character));
-        double fromItems = stat.FromItems(character);
-        bool hasBonus = stat.IsPace ? fromItems > 0 : fromItems != 0;
-        return hasBonus
-            ? $"{value}<color=#32ff00> ({(stat.LessIsBetter ? '-' : '+')}{stat.Format(fromItems)})</color>"
-            : value;
-    }
 }

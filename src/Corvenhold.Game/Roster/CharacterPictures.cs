@@ -15,11 +15,11 @@ public static class CharacterPictures
     }
 
     /// <summary>Lights the stars and colours the frame. A rare level outside 1 to 5 hides the stars.</summary>
-    public static void ShowRareLevel(this StarRow stars, int rareLevel, Widget frame)
+    public static void ShowRareLevel(this StarRow stars, int rareLevel, Widget? frame = null)
     {
         var isKnown = rareLevel is >= 1 and <= StarRow.Most;
         stars.SetActive(isKnown);
-        frame.Skin(Skins.Socket(Theme.OfRank(rareLevel)));
+        frame?.Skin(Skins.Socket(Theme.OfRank(rareLevel)));
         if (isKnown)
             stars.Count = rareLevel;
         else

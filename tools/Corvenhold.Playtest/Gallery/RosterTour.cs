@@ -8,6 +8,7 @@ internal sealed class RosterTour : Tour
     protected override void Run()
     {
         FirstHero();
+        LongestLines();
         Veteran();
         Encyclopedia();
     }
@@ -20,6 +21,30 @@ internal sealed class RosterTour : Tour
         game.Advance(3);
         Visit("OpenChangeHeroPopUp", "roster-empty");
         Visit("GetHeroByCoinButton_Click", "roster-first-hero", seconds: 1.5);
+    }
+
+    private void LongestLines()
+    {
+        var save = SampleSaves.Tower(dungeons: 10, pets: 10);
+        save.myPetCharacterDataList.Add(SampleSaves.Character("Pet_Whelp", level: 140));
+        save.Floor(10).killedMonsterForBoss = 999;
+        foreach (var floor in new[] { 1, 9, 10 })
+        {
+            var hero = save.Floor(floor).curHeroCharacterData!;
+            hero.curLevel = 130 + floor;
+            foreach (var row in EquipItemCsvData.dict.Values.DistinctBy(row => row.equipSlot))
+                hero.Wear(SampleSaves.Item(row.uniqueId, level: 170 + floor));
+        }
+        game = StartGame(save);
+        game.Advance(4);
+        game.Tap(DungeonManager.instance.curRegionDungeonsList[9].respawnBossButton);
+        game.Advance(1);
+        game.Tap(DungeonManager.instance.curRegionDungeonsList[8].changeheroButton);
+        game.Tap("AlignHeroCardByHeroLevel_Click");
+        Visit("AlignHeroCardByHeroLevel_Click", "roster-long-lines");
+        game.Tap("InitMyPetCards_Click");
+        game.Tap("AlignPetCardByPetLevel_Click");
+        Visit("AlignPetCardByPetLevel_Click", "roster-long-pets");
     }
 
     private void Veteran()

@@ -124,7 +124,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     public void InvokeResetInventoryScrollBar() =>
         Restart(ref resetInventoryScrollBarCoroutine, ResetInventoryScrollBar());
 
-    private IEnumerator<Wait> ResetInventoryScrollBar() => ScrollToTop(inventoryScrollbar);
+    private IEnumerator<Wait> ResetInventoryScrollBar() => inventoryScrollbar.ReturnToTop();
 
     private void AllowSorting(bool allowed) =>
         alignByKindButton.Interactable =

@@ -79,7 +79,9 @@ public sealed partial class InventoryManager
         var popUp = selectedCharacterInfoPopUp;
         (isMuteUnequip, isUnequipChecked) = (true, false);
         for (int place = 0; place < CharacterData.EquipSlotCount; place++)
-            Unequip(place);
+            // A hero sale, made with the popup closed, must not complain of a full inventory over an empty place.
+            if (popUp.IsShown || Worn[place] is { IsBlank: false })
+                Unequip(place);
         popUp.CheckIssueForChaInventory();
         if (isUnequipChecked)
             SoundManager.instance.PlayUnequipBySelf();

@@ -5,7 +5,11 @@ public abstract partial class CharacterCard
     /// <summary>The room between two cards of a list.</summary>
     public const float Gap = 6;
 
-    protected const float ButtonHeight = 60;
+    protected const float PortraitWidth = 108;
+    protected const float SmallButtonSize = 56;
+
+    // Room for the longest line, " DefensePow 888.88A (+888.88A)", and its arrow.
+    private const float StatsWidth = 308;
 
     public StarRow rareLevelPanel = null!;
     public Label level = null!;
@@ -31,50 +35,40 @@ public abstract partial class CharacterCard
     private readonly List<Widget> arrows = [];
 
     protected static Button SellButton(Action sell) =>
-        DangerButton(Icon(Icons.Sell, 38), sell, sell.Method.Name).Pad(0, 0, 0, 5).Sized(ButtonHeight, ButtonHeight);
+        DangerButton(Icon(Icons.Sell, 36), sell, sell.Method.Name).Pad(0, 0, 0, 5).Sized(SmallButtonSize, SmallButtonSize);
 
-    protected static Button Fitted(Button button) => button.Pad(6, 2, 6, 8).Sized(212, ButtonHeight);
+    protected static Button Fitted(Button button) => button.Pad(3, 3, 3, 8).Grow();
 
     protected Button AssignButton(Action assign) =>
         assignButton = Fitted(ConfirmButton(assignButtonText = Text(), assign, assign.Method.Name));
 
     protected Widget Portrait(out Image image) =>
         frame = CharacterPictures
-            .Framed(out image, out rareLevelPanel, starSize: 22)
+            .Framed(out image, out rareLevelPanel, starSize: 20)
             .With(level = Amount(size: TextSize.Smallest).At(Anchor.TopLeft, 7, 3));
 
     protected Widget Title(out Label name) =>
-        Column(0, name = Amount().Left().Pad(5, 0), exp = Line(Theme.QuietText)).Justified(0.5f).Grow();
+        Column(0, name = Amount().Left().Pad(5, 0).High(28), exp = Line(Theme.QuietText).High(21));
 
     protected Widget Stat(out Label line, out Widget up, out Widget down)
     {
-        arrows.Add(up = Icon(Icons.Better, 20).Hidden());
-        arrows.Add(down = Icon(Icons.Worse, 20).Hidden());
-        return Row(2, line = Line(Theme.Text), up, down).Justified(0).High(23);
+        arrows.Add(up = Icon(Icons.Better, 18).Hidden());
+        arrows.Add(down = Icon(Icons.Worse, 18).Hidden());
+        return Row(1, line = Line(Theme.Text), up, down).Justified(0).High(22);
     }
 
-    /// <summary>Portrait at the left; beside it the name and the buttons, over the stats.</summary>
-    protected Widget Face(float rowHeight, Widget portrait, Widget header, Widget stats) =>
-        Layers(
-                Row(
-                    Space.Small,
-                    portrait.Sized(118, rowHeight - Gap - 20),
-                    Column(1, header.High(ButtonHeight), stats).Grow()
-                )
+    /// <summary>Three columns: the portrait, the name over the main button, and the stats.</summary>
+    protected Widget Face(float rowHeight, Widget portrait, Widget middle, Widget stats)
+    {
+        var height = rowHeight - Gap - 16;
+        return Layers(
+                Row(Space.Tiny, portrait.Sized(PortraitWidth, height), middle.High(height).Grow(), stats.Sized(StatsWidth, height))
             )
             .Skin(Skins.Card)
-            .Pad(10, 8, 8, 10)
+            .Pad(8, 7, 6, 9)
             .High(rowHeight - Gap)
             .With(fxObject = Glow().Hidden());
+    }
 
-    // A long stat with an item bonus and an arrow is the one place where text may go below the usual size.
-    private static Label Line(Color color) =>
-        new Label
-        {
-            FontSize = TextSize.Smallest,
-            MinFontSize = 14,
-            Color = color,
-        }
-            .OneLine()
-            .Left();
+    private static Label Line(Color color) => Text(size: TextSize.Smallest, color: color).OneLine().Left();
 }

@@ -29,9 +29,9 @@ public abstract partial class CharacterCard : View
     /// <summary>Shows, stat by stat, whether this character is better or worse than another.</summary>
     public virtual void CompareTo(CharacterParams other)
     {
-        Point(attackUp, attackDown, Character.calculatedAttackPower - other.calculatedAttackPower);
-        Point(moveSpeedUp, moveSpeedDown, Character.calculatedMoveSpeed - other.calculatedMoveSpeed);
-        Point(attackDelayUp, attackDelayDown, other.calculatedAttackDelay - Character.calculatedAttackDelay);
+        Point(attackUp, attackDown, HeroStat.AttackPower.Advantage(Character, other));
+        Point(moveSpeedUp, moveSpeedDown, HeroStat.MoveSpeed.Advantage(Character, other));
+        Point(attackDelayUp, attackDelayDown, HeroStat.AttackDelay.Advantage(Character, other));
         Point(attackDistanceUp, attackDistanceDown, Record.curAttackDistance - other.myCharacterData.curAttackDistance);
     }
 
@@ -49,11 +49,6 @@ public abstract partial class CharacterCard : View
         up.SetActive(advantage > 0);
         down.SetActive(advantage < 0);
     }
-
-    /// <summary>A stat and, in green, the share of it that comes from items.</summary>
-    protected static string StatText(double value, double fromItems = 0) =>
-        UIManager.GetNumString(value, true)
-        + (fromItems != 0 ? ItemPart('+', UIManager.GetNumString(fromItems, true)) : "");
 
     protected static string OtherRegionCaption(
         RegionData? region,
@@ -87,23 +82,12 @@ public abstract partial class CharacterCard : View
         portrait.ShowPortrait(Record.uniqueIdCopy);
         level.Text = $"Lv.{Record.curLevel}";
         name.Text = Localized(Record.curChaName, Record.curChaNameEn);
-        attack.Text =
-            styled(attackCaption) + StatText(Character.calculatedAttackPower, Character.GetAttackPowerItemStat());
-        attackDelay.Text =
-            styled(Localized("공격주기", "AttackDelay"))
-            + FineStatText(Character.calculatedAttackDelay, '-', Character.GetAttackDelayItemStat());
-        moveSpeed.Text =
-            styled(Localized("이동속도", "MoveSpeed"))
-            + FineStatText(Character.calculatedMoveSpeed, '+', Character.GetMoveSpeedItemStat());
-        attackDistance.Text = styled(Localized("공격거리", "AttackDist")) + StatText(Record.curAttackDistance);
+        attack.Text = styled(attackCaption) + HeroStat.AttackPower.Describe(Character);
+        attackDelay.Text = styled(HeroStat.AttackDelay.Name) + HeroStat.AttackDelay.Describe(Character);
+        moveSpeed.Text = styled(HeroStat.MoveSpeed.Name) + HeroStat.MoveSpeed.Describe(Character);
+        attackDistance.Text = styled(Localized("공격거리", "AttackDist")) + UIManager.GetNumString(Record.curAttackDistance, isStatNum: true);
         exp.Text =
             Localized(" 경험치 ", " Exp ")
             + $"{UIManager.GetNumString(Record.curExp)} / {UIManager.GetNumString(Record.curLevelUpExp)}";
     }
-
-    private static string FineStatText(float value, char sign, float fromItems) =>
-        UIManager.GetNumStringN3(value, true)
-        + (fromItems > 0 ? ItemPart(sign, UIManager.GetNumStringN3(fromItems, true)) : "");
-
-    private static string ItemPart(char sign, string amount) => $"<color=#32ff00> ({sign}{amount})</color>";
 }

@@ -55,12 +55,7 @@ public sealed partial class HeroCard
         sale.Show();
     }
 
-    private static bool CheckFirstPlacementDone()
-    {
-        if (!Player.isAssignHeroRunChecked)
-            Ui.ShowNotice(Localized("영웅배치를 먼저 실행해 볼까?", "You need to assign hero first!"), 1.5f);
-        return Player.isAssignHeroRunChecked;
-    }
+    private static bool CheckFirstPlacementDone() => Recruitment.CheckFirstPlacementDone("You need to assign hero first!");
 
     private void SendToIsland()
     {

@@ -2,6 +2,8 @@ namespace Corvenhold.Game;
 
 public sealed partial class HeroCard
 {
+    private const float SkillIconSize = 22;
+
     public Image curCharacterImage = null!;
     public Image curPetImage = null!;
     public Label characterName = null!;
@@ -18,14 +20,14 @@ public sealed partial class HeroCard
 
     private readonly Dictionary<HeroSkill, Image> skillImages = HeroSkills.All.ToDictionary(
         skill => skill,
-        skill => Icon(Icons.Skills[(int)skill], 22)
+        skill => Icon(Icons.Skills[(int)skill], SkillIconSize)
     );
     private HorizontalStack skillRow = null!;
 
     protected override Widget Build()
     {
-        curPetImage = Icon(size: 46).Skin(Skins.Disc(Theme.Secondary)).Pad(3).At(Anchor.TopRight, 6, -5).Hidden();
-        skillRow = Row([.. skillImages.Values]).High(22);
+        curPetImage = Icon(size: 42).Skin(Skins.Disc(Theme.Secondary)).Pad(3).At(Anchor.TopRight, 5, -4).Hidden();
+        skillRow = Row([.. skillImages.Values]).High(SkillIconSize);
         buyButton = PrimaryButton(
             Price(buyButtonCoinImage = Icon(size: 36), buyButtonText = Amount()),
             ClickAssignButton
@@ -34,23 +36,16 @@ public sealed partial class HeroCard
             Face(
                 ValueManager.instance.heroCardGridLayoutSpacingY,
                 Column(Space.Tiny, Portrait(out curCharacterImage).With(curPetImage).Grow(), skillRow),
-                Row(
-                    6,
-                    Title(out characterName),
-                    sellCharacterButton = SellButton(SellCharacterButtonClick),
-                    AssignButton(ClickAssignButton),
-                    Fitted(buyButton).Hidden()
-                ),
-                Grid(
-                    columns: 2,
-                    gap: 0,
+                Column(Space.Tiny, Title(out characterName), AssignButton(ClickAssignButton), Fitted(buyButton).Hidden()),
+                Column(
+                    0,
                     Stat(out hp, out hpUp, out hpDown),
-                    Stat(out attackDelay, out attackDelayUp, out attackDelayDown),
                     Stat(out attack, out attackUp, out attackDown),
-                    Stat(out moveSpeed, out moveSpeedUp, out moveSpeedDown),
                     Stat(out defense, out defenseUp, out defenseDown),
+                    Stat(out attackDelay, out attackDelayUp, out attackDelayDown),
+                    Stat(out moveSpeed, out moveSpeedUp, out moveSpeedDown),
                     Stat(out attackDistance, out attackDistanceUp, out attackDistanceDown)
-                )
+                ).With(sellCharacterButton = SellButton(SellCharacterButtonClick).At(Anchor.BottomRight))
             ),
             heroCardClick
         );

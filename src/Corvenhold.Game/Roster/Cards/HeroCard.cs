@@ -28,14 +28,14 @@ public sealed partial class HeroCard : CharacterCard
             image.SetActive(Record.SkillLevel(skill) > 0);
         var known = skillImages.Values.Count(image => image.ActiveSelf);
         skillRow.SetActive(known > 0);
-        skillRow.Gap = known > 5 ? -8.5f : 1;
+        skillRow.Gap = Math.Min(1, (PortraitWidth - known * SkillIconSize) / Math.Max(known - 1, 1));
     }
 
     public override void CompareTo(CharacterParams other)
     {
         base.CompareTo(other);
-        Point(hpUp, hpDown, Character.calculatedMaxHp - other.calculatedMaxHp);
-        Point(defenseUp, defenseDown, Character.calculatedDefensePower - other.calculatedDefensePower);
+        Point(hpUp, hpDown, HeroStat.MaxHp.Advantage(Character, other));
+        Point(defenseUp, defenseDown, HeroStat.DefensePower.Advantage(Character, other));
     }
 
     public override void CheckAndSetButtonState()
@@ -66,13 +66,10 @@ public sealed partial class HeroCard : CharacterCard
     private void Fill()
     {
         ClearAllUpDownImage();
-        ShowSharedLines(curCharacterImage, characterName, Localized("공격력", "AttackPow"), Highlighted);
+        ShowSharedLines(curCharacterImage, characterName, HeroStat.AttackPower.Name, Highlighted);
         DisplayChaRareLevelForHeroCard();
-        hp.Text =
-            Highlighted(Localized("체력", "MaxHp")) + StatText(Character.calculatedMaxHp, Character.GetMaxHpItemStat());
-        defense.Text =
-            Highlighted(Localized("방어력", "DefensePow"))
-            + StatText(Character.calculatedDefensePower, Character.GetDefensePowerItemStat());
+        hp.Text = Highlighted(HeroStat.MaxHp.Name) + HeroStat.MaxHp.Describe(Character);
+        defense.Text = Highlighted(HeroStat.DefensePower.Name) + HeroStat.DefensePower.Describe(Character);
         if (isHeroShopCard)
             exp.Text = Localized(" 경험치 -", " Exp -");
         ShowOwnSkillImage();

@@ -10,27 +10,23 @@ public sealed partial class PetCard
         Face(
             ValueManager.instance.petCardGridLayoutSpacingY,
             Portrait(out curPetImage),
-            Row(
-                6,
-                Title(out petName),
-                sellPetButton = SellButton(SellCharacterButtonClick),
-                AssignButton(ClickAssignButton)
-            ),
-            Row(
-                    Space.Tiny,
-                    Column(
-                            0,
-                            Stat(out attack, out attackUp, out attackDown),
-                            Stat(out attackDelay, out attackDelayUp, out attackDelayDown),
-                            Stat(out moveSpeed, out moveSpeedUp, out moveSpeedDown)
-                        )
-                        .Grow(),
-                    Column(Stat(out attackDistance, out attackDistanceUp, out attackDistanceDown))
-                        .Wide(162)
-                        .At(Anchor.Top),
-                    RoundButton(Icons.Upgrade, PetLevelUpButton_Click, 56),
-                    RoundButton(Icons.Enhance, PetCardEnhanceButton_Click, 56)
+            Column(Space.Tiny, Title(out petName), AssignButton(ClickAssignButton)),
+            Column(
+                    0,
+                    Stat(out attack, out attackUp, out attackDown),
+                    Stat(out attackDelay, out attackDelayUp, out attackDelayDown),
+                    Stat(out moveSpeed, out moveSpeedUp, out moveSpeedDown),
+                    Stat(out attackDistance, out attackDistanceUp, out attackDistanceDown)
                 )
-                .Grow()
+                .Justified(0.5f)
+                .With(
+                    RoundButton(Icons.Upgrade, PetLevelUpButton_Click, SmallButtonSize).At(Anchor.TopRight),
+                    Row(
+                            Space.Tiny,
+                            RoundButton(Icons.Enhance, PetCardEnhanceButton_Click, SmallButtonSize),
+                            sellPetButton = SellButton(SellCharacterButtonClick)
+                        )
+                        .At(Anchor.BottomRight)
+                )
         );
 }

@@ -31,7 +31,7 @@ public sealed partial class CharacterDictionaryPopUp
                         out petTabText
                     ).Named(nameof(PetTabClick))
                 ),
-                panelScrollbar = Scroll(cardsParentRect = Grid(columns: 4, DictionaryCard.Gap)).Grow()
+                panelScrollbar = Scroll(Column(cardsParentRect = Grid(CardsPerRow, DictionaryCard.Gap))).Grow()
             )
             .Tall(1114);
 }

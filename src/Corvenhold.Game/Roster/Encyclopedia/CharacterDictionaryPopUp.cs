@@ -4,6 +4,7 @@ namespace Corvenhold.Game;
 public sealed partial class CharacterDictionaryPopUp : PopUp
 {
     private const int MostEntries = 999;
+    private const int CardsPerRow = 4;
 
     public readonly List<SceneObject> dictionaryCardsObjList = [];
     public readonly List<string> heroUniqeIdList = [];
@@ -51,7 +52,8 @@ public sealed partial class CharacterDictionaryPopUp : PopUp
         foreach (var id in ids)
             if (CharacterCsvData.dict.TryGetValue(id, out var row))
                 dictionaryCardsObjList.Add(DictionaryCard.Create(row, cardsParentRect).Object);
-        Restart(ref scrollReset, ResetScroll());
+        SetPanelHeight();
+        ResetScroll();
     }
 
     private void DestroyAllCards()
@@ -60,9 +62,11 @@ public sealed partial class CharacterDictionaryPopUp : PopUp
         dictionaryCardsObjList.Clear();
     }
 
-    private IEnumerator<Wait> ResetScroll()
+    private void SetPanelHeight()
     {
-        yield return Wait.Frame;
-        panelScrollbar.VerticalBar = 1;
+        var rows = (dictionaryCardsObjList.Count + CardsPerRow - 1) / CardsPerRow;
+        cardsParentRect.Height = rows * ValueManager.instance.dictionaryCardGridLayoutSpacingY;
     }
+
+    private void ResetScroll() => Restart(ref scrollReset, panelScrollbar.ReturnToTop());
 }

@@ -27,9 +27,9 @@ public sealed partial class DicDetailPopUp : PopUp
             return;
         }
         ShowBaseInfo(row);
-        ShowParams(row, curChaData_Lv1, level: 1, lv1Column);
-        ShowParams(row, curChaData_Lv50, level: 50, lv50Column);
-        ShowParams(row, curChaData_Lv100, level: 100, lv100Column);
+        ShowParams_Lv1(row);
+        ShowParams_Lv50(row);
+        ShowParams_Lv100(row);
     }
 
     private static void ShowParams(CharacterCsvData row, CharacterData record, int level, Label[] column)
@@ -39,6 +39,12 @@ public sealed partial class DicDetailPopUp : PopUp
         foreach (var (index, label) in column.Index())
             label.Text = index < Stats.Length ? Stats[index].Value(record) : "-";
     }
+
+    private void ShowParams_Lv1(CharacterCsvData row) => ShowParams(row, curChaData_Lv1, level: 1, lv1Column);
+
+    private void ShowParams_Lv50(CharacterCsvData row) => ShowParams(row, curChaData_Lv50, level: 50, lv50Column);
+
+    private void ShowParams_Lv100(CharacterCsvData row) => ShowParams(row, curChaData_Lv100, level: 100, lv100Column);
 
     private void ShowBaseInfo(CharacterCsvData row)
     {

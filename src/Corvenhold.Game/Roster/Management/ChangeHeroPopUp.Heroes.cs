@@ -42,6 +42,7 @@ public sealed partial class ChangeHeroPopUp
             alignHeroCardByDungeonLevelButton,
             alignHeroCardByRegionLevelButton
         );
+        InitMyHeroCardTabHeight();
         CompareToThisDungeonHeroCard();
         if (goLastCardScroll)
             myHeroCardsScrollbar.VerticalBar = 0;
@@ -82,9 +83,11 @@ public sealed partial class ChangeHeroPopUp
 
     private void InitHeroCardButtonInfo() => myHeroCardList.ForEach(card => card.CheckAndSetButtonState());
 
+    private void InitMyHeroCardTabHeight() => myHeroCardParentRect.Height = Values.heroCardGridLayoutSpacingY * myHeroCardList.Count;
+
     private void CompareToThisDungeonHeroCard() => Compare(myHeroCardList, thisDungeonHeroCardObj);
 
     private void DestroyAllMyHeroCards() => DestroyCards(myHeroCardList);
 
-    private IEnumerator<Wait> ResetMyHeroCardsScrollBars() => ScrollToTop(myHeroCardsScrollbar);
+    private IEnumerator<Wait> ResetMyHeroCardsScrollBars() => myHeroCardsScrollbar.ReturnToTop();
 }

@@ -40,6 +40,7 @@ public sealed partial class ChangeHeroPopUp
             alignPetCardByDungeonLevelButton,
             alignPetCardByRegionLevelButton
         );
+        InitMyPetCardTabHeight();
         CompareToThisDungeonPetCard();
         if (goLastCardScroll)
             myPetCardsScrollbar.VerticalBar = 0;
@@ -74,9 +75,11 @@ public sealed partial class ChangeHeroPopUp
 
     private void InitPetCardButtonInfo() => myPetCardList.ForEach(card => card.CheckAndSetButtonState());
 
+    private void InitMyPetCardTabHeight() => myPetCardParentRect.Height = Values.petCardGridLayoutSpacingY * myPetCardList.Count;
+
     private void CompareToThisDungeonPetCard() => Compare(myPetCardList, thisDungeonPetCardObj);
 
     private void DestroyAllMyPetCards() => DestroyCards(myPetCardList);
 
-    private IEnumerator<Wait> ResetMyPetCardsScrollBars() => ScrollToTop(myPetCardsScrollbar);
+    private IEnumerator<Wait> ResetMyPetCardsScrollBars() => myPetCardsScrollbar.ReturnToTop();
 }

@@ -103,7 +103,7 @@ public sealed partial class ChangeHeroPopUp
             .Pad(8, 2, 8, 8)
             .Sized(204, 56);
 
-    private static ScrollView CardList(out Widget cards) => Scroll(cards = Column(CharacterCard.Gap));
+    private static ScrollView CardList(out Widget cards) => Scroll(Column(cards = Column(CharacterCard.Gap)));
 
     private static Widget EmptyListHint(Sprite icon, string advice) =>
         Column(

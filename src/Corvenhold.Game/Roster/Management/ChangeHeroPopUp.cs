@@ -84,12 +84,6 @@ public sealed partial class ChangeHeroPopUp : PopUp
             button.Interactable = usable;
     }
 
-    private static IEnumerator<Wait> ScrollToTop(ScrollView list)
-    {
-        yield return Wait.Frame;
-        list.VerticalBar = 1;
-    }
-
     private void BeginRebuild(SceneObject? selectedCharacter, Widget panel)
     {
         if (IsShown)

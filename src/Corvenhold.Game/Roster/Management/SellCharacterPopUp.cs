@@ -25,7 +25,7 @@ public sealed partial class SellCharacterPopUp : PopUp
             AdManager.instance.ShowRewardAd(
                 this,
                 ref checkRewardAdForSellCharacterCoroutine,
-                () => Sell(curSellCharacterCostAd)
+                grant: CheckRewardAdForSellCharacter
             );
     }
 
@@ -54,6 +54,8 @@ public sealed partial class SellCharacterPopUp : PopUp
 
         static string Coins(double amount) => UIManager.GetNumString(amount) + Localized(" 코인", " coin(s)");
     }
+
+    private void CheckRewardAdForSellCharacter() => Sell(curSellCharacterCostAd);
 
     private bool CheckRoomForItems()
     {

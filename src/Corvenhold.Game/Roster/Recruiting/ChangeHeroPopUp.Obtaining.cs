@@ -34,7 +34,7 @@ public sealed partial class ChangeHeroPopUp
             return;
         Player.isGetHeroChecked = true;
         Ui.getHeroButtonFxObject.SetActive(false);
-        if (Player.myHeroCharacterDataList.Count == 1 && !CheckFirstPlacementDone())
+        if (Player.myHeroCharacterDataList.Count == 1 && !Recruitment.CheckFirstPlacementDone())
             return;
         if (
             !Recruitment.CheckCoin(curGetHeroByCoinValue)
@@ -82,12 +82,5 @@ public sealed partial class ChangeHeroPopUp
         Player.getPetCountByPetPiece++;
         SoundManager.instance.PlayGetPet();
         InitMyPetCards_Click(goLastCardScroll: true);
-    }
-
-    private static bool CheckFirstPlacementDone()
-    {
-        if (!Player.isAssignHeroRunChecked)
-            Ui.ShowNotice(Localized("영웅배치를 먼저 실행해 볼까?", "You need to assign the hero first."), 1.5f);
-        return Player.isAssignHeroRunChecked;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class ChangeHeroPopUp
 
     public void InitHeroShopCards_Click()
     {
-        if (!CheckFirstPlacementDone())
+        if (!Recruitment.CheckFirstPlacementDone())
             return;
         var totals = GameManager.instance.userDataKeyValue;
         totals.heroShopOpenLevel = Math.Max(totals.heroShopOpenLevel, 1);
@@ -18,6 +18,7 @@ public sealed partial class ChangeHeroPopUp
         SelectTab(heroShopCardPanel);
         if (!heroShopLoadCompleted)
             BuildHeroShopCards(totals.heroShopOpenLevel);
+        InitHeroShopCardsTabHeight();
         Restart(ref resetHeroShopCardsScrollBarsCoroutine, ResetHeroShopCardsScrollBars());
     }
 
@@ -44,5 +45,7 @@ public sealed partial class ChangeHeroPopUp
         heroShopLoadCompleted = true;
     }
 
-    private IEnumerator<Wait> ResetHeroShopCardsScrollBars() => ScrollToTop(heroCardShopScrollbar);
+    private void InitHeroShopCardsTabHeight() => heroShopCardParentRect.Height = Values.heroCardGridLayoutSpacingY * heroShopCardList.Count;
+
+    private IEnumerator<Wait> ResetHeroShopCardsScrollBars() => heroCardShopScrollbar.ReturnToTop();
 }

@@ -7,6 +7,7 @@ public sealed partial class HeroShopPopUp
     public Label defaultHeroMenuText = null!;
     public Label specialHeroMenuText = null!;
     public Widget getHeroResultPopUp = null!;
+    public Widget resultBlackPanel = null!;
     public Widget resultInfoPanel = null!;
     public Image resultHeroImage = null!;
     public StarRow resultHeroRareStars = null!;
@@ -111,7 +112,7 @@ public sealed partial class HeroShopPopUp
             resultHeroDecriptionText = Text(color: Theme.QuietText),
             PrimaryButton("확인", CloseResult)
         );
-        resultInfoPanel = result.Panel;
+        (resultBlackPanel, resultInfoPanel) = (result.Backdrop, result.Panel);
         return result.OnBackdrop(null);
     }
 

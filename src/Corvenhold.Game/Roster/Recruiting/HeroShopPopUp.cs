@@ -75,8 +75,13 @@ public sealed partial class HeroShopPopUp : PopUp
 
     protected override void OnEnable() => DefaultHeroTab_Click(toggleSound: false);
 
-    // Once whatever opened over the shop has closed, the shop is the active popup again.
-    protected override void Update() => Ui.activePopUp ??= Object;
+    // The shop waits under the roster and is the active popup again afterwards. Any other popup replaces both.
+    protected override void Update()
+    {
+        Ui.activePopUp ??= Object;
+        if (Ui.activePopUp != Object && Ui.activePopUp != Ui.changeHeroPopUp)
+            Hide();
+    }
 
     private void MarkTab(bool special)
     {
@@ -107,6 +112,7 @@ public sealed partial class HeroShopPopUp : PopUp
     private IEnumerator<Wait> ShowResultPopUpCoroutine()
     {
         getHeroResultPopUp.SetActive(true);
+        resultBlackPanel.SetActive(true);
         resultInfoPanel.SetActive(false);
         yield return Wait.RealSeconds(0.3f);
         SoundManager.instance.PlayLevelUpBySelf();

@@ -20,6 +20,13 @@ internal static class Recruitment
     private static ValueManager Values => ValueManager.instance;
     private static CharacterManager Characters => CharacterManager.instance;
 
+    public static bool CheckFirstPlacementDone(string english = "You need to assign the hero first.")
+    {
+        if (!Wallet.userData.isAssignHeroRunChecked)
+            Ui.ShowNotice(Localized("영웅배치를 먼저 실행해 볼까?", english), 1.5f);
+        return Wallet.userData.isAssignHeroRunChecked;
+    }
+
     public static bool CheckRoomForHero(
         string english = "You can no longer increase the number of unassigned heroes."
     ) =>
@@ -49,15 +56,17 @@ internal static class Recruitment
     public static bool CheckPetPieces(int price) =>
         Check(Wallet.CheckBalancePetPiece(price), Ui.ShowNoticeNotEnoughPetPiece);
 
+    public static List<string> Candidates(Func<CharacterCsvData, bool> isEligible) =>
+        [
+            .. Characters.allCharacterList.Select(template => template.Params().myCharacterCsvData).Where(isEligible).Select(row => row.uniqueId),
+        ];
+
     /// <summary>The id of a random eligible character. Draw before charging, since there may be none.</summary>
     public static string? Draw(CharacterCsvData.OpenType openType, int? rareLevel = null)
     {
-        var candidates = Characters
-            .allCharacterList.Select(template => template.Params().myCharacterCsvData)
-            .Where(row => row.openType == openType && (rareLevel is null || row.rareLevel == rareLevel))
-            .ToList();
+        var candidates = Candidates(row => row.openType == openType && (rareLevel is null || row.rareLevel == rareLevel));
         if (candidates.Count > 0)
-            return Rng.Pick(candidates).uniqueId;
+            return Rng.Pick(candidates);
         Ui.UpdateScheduled();
         return null;
     }

@@ -67,6 +67,34 @@ public class PlacementTests
     }
 
     [Fact]
+    public void LeavingTheRegionHalfwayThroughAMoveLosesNobody()
+    {
+        using var game = new GameDriver(TwoRegions());
+        game.OpenRosterFor(1);
+        game.Tap(HeroCardOf("Hero_Knight").assignButton);
+        DungeonManager.instance.LoadRegion("Region_02");
+        game.Advance(5);
+
+        Assert.Equal("Knight+Pup Hunter+Kitten Apprentice / Witch+Fox Samurai | Squire Owl", Homes(game.Record));
+        AssertTheTowerMatchesItsRecords();
+    }
+
+    [Fact]
+    public void AHeroEvolvedHalfwayThroughItsMoveLeavesTheDungeonToItsHeir()
+    {
+        using var game = new GameDriver(TwoRegions());
+        game.OpenRosterFor(1);
+        Time.Scale = 0;
+        game.Tap(HeroCardOf("Hero_Hunter").assignButton);
+        game.Tap(DungeonAt(1).heroInfoButton);
+        game.Tap("EvolutionTabClick");
+        game.Tap("HeroEvolution_Click");
+
+        Assert.Matches(@"^Hunter\+Kitten (?!Squire)\w+\+Pup Apprentice /", Homes(game.Record));
+        AssertTheTowerMatchesItsRecords();
+    }
+
+    [Fact]
     public void AutoAssignmentOrdersByLevelThenRarityAndPetsFollow()
     {
         var save = TwoRegions();
@@ -113,6 +141,7 @@ public class PlacementTests
         abroad[0].curHeroCharacterData!.uniqueIdCopy = "Hero_Witch";
         abroad[0].curPetCharacterData!.uniqueIdCopy = "Pet_Fox";
         abroad[1].curHeroCharacterData!.uniqueIdCopy = "Hero_Samurai";
+        save.Floor(1).curHeroCharacterData!.dealSkillLevel = 1;
         save.myPetCharacterDataList.Add(SampleSaves.Character("Pet_Owl"));
         return save;
     }
@@ -141,6 +170,8 @@ public class PlacementTests
             Assert.Equal(home is not null, character.ActiveInHierarchy);
             if (home is not null)
                 Assert.Same(character, character.Params().isPet ? home.curDungeonPet : home.curDungeonHero);
+            if (home is not null && !character.Params().isPet)
+                Assert.Equal(record.dealSkillLevel > 0, home.heroSkillButton.ActiveSelf);
         }
     }
 }

@@ -81,6 +81,33 @@ public class RecruitingTests
     }
 
     [Fact]
+    public void AStoreCardIsPaidForEvenWhileTheIslandWaitsForAHero()
+    {
+        using var game = new GameDriver(SampleSaves.Tower());
+        game.Tap("HeroInfoButtonClick");
+        game.Tap("InitHeroShopCards_Click");
+        IslandManager.instance.isAssignIslandMode_A = true;
+        var (card, rubies) = (Roster.heroShopCardList[0], game.Values.totalCash);
+        game.Tap(card.buyButton);
+
+        Assert.Equal(card.Character.myCharacterCsvData.cashValue, rubies - game.Values.totalCash);
+        Assert.False(Assert.Single(game.Record.myHeroCharacterDataList).isAssignedIsland_A);
+    }
+
+    [Fact]
+    public void TheHeroShopDoesNotCoverAnOfflineRewardThatReplacesTheRoster()
+    {
+        using var game = new GameDriver(SampleSaves.Tower());
+        game.Tap("OpenHeroShopPopUp_Click");
+        game.Tap("GoToHeroManagementPopUp_Click");
+        game.Minimise(away: TimeSpan.FromHours(2));
+        game.AdvanceUntil(() => UIManager.instance.idleCoinRewardPopUp.ActiveSelf);
+        game.Step();
+
+        Assert.False(UIManager.instance.heroShopPopUp.ActiveSelf);
+    }
+
+    [Fact]
     public void NothingIsChargedWhenNobodyCanBeDrawn()
     {
         using var game = new GameDriver(SampleSaves.Tower());
