@@ -85,7 +85,9 @@ public sealed partial class SelectedCharacterInfoPopUp
     }
 
     private List<string> PossibleSuccessors() =>
-        Recruitment.Candidates(row => row.rareLevel == NextRareLevel && row.openType is OpenType.SoulStone or OpenType.Get);
+        Recruitment.Candidates(row =>
+            row.rareLevel == NextRareLevel && row.openType is OpenType.SoulStone or OpenType.Get
+        );
 
     private bool CheckEvolutionAllowed(List<string> successors)
     {

@@ -101,8 +101,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         curEvolutionItemCost = int.CreateSaturating(price);
 
         var dungeons = DungeonManager.instance;
-        var idleSeconds =
-            Values.totalEvolutionCoinCostConst * curEvolutionItemCost * Values.maintainBaseIdleCoinConst;
+        var idleSeconds = Values.totalEvolutionCoinCostConst * curEvolutionItemCost * Values.maintainBaseIdleCoinConst;
         curEvolutionCoinCost = dungeons.GetIdleCoin(dungeons.curRegionData) * idleSeconds;
 
         evolutionAfterLevelText.Text = $"Lv.{level}";

@@ -34,7 +34,9 @@ public sealed partial class SelectedCharacterInfoPopUp : PopUp
     public void InitHeroOrPetInfo()
     {
         var partner = ShownRecord.isAssignedDungeon ? FindPartner() : null;
-        curLinkedHeroOrPetImage.SetActive(partner is not null && curLinkedHeroOrPetImage.ShowPortrait(partner.uniqueIdCopy));
+        curLinkedHeroOrPetImage.SetActive(
+            partner is not null && curLinkedHeroOrPetImage.ShowPortrait(partner.uniqueIdCopy)
+        );
     }
 
     public void InitCharacterSkillInfo()

@@ -39,6 +39,8 @@ internal sealed class RosterTour : Tour
         game.Advance(4);
         game.Tap(DungeonManager.instance.curRegionDungeonsList[9].respawnBossButton);
         game.Advance(1);
+        var longest = DungeonManager.instance.curRegionDungeonsList[8].curDungeonData.curHeroCharacterData!;
+        (longest.curExp, longest.curLevelUpExp) = (800.88e9, 888.88e9);
         game.Tap(DungeonManager.instance.curRegionDungeonsList[8].changeheroButton);
         game.Tap("AlignHeroCardByHeroLevel_Click");
         Visit("AlignHeroCardByHeroLevel_Click", "roster-long-lines");

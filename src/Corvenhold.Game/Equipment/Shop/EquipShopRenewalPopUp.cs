@@ -44,11 +44,7 @@ public sealed partial class EquipShopRenewalPopUp : PopUp
 
     protected override void OnDisable() => UIManager.instance.purchasePanelForEquipShop.SetActive(false);
 
-    private IEnumerator<Wait> ResetScrollBars()
-    {
-        yield return Wait.Frame;
-        equipShopRenewalPopUpScroll.VerticalBar = 1;
-    }
+    private IEnumerator<Wait> ResetScrollBars() => equipShopRenewalPopUpScroll.ReturnToTop();
 
     private static void GiveFirstScrolls()
     {

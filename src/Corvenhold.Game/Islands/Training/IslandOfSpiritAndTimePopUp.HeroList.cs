@@ -80,9 +80,5 @@ public sealed partial class IslandOfSpiritAndTimePopUp
     private void ResetScrollBar() =>
         Restart(ref resetAvailableHeroCardScrollBarCoroutine, ResetAvailableHeroCardScrollBar());
 
-    private IEnumerator<Wait> ResetAvailableHeroCardScrollBar()
-    {
-        yield return Wait.Frame;
-        availableHeroCardScrollbar.VerticalBar = 1;
-    }
+    private IEnumerator<Wait> ResetAvailableHeroCardScrollBar() => availableHeroCardScrollbar.ReturnToTop();
 }

@@ -101,9 +101,5 @@ public sealed partial class PlayTipsPopUp : PopUp
         ResetTipPopUpScroll();
     }
 
-    private IEnumerator<Wait> ScrollToTop()
-    {
-        yield return Wait.Frame;
-        tipPopUpScrollbar.VerticalBar = 1;
-    }
+    private IEnumerator<Wait> ScrollToTop() => tipPopUpScrollbar.ReturnToTop();
 }

@@ -8,9 +8,6 @@ public abstract partial class CharacterCard
     protected const float PortraitWidth = 108;
     protected const float SmallButtonSize = 56;
 
-    // Room for the longest line, " DefensePow 888.88A (+888.88A)", and its arrow.
-    private const float StatsWidth = 308;
-
     public StarRow rareLevelPanel = null!;
     public Label level = null!;
     public Label attack = null!;
@@ -34,8 +31,13 @@ public abstract partial class CharacterCard
 
     private readonly List<Widget> arrows = [];
 
+    // Room for " DefensePow 888.88A (+888.88A)" and its arrow. Korean needs less here, and more for the experience.
+    private static float StatsWidth => Localized(282, 308);
+
     protected static Button SellButton(Action sell) =>
-        DangerButton(Icon(Icons.Sell, 36), sell, sell.Method.Name).Pad(0, 0, 0, 5).Sized(SmallButtonSize, SmallButtonSize);
+        DangerButton(Icon(Icons.Sell, 36), sell, sell.Method.Name)
+            .Pad(0, 0, 0, 5)
+            .Sized(SmallButtonSize, SmallButtonSize);
 
     protected static Button Fitted(Button button) => button.Pad(3, 3, 3, 8).Grow();
 
@@ -62,7 +64,12 @@ public abstract partial class CharacterCard
     {
         var height = rowHeight - Gap - 16;
         return Layers(
-                Row(Space.Tiny, portrait.Sized(PortraitWidth, height), middle.High(height).Grow(), stats.Sized(StatsWidth, height))
+                Row(
+                    Space.Tiny,
+                    portrait.Sized(PortraitWidth, height),
+                    middle.High(height).Grow(),
+                    stats.Sized(StatsWidth, height)
+                )
             )
             .Skin(Skins.Card)
             .Pad(8, 7, 6, 9)

@@ -85,7 +85,9 @@ public abstract partial class CharacterCard : View
         attack.Text = styled(attackCaption) + HeroStat.AttackPower.Describe(Character);
         attackDelay.Text = styled(HeroStat.AttackDelay.Name) + HeroStat.AttackDelay.Describe(Character);
         moveSpeed.Text = styled(HeroStat.MoveSpeed.Name) + HeroStat.MoveSpeed.Describe(Character);
-        attackDistance.Text = styled(Localized("공격거리", "AttackDist")) + UIManager.GetNumString(Record.curAttackDistance, isStatNum: true);
+        attackDistance.Text =
+            styled(Localized("공격거리", "AttackDist"))
+            + UIManager.GetNumString(Record.curAttackDistance, isStatNum: true);
         exp.Text =
             Localized(" 경험치 ", " Exp ")
             + $"{UIManager.GetNumString(Record.curExp)} / {UIManager.GetNumString(Record.curLevelUpExp)}";

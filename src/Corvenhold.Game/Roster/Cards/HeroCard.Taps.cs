@@ -55,7 +55,8 @@ public sealed partial class HeroCard
         sale.Show();
     }
 
-    private static bool CheckFirstPlacementDone() => Recruitment.CheckFirstPlacementDone("You need to assign hero first!");
+    private static bool CheckFirstPlacementDone() =>
+        Recruitment.CheckFirstPlacementDone("You need to assign hero first!");
 
     private void SendToIsland()
     {

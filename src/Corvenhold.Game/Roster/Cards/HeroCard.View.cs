@@ -36,16 +36,22 @@ public sealed partial class HeroCard
             Face(
                 ValueManager.instance.heroCardGridLayoutSpacingY,
                 Column(Space.Tiny, Portrait(out curCharacterImage).With(curPetImage).Grow(), skillRow),
-                Column(Space.Tiny, Title(out characterName), AssignButton(ClickAssignButton), Fitted(buyButton).Hidden()),
                 Column(
-                    0,
-                    Stat(out hp, out hpUp, out hpDown),
-                    Stat(out attack, out attackUp, out attackDown),
-                    Stat(out defense, out defenseUp, out defenseDown),
-                    Stat(out attackDelay, out attackDelayUp, out attackDelayDown),
-                    Stat(out moveSpeed, out moveSpeedUp, out moveSpeedDown),
-                    Stat(out attackDistance, out attackDistanceUp, out attackDistanceDown)
-                ).With(sellCharacterButton = SellButton(SellCharacterButtonClick).At(Anchor.BottomRight))
+                    Space.Tiny,
+                    Title(out characterName),
+                    AssignButton(ClickAssignButton),
+                    Fitted(buyButton).Hidden()
+                ),
+                Column(
+                        0,
+                        Stat(out hp, out hpUp, out hpDown),
+                        Stat(out attack, out attackUp, out attackDown),
+                        Stat(out defense, out defenseUp, out defenseDown),
+                        Stat(out attackDelay, out attackDelayUp, out attackDelayDown),
+                        Stat(out moveSpeed, out moveSpeedUp, out moveSpeedDown),
+                        Stat(out attackDistance, out attackDistanceUp, out attackDistanceDown)
+                    )
+                    .With(sellCharacterButton = SellButton(SellCharacterButtonClick).At(Anchor.BottomRight))
             ),
             heroCardClick
         );

@@ -33,5 +33,5 @@ public sealed partial class CharacterDictionaryPopUp
                 ),
                 panelScrollbar = Scroll(Column(cardsParentRect = Grid(CardsPerRow, DictionaryCard.Gap))).Grow()
             )
-            .Tall(1114);
+            .Tall(1122);
 }

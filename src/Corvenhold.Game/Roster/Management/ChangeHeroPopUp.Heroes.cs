@@ -83,7 +83,8 @@ public sealed partial class ChangeHeroPopUp
 
     private void InitHeroCardButtonInfo() => myHeroCardList.ForEach(card => card.CheckAndSetButtonState());
 
-    private void InitMyHeroCardTabHeight() => myHeroCardParentRect.Height = Values.heroCardGridLayoutSpacingY * myHeroCardList.Count;
+    private void InitMyHeroCardTabHeight() =>
+        myHeroCardParentRect.Height = Values.heroCardGridLayoutSpacingY * myHeroCardList.Count;
 
     private void CompareToThisDungeonHeroCard() => Compare(myHeroCardList, thisDungeonHeroCardObj);
 

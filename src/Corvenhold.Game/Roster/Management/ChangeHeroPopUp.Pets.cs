@@ -75,7 +75,8 @@ public sealed partial class ChangeHeroPopUp
 
     private void InitPetCardButtonInfo() => myPetCardList.ForEach(card => card.CheckAndSetButtonState());
 
-    private void InitMyPetCardTabHeight() => myPetCardParentRect.Height = Values.petCardGridLayoutSpacingY * myPetCardList.Count;
+    private void InitMyPetCardTabHeight() =>
+        myPetCardParentRect.Height = Values.petCardGridLayoutSpacingY * myPetCardList.Count;
 
     private void CompareToThisDungeonPetCard() => Compare(myPetCardList, thisDungeonPetCardObj);
 

@@ -45,7 +45,8 @@ public sealed partial class ChangeHeroPopUp
         heroShopLoadCompleted = true;
     }
 
-    private void InitHeroShopCardsTabHeight() => heroShopCardParentRect.Height = Values.heroCardGridLayoutSpacingY * heroShopCardList.Count;
+    private void InitHeroShopCardsTabHeight() =>
+        heroShopCardParentRect.Height = Values.heroCardGridLayoutSpacingY * heroShopCardList.Count;
 
     private IEnumerator<Wait> ResetHeroShopCardsScrollBars() => heroCardShopScrollbar.ReturnToTop();
 }

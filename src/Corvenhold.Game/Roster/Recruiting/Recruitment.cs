@@ -58,13 +58,18 @@ internal static class Recruitment
 
     public static List<string> Candidates(Func<CharacterCsvData, bool> isEligible) =>
         [
-            .. Characters.allCharacterList.Select(template => template.Params().myCharacterCsvData).Where(isEligible).Select(row => row.uniqueId),
+            .. Characters
+                .allCharacterList.Select(template => template.Params().myCharacterCsvData)
+                .Where(isEligible)
+                .Select(row => row.uniqueId),
         ];
 
     /// <summary>The id of a random eligible character. Draw before charging, since there may be none.</summary>
     public static string? Draw(CharacterCsvData.OpenType openType, int? rareLevel = null)
     {
-        var candidates = Candidates(row => row.openType == openType && (rareLevel is null || row.rareLevel == rareLevel));
+        var candidates = Candidates(row =>
+            row.openType == openType && (rareLevel is null || row.rareLevel == rareLevel)
+        );
         if (candidates.Count > 0)
             return Rng.Pick(candidates);
         Ui.UpdateScheduled();
