@@ -23,6 +23,12 @@ internal sealed partial class Inspector
         : !CameraManager.instance.isScreenTouchable ? "a locked camera"
         : null;
 
+    public void CheckTexts()
+    {
+        if (game.Texts.FirstOrDefault(text => text.Contains("NaN") || text.Contains("Infinity")) is { } odd)
+            throw new BrokenPromise($"The screen shows \"{odd}\"");
+    }
+
     private void CheckPopUps()
     {
         // The hero shop waits under the roster, and takes over again a step after that has closed.

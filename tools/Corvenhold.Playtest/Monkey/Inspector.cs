@@ -30,6 +30,7 @@ internal sealed partial class Inspector(GameDriver game)
 
     // What was touched last outside an ad: it has to account for whatever has gone since.
     private string lastTouched = "";
+    private long boxesFellAt;
 
     private static UIManager Ui => UIManager.instance;
 
@@ -47,12 +48,24 @@ internal sealed partial class Inspector(GameDriver game)
 
     public void Inspect()
     {
+        if (DungeonManager.instance.isRandomBoxTime)
+            boxesFellAt = Time.Frame;
         CheckCurrencies();
         CheckPopUps();
         if (DungeonManager.instance.IsMovePending)
             return;
         CheckPossessions();
         CheckFights();
+    }
+
+    /// <summary>The game has been left alone for longer than its saves are apart.</summary>
+    public void CheckAtRest(double? lastSave)
+    {
+        Require(SoundManager.instance.myAudioSourceBGM.Enabled, "The sound has not come back after an ad");
+        Require(!AdManager.instance.isPauseExceptionCheck, "The next pause would be taken for an ad");
+        // The offline reward and the falling boxes each hold the automatic save back.
+        if (!Ui.idleCoinRewardPopUp.ActiveSelf && Time.Frame - boxesFellAt > StallSeconds * 2 * Time.StepsPerSecond)
+            Require(game.Saved?.lastSavedDateTicks != lastSave, "The game no longer saves by itself");
     }
 
     private void CheckCurrencies()

@@ -32,13 +32,12 @@ internal sealed partial class Monkey
     private void Rummage()
     {
         controls.Lingers = true;
-        for (var left = dice.Next(10, 60); left > 0 && !game.App.HasQuit; left--)
+        for (var left = dice.Next(10, 60); left > 0; left--)
         {
             if (UIManager.instance.curNoticePopUp is { IsShown: true, screenButton.Interactable: false })
                 Pass(0.5);
             TapControl();
-            Inspect();
-            Hesitate();
+            Recover();
         }
         controls.Lingers = false;
     }

@@ -32,7 +32,7 @@ internal sealed partial class Monkey : IDisposable
             (300, Drag),
             (300, TurnWheel),
             (250, PressEscape),
-            (100, Draw),
+            (300, Draw),
             (40, FindTheWayOut),
             (8, LookAway),
             (25, Minimise),
@@ -55,10 +55,7 @@ internal sealed partial class Monkey : IDisposable
         {
             var roll = dice.Next(allOdds);
             Array.Find(repertoire, entry => (roll -= entry.Odds) < 0).Act();
-            Inspect();
-            Hesitate();
-            if (game.App.HasQuit)
-                Relaunch();
+            Recover();
         }
         FindTheWayOut();
         LookAway();
@@ -77,6 +74,17 @@ internal sealed partial class Monkey : IDisposable
     {
         if (!game.App.HasQuit)
             inspector.Inspect();
+    }
+
+    private void Recover()
+    {
+        Inspect();
+        if (!game.App.HasQuit && IsDelicateMoment && OneIn(12))
+            OneOf<Action>(Minimise, Minimise, MoveClock, UpsetServer, UpsetServer, Restart, Crash, PressEscape)();
+        Inspect();
+        Hesitate();
+        if (game.App.HasQuit)
+            Relaunch();
     }
 
     // Mostly no time at all: faults hide in the moments before a delayed step has run.
@@ -105,13 +113,17 @@ internal sealed partial class Monkey : IDisposable
     private void LookAway()
     {
         Note("look away");
-        Pass(Inspector.StallSeconds + 2);
+        var lastSave = game.Saved?.lastSavedDateTicks;
+        Pass(Inspector.StallSeconds + 7);
+        if (!game.App.HasQuit)
+            inspector.CheckAtRest(lastSave);
     }
 
     private void Draw()
     {
         Note("draw");
         Scene.Draw(frame);
+        inspector.CheckTexts();
     }
 
     // Esc and patience must lead back to the tower. Only the offline reward insists on an answer.

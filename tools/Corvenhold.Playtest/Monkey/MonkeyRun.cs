@@ -1,3 +1,5 @@
+using Serilog;
+
 namespace Corvenhold.Playtest;
 
 /// <summary>
@@ -19,6 +21,7 @@ internal static class MonkeyRun
             : Enumerable.Range(1, (taps + TapsPerRound - 1) / TapsPerRound).ToList();
 
         var coverage = new Coverage();
+        Log.Logger = new LoggerConfiguration().MinimumLevel.Error().WriteTo.Sink(coverage).CreateLogger();
         var failures = 0;
         foreach (var round in rounds)
         {

@@ -53,6 +53,12 @@ internal static class StartingSaves
     private static UserData Middle(Random dice)
     {
         var save = SampleSaves.Tower(dice.Next(3, 10), stage: dice.Next(5, 40), pets: 2, spareHeroes: 4);
+        foreach (var dungeon in save.myRegionDataList[0].openedDugeonDataList)
+        {
+            dungeon.totalKilledBossMonster = dice.Next(6);
+            // Some heroes are out of their depth.
+            dungeon.maxClearStageLevel = dungeon.stageLevel += dice.Next(4) == 0 ? 10 : 0;
+        }
         save.myPetCharacterDataList.Add(SampleSaves.Character("Pet_Fox", level: 5));
         if (dice.Next(2) == 0)
             save.AddRegion(dungeons: 2, pets: 1);
