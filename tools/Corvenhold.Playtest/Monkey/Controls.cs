@@ -48,7 +48,7 @@ internal sealed partial class Controls(Random dice)
         var name = NameOf(control);
         if (!appeals.TryGetValue(name, out var appeal))
             appeals[name] = appeal = new Appeal(Math.Pow(4, 2 * dice.NextDouble() - 1));
-        return appeal.Whim / Math.Sqrt(1 + appeal.Taps) * Keenness(control);
+        return appeal.Whim / Math.Sqrt(0.1 + appeal.Taps) * Keenness(control);
     }
 
     private double Keenness(Widget control) =>

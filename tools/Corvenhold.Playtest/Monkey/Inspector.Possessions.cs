@@ -40,7 +40,13 @@ internal sealed partial class Inspector
                 && figures.Distinct().Count(owned.Contains) == figures.Count,
             "The heroes and pets in the scene are not those in the record"
         );
-        foreach (var dungeon in DungeonManager.instance.curRegionDungeonsList)
+        var tower = DungeonManager.instance;
+        Require(
+            game.Record.myRegionDataList.Contains(tower.curRegionData)
+            && tower.curRegionDungeonsList.Select(dungeon => dungeon.curDungeonData).SequenceEqual(tower.curRegionData.openedDugeonDataList),
+            "The tower is not the one in the record"
+        );
+        foreach (var dungeon in tower.curRegionDungeonsList)
         {
             CheckFigure(dungeon.curDungeonHero, dungeon.curDungeonData.curHeroCharacterData);
             CheckFigure(dungeon.curDungeonPet, dungeon.curDungeonData.curPetCharacterData);
@@ -68,11 +74,9 @@ internal sealed partial class Inspector
             Home(item, knowsIt: !item.isEquipped);
         foreach (var offer in record.curEquipShopItemDataArray)
             Require(offer is null || !found.Contains(offer), "An item is both owned and for sale");
-        Require(
-            record.myHeroCharacterDataList.Count(hero => hero.isAssignedIsland_A) <= 1
-                && record.myHeroCharacterDataList.Count(hero => hero.isAssignedIsland_B) <= 1,
-            "Two heroes share a place on the island"
-        );
+        var trainees = (record.myHeroCharacterDataList.Count(hero => hero.isAssignedIsland_A), record.myHeroCharacterDataList.Count(hero => hero.isAssignedIsland_B));
+        Require(record.isIslandTimeRunning ? trainees is (1, 1) : trainees is (<= 1, <= 1), "The island has the wrong number of heroes");
+        Require(record.myEquipItemsDataList.Count <= Math.Max(record.inventorySpace, 60), "The inventory overflows");
 
         void Occupant(CharacterData? character, bool isAssigned, DungeonData dungeon)
         {

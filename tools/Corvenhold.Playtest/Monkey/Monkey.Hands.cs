@@ -47,8 +47,11 @@ internal sealed partial class Monkey
         FindTheWayOut();
         for (var left = 40; left > 0; left--)
         {
-            TapFigure();
+            if (PointsOn<RewardItem>() is [var loot, ..])
+                TapAt(loot);
             Pass(0.1);
+            if (game.CanTap(nameof(Dungeon.StartRandomBoxTime_Click)))
+                Follow(nameof(Dungeon.StartRandomBoxTime_Click));
         }
     }
 
@@ -56,16 +59,18 @@ internal sealed partial class Monkey
 
     private void TapFigure()
     {
-        var points = Scene
-            .Root.Subtree()
-            .Select(figure => figure.ActiveInHierarchy ? figure.GetComponent<Collider>() : null)
-            .OfType<Collider>()
-            .Select(collider => collider.OnCanvas(Scene.Camera!.Projection).Center)
-            .Where(Screen.Bounds.Contains)
-            .ToList();
-        if (points.Count > 0)
+        if (PointsOn<Collider>() is [_, ..] points)
             TapAt(OneOf<Vector2>(points));
     }
+
+    /// <summary>Where the tappable things in the world that carry such a component are on the screen.</summary>
+    private List<Vector2> PointsOn<T>() where T : Component =>
+        [.. Scene.Root.Subtree()
+            .Where(thing => thing.ActiveInHierarchy && thing.GetComponent<T>() is not null)
+            .Select(thing => thing.GetComponent<Collider>())
+            .OfType<Collider>()
+            .Select(collider => collider.OnCanvas(Scene.Camera!.Projection).Center)
+            .Where(Screen.Bounds.Contains)];
 
     private void DoubleTap() => TapRepeatedly(2);
 

@@ -27,10 +27,11 @@ internal sealed partial class Monkey
         game.WallClock.AdjustTime(game.WallClock.GetUtcNow() + by);
     }
 
-    private void UpsetServer()
+    private void UpsetServer() => SetServer(OneOf("well", "well", "well", "offline", "slow", "slow", "failing", "failing writes"));
+
+    private void SetServer(string state)
     {
         var server = game.Server;
-        var state = OneOf("well", "well", "well", "offline", "slow", "slow", "failing", "failing writes");
         Note($"the server is {state}");
         server.Release();
         server.IsOnline = state != "offline";

@@ -77,9 +77,16 @@ internal static class StartingSaves
         var save = SampleSaves.Tower(dungeons: 10, stage: 50, pets: 7, spareHeroes: 10);
         save.myRegionDataList[0].honorPoint = 5000;
         foreach (var dungeon in save.myRegionDataList[0].openedDugeonDataList)
-            (dungeon.totalKilledBossMonster, dungeon.isMaxBossKillClear, dungeon.isMaxStageClear) = (99, true, true);
-        for (var more = dice.Next(1, 4); more > 0; more--)
+            (dungeon.totalKilledBossMonster, dungeon.isMaxBossKillClear, dungeon.isMaxStageClear) = (10, true, true);
+        for (var more = dice.Next(1, 6); more > 0; more--)
             save.AddRegion(dungeons: dice.Next(1, 5), stage: 10, pets: 1);
+        if (dice.Next(2) == 0)
+        {
+            // Far enough along for prices and stats to strain their types.
+            save.myRegionDataList.ForEach(region => region.curRegionLevel = dice.Next(1, 40));
+            save.totalPurchaseHeroBySoulStoneCount = save.getPetCountByPetPiece = save.totalEvolutionCount = 300;
+            save.myEquipItemsDataList.Add(SampleSaves.Item("17501", level: 149));
+        }
         return save;
     }
 
@@ -88,7 +95,7 @@ internal static class StartingSaves
         save.randomBoxEventOff = false;
         save.isEvaluatedUser = dice.Next(2) == 0;
         var items = EquipItemCsvData.dict.Keys.ToList();
-        for (var count = dice.Next(save.inventorySpace + 1); count > 0; count--)
+        for (var count = dice.Next(save.inventorySpace); count > 0; count--)
             save.myEquipItemsDataList.Add(AnyItem(level: dice.Next(1, 30)));
         foreach (var dungeon in save.myRegionDataList.SelectMany(region => region.openedDugeonDataList))
         {

@@ -75,8 +75,8 @@ public sealed partial class GameManager
 
         DungeonManager.instance.CompletePendingMove();
         StampRecord();
-        // A window closed while minimised is still owed the idle time since its pause.
-        if (!Runtime.Current.IsPaused)
+        // A window closed while minimised is still owed the idle time since its pause. An ad's pause stamps nothing.
+        if (!Runtime.Current.IsPaused || AdManager.instance.isPauseExceptionCheck)
             DungeonManager.instance.SaveCurRegionIdleCoinTime();
         SaveUserDataKeyValue();
 

@@ -47,6 +47,20 @@ public class OfflineRewardTests
     }
 
     [Fact]
+    public void Closing_the_window_during_an_ad_still_earns_the_time_away()
+    {
+        using var game = new GameDriver(SampleSaves.Tower(stage: 10));
+        game.Minimise(TimeSpan.FromHours(1));
+        game.Tap("DepositIdleCoin");
+        DungeonManager.instance.dateTimeBoosters.PurchaseBoosterScroll_Ad_Click();
+        game.AdvanceUntil(() => game.App.Runtime.Takeover is not null);
+
+        game.Restart(away: TimeSpan.FromHours(2));
+
+        AssertPays(game, hours: 2);
+    }
+
+    [Fact]
     public void NothingButTakingTheRewardClosesTheOffer()
     {
         // A conquered region announces its level-up as it starts, which clears the screen of other popups.
