@@ -25,7 +25,8 @@ internal sealed class Coverage : ILogEventSink
             scene.Root.Subtree().OfType<Button>().Where(button => button.OnClick is not null).Select(Controls.NameOf)
         );
 
-    public void Emit(LogEvent logEvent) => errors[logEvent.MessageTemplate.Text] = errors.GetValueOrDefault(logEvent.MessageTemplate.Text) + 1;
+    public void Emit(LogEvent logEvent) =>
+        errors[logEvent.MessageTemplate.Text] = errors.GetValueOrDefault(logEvent.MessageTemplate.Text) + 1;
 
     public void Print()
     {

@@ -43,7 +43,9 @@ internal sealed partial class Inspector
         var tower = DungeonManager.instance;
         Require(
             game.Record.myRegionDataList.Contains(tower.curRegionData)
-            && tower.curRegionDungeonsList.Select(dungeon => dungeon.curDungeonData).SequenceEqual(tower.curRegionData.openedDugeonDataList),
+                && tower
+                    .curRegionDungeonsList.Select(dungeon => dungeon.curDungeonData)
+                    .SequenceEqual(tower.curRegionData.openedDugeonDataList),
             "The tower is not the one in the record"
         );
         foreach (var dungeon in tower.curRegionDungeonsList)
@@ -74,8 +76,14 @@ internal sealed partial class Inspector
             Home(item, knowsIt: !item.isEquipped);
         foreach (var offer in record.curEquipShopItemDataArray)
             Require(offer is null || !found.Contains(offer), "An item is both owned and for sale");
-        var trainees = (record.myHeroCharacterDataList.Count(hero => hero.isAssignedIsland_A), record.myHeroCharacterDataList.Count(hero => hero.isAssignedIsland_B));
-        Require(record.isIslandTimeRunning ? trainees is (1, 1) : trainees is (<= 1, <= 1), "The island has the wrong number of heroes");
+        var trainees = (
+            record.myHeroCharacterDataList.Count(hero => hero.isAssignedIsland_A),
+            record.myHeroCharacterDataList.Count(hero => hero.isAssignedIsland_B)
+        );
+        Require(
+            record.isIslandTimeRunning ? trainees is (1, 1) : trainees is (<= 1, <= 1),
+            "The island has the wrong number of heroes"
+        );
         Require(record.myEquipItemsDataList.Count <= Math.Max(record.inventorySpace, 60), "The inventory overflows");
 
         void Occupant(CharacterData? character, bool isAssigned, DungeonData dungeon)

@@ -37,7 +37,7 @@ internal sealed partial class Inspector
     public void CheckLoaded(UserData? saved)
     {
         fights.Clear();
-boxesFellAt = 0;
+        boxesFellAt = 0;
         Require(GameManager.instance.IsRecordLoaded, "The game does not load");
         Inspect();
         if (saved is null)

@@ -23,7 +23,11 @@ internal sealed partial class Monkey
     {
         if (!Follow("ShowOptionPopUp_Click", "LoadButtonClick"))
             return;
-        UIManager.instance.inputKey.Text = OneOf(StartingSaves.OtherPlayersKey, GameDriver.PreparedKey, game.Record.userID);
+        UIManager.instance.inputKey.Text = OneOf(
+            StartingSaves.OtherPlayersKey,
+            GameDriver.PreparedKey,
+            game.Record.userID
+        );
         Follow("LoadUserDataByInitialKey_Click");
     }
 

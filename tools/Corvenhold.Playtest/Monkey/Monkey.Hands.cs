@@ -45,7 +45,7 @@ internal sealed partial class Monkey
     private void SnatchLoot()
     {
         FindTheWayOut();
-        for (var left = 40; left > 0; left--)
+        for (var left = 150; left > 0; left--)
         {
             if (PointsOn<RewardItem>() is [var loot, ..])
                 TapAt(loot);
@@ -64,13 +64,17 @@ internal sealed partial class Monkey
     }
 
     /// <summary>Where the tappable things in the world that carry such a component are on the screen.</summary>
-    private List<Vector2> PointsOn<T>() where T : Component =>
-        [.. Scene.Root.Subtree()
-            .Where(thing => thing.ActiveInHierarchy && thing.GetComponent<T>() is not null)
-            .Select(thing => thing.GetComponent<Collider>())
-            .OfType<Collider>()
-            .Select(collider => collider.OnCanvas(Scene.Camera!.Projection).Center)
-            .Where(Screen.Bounds.Contains)];
+    private List<Vector2> PointsOn<T>()
+        where T : Component =>
+        [
+            .. Scene
+                .Root.Subtree()
+                .Where(thing => thing.ActiveInHierarchy && thing.GetComponent<T>() is not null)
+                .Select(thing => thing.GetComponent<Collider>())
+                .OfType<Collider>()
+                .Select(collider => collider.OnCanvas(Scene.Camera!.Projection).Center)
+                .Where(Screen.Bounds.Contains),
+        ];
 
     private void DoubleTap() => TapRepeatedly(2);
 

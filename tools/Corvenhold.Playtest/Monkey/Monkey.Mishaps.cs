@@ -27,7 +27,8 @@ internal sealed partial class Monkey
         game.WallClock.AdjustTime(game.WallClock.GetUtcNow() + by);
     }
 
-    private void UpsetServer() => SetServer(OneOf("well", "well", "well", "offline", "slow", "slow", "failing", "failing writes"));
+    private void UpsetServer() =>
+        SetServer(OneOf("well", "well", "well", "offline", "slow", "slow", "failing", "failing writes"));
 
     private void SetServer(string state)
     {

@@ -23,8 +23,8 @@ internal sealed partial class Monkey : IDisposable
         [
             (4500, TapControl),
             (150, Rummage),
-            (10, SnatchLoot),
-(40, RunErrands),
+            (6, SnatchLoot),
+            (40, RunErrands),
             (700, TapAnywhere),
             (500, TapFigure),
             (400, DoubleTap),

@@ -44,6 +44,7 @@ public sealed partial class GameManager
     /// <summary>Starts over with a new key. What is stored under the old one stays.</summary>
     public void DeleteUserData()
     {
+        UIManager.instance.HideActivePopUp();
         UIManager.instance.loadingScreenPanel.SetActive(true);
         DungeonManager.instance.InactiveCurDungeonObjects();
         if (RememberStoredKey())

@@ -3,6 +3,8 @@ namespace Corvenhold.Game;
 // A conquered region starts over one level higher, and pays its honor out in soul stones.
 public sealed partial class DungeonManager
 {
+    private Routine? reloadAfterLevelUp;
+
     public void CheckRegionLevelUpButton()
     {
         var earned = IsLastDungeonManned && CheckNextDungeonOpenCondition3();
@@ -55,7 +57,7 @@ public sealed partial class DungeonManager
         curRegionData.curRegionLevel++;
         Platform.Analytics.LogEvent($"totalRegionLevelUpCount{++game.userDataKeyValue.totalRegionLevelUpCount}");
         ui.ShowNotice(Localized("지역 레벨업!!", "Region Level Up!!"), 1.5f);
-        Delay(1.5f * Time.Scale, ReloadGameData);
+        reloadAfterLevelUp = Delay(1.5f * Time.Scale, ReloadGameData);
         game.SaveUserData(saveLocal: true, saveServer: true);
     }
 

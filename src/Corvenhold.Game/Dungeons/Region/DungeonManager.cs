@@ -105,6 +105,10 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
     /// <summary>Tears the region down. Its records stay as they are.</summary>
     public void InactiveCurDungeonObjects()
     {
+        // A restore or a reset comes when the server answers, whatever the region is in the middle of.
+        reloadAfterLevelUp?.Stop();
+        UIManager.instance.idleCoinRewardPopUp.SetActive(false);
+
         CompletePendingMove();
         CalcDungeonOpenCostCoroutine?.Stop();
         StopBarrierRoutines();

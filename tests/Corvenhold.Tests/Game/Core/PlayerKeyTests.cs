@@ -168,6 +168,37 @@ public sealed class PlayerKeyTests : IDisposable
         Assert.Equal(("", false), (ui.inputKey.Text, ui.loadByInitialKeyButton.Interactable));
     }
 
+    [Fact]
+    public void A_restore_that_arrives_during_a_region_level_up_starts_the_game_once()
+    {
+        game.Server.SetRecord(OtherKey, SampleSaves.Tower(dungeons: 2));
+        game.Server.Holds = true;
+        Restore(OtherKey);
+        DungeonManager.instance.RegionLevelUpButton_Click(doubleReward: false);
+
+        game.Server.Release();
+        game.Advance(2);
+
+        Assert.Equal(2, DungeonManager.instance.curRegionDungeonsList.Count);
+        Assert.Equal(2, CharacterManager.instance.myHeroList.Count);
+    }
+
+    [Fact]
+    public void A_reset_game_is_not_offered_the_offline_reward_of_the_old_one()
+    {
+        game.Server.SetRecord(OtherKey, SampleSaves.Tower(stage: 10));
+        Restore(OtherKey);
+        game.Server.Send(HttpMethod.Delete, GameManager.RecordPath(OtherKey), null);
+        AskForNewKey();
+        game.Step();
+        game.Minimise(TimeSpan.FromHours(1));
+        Assert.True(game.Sees("Offline Reward"));
+
+        game.AdvanceUntil(() => game.Record.userID != OtherKey);
+
+        Assert.Null(UIManager.instance.activePopUp);
+    }
+
     private void AskForNewKey() =>
         game.TapInOptions("KeyInfoButtonClick", "OpenNewKeyConfirmation", "GetNewInitialIDKey_Click");
 
