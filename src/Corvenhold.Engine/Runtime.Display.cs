@@ -21,6 +21,7 @@ public sealed partial class Runtime
 
         var painter = new Painter(frame);
         LayOut();
+        Input.FindHovered();
         foreach (var anchor in anchors)
             anchor.Draw(painter.Moved(anchor.CanvasOrigin).Magnified(anchor.Zoom));
         TopCanvas.Draw(painter);
@@ -30,10 +31,7 @@ public sealed partial class Runtime
     public Widget? WidgetAt(Vector2 point)
     {
         LayOut();
-        var hit = TopCanvas.HitTest(point);
-        for (var i = anchors.Count - 1; i >= 0 && hit is null; i--)
-            hit = anchors[i].HitTest((point - anchors[i].CanvasOrigin) / anchors[i].Zoom);
-        return hit;
+        return HitTest(point);
     }
 
     public Collider? ColliderAt(Vector2 point)
@@ -64,6 +62,15 @@ public sealed partial class Runtime
         anchors.Clear();
         if (Takeover is null && Camera != null)
             PlaceAnchors(Root, Camera);
+    }
+
+    /// <summary><see cref="WidgetAt"/>, for a caller that knows the layout to be current.</summary>
+    internal Widget? HitTest(Vector2 point)
+    {
+        var hit = TopCanvas.HitTest(point);
+        for (var i = anchors.Count - 1; i >= 0 && hit is null; i--)
+            hit = anchors[i].HitTest((point - anchors[i].CanvasOrigin) / anchors[i].Zoom);
+        return hit;
     }
 
     private static IEnumerable<SceneObject> ShownObjects(SceneObject subtree)

@@ -26,6 +26,12 @@ public sealed partial class Runtime
     /// <summary>Adds or removes one reason to pause. The scene hears only of the first and the last.</summary>
     public void SetPaused(PauseCause cause, bool paused)
     {
+        NoticeSleep();
+        ApplyPause(cause, paused);
+    }
+
+    private void ApplyPause(PauseCause cause, bool paused)
+    {
         var wasPaused = IsPaused;
         PauseCauses = paused ? PauseCauses | cause : PauseCauses & ~cause;
         if (wasPaused == IsPaused)
@@ -34,6 +40,7 @@ public sealed partial class Runtime
         if (IsPaused)
         {
             pausedAt = WallTime;
+            Input.CancelPress();
         }
         else
         {
@@ -43,17 +50,19 @@ public sealed partial class Runtime
         Root.NotifyPause(IsPaused);
     }
 
-    // Nobody tells a desktop program that the machine is about to sleep, so the pause is delivered afterwards, with the
-    // clock held at the last moment before it.
-    private void NoticeSleep()
+    /// <summary>
+    /// Nobody tells a desktop program that the machine is about to sleep, so the pause is delivered afterwards, with the
+    /// clock held at the last moment before it. Every step does this first; so must whoever acts between steps.
+    /// </summary>
+    public void NoticeSleep()
     {
         var before = lastSeenAt;
         lastSeenAt = Clock.GetUtcNow();
         if (IsPaused || lastSeenAt - before < SleepGap)
             return;
         heldWallTime = before;
-        SetPaused(PauseCause.Sleep, true);
+        ApplyPause(PauseCause.Sleep, true);
         heldWallTime = null;
-        SetPaused(PauseCause.Sleep, false);
+        ApplyPause(PauseCause.Sleep, false);
     }
 }

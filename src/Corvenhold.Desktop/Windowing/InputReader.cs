@@ -21,7 +21,6 @@ internal sealed class InputReader(GameWindow window, InputRouter router)
     ];
 
     private Vector2 pointer;
-    private bool wasOverWindow;
     private bool isHeld;
 
     public bool IsCloseRequested { get; private set; }
@@ -60,10 +59,7 @@ internal sealed class InputReader(GameWindow window, InputRouter router)
         if (IsButtonHeld != isHeld)
             Hold(!isHeld);
 
-        bool isOverWindow = Raylib.IsCursorOnScreen();
-        if (wasOverWindow && !isOverWindow && !isHeld)
-            router.MovePointer(-Vector2.One);
-        wasOverWindow = isOverWindow;
+        router.ShowsHover = Raylib.IsCursorOnScreen();
     }
 
     private void Hold(bool held)

@@ -8,9 +8,8 @@ public sealed record AnimationClip(string Name, float Length, Poser Pose)
 {
     public bool Loops { get; init; }
 
-    /// <summary>The event that an animator raises once in each playing, at <see cref="EventPhase"/>.</summary>
+    /// <summary>The event that an animator raises halfway through each playing.</summary>
     public string? Event { get; init; }
-    public float EventPhase { get; init; } = 0.5f;
 
     /// <summary>The animator's float parameter that multiplies the playing speed.</summary>
     public string? SpeedParameter { get; init; }
@@ -18,6 +17,6 @@ public sealed record AnimationClip(string Name, float Length, Poser Pose)
     /// <summary>A figure that favours the viewer turns to its true heading for this clip, so that a blow points at its mark.</summary>
     public bool IsAimed { get; init; }
 
-    public void Sample(Span<BonePose> pose, float seconds) =>
-        Pose(pose, Loops ? seconds / Length % 1 : Math.Min(seconds / Length, 1));
+    public void Sample(Span<BonePose> pose, double seconds) =>
+        Pose(pose, (float)(Loops ? seconds / Length % 1 : Math.Min(seconds / Length, 1)));
 }

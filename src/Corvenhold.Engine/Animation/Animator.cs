@@ -74,7 +74,7 @@ public sealed class Animator(Figure figure) : Component
         seconds += State.SpeedParameter is { } speed ? delta * GetFloat(speed) : delta;
         if (State.Loops && seconds > 2 * State.Length + BlendSeconds)
             seconds -= State.Length;
-        if (!eventRaised && State.Event is { } name && seconds >= State.Length * State.EventPhase)
+        if (!eventRaised && State.Event is { } name && seconds >= State.Length / 2)
         {
             eventRaised = true;
             EventRaised?.Invoke(name);

@@ -28,9 +28,6 @@ public static class Input
     /// <summary>The same for notches turned with Ctrl held.</summary>
     public static float ZoomWheel => Router.ZoomWheel;
 
-    /// <summary>The widget that the current or last press began on.</summary>
-    public static Widget? PressedWidget => Router.PressedOn;
-
     /// <summary>A widget is under the pointer, or was when the press now held or just released began.</summary>
     public static bool IsPointerOverUI =>
         ((Router.IsHeld || Router.WentUp) && Router.PressedOn is not null)

@@ -5,12 +5,19 @@ public sealed partial class InputRouter
     private const float DragThreshold = 12;
 
     private Vector2 pressedAt;
+    private Vector2 widgetPressedAt;
     private Collider? pressedCollider;
     private ScrollView? draggedScroller;
 
     internal Widget? PressedOn { get; private set; }
     internal Widget? Hovered { get; private set; }
     internal bool IsDragging { get; private set; }
+
+    /// <summary>Widgets come and go under a resting pointer, so this is asked anew for every picture.</summary>
+    internal void FindHovered() => Hovered = ShowsHover && !IsHeld ? runtime.HitTest(Pointer) : null;
+
+    /// <summary>Forgets the press now held, so that its release taps nothing.</summary>
+    internal void CancelPress() => IsHeld = false;
 
     private static ScrollView? ScrollerFor(Widget? widget, Vector2 direction, bool eitherAxis = false)
     {
@@ -31,6 +38,7 @@ public sealed partial class InputRouter
     {
         (WentDown, IsHeld, IsDragging, draggedScroller, pressedAt) = (true, true, false, null, Pointer);
         PressedOn = runtime.WidgetAt(Pointer);
+        widgetPressedAt = PressedOn?.CanvasRect.Center ?? default;
         Focus = PressedOn as InputField;
         Focus?.PlaceCaret(Pointer);
         pressedCollider = runtime.ColliderAt(Pointer);
@@ -57,14 +65,18 @@ public sealed partial class InputRouter
         if (!IsHeld)
             return;
         (WentUp, IsHeld) = (true, false);
-        if (IsSwallowed && runtime.Takeover is null)
+        if (IsDeaf)
             return;
 
-        var tapped = !IsDragging && ReferenceEquals(runtime.WidgetAt(Pointer), PressedOn) ? PressedOn as Button : null;
+        var tapped = !IsDragging && PressedOn is Button button && IsStillReached(button) ? button : null;
         if (pressedCollider is { IsRunning: true } && (!IsDragging || runtime.ColliderAt(Pointer) == pressedCollider))
             pressedCollider.Release();
         if (tapped is { ActiveInHierarchy: true })
             tapped.Click();
-        Hovered = null;
     }
+
+    // A button that the camera or the layout has carried away since the press still counts, unless it got covered.
+    private bool IsStillReached(Button button) =>
+        runtime.WidgetAt(Pointer) == button
+        || runtime.HitTest(Pointer + button.CanvasRect.Center - widgetPressedAt) == button;
 }

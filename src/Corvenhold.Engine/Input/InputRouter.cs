@@ -20,7 +20,9 @@ public sealed partial class InputRouter(Runtime runtime)
     }
 
     public Vector2 Pointer { get; private set; } = new(-1, -1);
-    public bool HasPendingReports => reports.Count > 0;
+
+    /// <summary>Set while a mouse is over the window: the button under it then lights up.</summary>
+    public bool ShowsHover { get; set; }
 
     internal bool WentDown { get; private set; }
     internal bool WentUp { get; private set; }
@@ -30,6 +32,8 @@ public sealed partial class InputRouter(Runtime runtime)
     internal float ZoomWheel { get; private set; }
     internal bool IsSwallowed { get; set; }
     internal InputField? Focus { get; private set; }
+
+    private bool IsDeaf => IsSwallowed && runtime.Takeover is null;
 
     public void MovePointer(Vector2 canvasPoint) => reports.Enqueue(new(ReportKind.Move, canvasPoint));
 
@@ -60,11 +64,9 @@ public sealed partial class InputRouter(Runtime runtime)
                 break;
             reports.Dequeue();
             moved |= report.Kind == ReportKind.Move && report.Amount != Pointer;
-            if (report.Kind is ReportKind.Move or ReportKind.Release || !IsSwallowed || runtime.Takeover is not null)
+            if (report.Kind is ReportKind.Move or ReportKind.Release || !IsDeaf)
                 Handle(report);
         }
-        if (moved)
-            Hovered = runtime.WidgetAt(Pointer);
     }
 
     private void Handle(Report report)

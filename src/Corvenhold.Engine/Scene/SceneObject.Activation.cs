@@ -64,18 +64,19 @@ public partial class SceneObject
         OnChildrenChanged();
     }
 
-    // The whole subtree reads as shown or hidden before the first callback runs.
+    // The whole subtree reads as shown or hidden before the first callback runs. So callbacks can be owed even where
+    // nothing is left to mark: to a child that its parent hides from within OnDisable.
     private void RefreshActivation()
     {
-        if (MarkSubtree())
-            SyncSubtree();
+        MarkSubtree();
+        SyncSubtree();
     }
 
-    private bool MarkSubtree()
+    private void MarkSubtree()
     {
         var shown = ActiveSelf && (Parent?.ActiveInHierarchy ?? isRoot);
         if (shown == ActiveInHierarchy)
-            return false;
+            return;
         ActiveInHierarchy = shown;
         if (shown)
             ShownAt = Time.Real;
@@ -83,7 +84,6 @@ public partial class SceneObject
             TimesHidden++;
         foreach (var child in children)
             child.MarkSubtree();
-        return true;
     }
 
     private void SyncSubtree()

@@ -13,7 +13,10 @@ public static class Time
     /// <summary>Game seconds since launch.</summary>
     public static double Game => Runtime.Current.GameTime;
 
-    /// <summary>Real seconds since launch, pauses included.</summary>
+    /// <summary>
+    /// Unscaled seconds since launch, pauses included. It falls behind on a machine too slow for its steps, so
+    /// anything that must keep time for long reads the <see cref="Clock"/>.
+    /// </summary>
     public static double Real => Runtime.Current.RealTime;
 
     public static long Frame => Runtime.Current.FrameCount;

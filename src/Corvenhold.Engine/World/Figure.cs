@@ -32,9 +32,9 @@ public sealed class Figure(Model model) : Visual(model.Name)
         if (Animator is not null)
             Animator.Pose(pose);
         else if (played is not null && playedAt >= ShownAt)
-            played.Sample(pose, (float)(Time.Real - playedAt));
+            played.Sample(pose, Time.Real - playedAt);
         else
-            Model.Ambient?.Sample(pose, (float)(Time.Real - ShownAt));
+            Model.Ambient?.Sample(pose, Time.Real - ShownAt);
 
         var placement =
             Matrix4x4.CreateScale(Scale)

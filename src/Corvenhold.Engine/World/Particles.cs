@@ -42,6 +42,9 @@ public readonly struct ParticleCanvas(WorldView view, Visual source, int seed)
 /// <summary>Plays an effect at its place. Hiding the object ends the effect.</summary>
 public sealed class Particles(ParticleEffect effect) : Visual(effect.Name)
 {
+    /// <summary>An endless effect starts over after this long: days of seconds are too coarse in a float.</summary>
+    private const double LongestRunSeconds = 3600;
+
     private double playedAt = double.NegativeInfinity;
 
     public ParticleEffect Effect { get; set; } = effect;
@@ -64,6 +67,6 @@ public sealed class Particles(ParticleEffect effect) : Visual(effect.Name)
         var seed =
             (int)(StartedAt * Time.StepsPerSecond % 100_000)
             + (PlaysWhenShown ? (int)(Position.X * 131 + Position.Y * 17) : 0);
-        Effect.Paint(new ParticleCanvas(view, this, seed), (float)(Time.Real - StartedAt));
+        Effect.Paint(new ParticleCanvas(view, this, seed), (float)((Time.Real - StartedAt) % LongestRunSeconds));
     }
 }

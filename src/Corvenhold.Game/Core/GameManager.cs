@@ -3,11 +3,19 @@ namespace Corvenhold.Game;
 /// <summary>Owns the player's record: loads it, starts the game on it, moves its currencies and saves it.</summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
+    /// <summary>An ad that lasts this long was left minimised, or the machine slept during it.</summary>
+    private const int AbandonedAdSeconds = 60;
+
     public UserData userData = new();
     public UserDataKeyValue userDataKeyValue = new();
 
+    private DateTime pausedAt;
+
     /// <summary>False until the load road has chosen a record; <see cref="userData"/> is a blank one till then.</summary>
     public bool IsRecordLoaded { get; private set; }
+
+    private static bool MayOfferIdleCoins =>
+        !UIManager.instance.loadingScreenPanel.ActiveSelf && !UIManager.instance.idleCoinRewardPopUp.ActiveSelf;
 
     protected override void Start() => LoadUserData();
 
@@ -54,8 +62,9 @@ public sealed partial class GameManager : Singleton<GameManager>
             Resume();
     }
 
-    private static void Pause()
+    private void Pause()
     {
+        pausedAt = Clock.Now;
         var dungeons = DungeonManager.instance;
         if (AdManager.instance.isPauseExceptionCheck)
             dungeons.isRandomBoxTimeStopped = dungeons.isRandomBoxTimeStoppedByAd = true;
@@ -64,15 +73,30 @@ public sealed partial class GameManager : Singleton<GameManager>
         dungeons.StopGoToPortalCoroutine();
     }
 
-    private static void Resume()
+    private void Resume()
     {
         if (AdManager.instance.isPauseExceptionCheck)
+        {
             AdManager.instance.isPauseExceptionCheck = false;
-        else if (
-            !UIManager.instance.loadingScreenPanel.ActiveSelf && !UIManager.instance.idleCoinRewardPopUp.ActiveSelf
-        )
+            if (TimeStamp.SecondsSince(pausedAt) >= AbandonedAdSeconds)
+                StartRoutine(OfferIdleCoinsAfterAd(pausedAt));
+        }
+        else if (MayOfferIdleCoins)
             DungeonManager.instance.IdleCoinRewarding();
         DungeonManager.instance.InvokeGoToPortalCoroutine();
+    }
+
+    // The offer waits its turn, since opening it would close the popup that is still waiting for the ad's reward.
+    private static IEnumerator<Wait> OfferIdleCoinsAfterAd(DateTime awaySince)
+    {
+        while (AdManager.instance.IsWaitingForReward)
+            yield return Wait.Frame;
+        if (!MayOfferIdleCoins)
+            yield break;
+        var region = DungeonManager.instance.curRegionData;
+        region.isNonIdleCoinState = false;
+        region.SetIdleCoinStartTime(TimeStamp.Of(awaySince));
+        DungeonManager.instance.IdleCoinRewarding();
     }
 
     private static void Notice(string korean, string english, float seconds, bool touchBlock = false) =>

@@ -59,6 +59,6 @@ public sealed class EnvironmentManager : Singleton<EnvironmentManager>
     protected override void Update()
     {
         if (isEnvironmentLoaded)
-            Runtime.Current.Atmosphere.SkyRotation = (float)(Time.Game * skyBoxRotSpeed);
+            Runtime.Current.Atmosphere.SkyRotation = (float)(Time.Game * skyBoxRotSpeed % 360);
     }
 }

@@ -29,6 +29,7 @@ public abstract class EngineTest
     protected sealed class Probe(string name, List<string> journal) : Component
     {
         public Action? WhenEnabled { get; set; }
+        public Action? WhenDisabled { get; set; }
         public Action? EachFrame { get; set; }
 
         protected override void OnEnable()
@@ -41,7 +42,11 @@ public abstract class EngineTest
 
         protected override void Update() => EachFrame?.Invoke();
 
-        protected override void OnDisable() => journal.Add($"{name} off");
+        protected override void OnDisable()
+        {
+            journal.Add($"{name} off");
+            WhenDisabled?.Invoke();
+        }
 
         protected override void OnPause(bool paused) =>
             journal.Add($"{(paused ? "pause" : "resume")} at {Clock.UtcNow:HH:mm}");

@@ -91,6 +91,29 @@ public sealed class InputTests : EngineTest
         Happened("ledge");
     }
 
+    [Theory]
+    [InlineData("the camera moves", true)]
+    [InlineData("a popup opens", false)]
+    [InlineData("the game pauses", false)]
+    public void A_press_follows_its_button_but_ends_with_a_popup_or_a_pause(string meanwhile, bool counts)
+    {
+        Scene.Camera = Scene.Root.Add(new SceneObject()).AddComponent<Camera>();
+        Scene.Root.Add(new WorldAnchor(NewButton("ledge")));
+        Scene.Input.MovePointer(Screen.Bounds.Center);
+        Scene.Input.Press();
+        Pilot.Step();
+
+        Scene.Camera.Position = new(0, meanwhile == "the camera moves" ? -3 : 0, 0);
+        if (meanwhile == "a popup opens")
+            Scene.Canvas.Add(new Button(() => Journal.Add("popup")));
+        Scene.SetPaused(PauseCause.Minimised, meanwhile == "the game pauses");
+        Scene.Input.Release();
+        Scene.SetPaused(PauseCause.Minimised, false);
+        Pilot.Step();
+
+        Happened(counts ? ["ledge"] : []);
+    }
+
     [Fact]
     public void AFieldEditsAtItsCaretPastesOneLineAndComposesHangul()
     {

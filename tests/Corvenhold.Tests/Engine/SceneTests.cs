@@ -45,6 +45,22 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_child_that_its_parent_hides_while_being_hidden_stops_running()
+    {
+        var popup = AddProbe("popup");
+        var dialog = AddProbe("dialog", popup.Object);
+        Pilot.Step();
+        Journal.Clear();
+        dialog.EachFrame = () => Journal.Add("frame");
+        popup.WhenDisabled = () => dialog.Object.SetActive(false);
+
+        popup.Object.SetActive(false);
+        Pilot.Step();
+
+        Happened("popup off", "dialog off");
+    }
+
+    [Fact]
     public void RemovingASiblingDuringAShowingSkipsNobody()
     {
         var list = new SceneObject();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvenhold.Game;
 
 /// <summary>One launch of the game: its runtime, its services and its two scenes. Only one exists at a time.</summary>
@@ -8,6 +10,8 @@ public sealed class GameApp : IDisposable
     /// <param name="showLoadingScene">Without it the game scene is built at once.</param>
     public GameApp(GameHost host, Random random, bool showLoadingScene = true)
     {
+        // Numbers are written one way whatever the system's locale, on screen and in the outlines of the art.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Runtime = new Runtime(host.Clock, random);
         host.Connect?.Invoke(Runtime);
         Runtime.Disposed += Forget;
@@ -52,6 +56,7 @@ public sealed class GameApp : IDisposable
             return;
 
         isExiting = true;
+        Runtime.NoticeSleep();
         if (GameManager.instance is { CanSave: true } game)
             game.SaveAndExitGame();
         else

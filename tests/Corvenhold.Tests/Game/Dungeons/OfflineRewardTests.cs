@@ -104,6 +104,21 @@ public class OfflineRewardTests
         Assert.Equal(perSecond, DungeonManager.instance.GetIdleCoin(game.Record.myRegionDataList[0]), tolerance: 0.01);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sleep_is_paid_even_if_the_window_is_closed_or_minimised_on_waking(bool minimised)
+    {
+        using var game = new GameDriver(SampleSaves.Tower(stage: 10));
+
+        game.WallClock.Advance(TimeSpan.FromHours(5));
+        if (minimised)
+            game.Minimise(TimeSpan.Zero);
+        game.Restart();
+
+        AssertPays(game, hours: 5);
+    }
+
     private static void AssertPays(GameDriver game, int hours)
     {
         var coins = game.Values.totalCoin;

@@ -91,6 +91,25 @@ public sealed class RewardedAdTests
         Assert.True(SoundManager.instance.myAudioSourceBGM.Enabled);
     }
 
+    [Fact]
+    public void An_ad_left_minimised_pays_its_reward_and_then_the_idle_coins()
+    {
+        using var game = new GameDriver(SampleSaves.Tower(dungeons: 2));
+        game.Advance(3);
+        var offer = new Offer();
+
+        offer.Take();
+        game.Advance(1);
+        game.Minimise(TimeSpan.FromHours(2));
+        game.WatchAd();
+
+        var dungeons = DungeonManager.instance;
+        double perSecond =
+            dungeons.GetIdleCoin(dungeons.curRegionData) * ValueManager.instance.offlineIdleCoinRewardConst;
+        Assert.Equal((1, true), (offer.Grants, UIManager.instance.idleCoinRewardPopUp.ActiveSelf));
+        Assert.InRange(dungeons.curIdleCoinReward / perSecond, 7200, 7210);
+    }
+
     private sealed class Offer : Component
     {
         private Routine? wait;
