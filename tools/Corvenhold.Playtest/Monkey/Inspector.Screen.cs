@@ -43,7 +43,7 @@ internal sealed partial class Inspector
             )
                 throw Untrue($"{cover} is on top");
 
-        if (offlineReward is { ActiveSelf: false } && offlineReward == Ui.idleCoinRewardPopUp)
+        if (offlineReward is { ActiveSelf: false } && offlineReward == Ui.idleCoinRewardPopUp && owner == game.Record)
             Require(lastTouched.Contains(offlineReward.Name), "The offline reward was closed without being taken");
         offlineReward = Ui.idleCoinRewardPopUp.ActiveSelf ? Ui.idleCoinRewardPopUp : null;
     }

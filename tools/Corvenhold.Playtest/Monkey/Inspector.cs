@@ -7,8 +7,6 @@ internal sealed class BrokenPromise(string message) : Exception(message);
 /// <summary>Checks what must be true of the game at every moment, whatever was done to it. It changes nothing.</summary>
 internal sealed partial class Inspector(GameDriver game)
 {
-    public const int StallSeconds = 30;
-
     /// <summary>The currencies that are counted in whole pieces.</summary>
     public static readonly string[] Purses =
     [
@@ -25,8 +23,6 @@ internal sealed partial class Inspector(GameDriver game)
     ];
 
     private static readonly FieldInfo[] PurseFields = [.. Purses.Select(typeof(UserDataKeyValue).GetField)!];
-
-    private readonly Dictionary<Dungeon, (double State, long Since)> fights = [];
 
     // What was touched last outside an ad: it has to account for whatever has gone since.
     private string lastTouched = "";
@@ -63,6 +59,7 @@ internal sealed partial class Inspector(GameDriver game)
     {
         Require(SoundManager.instance.myAudioSourceBGM.Enabled, "The sound has not come back after an ad");
         Require(!AdManager.instance.isPauseExceptionCheck, "The next pause would be taken for an ad");
+        CheckWayOnward();
         // The offline reward and the falling boxes each hold the automatic save back.
         if (!Ui.idleCoinRewardPopUp.ActiveSelf && Time.Frame - boxesFellAt > StallSeconds * 2 * Time.StepsPerSecond)
             Require(game.Saved?.lastSavedDateTicks != lastSave, "The game no longer saves by itself");
@@ -79,26 +76,4 @@ internal sealed partial class Inspector(GameDriver game)
         foreach (var region in game.Record.myRegionDataList)
             Require(region is { honorPoint: >= 0, curIdleCoin: >= 0 }, "Honor or idle coin is negative");
     }
-
-    // A fight is alive while somebody falls or a monster loses health.
-    private void CheckFights()
-    {
-        foreach (var dungeon in DungeonManager.instance.curRegionDungeonsList)
-        {
-            var data = dungeon.curDungeonData;
-            var state =
-                data.totalKilledMonster
-                + data.totalKilledHero
-                + dungeon.curDungeonFieldMonsterList.Sum(monster => monster.Params().myCharacterData.curHp);
-            if (!data.isAssignedHero || !fights.TryGetValue(dungeon, out var last) || last.State != state)
-                fights[dungeon] = (state, Time.Frame);
-            else if (Time.Frame - last.Since > StallSeconds * Time.StepsPerSecond)
-                throw new BrokenPromise($"Dungeon {data.indexInRegion} has stalled: {Describe(dungeon)}");
-        }
-    }
-
-    private static string Describe(Dungeon dungeon) =>
-        $"hero {(dungeon.curDungeonHero is { ActiveSelf: true } hero ? hero.Fsm().currentState : "absent")}, "
-        + $"{dungeon.curDungeonFieldMonsterList.Count} monsters, {dungeon.curDungeonFieldCoinList.Count} coins"
-        + (dungeon.isBossStage ? ", boss stage" : "");
 }

@@ -47,8 +47,7 @@ internal sealed partial class Monkey
         FindTheWayOut();
         for (var left = 150; left > 0; left--)
         {
-            if (PointsOn<RewardItem>() is [var loot, ..])
-                TapAt(loot);
+            PointsOn<RewardItem>().ForEach(TapAt);
             Pass(0.1);
             if (game.CanTap(nameof(Dungeon.StartRandomBoxTime_Click)))
                 Follow(nameof(Dungeon.StartRandomBoxTime_Click));
@@ -72,6 +71,7 @@ internal sealed partial class Monkey
                 .Where(thing => thing.ActiveInHierarchy && thing.GetComponent<T>() is not null)
                 .Select(thing => thing.GetComponent<Collider>())
                 .OfType<Collider>()
+                .Where(collider => collider.IsRunning)
                 .Select(collider => collider.OnCanvas(Scene.Camera!.Projection).Center)
                 .Where(Screen.Bounds.Contains),
         ];

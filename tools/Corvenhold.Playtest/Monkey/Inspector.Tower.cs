@@ -1,0 +1,44 @@
+namespace Corvenhold.Playtest;
+
+// The tower never comes to a standstill that the player cannot end.
+internal sealed partial class Inspector
+{
+    public const int StallSeconds = 30;
+
+    private readonly Dictionary<Dungeon, (double State, long Since)> fights = [];
+
+    private static void CheckWayOnward()
+    {
+        var tower = DungeonManager.instance;
+        var isNextEarned =
+            tower.OpenedCount == 0 || (tower.OpenedCount < 10 && tower.curRegionData.isLastBarrierTimerOpened);
+        Require(!isNextEarned || tower.barrierTimerAndDungeonOpenButtons.ActiveSelf, "The next dungeon is not offered");
+        foreach (var dungeon in tower.curRegionDungeonsList)
+            Require(
+                dungeon.curDungeonData.isAssignedHero || dungeon.assignHeroButton.ActiveSelf,
+                "An empty dungeon asks for no hero"
+            );
+    }
+
+    // A fight is alive while somebody falls or a monster loses health.
+    private void CheckFights()
+    {
+        foreach (var dungeon in DungeonManager.instance.curRegionDungeonsList)
+        {
+            var data = dungeon.curDungeonData;
+            var state =
+                data.totalKilledMonster
+                + data.totalKilledHero
+                + dungeon.curDungeonFieldMonsterList.Sum(monster => monster.Params().myCharacterData.curHp);
+            if (!data.isAssignedHero || !fights.TryGetValue(dungeon, out var last) || last.State != state)
+                fights[dungeon] = (state, Time.Frame);
+            else if (Time.Frame - last.Since > StallSeconds * Time.StepsPerSecond)
+                throw new BrokenPromise($"Dungeon {data.indexInRegion} has stalled: {Describe(dungeon)}");
+        }
+    }
+
+    private static string Describe(Dungeon dungeon) =>
+        $"hero {(dungeon.curDungeonHero is { ActiveSelf: true } hero ? hero.Fsm().currentState : "absent")}, "
+        + $"{dungeon.curDungeonFieldMonsterList.Count} monsters, {dungeon.curDungeonFieldCoinList.Count} coins"
+        + (dungeon.isBossStage ? ", boss stage" : "");
+}
