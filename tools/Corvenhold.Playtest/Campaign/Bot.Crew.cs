@@ -55,6 +55,14 @@ internal sealed partial class Bot
             hands.Tap("AutoAssignHeroButton_Click");
     }
 
+    /// <summary>No crystal may happen to be yellow, so the stones for the first skill come from the shop.</summary>
+    private void BuyMagicStones()
+    {
+        var hasSpareRubies = Tower.OpenedCount >= 6 && Purse.totalCash >= Rules.dailyShopMagicStoneDefaultCost;
+        if (hasSpareRubies && !HasUsedSkill && Player.lastDailyShopPurchaseDate != TimeStamp.Today)
+            hands.Tap("OpenShop", "PurchaseDailyShopMagicStone_Click");
+    }
+
     /// <summary>All stones go to the deepest hero's attack.</summary>
     private void Train()
     {

@@ -4,6 +4,7 @@ namespace Corvenhold.Playtest;
 internal sealed partial class Bot
 {
     private const int ItemsInView = 9;
+    private const int DearestRenewal = 9;
 
     private static EquipShopManager Shop => EquipShopManager.instance;
 
@@ -11,8 +12,7 @@ internal sealed partial class Bot
 
     private void BuyEquipment()
     {
-        var hasScrolls = Purse.totalEquipShopScroll >= 10 || !Player.isDepositInitEquipShopScroll;
-        if (!Player.isEquipShopOpenChecked || !hasScrolls || IsBagFilling)
+        if (!Player.isEquipShopOpenChecked || IsBagFilling)
             return;
         if (Manned.FirstOrDefault(dungeon => BandFor(HeroOf(dungeon)) is not null) is not { } needy)
             return;
@@ -21,6 +21,11 @@ internal sealed partial class Bot
         if (!hands.Tap("OpenEquipShopRenewalPopUp_Click"))
             return;
         game.Advance(2); // the first visit's gift of scrolls takes a moment
+        if (Purse.totalEquipShopScroll < DearestRenewal)
+        {
+            hands.Tap("OpenPurchasePanelForEquipShop_Click", "PurchaseEquipShopScroll_Ad_Click");
+            hands.SitThroughAd();
+        }
         hands.Tap(renewal, "SlotExtend", "OpenPurchaseAllEquipItemsPopUp", "PurchaseAllEquipItemsClick");
         hands.ReturnToTower();
         if (Shop.compactButton.ActiveSelf)

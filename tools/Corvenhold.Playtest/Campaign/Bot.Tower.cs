@@ -42,10 +42,10 @@ internal sealed partial class Bot
     {
         if (!Tower.barrierTimer.ActiveInHierarchy || adWatchedBelow?.floorLevel == Tower.LastOpenedDungeon!.floorLevel)
             return;
-        if (!hands.TapInTower(game.FindAll("ReduceTimeByAd_Click").Single(), Tower.barrierTimerAndDungeonOpenButtons))
+        if (!hands.ScrollTo(Tower.barrierTimerAndDungeonOpenButtons) || !hands.Tap("ReduceTimeByAd_Click"))
             return;
         adWatchedBelow = Tower.LastOpenedDungeon;
-        game.AdvanceUntil(() => game.App.Runtime.Takeover is null && !Input.IsSwallowed);
+        hands.SitThroughAd();
     }
 
     /// <summary>Takes on every boss that is offered: a defeat costs only time.</summary>
@@ -101,8 +101,8 @@ internal sealed partial class Bot
         if (!offer.ActiveSelf)
             return;
         HasBeatenLastBoss = true;
-        if (!Chests.Any() && hands.TapInTower(offer.Children.OfType<Button>().Single(), offer))
-            hands.Tap("RegionLevelUpButton_Click");
+        if (!Chests.Any() && hands.ScrollTo(offer))
+            hands.Tap("ShowRegionLevelUpPopUpOpenButton_Click", "RegionLevelUpButton_Click");
     }
 
     /// <summary>Moves on after a level-up, which has freed the heroes for the journey.</summary>

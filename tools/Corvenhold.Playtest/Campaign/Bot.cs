@@ -26,7 +26,10 @@ internal sealed partial class Bot(GameDriver game, Hands hands)
     {
         Run(OpenChests, EnterNextRegion, OpenDungeon, PlaceHero, FightBoss, LevelUpRegion);
         if (++turn % TurnsBetweenShoppingTrips == 0)
-            Run(ShortenBarrier, SortHeroes, PlacePet, BuyEquipment, SellSpares, Train, Boost, GrowCrystal, BuyEffects);
+        {
+            Run(SortHeroes, PlacePet, BuyEquipment, SellSpares, BuyMagicStones, Train);
+            Run(ShortenBarrier, Boost, GrowCrystal, BuyEffects);
+        }
         game.Advance(SecondsBetweenTurns);
     }
 

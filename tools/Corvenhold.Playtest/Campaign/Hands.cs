@@ -36,14 +36,29 @@ internal sealed class Hands(GameDriver game)
 
     /// <summary>Scrolls the tower to a control that hangs in it, and taps that.</summary>
     public bool TapInTower(Widget control, SceneObject place) =>
-        ScrollTo(place.Position.Y) && control.ActiveInHierarchy && Tap(control);
+        ScrollTo(place) && control.ActiveInHierarchy && Tap(control);
 
     public void TapChest(SceneObject chest)
     {
-        if (ScrollTo(chest.Position.Y) && chest.ActiveInHierarchy)
+        if (ScrollTo(chest) && chest.ActiveInHierarchy)
             TapOnField(chest);
         game.Advance(SecondsBetweenTaps);
     }
+
+    public bool ScrollTo(SceneObject place)
+    {
+        ReturnToTower();
+        var distance = place.Position.Y + 1 - Camera.Position.Y;
+        if (Math.Abs(distance) > 3)
+        {
+            game.TurnWheel(Screen.Bounds.Center, distance / UnitsPerNotch);
+            game.Advance(0.5);
+        }
+        AwaitCalm();
+        return Ui.activePopUp == null && !IsRainingBoxes;
+    }
+
+    public void SitThroughAd() => game.AdvanceUntil(() => game.App.Runtime.Takeover is null && !Input.IsSwallowed);
 
     /// <summary>Deals with whatever is open, until nothing hides the tower.</summary>
     public void ReturnToTower()
@@ -84,19 +99,6 @@ internal sealed class Hands(GameDriver game)
 
     private bool IsUsable(Widget control) => control is not Button { Interactable: false } && game.CanTap(control);
 
-    private bool ScrollTo(float floorHeight)
-    {
-        ReturnToTower();
-        var distance = floorHeight + 1 - Camera.Position.Y;
-        if (Math.Abs(distance) > 3)
-        {
-            game.TurnWheel(Screen.Bounds.Center, distance / UnitsPerNotch);
-            game.Advance(0.5);
-        }
-        AwaitCalm();
-        return Ui.activePopUp == null && !IsRainingBoxes;
-    }
-
     /// <summary>Taps notices away and lets the camera arrive, since a moving button slips from under the pointer.</summary>
     private void AwaitCalm()
     {
@@ -109,7 +111,7 @@ internal sealed class Hands(GameDriver game)
             else
                 return;
         }
-        Obstacle = "A notice, the loading screen or the camera does not come to rest.";
+        Obstacle = Camera.isSetCamera ? "The camera never arrives." : "A notice or the loading screen does not go.";
     }
 
     private void CatchBoxes()
