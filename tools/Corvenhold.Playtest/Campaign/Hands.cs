@@ -29,6 +29,9 @@ internal sealed class Hands(GameDriver game)
     private static CameraManager Camera => CameraManager.instance;
     private static bool IsRainingBoxes => DungeonManager.instance.isRandomBoxTime;
 
+    // Over an empty tower the opening walk holds the camera, and a glide waits for the first dungeon.
+    private static bool IsCameraGliding => Camera.isSetCamera && DungeonManager.instance.OpenedCount > 0;
+
     /// <summary>Taps the controls one after the other, as far as it gets.</summary>
     public bool Tap(params string[] paths) => paths.All(path => Tap(path, () => game.FindAll(path)));
 
@@ -106,12 +109,12 @@ internal sealed class Hands(GameDriver game)
         {
             if (Ui.noticePopUp.ActiveSelf && Ui.curNoticePopUp.screenButton.Interactable)
                 game.Tap(Ui.curNoticePopUp.screenButton);
-            else if (Ui.noticePopUp.ActiveSelf || Ui.loadingScreenPanel.ActiveSelf || Camera.isSetCamera)
+            else if (Ui.noticePopUp.ActiveSelf || Ui.loadingScreenPanel.ActiveSelf || IsCameraGliding)
                 game.Step();
             else
                 return;
         }
-        Obstacle = Camera.isSetCamera ? "The camera never arrives." : "A notice or the loading screen does not go.";
+        Obstacle = IsCameraGliding ? "The camera never arrives." : "A notice or the loading screen does not go.";
     }
 
     private void CatchBoxes()
