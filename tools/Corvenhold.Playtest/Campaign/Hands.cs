@@ -17,6 +17,7 @@ internal sealed class Hands(GameDriver game)
         [nameof(IdleCoinRewardingPopUp)] = "DepositIdleCoin",
         ["RandomBoxRewardPopUp"] = "GetRandomBoxReward",
         ["DailyRewardPopUp"] = "DailyRewardingOption_1_Click",
+        ["RatingPopUp"] = "RefuseEvaluation_Click",
         ["BonusTimeRewardPopUp"] = "BonusTimeRewardingOption_3_Click",
     };
 
