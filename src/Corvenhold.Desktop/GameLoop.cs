@@ -5,6 +5,8 @@ namespace Corvenhold.Desktop;
 /// <summary>Runs a game in the window: input, fixed steps, a picture, and a rest until the next frame is due.</summary>
 public sealed class GameLoop : IDisposable
 {
+    public const string PlayableMessage = "The game is on screen";
+
     private const double FrameSeconds = 1.0 / Time.StepsPerSecond;
     private const int MinimisedRestMilliseconds = 100;
     private const int LongestRestMilliseconds = 5;
@@ -16,13 +18,14 @@ public sealed class GameLoop : IDisposable
     private readonly StepPacer pacer = new();
     private readonly Frame frame = new();
     private readonly Stopwatch watch = new();
-    private double steppedAt;
+    private double frameBegunAt;
     private double frameDueAt;
+    private bool wasPlayable;
 
-    public GameLoop(GameWindow window, GameHost host)
+    public GameLoop(GameWindow window, GameHost host, Random random)
     {
         this.window = window;
-        App = new GameApp(host with { Connect = Connect }, new Random());
+        App = new GameApp(host with { Connect = Connect }, random);
         input = new InputReader(window, App.Runtime.Input);
         watch.Start();
     }
@@ -39,15 +42,49 @@ public sealed class GameLoop : IDisposable
 
     public void RunFrame()
     {
+        Listen();
+        var elapsed = Now - frameBegunAt;
+        frameBegunAt += elapsed;
+        if (window.IsMinimised)
+        {
+            Idle();
+            return;
+        }
+        Play(elapsed);
+        Rest();
+    }
+
+    /// <summary>Takes in what the player and the system have done.</summary>
+    public void Listen()
+    {
         input.Poll();
         if (input.IsCloseRequested || signals.IsRaised)
             App.RequestExit();
-        App.Runtime.SetPaused(PauseCause.Minimised, window.IsMinimised);
-        speaker.IsPaused = window.IsMinimised;
-        if (window.IsMinimised)
-            Idle();
-        else
-            Play();
+    }
+
+    /// <summary>Takes the steps that are due after so many seconds, and shows the result.</summary>
+    public void Play(double seconds)
+    {
+        SetPaused(false);
+        App.FrameSeconds = (float)seconds;
+        for (var steps = pacer.StepsFor(seconds); steps > 0; steps--)
+            App.Step();
+
+        App.Runtime.Draw(frame);
+        window.Draw(frame);
+        window.Present();
+        if (!wasPlayable && (wasPlayable = App.IsPlayable))
+            Log.Information(PlayableMessage);
+    }
+
+    /// <summary>What a minimised window does in place of a frame.</summary>
+    public void Idle()
+    {
+        SetPaused(true);
+        // The game is paused, but one that is quitting still has to finish.
+        App.Step();
+        Thread.Sleep(MinimisedRestMilliseconds);
+        frameBegunAt = Now;
     }
 
     public void Dispose()
@@ -64,26 +101,10 @@ public sealed class GameLoop : IDisposable
         speaker.Play(runtime.Mixer);
     }
 
-    private void Idle()
+    private void SetPaused(bool paused)
     {
-        // The game is paused, but one that is quitting still has to finish.
-        App.Step();
-        Thread.Sleep(MinimisedRestMilliseconds);
-        steppedAt = Now;
-    }
-
-    private void Play()
-    {
-        var now = Now;
-        App.FrameSeconds = (float)(now - steppedAt);
-        for (var steps = pacer.StepsFor(now - steppedAt); steps > 0; steps--)
-            App.Step();
-        steppedAt = now;
-
-        App.Runtime.Draw(frame);
-        window.Draw(frame);
-        window.Present();
-        Rest();
+        App.Runtime.SetPaused(PauseCause.Minimised, paused);
+        speaker.IsPaused = paused;
     }
 
     private void Rest()

@@ -16,7 +16,7 @@ try
     Log.Logger = new LoggerConfiguration()
         .Filter.With<RepeatFilter>()
         .WriteTo.File(
-            Path.Combine(settings.DataDir, "logs", "corvenhold.log"),
+            SettingsReader.LogPath(settings.DataDir),
             fileSizeLimitBytes: 1 << 20,
             rollOnFileSizeLimit: true,
             retainedFileCountLimit: 3
@@ -24,7 +24,7 @@ try
         .CreateLogger();
 
     using var window = new GameWindow();
-    using var loop = new GameLoop(window, installation.Host);
+    using var loop = new GameLoop(window, installation.Host, new Random());
     loop.Run();
 }
 catch (StartupException e)

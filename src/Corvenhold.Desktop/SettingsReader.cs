@@ -18,6 +18,8 @@ public static class SettingsReader
         ["--data-dir"] = nameof(GameSettings.DataDir),
     };
 
+    public static string LogPath(string dataDir) => Path.Combine(dataDir, "logs", "corvenhold.log");
+
     /// <exception cref="StartupException">An option or the file cannot be understood.</exception>
     public static GameSettings Read(string[] args)
     {

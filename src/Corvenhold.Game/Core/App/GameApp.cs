@@ -35,6 +35,9 @@ public sealed class GameApp : IDisposable
     /// <summary>How long the window took over its last picture, for the frame-rate overlay.</summary>
     public float FrameSeconds { get; set; } = Time.RealDelta;
 
+    /// <summary>The loading screens are gone.</summary>
+    public bool IsPlayable => UIManager.instance is { loadingScreenPanel.ActiveSelf: false };
+
     /// <summary>The game has ended; whoever runs it stops stepping.</summary>
     public bool HasQuit { get; private set; }
 
