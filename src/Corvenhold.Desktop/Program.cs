@@ -7,8 +7,7 @@ if (args is ["--help" or "-h"])
     return 0;
 }
 
-// Never disposed: it has to outlast everything that an exception could unwind.
-_ = new CrashReporter();
+CrashReporter.Install();
 try
 {
     var settings = SettingsReader.Read(args);
@@ -31,6 +30,14 @@ catch (StartupException e)
 {
     Log.Error(e, "The game could not start");
     Console.Error.WriteLine(e.Message);
+    return 1;
+}
+catch (Exception e) when (e.GetBaseException() is DllNotFoundException missing)
+{
+    Log.Error(missing, "A native library is missing");
+    Console.Error.WriteLine(
+        "A native library could not be loaded: on Debian ./play.sh installs them, and the log in the data folder names it."
+    );
     return 1;
 }
 Log.CloseAndFlush();

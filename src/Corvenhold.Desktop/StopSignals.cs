@@ -6,6 +6,7 @@ namespace Corvenhold.Desktop;
 internal sealed class StopSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
+    private readonly ManualResetEventSlim finished = new();
     private volatile bool isRaised;
 
     public StopSignals()
@@ -16,7 +17,17 @@ internal sealed class StopSignals : IDisposable
 
     public bool IsRaised => isRaised;
 
-    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+    public void Dispose()
+    {
+        finished.Set();
+        Array.ForEach(registrations, registration => registration.Dispose());
+    }
 
-    private void Receive(PosixSignalContext context) => context.Cancel = isRaised = true;
+    private void Receive(PosixSignalContext context)
+    {
+        context.Cancel = isRaised = true;
+        // When the console is closed or the user signs out, Windows ends the process as soon as this returns.
+        if (OperatingSystem.IsWindows())
+            finished.Wait();
+    }
 }

@@ -32,6 +32,7 @@ public sealed partial class Runtime : IDisposable
     /// <summary>The camera that the world is seen through; without one only the interface is drawn.</summary>
     public Camera? Camera { get; set; }
     public Atmosphere Atmosphere { get; } = new();
+    public Mixer Mixer { get; } = new();
 
     /// <summary>Turns the text authored on a label into the player's language.</summary>
     public Func<string, string> Translate { get; set; } = text => text;
@@ -49,7 +50,7 @@ public sealed partial class Runtime : IDisposable
     /// <summary>Hands work to the main thread, for a later step. The only member that another thread may call.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
-    /// <summary>Advances the game by a sixtieth of a second.</summary>
+    /// <summary>Advances the game by a sixtieth of a second; while it is paused, at most a takeover.</summary>
     public void Step()
     {
         NoticeSleep();
@@ -75,6 +76,14 @@ public sealed partial class Runtime : IDisposable
         BeginRequestedTakeover();
     }
 
+    /// <summary>Runs the work posted so far. A step does this itself; a paused game that is quitting needs it too.</summary>
+    public void RunPosted()
+    {
+        // What these actions post in turn waits for the next step.
+        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
+            action();
+    }
+
     /// <summary>Destroys the scene without running its disable callbacks, as the end of a process would.</summary>
     public void Dispose()
     {
@@ -93,13 +102,6 @@ public sealed partial class Runtime : IDisposable
             component.RunStart();
     }
 
-    /// <summary>Runs the work posted so far. A step does this itself; a paused game that is quitting needs it too.</summary>
-    public void RunPosted()
-    {
-        for (var due = posted.IsEmpty ? 0 : posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
-            action();
-    }
-
     private void RunUpdates()
     {
         for (int i = 0, count = Updating.Count; i < count; i++)
@@ -115,6 +117,7 @@ public sealed partial class Runtime : IDisposable
             if (routine.IsDue(this) && routine.IsRunning)
                 routine.Resume(this);
         }
+        // Ended routines are only skipped, so clearing them out can wait.
         if (FrameCount % 8 == 0)
             Routines.RemoveAll(routine => !routine.IsRunning);
     }

@@ -7,8 +7,6 @@ public sealed partial class MeshBuilder
     private readonly List<int> indices = [];
     private Placement placement = new(Matrix4x4.Identity, Matrix4x4.Identity, 0, 0);
 
-    public int TriangleCount => indices.Count / 3;
-
     public static Mesh Build(Action<MeshBuilder> shapes)
     {
         var builder = new MeshBuilder();

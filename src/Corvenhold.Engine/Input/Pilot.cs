@@ -130,16 +130,7 @@ public class Pilot(Action<TimeSpan> advanceClock)
         Step();
     }
 
-    private static bool HasAncestors(SceneObject widget, ReadOnlySpan<string> names)
-    {
-        for (var ancestor = widget.Parent; ancestor is not null && !names.IsEmpty; ancestor = ancestor.Parent)
-            if (ancestor.Name == names[^1])
-                names = names[..^1];
-        return names.IsEmpty;
-    }
-
     /// <summary>Scrolls the widget into view, and finds a point at which a tap reaches it.</summary>
-    // The middle is tried first, then the corners, since a card or a backdrop may carry other controls.
     public static Vector2? Reach(Widget widget)
     {
         if (!widget.ActiveInHierarchy)
@@ -149,6 +140,7 @@ public class Pilot(Action<TimeSpan> advanceClock)
             (ancestor as ScrollView)?.Reveal(widget);
 
         var rect = widget.CanvasRect;
+        // The middle first, then the edges, since a card or a backdrop may carry other controls.
         foreach (
             var spot in (ReadOnlySpan<Vector2>)[new(0.5f, 0.5f), new(0.15f, 0.5f), new(0.05f, 0.05f), new(0.95f, 0.98f)]
         )
@@ -162,5 +154,13 @@ public class Pilot(Action<TimeSpan> advanceClock)
                 return point;
         }
         return null;
+    }
+
+    private static bool HasAncestors(SceneObject widget, ReadOnlySpan<string> names)
+    {
+        for (var ancestor = widget.Parent; ancestor is not null && !names.IsEmpty; ancestor = ancestor.Parent)
+            if (ancestor.Name == names[^1])
+                names = names[..^1];
+        return names.IsEmpty;
     }
 }

@@ -4,8 +4,6 @@ namespace Corvenhold.Engine;
 
 public abstract partial class Component
 {
-    internal int RoutineGeneration { get; private set; }
-
     /// <summary>Runs the routine up to its first wait. It ends when the object is hidden, and never begins on a hidden one.</summary>
     public Routine StartRoutine(IEnumerator<Wait> body)
     {
@@ -21,9 +19,6 @@ public abstract partial class Component
         handle = new Routine(this, body);
         handle.Begin();
     }
-
-    /// <summary>Stops every routine of this component. Delayed calls still fire.</summary>
-    public void StopAllRoutines() => RoutineGeneration++;
 
     /// <summary>Calls <paramref name="action"/> after some game time, also if the object is hidden by then.</summary>
     public Routine Delay(float seconds, Action action)

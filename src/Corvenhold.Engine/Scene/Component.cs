@@ -117,6 +117,7 @@ public abstract partial class Component : Entity
         Unregister();
     }
 
+    // Only components that override Update are visited in a step; most do not.
     private bool WantsUpdate()
     {
         var type = GetType();

@@ -15,8 +15,6 @@ public sealed class Pool<T>
             Grow();
     }
 
-    public IReadOnlyList<T> Items => items;
-
     /// <summary>The first free one, or a new one when all are in use. It stays free until the caller shows it.</summary>
     public T Take()
     {

@@ -9,7 +9,6 @@ public sealed class Routine
     private readonly Component owner;
     private readonly bool survivesHiding;
     private readonly int timesHidden;
-    private readonly int generation;
     private IEnumerator<Wait>? body;
     private long lastFrame;
     private double dueAt;
@@ -21,13 +20,10 @@ public sealed class Routine
         this.survivesHiding = survivesHiding;
         this.body = survivesHiding || owner.Object.ActiveInHierarchy ? body : null;
         timesHidden = owner.Object.TimesHidden;
-        generation = owner.RoutineGeneration;
     }
 
     public bool IsRunning =>
-        body is not null
-        && !owner.IsDestroyed
-        && (survivesHiding || (timesHidden == owner.Object.TimesHidden && generation == owner.RoutineGeneration));
+        body is not null && !owner.IsDestroyed && (survivesHiding || timesHidden == owner.Object.TimesHidden);
 
     public void Stop() => body = null;
 

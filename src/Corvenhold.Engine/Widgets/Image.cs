@@ -13,9 +13,6 @@ public sealed class Image(Sprite? sprite = null) : Widget
     /// <summary>How much of it is shown, from the left.</summary>
     public float FillAmount { get; set; } = 1;
 
-    /// <summary>Degrees clockwise.</summary>
-    public float Rotation { get; set; }
-
     protected override Vector2 MeasureContent(float availableWidth)
     {
         if (Sprite is null)
@@ -40,8 +37,7 @@ public sealed class Image(Sprite? sprite = null) : Widget
             (isCut ? painter.Clipped(rect with { Width = rect.Width * FillAmount }) : painter).Draw(
                 Sprite,
                 rect,
-                Color,
-                Rotation
+                Color
             );
             if (isCut)
                 painter.RestoreClip();

@@ -5,6 +5,7 @@ public sealed class InputField : Widget
 {
     private const float FontSize = TextSize.Large;
     private const float Margin = 20;
+    private const int MaxLength = 128;
 
     private string text = "";
     private int caret;
@@ -22,7 +23,6 @@ public sealed class InputField : Widget
     }
 
     public bool IsMasked { get; init; }
-    public int MaxLength { get; set; } = 128;
 
     private bool HasFocus => ReferenceEquals(Runtime.Current.Input.Focus, this);
 

@@ -8,7 +8,7 @@ public sealed class Atmosphere
 
     /// <summary>Degrees about the vertical axis.</summary>
     public float SkyRotation { get; set; }
-    public Vector3 ToLight { get; set; } = Vector3.Normalize(new(-0.45f, 0.75f, -0.6f));
+    public Vector3 ToLight { get; } = Vector3.Normalize(new(-0.45f, 0.75f, -0.6f));
     public Color LightColor { get; set; } = Color.White;
     public bool FogEnabled { get; set; }
     public Color FogColor { get; set; }

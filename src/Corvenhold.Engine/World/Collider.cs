@@ -11,14 +11,13 @@ public sealed class Collider(Vector2 size, Vector3 center = default) : Component
     /// <summary>The pointer that pressed this collider was let go, over it or without having moved.</summary>
     public event Action? Released;
 
-    public Vector2 Size { get; set; } = size;
     public Vector3 Center { get; set; } = center;
 
     /// <summary>Among overlapping colliders the highest priority wins, then the one whose middle is nearest.</summary>
     public int Priority { get; init; }
 
     public Rect OnCanvas(Projection projection) =>
-        Rect.Around(projection.ToCanvas(Position + Center), Size * projection.PixelsPerUnit);
+        Rect.Around(projection.ToCanvas(Position + Center), size * projection.PixelsPerUnit);
 
     internal void Press() => Pressed?.Invoke();
 

@@ -16,9 +16,6 @@ public readonly struct ParticleCanvas(WorldView view, Visual source, int seed)
 {
     private readonly Vector3 origin = source.Position;
 
-    /// <summary>The yaw of the object, for effects that have a direction.</summary>
-    public float Yaw => source.Yaw;
-
     public void Add(Quad quad) =>
         view.Quads.Add(
             quad with

@@ -20,11 +20,8 @@ public sealed class RewardedVideo(Inbox inbox, IAdScreen screen)
 
     public bool IsLoaded { get; private set; }
 
-    public AdRequest? LastRequest { get; private set; }
-
     public void Load(AdRequest request)
     {
-        LastRequest = request;
         inbox.Post(() =>
         {
             IsLoaded = HasFill;

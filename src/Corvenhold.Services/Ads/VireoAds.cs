@@ -21,19 +21,11 @@ public sealed class VireoAds(Inbox inbox, IAdScreen screen)
     private readonly HashSet<IVireoAdsListener> listeners = [];
     private string? readyPlacement;
 
-    public string GameId { get; private set; } = "";
-
-    public bool IsTestMode { get; private set; }
-
     public void AddListener(IVireoAdsListener listener) => listeners.Add(listener);
 
     public void RemoveListener(IVireoAdsListener listener) => listeners.Remove(listener);
 
-    public void Initialize(string gameId, string placementId, bool testMode)
-    {
-        (GameId, IsTestMode) = (gameId, testMode);
-        Load(placementId);
-    }
+    public void Initialize(string gameId, string placementId, bool testMode) => Load(placementId);
 
     public bool IsReady(string placementId) => placementId == readyPlacement;
 

@@ -1,11 +1,12 @@
 namespace Corvenhold.Services;
 
-/// <summary>Writes an exception that ends the process to the log.</summary>
-public sealed class CrashReporter : IDisposable
+/// <summary>
+/// Writes an exception that ends the process to the log. Nothing is saved on the way down: the state may be half changed,
+/// and the last save is sound.
+/// </summary>
+public static class CrashReporter
 {
-    public CrashReporter() => AppDomain.CurrentDomain.UnhandledException += Report;
-
-    public void Dispose() => AppDomain.CurrentDomain.UnhandledException -= Report;
+    public static void Install() => AppDomain.CurrentDomain.UnhandledException += Report;
 
     private static void Report(object sender, UnhandledExceptionEventArgs crash)
     {

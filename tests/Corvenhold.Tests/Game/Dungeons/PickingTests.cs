@@ -91,7 +91,9 @@ public class PickingTests
         game.AdvanceUntil(() => !CameraManager.instance.isSetCamera);
         foreach (var dungeon in DungeonManager.instance.curRegionDungeonsList)
         {
-            dungeon.StopAllRoutines();
+            // Hiding ends the stage loop, so that nothing else drops.
+            dungeon.Object.SetActive(false);
+            dungeon.Object.SetActive(true);
             dungeon.ClearCharactersInDungeon();
             dungeon.ClearDroppedCoins();
         }

@@ -1,6 +1,0 @@
-namespace Corvenhold.Engine;
-
-public sealed partial class Runtime
-{
-    public Mixer Mixer { get; } = new();
-}
