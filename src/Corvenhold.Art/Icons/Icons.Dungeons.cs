@@ -49,16 +49,6 @@ public static partial class Icons
                 .At(50, 50, 0.8f, q => Question(q, Yellow))
         );
 
-    public static Sprite Portal =>
-        field ??= Icon(e =>
-            e.Solid("M12 90V46A38 39 0 0 1 88 46V90Z", Iron)
-                .Line("M12 66H88M14 40L30 46M86 40L70 46M30 14L40 30M70 14L60 30", 2.5f, Night)
-                .Solid("M26 90V47A24 25 0 0 1 74 47V90Z", Plum)
-                .Glow(50, 58, 30, Teal)
-                .Line("M51 58Q44 54 50 48Q64 46 62 62Q56 76 41 68Q28 54 42 38", 4.5f, Ice)
-                .Box(7, 85, 86, 9, 3, Iron)
-        );
-
     public static Sprite CoinPicker =>
         field ??= Icon(e =>
             e.At(

@@ -190,18 +190,6 @@ public static partial class Icons
                 .Dashes("M19 25H84M19 75H84", 5, 10, Night)
                 .Solid("M39 34L68 50L39 66Z", White)
         );
-    public static Sprite Developer =>
-        field ??= Icon(e =>
-            e.Solid(Cog(40, 42, 34, 25, 7), Gold)
-                .Dot(40, 42, 10, Ink)
-                .At(
-                    58,
-                    57,
-                    0.85f,
-                    w => w.Solid("M42 4V24H58V4C80 14 76 38 58 46V92Q50 102 42 92V46C24 38 20 14 42 4Z", Steel),
-                    45
-                )
-        );
 
     private static Easel Bubble(Easel e, Color color) =>
         e.Solid("M28 11H72Q92 11 92 31V57Q92 77 72 77H46L22 93L26 77Q8 75 8 57V31Q8 11 28 11Z", color);

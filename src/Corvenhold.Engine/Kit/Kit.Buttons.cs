@@ -80,9 +80,6 @@ public static partial class Kit
 
     public static HorizontalStack Tabs(params ReadOnlySpan<Widget> tabs) => EvenRow(6, tabs);
 
-    public static Toggle Switch(Action onClick, [CallerArgumentExpression(nameof(onClick))] string handler = "") =>
-        new Toggle(onClick).Named(NameOf(handler));
-
     private static string NameOf(string handler) => CalledMethod().Match(handler).Groups[1].Value;
 
     [GeneratedRegex(@"(\w+)\s*(\(|$)")]
