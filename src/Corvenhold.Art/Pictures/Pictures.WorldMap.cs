@@ -4,14 +4,11 @@ namespace Corvenhold.Art;
 
 public static partial class Pictures
 {
-    /// <summary>Where each region's button belongs on the map, from its upper left corner. The landmark stands just above.</summary>
+    /// <summary>The foot of each region's landmark, from the map's upper left corner. The road zigzags north.</summary>
     public static IReadOnlyList<Vector2> RegionAnchors { get; } =
-    [new(310, 1280), new(610, 1040), new(280, 770), new(630, 400), new(1090, 810), new(1100, 390)];
+    [new(175, 2260), new(465, 1960), new(175, 1660), new(475, 1250), new(175, 960), new(470, 660)];
 
-    public static Vector2 IslandAnchor { get; } = new(1110, 1290);
+    public static Vector2 IslandAnchor { get; } = new(480, 2620);
 
-    /// <summary>The open sea left of and above the land, from which the anchors count. It lets any of them be centred.</summary>
-    public static Vector2 WorldMapMargin { get; } = new(60, 120);
-
-    public static Sprite WorldMap => field ??= Picture(1520, 2060, WorldMapPainter.Paint);
+    public static Sprite WorldMap => field ??= Picture(648, 2760, WorldMapPainter.Paint);
 }

@@ -7,99 +7,22 @@ namespace Corvenhold.Art;
 internal static class WorldMapPainter
 {
     private const string Route =
-        "M310 1280Q560 1270 610 1040M610 1040Q330 1020 280 770M280 770Q600 690 630 400M630 400Q840 470 890 660T1090 810M1090 810Q1400 800 1230 520Q1190 440 1100 390";
+        "M200 2290Q330 2300 325 2130T440 1990M370 1930Q315 1880 325 1790T200 1690M280 1630Q350 1540 340 1430T450 1280"
+        + "M380 1230Q315 1180 325 1090T200 990M290 930Q335 880 325 800T450 690";
 
-    private static readonly string West = Coast(
+    private const string Lava = "M205 920Q290 950 260 1000T250 1070M140 920Q70 950 100 990T70 1050";
+
+    private static readonly string South = Coast(
         3,
-        90,
-        640,
-        170,
-        500,
-        330,
-        490,
-        450,
-        580,
-        500,
-        730,
-        640,
-        760,
-        780,
-        860,
-        820,
-        1030,
-        750,
-        1160,
-        600,
-        1220,
-        540,
-        1360,
-        360,
-        1420,
-        170,
-        1390,
-        80,
-        1240,
-        120,
-        1090,
-        200,
-        980,
-        90,
-        850
+        "50 1520 150 1440 290 1450 390 1560 420 1690 530 1730 615 1830 620 1990 550 2090 470 2160 450 2280 330 2370 "
+            + "150 2380 40 2290 30 2120 100 2010 110 1880 36 1750"
     );
-    private static readonly string East = Coast(
+    private static readonly string North = Coast(
         8,
-        420,
-        260,
-        500,
-        130,
-        680,
-        100,
-        840,
-        160,
-        960,
-        90,
-        1180,
-        80,
-        1310,
-        190,
-        1320,
-        380,
-        1270,
-        520,
-        1330,
-        690,
-        1280,
-        880,
-        1110,
-        950,
-        950,
-        890,
-        860,
-        730,
-        780,
-        590,
-        620,
-        530,
-        470,
-        440
+        "320 440 450 380 590 420 622 570 590 720 500 800 490 930 570 1010 620 1130 600 1290 470 1350 330 1320 "
+            + "220 1220 170 1100 60 1040 28 890 80 750 200 690 250 560"
     );
-    private static readonly string Isle = Coast(
-        5,
-        950,
-        1250,
-        1020,
-        1160,
-        1150,
-        1140,
-        1270,
-        1210,
-        1270,
-        1320,
-        1140,
-        1380,
-        1000,
-        1350
-    );
+    private static readonly string Isle = Coast(5, "340 2590 400 2520 510 2505 605 2560 605 2640 500 2690 380 2670");
 
     private static readonly (Color Ground, Action<Easel> Common, Action<Easel> Rare)[] Lands =
     [
@@ -117,52 +40,43 @@ internal static class WorldMapPainter
     public static void Paint(Easel e)
     {
         Sea(e);
-        e.At(50 + Pictures.WorldMapMargin.X, 50 + Pictures.WorldMapMargin.Y, 1, Chart);
-        e.Line(Sheet, 30, Bark).Line(Rounded(15, 15, Size.X - 30, Size.Y - 30, 6), 5, Gold);
+        Chart(e);
     }
 
     private static void Chart(Easel e)
     {
         foreach (float width in (float[])[130, 84, 48])
-            e.At(50, 64, 1, shallows => shallows.Line(West + East + Isle, width, Teal.Lit(0.2f).WithAlpha(0.16f)));
-        Land(
-            e,
-            West,
-            Lands[1].Ground,
-            l =>
-                l.Biome(Coast(1, 0, 1020, 200, 1010, 380, 1040, 470, 1140, 640, 1230, 600, 1500, 0, 1500), 0)
-                    .Biome(Coast(2, 0, 400, 560, 400, 520, 740, 430, 860, 280, 930, 0, 960), 2)
-        );
-        Land(
-            e,
-            East,
-            Lands[3].Ground,
-            l =>
-                l.Biome(Coast(4, 740, 680, 850, 540, 960, 440, 1400, 420, 1400, 1020, 860, 1020), 4)
-                    .Biome(Coast(6, 900, 20, 1400, 0, 1420, 440, 1230, 530, 1060, 480, 920, 440, 900, 320, 830, 220), 5)
-                    .Line("M1120 700Q1220 740 1200 810T1260 900M1050 700Q940 730 950 790T900 860", 22, Red)
-                    .Line("M1120 700Q1220 740 1200 810T1260 900M1050 700Q940 730 950 790T900 860", 10, Gold)
-                    .Flat(Ellipse(540, 340, 80, 30) + Ellipse(750, 350, 60, 24), Teal.WithAlpha(0.55f))
-        );
-        Land(e, Isle, Cream, l => l.Biome(Coast(2, 1010, 1240, 1060, 1190, 1160, 1180, 1225, 1240, 1130, 1300), 0));
+            e.At(50, 64, 1, shallows => shallows.Line(South + North + Isle, width, Teal.Lit(0.2f).WithAlpha(0.16f)));
+        Land(e, South, Lands[1].Ground, l =>
+                l.Biome(Coast(1, "-40 2030 150 2020 330 2060 500 2130 700 2150 700 2500 -40 2500"), 0)
+                    .Biome(Coast(2, "-40 1380 520 1380 480 1660 330 1750 150 1790 -40 1800"), 2));
+        Land(e, North, Lands[3].Ground, l =>
+                l.Biome(Coast(4, "-40 600 700 600 700 930 420 1000 250 1080 -40 1140"), 4)
+                    .Biome(Coast(6, "150 300 700 300 700 800 480 780 320 720 150 620"), 5)
+                    .Line(Lava, 22, Red)
+                    .Line(Lava, 10, Gold)
+                    .Flat(Ellipse(400, 1270, 70, 24) + Ellipse(545, 1275, 50, 20), Teal.WithAlpha(0.55f)));
+        Land(e, Isle, Cream, l => l.Biome(Coast(2, "410 2580 450 2545 520 2545 560 2585 490 2625"), 0));
         e.Dashes(Route, 14, 24, Ink.WithAlpha(0.45f)).Dashes(Route, 8, 24, Cream);
         Scatter(e);
         Sights(e);
         Compass(e);
-        e.Stand(Landmarks.Ship, 430, 1700, 1.3f)
-            .Stand(Landmarks.Ship, 1230, 1760, 0.9f)
-            .Cloud(150, 1590, 1.6f, White)
-            .Cloud(700, 1800, 1.9f, White)
-            .Cloud(960, 1620, 1.3f, White);
+        e.Stand(Landmarks.Serpent, 450, 250, 1.7f)
+            .Stand(Landmarks.Ship, 225, 1425, 0.8f)
+            .Stand(Landmarks.Ship, 540, 2430, 1)
+            .Cloud(560, 110, 1.4f, White)
+            .Cloud(110, 400, 1.3f, White)
+            .Cloud(90, 1330, 1.2f, White)
+            .Cloud(200, 2700, 1.1f, White);
     }
 
     private static void Sea(Easel e)
     {
         e.Wash(Sheet, Color.Hex(0x22407F), Color.Hex(0x2474B0), Color.Hex(0x2A94C2));
         var random = new Random(7);
-        for (int i = 0; i < 15 * 18; i++)
+        for (int i = 0; i < 7 * 25; i++)
             e.Line(
-                $"M{i % 15 * 100 + random.Next(70)} {i / 15 * 110 + random.Next(80)}q10 9 20 0q10 9 20 0",
+                $"M{i % 7 * 100 + random.Next(70)} {i / 7 * 110 + random.Next(80)}q10 9 20 0q10 9 20 0",
                 3,
                 Ice.WithAlpha(0.25f)
             );
@@ -185,8 +99,8 @@ internal static class WorldMapPainter
         var random = new Random(9);
         for (int i = 0; i < 700; i++)
         {
-            int x = random.Next(1400),
-                y = random.Next(1500),
+            int x = random.Next((int)Size.X),
+                y = random.Next((int)Size.Y),
                 size = random.Next(14, 46);
             if (i % 2 == 0)
                 e.Flat(Ellipse(x, y, size, size * 0.36f), (i % 4 == 0 ? White : Night).WithAlpha(0.08f));
@@ -202,13 +116,13 @@ internal static class WorldMapPainter
 
     private static void Scatter(Easel e)
     {
-        using var land = SKPath.ParseSvgPathData(West + East);
+        using var land = SKPath.ParseSvgPathData(South + North);
         using var road = SKPath.ParseSvgPathData(Route);
         using var pen = new SKPaint { IsStroke = true, StrokeWidth = 56 };
         using var verge = pen.GetFillPath(road);
         var random = new Random(11);
-        for (int row = 0; row < 30; row++)
-        for (int column = 0; column < 23; column++)
+        for (int row = 0; row < Size.Y / 50; row++)
+        for (int column = 0; column < Size.X / 62; column++)
         {
             var spot = new Vector2(column * 62 + row % 2 * 31 + random.Next(26), row * 50 + random.Next(20));
             var (region, anchor) = Pictures
@@ -218,7 +132,7 @@ internal static class WorldMapPainter
                 .Range(0, 4)
                 .Select(i => Around(spot.X, spot.Y, 24, i * 90))
                 .All(p => land.Contains(p.X, p.Y));
-            bool clearing = ((spot - anchor + new Vector2(0, 40)) / new Vector2(140, 125)).Length() < 1;
+            bool clearing = ((spot - anchor + new Vector2(0, 50)) / new Vector2(135, 105)).Length() < 1;
             if (inland && !clearing && !verge.Contains(spot.X, spot.Y - 18) && random.Next(10) < 8)
                 e.Stand(
                     random.Next(3) > 0 ? Lands[region].Common : Lands[region].Rare,
@@ -230,35 +144,27 @@ internal static class WorldMapPainter
     }
 
     private static void Sights(Easel e) =>
-        e.Stand(Landmarks.Gate, 310, 1215, 2.1f)
-            .Stand(Landmarks.Pyramid, 705, 935, 1.3f)
-            .Stand(Landmarks.Pyramid, 590, 975, 2.2f)
-            .Stand(Landmarks.Peak, 195, 680, 1.6f)
-            .Stand(Landmarks.Peak, 370, 690, 1.7f)
-            .Stand(Landmarks.Peak, 280, 705, 2.5f)
-            .Stand(t => Landmarks.Toadstool(t, Violet), 545, 325, 1.4f)
-            .Stand(t => Landmarks.Toadstool(t, Teal), 635, 330, 2.3f)
-            .Stand(t => Landmarks.Toadstool(t, Pink), 720, 340, 1.2f)
-            .Stand(Landmarks.Volcano, 1090, 740, 2.6f)
-            .Stand(Landmarks.Citadel, 1100, 325, 2.7f)
-            .At(975, 130, 0.6f, Landmarks.FlyingRaven)
-            .At(1215, 110, 0.5f, Landmarks.FlyingRaven, -20)
-            .Stand(Landmarks.Palm, 1020, 1225, 1.3f)
-            .Stand(Landmarks.Palm, 1205, 1230, 1.1f)
-            .Glow(1110, 1160, 110, Ice)
-            .Put(Icons.AttackDelay, 1110, 1165, 1.3f)
-            .Stand(Landmarks.Ship, 770, 1360, 1.2f)
-            .Stand(Landmarks.Ship, 700, 690, 0.8f)
-            .Stand(Landmarks.Serpent, 1240, 1070, 1.2f)
-            .Cloud(330, 400, 1.5f, White)
-            .Cloud(930, 1050, 1.4f, White)
-            .Cloud(90, 990, 1.1f, White);
+        e.Stand(Landmarks.Citadel, 470, 665, 2.8f)
+            .At(335, 470, 0.6f, Landmarks.FlyingRaven)
+            .At(585, 430, 0.5f, Landmarks.FlyingRaven, -20)
+            .Stand(Landmarks.Volcano, 175, 960, 2.6f)
+            .Stand(t => Landmarks.Toadstool(t, Violet), 395, 1240, 1.3f)
+            .Stand(t => Landmarks.Toadstool(t, Teal), 480, 1250, 2.3f)
+            .Stand(t => Landmarks.Toadstool(t, Pink), 560, 1260, 1.2f)
+            .Stand(Landmarks.Peak, 105, 1635, 1.5f)
+            .Stand(Landmarks.Peak, 255, 1645, 1.6f)
+            .Stand(Landmarks.Peak, 175, 1660, 2.4f)
+            .Stand(Landmarks.Pyramid, 555, 1915, 1.2f)
+            .Stand(Landmarks.Pyramid, 465, 1960, 2.2f)
+            .Stand(Landmarks.Gate, 175, 2260, 2.3f)
+            .Stand(Landmarks.Palm, 390, 2605, 1.3f)
+            .Stand(Landmarks.Palm, 572, 2610, 1.1f)
+            .Glow(480, 2540, 110, Ice)
+            .Put(Icons.AttackDelay, 480, 2545, 1.3f);
 
     private static void Compass(Easel e) =>
         e.At(
-            200,
-            210,
-            2.2f,
+            165, 170, 2.2f,
             c =>
                 c.Line(Circle(50, 50, 34), 2, Cream)
                     .Dashes(Circle(50, 50, 39), 1.2f, 3, Cream)
@@ -268,10 +174,10 @@ internal static class WorldMapPainter
         );
 
     /// <summary>A smooth, ragged loop through pairs of coordinates.</summary>
-    private static string Coast(int seed, params int[] coordinates)
+    private static string Coast(int seed, string coordinates)
     {
         var random = new Random(seed);
-        var corners = coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1])).ToArray();
+        var corners = coordinates.Split(' ').Select(int.Parse).Chunk(2).Select(pair => new Vector2(pair[0], pair[1])).ToArray();
         var points = Enumerable
             .Range(0, corners.Length * 3)
             .Select(i =>

@@ -7,6 +7,8 @@ public sealed class DialogFrame : Widget
     private const float FullWidth = 700;
     private const float FullHeight = 1270;
 
+    private readonly Widget ribbon;
+
     public DialogFrame(Label title, Action? onClose, VerticalStack body)
     {
         (Title, Body) = (title, body);
@@ -14,7 +16,7 @@ public sealed class DialogFrame : Widget
         Padding = new(0, 56, 0, 16);
         Backdrop = Add(new Shade(onClose) { IsOverlay = true }.Named("Backdrop"));
 
-        var ribbon = Kit.Layers(title.Outlined().OneLine()).Skin(Skins.Ribbon).Pad(62, 10, 62, 24).Sized(520, 88);
+        ribbon = Kit.Layers(title.Outlined().OneLine()).Skin(Skins.Ribbon).Pad(56, 10, 56, 24).Sized(464, 88);
         Panel = Add(
             Kit.Layers(body)
                 .Skin(Skins.Panel)
@@ -31,7 +33,7 @@ public sealed class DialogFrame : Widget
                 .Skin(Skins.Disc(Theme.Danger))
                 .Sized(64, 64)
                 .Named("Close");
-            Panel.With(CloseButton.At(Engine.Anchor.TopRight, 6, -22));
+            Panel.With(CloseButton.At(Engine.Anchor.TopRight, -8, -26));
         }
     }
 
@@ -45,6 +47,7 @@ public sealed class DialogFrame : Widget
     public DialogFrame Broad()
     {
         Panel.Wide(FullWidth).Pad(22, 60, 22, 24);
+        ribbon.Wide(520);
         return this;
     }
 

@@ -54,6 +54,18 @@ public static partial class Kit
         return button.Skin(Skins.Key(color)).Named(NameOf(handler));
     }
 
+    /// <summary>A choice in a menu: a picture over its name.</summary>
+    public static Button Tile(
+        Sprite icon,
+        string caption,
+        Action onClick,
+        float size = 72,
+        [CallerArgumentExpression(nameof(onClick))] string handler = ""
+    ) => SecondaryButton(IconOver(icon, caption, size), onClick, handler).Pad(6, 12, 6, 18);
+
+    public static VerticalStack IconOver(Sprite icon, string caption, float size = 40) =>
+        Column(0, Icon(icon, size), Text(caption, size > 80 ? TextSize.Body : TextSize.Small).OneLine());
+
     public static Button RoundButton(
         Sprite icon,
         Action onClick,

@@ -45,9 +45,26 @@ public static partial class Kit
         [CallerArgumentExpression(nameof(onClick))] string handler = ""
     ) => new ItemCell(onClick, size).Named(NameOf(handler));
 
-    /// <summary>Rays of light behind a picture, taking no room: <c>Layers(Halo(color, 200), Icon(prize))</c>.</summary>
+    /// <summary>A soft light behind a picture, taking no room: <c>Layers(Halo(color, 200), Icon(sprite))</c>.</summary>
     public static Image Halo(Color color, float size) =>
         new Image(Skins.Radiance) { IsOverlay = true, Color = color.WithAlpha(0.5f) }.Sized(size, size);
+
+    /// <summary>A prize, of a fixed size, in turning rays of light.</summary>
+    public static Widget Shining(Widget prize, Color? light = null)
+    {
+        var size = prize.Height ?? throw new ArgumentException("A prize needs a height.", nameof(prize));
+        return Layers(new Sunburst(light ?? Theme.Primary, MathF.Round(size * 1.8f)), prize).Pad(MathF.Round(size * 0.2f));
+    }
+
+    /// <summary>Says why a list has nothing in it, in the middle of it.</summary>
+    public static VerticalStack Vacancy(Sprite icon, string advice, params ReadOnlySpan<Widget> more) =>
+        Column([
+                new Image(icon) { Color = Color.White.WithAlpha(0.45f) }.Sized(140, 140),
+                Text(advice, color: Theme.QuietText),
+                .. more,
+            ])
+            .Pad(Space.Large, 0)
+            .At(Anchor.Across);
 
     /// <summary>The pulsing hint around a control: <c>button.With(hint = Glow())</c>.</summary>
     public static HintGlow Glow(bool round = false) => new(round);

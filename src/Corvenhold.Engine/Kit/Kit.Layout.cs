@@ -38,7 +38,7 @@ public static partial class Kit
     public static ScrollView ScrollSideways(Widget content) =>
         new(content) { ScrollsSideways = true, ScrollsVertically = false };
 
-    public static ScrollView ScrollBothWays(Widget content) => new(content) { ScrollsSideways = true };
+    
 
     /// <summary>A framed column that takes the taps that land on it.</summary>
     public static VerticalStack Panel(params ReadOnlySpan<Widget> children) =>
@@ -68,6 +68,10 @@ public static partial class Kit
         new Widget(content) { IsOverlay = true }
             .Skin(Skins.Rounded, Theme.Dim)
             .Blocking();
+
+    /// <summary>Takes the place of the button that it is laid over, when there is nothing left to tap it for.</summary>
+    public static Widget Stamp(string text) =>
+        Cover(Row(6, Icon(Skins.Check, 36), Amount(text, color: Theme.Gain))).Skin(Skins.Well);
 
     /// <summary>A popup over a dimmed screen. Without <paramref name="onClose"/> it has no close button, and its backdrop only swallows taps.</summary>
     public static DialogFrame Dialog(string title, Action? onClose, params ReadOnlySpan<Widget> content) =>

@@ -77,6 +77,8 @@ public static class Modifiers
             return widget;
         }
 
+        public T Faint() => Set(widget, widget.Opacity = 0.6f);
+
         public T EasingIn()
         {
             widget.EasesIn = true;

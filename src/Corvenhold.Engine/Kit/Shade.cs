@@ -3,7 +3,7 @@ namespace Corvenhold.Engine;
 /// <summary>Dims the screen behind a popup and takes the taps that miss it.</summary>
 public sealed class Shade(Action? onTap) : Button(onTap)
 {
-    public Color Color { get; set; } = Theme.Dim;
+    public Color Color { get; set; } = Theme.Outline.WithAlpha(0.8f);
 
     protected override void Paint(Painter painter)
     {

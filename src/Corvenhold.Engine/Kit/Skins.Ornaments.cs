@@ -77,6 +77,42 @@ public static partial class Skins
         }
     );
 
+    /// <summary>Spokes of light that fade outwards, to turn behind a prize.</summary>
+    public static readonly Sprite Rays = new(
+        "Rays",
+        128,
+        128,
+        canvas =>
+        {
+            const int count = 12;
+            using var shader = SKShader.CreateRadialGradient(
+                new(64, 64),
+                64,
+                [Color.White, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0)],
+                SKShaderTileMode.Clamp
+            );
+            using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+            for (var i = 0; i < count; i++)
+                canvas.DrawArc(new(0, 0, 128, 128), i * 360f / count, i % 2 == 0 ? 17 : 11, useCenter: true, paint);
+        }
+    );
+
+    private static void GildCorners(SKCanvas canvas, SKRect box)
+    {
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(1, 1), (-1, 1), (1, -1), (-1, -1)])
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Scale(x, y, box.MidX, box.MidY);
+            Shape(
+                canvas,
+                "M3 31 Q3 3 31 3 L27 10 Q19 11 18 18 Q11 19 10 27 Z",
+                Theme.Primary.Lighter(0.35f),
+                Theme.Primary.Darker(0.25f),
+                outline: 4
+            );
+        }
+    }
+
     private static Sprite Mark(string name, string strokes, Color color) =>
         new(
             name,

@@ -16,6 +16,7 @@ public static partial class Skins
             Fill(canvas, Shrunk(box, 3), 27, Theme.Secondary.Lighter(0.12f), Theme.Secondary.Darker(0.45f));
             Fill(canvas, Shrunk(box, 8), 22, Theme.Outline);
             Fill(canvas, Shrunk(box, 10), 20, Theme.Panel);
+            GildCorners(canvas, box);
         }
     );
 
@@ -30,6 +31,29 @@ public static partial class Skins
             Fill(canvas, box, 16, Theme.Card.Lighter(0.04f));
             Fill(canvas, Shrunk(box, 0, bottom: 2), 16, Theme.Outline.Darker(0.2f));
             Fill(canvas, Shrunk(box, 1, top: 4, bottom: 2), 15, Color.Lerp(Theme.Outline, Theme.Panel, 0.35f));
+        }
+    );
+
+    public static readonly Sprite Tab = Sliced(
+        "Tab",
+        20,
+        (canvas, box) =>
+        {
+            Fill(canvas, box, 17, Theme.Outline);
+            Fill(canvas, Shrunk(box, 2), 15, Theme.Card.Lighter(0.12f), Theme.Card);
+            Fill(canvas, Shrunk(box, 4, bottom: 6), 13, Color.Lerp(Theme.Outline, Theme.Panel, 0.6f));
+        }
+    );
+
+    public static readonly Sprite ChosenTab = Sliced(
+        "ChosenTab",
+        24,
+        (canvas, box) =>
+        {
+            Fill(canvas, box, 18, Theme.Outline);
+            Fill(canvas, Shrunk(box, 1), 17, Theme.Primary.Lighter(0.45f), Theme.Chosen.Darker(0.15f));
+            Fill(canvas, Shrunk(box, 5, bottom: 7), 13, Theme.Outline);
+            Fill(canvas, Shrunk(box, 6, bottom: 8), 12, Theme.Secondary.Darker(0.12f), Theme.Card);
         }
     );
 

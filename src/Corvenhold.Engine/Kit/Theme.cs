@@ -14,6 +14,7 @@ public static class Theme
     public static readonly Color Rare = Color.Hex(0xB277F2);
     public static readonly Color Secondary = Color.Hex(0x6A58A8);
     public static readonly Color Disabled = Color.Hex(0x575168);
+    public static readonly Color Chosen = Color.Hex(0xFFAA00);
     public static readonly Color Dim = Outline.WithAlpha(0.72f);
 
     /// <summary>The colour of one to five stars.</summary>

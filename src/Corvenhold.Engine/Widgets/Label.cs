@@ -79,6 +79,9 @@ public sealed class Label : Widget
         if (painter.Frame.Flaws is { } flaws && Text != "" && !Fits(area.Size))
             flaws.Add($"text overflows its {area.Width:0} x {area.Height:0} box: \"{Text}\" in {Path}");
 
+        if (Text != "" && Layout.FontSize < TextSize.Smallest)
+            painter.Frame.Flaws?.Add($"text of only {Layout.FontSize:0} px: \"{Text}\" in {Path}");
+
         if (HasOutline)
             PaintLines(painter, area, outline: MathF.Round(Math.Clamp(Layout.FontSize / 9, 2, 5)));
         PaintLines(painter, area, outline: 0);

@@ -10,8 +10,6 @@ public sealed class LevelCard
     public readonly Label levelUpCostText = Amount();
     public readonly ProgressBar levelUpBarFront = Bar(Theme.Primary, 14);
 
-    public static Image Arrow(float size) => Icon(Skins.Chevron, size);
-
     public void DisplayLevel(int level, int cost)
     {
         beforeLevelText.Text = $"Lv.{level}";
@@ -31,9 +29,7 @@ public sealed class LevelCard
                             Row(
                                 Space.Tiny,
                                 Amount(name, color: Theme.Primary).Left().Grow(),
-                                beforeLevelText,
-                                Arrow(20),
-                                afterLevelText
+                                Change(beforeLevelText, afterLevelText)
                             ),
                             effect,
                             Row(Space.Tiny, levelUpBarFront.Grow(), Icon(Icons.Ruby, 22))

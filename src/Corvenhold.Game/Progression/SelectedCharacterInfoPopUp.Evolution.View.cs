@@ -140,7 +140,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         var result = Dialog(
             "진화 성공!",
             onClose: null,
-            Layers(Halo(Theme.Primary, 400), evolutionResultChaImage = Icon(size: 240)).High(250),
+            Shining(evolutionResultChaImage = Icon(size: 240)),
             evolutionResultRareStars = Stars(48),
             Row(
                 evolutionResultChaLevelText = Amount(size: TextSize.Title, color: Theme.Primary),

@@ -8,7 +8,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     /// <summary>A line of advice and the player's purse, over the page's content.</summary>
     private static Widget ShopPage(string advice, Widget balance, Widget content) =>
-        Column(Space.Small, Row(Space.Small, Note(advice).Left().Grow(), balance).High(44), content.Grow());
+        Column(Space.Small, Advice(advice, balance), content.Grow());
 
     private Widget BuildEnhancePage() =>
         ShopPage(
@@ -46,7 +46,7 @@ public sealed partial class SelectedCharacterInfoPopUp
             Amount(size: TextSize.Large, color: Theme.Gain),
             cost
         );
-        var effect = Row(Space.Small, card.Before, LevelCard.Arrow(26), card.After).Justified(0).High(38);
+        var effect = Change(card.Before, card.After).Justified(0).High(38);
         return card.Level.Build(stat.Icon, stat.Name, effect, "강화", Icons.EnhanceStone, enhance).High(115);
     }
 

@@ -85,14 +85,14 @@ public sealed partial class SelectedCharacterInfoPopUp
             .With(evolutionResultPopUp = BuildEvolutionResult().Hidden());
 
     private static Widget BuildBag() =>
-        Layers(Halo(Theme.Primary, StandWidth), Icon(Icons.Inventory, 160)).Skin(Skins.Well);
+        Shining(Icon(Icons.Inventory, 136)).Skin(Skins.Well);
 
     private static Widget BuildBagHint() =>
         Card(
             Heading("가방", Theme.Primary),
             Divider(),
-            Fact(Icons.Sell, Text("아이템을 눌러 살펴보거나 판매하세요."), Layers()).Pad(0, Space.Medium),
-            Fact(Icons.Heroes, Text("장비를 장착하려면 던전의 영웅을 누르세요."), Layers()).Pad(0, Space.Medium)
+            Row(Icon(Icons.Sell, 72), Text("아이템을 눌러 살펴보거나 판매하세요.").Left().Grow()).Pad(0, Space.Medium),
+Row(Icon(Icons.Heroes, 72), Text("장비를 장착하려면 던전의 영웅을 누르세요.").Left().Grow()).Pad(0, Space.Medium)
         );
 
     private static Widget SheetLine(Sprite icon, out Label line) =>
@@ -107,7 +107,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         out Widget highlight,
         [CallerArgumentExpression(nameof(open))] string handler = ""
     ) =>
-        Tab(Column(0, Icon(icon, 44), Amount(caption, TextSize.Smallest)), open, handler)
+        Tab(Column(0, Icon(icon, 44), Amount(caption, TextSize.Small)), open, handler)
             .Pad(2, 6, 2, 13)
             .High(88)
             .With(highlight = Glow().Hidden());
@@ -155,19 +155,10 @@ public sealed partial class SelectedCharacterInfoPopUp
                 SheetLine(Icons.Defense, out characterDefense),
                 SheetLine(Icons.MoveSpeed, out characterMoveSpeed),
                 SheetLine(Icons.AttackDelay, out characterAttackDelay),
-                SheetLine(Icons.Pin, out characterAttackDistance)
+                SheetLine(Icons.Classes[2], out characterAttackDistance)
             ),
             Divider(),
-            Grid(
-                2,
-                0,
-                characterHitRate = MinorLine(),
-                characterCriticalRate = MinorLine(),
-                characterEvasionRate = MinorLine(),
-                characterCriticalEffect = MinorLine(),
-                Layers(),
-                characterCriticalEvasionRate = MinorLine()
-            )
+            Grid(2, 0, characterHitRate = MinorLine(), characterCriticalRate = MinorLine(), characterEvasionRate = MinorLine(), characterCriticalEffect = MinorLine(), Layers(), characterCriticalEvasionRate = MinorLine()).Faint()
         );
 
     private Widget BuildTabs() =>

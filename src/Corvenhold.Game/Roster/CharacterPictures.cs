@@ -26,6 +26,15 @@ public static class CharacterPictures
             Log.Error("캐릭터의 레어레벨이 {RareLevel} 으로, 정상적으로 표현할 수 없음", rareLevel);
     }
 
+    /// <summary>The first few heroes of the table that answer a description, shoulder to shoulder.</summary>
+    public static HorizontalStack LineUp(Func<CharacterCsvData, bool> isWanted, int most, float size)
+    {
+        var lineUp = Row(-0.2f * size);
+        foreach (var row in CharacterCsvData.dict.Values.Where(isWanted).Take(most))
+            lineUp.Add(Icon(size: size)).ShowPortrait(row.uniqueId);
+        return lineUp;
+    }
+
     public static Widget Framed(out Image portrait, out StarRow stars, float starSize) =>
         Layers()
             .With(

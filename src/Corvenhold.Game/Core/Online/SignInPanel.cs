@@ -25,7 +25,7 @@ public sealed class SignInPanel : PopUp
                     InfoButton("구글 계정 로그인", auth.AuthGoogleSignIn),
                     DangerButton("모두 로그아웃", auth.AuthSignOut)
                 ),
-                Well(auth.logText = Note("로그인하지 않아도 게임은 Key 로 저장됩니다.")).High(130)
+                Well(auth.logText = Note("로그인하지 않아도 게임은 Key로 저장됩니다.")).High(130)
             )
             .Broad();
 

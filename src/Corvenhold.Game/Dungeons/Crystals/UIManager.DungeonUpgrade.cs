@@ -33,11 +33,11 @@ public sealed partial class UIManager
     {
         curDungeonUpgradeCancelButton = SecondaryButton(Localized("취소", "Cancel"), CloseActivePopUpByTouch);
         curAnotherDungeonUpgradeButton = InfoButton(
-            ForRubies(Localized("다른 색으로", "Another Color"), out curAnotherDungeonUpgradeCostText),
+            Priced(Localized("다른 색으로", "Another Color"), Icons.Ruby, out curAnotherDungeonUpgradeCostText),
             () => DungeonManager.instance.DungeonUpgradeAnotherButtonClick()
         );
         var upgrade = PrimaryButton(
-            ForRubies(Localized("업그레이드", "Upgrade"), out curDungeonUpgradeCostText),
+            Priced(Localized("업그레이드", "Upgrade"), Icons.Ruby, out curDungeonUpgradeCostText),
             () => DungeonManager.instance.DungeonUpgradeButtonClick()
         );
         var dialog = Dialog(
@@ -56,7 +56,6 @@ public sealed partial class UIManager
 
         static Widget LevelPanel(int level) => View.Mount(new CrystalLevelPanel(level), parent: null).Widget;
 
-        static Widget ForRubies(string action, out Label price) =>
-            Column(0, Text(action), Price(Icons.Ruby, price = Amount()));
+        
     }
 }

@@ -22,10 +22,7 @@ public sealed partial class DungeonEffectPopUp
         Dialog(
                 titleText = Text(),
                 Close,
-                Row(
-                    Note(Localized("이 던전에만 적용되는 효과입니다.", "Lasting bonuses for this dungeon."))
-                        .Left()
-                        .Grow(),
+                Advice(Localized("이 던전에만 적용되는 효과입니다.", "Lasting bonuses for this dungeon."),
                     BalanceChip.Of(Icons.Coin, wallet => wallet.totalCoin)
                 ),
                 Column(
@@ -77,9 +74,9 @@ public sealed partial class DungeonEffectPopUp
             .Broad();
 
     private static Button BuyButton(Color color, int levels, Label price, Action buy) =>
-        ColoredButton(color, Column(0, Text($"+{levels} Lv", TextSize.Small), Price(Icons.Coin, price)), buy)
+        ColoredButton(color, Column(0, Text($"+{levels} Lv", TextSize.Small), Row(2, Icon(Icons.Coin, 26), price)), buy)
             .Pad(6, 6, 6, 12)
-            .Sized(132, 88)
+            .Sized(138, 88)
             .Named(buy.Method.Name);
 
     private Widget EffectCard(DungeonEffect effect, Sprite icon, string name, Action buyOne, Action buyFive)
@@ -87,13 +84,13 @@ public sealed partial class DungeonEffectPopUp
         var row = labels[effect] = new EffectLabels();
         var facts = Column(
             Space.Tiny,
-            Row(Space.Small, Text(name).Strong().OneLine(), row.LevelText).Justified(0),
-            Row(6, row.BeforeValueText, Icon(Skins.Chevron, 18), row.AfterValueText).Justified(0)
+            Row(Space.Small, Amount(name, color: Theme.Primary), row.LevelText).Justified(0),
+            Change(row.BeforeValueText, row.AfterValueText).Justified(0)
         );
         return Card(
             Row(
                 Space.Small,
-                Icon(icon, 76),
+                Icon(icon, 80).Skin(Skins.Socket(Theme.Secondary)).Pad(Space.Small),
                 facts.Grow(),
                 BuyButton(Theme.Primary, 1, row.LevelUpCostText, buyOne),
                 BuyButton(Theme.Gain, BulkLevels, row.LevelUpCostText_5x, buyFive)

@@ -25,10 +25,7 @@ public sealed class IdleCoinRewardingPopUp : View
                     "Your heroes gathered coins while you were away!"
                 )
             ),
-            Well(
-                Layers(Halo(Theme.Primary, 220), dungeons.idleCoinImage = Icon(Icons.Coin, 130)),
-                dungeons.idleCoinText = Amount(size: TextSize.Banner, color: Theme.Primary)
-            ),
+            Treasure(dungeons.idleCoinImage = Icon(Icons.Coin), out dungeons.idleCoinText),
             EvenRow(
                     ui.idleCoinAdButton,
                     PrimaryButton(ui.currentIdleCoinRewardText = Heading(), dungeons.DepositIdleCoin)

@@ -38,10 +38,7 @@ public sealed partial class UIManager
             onClose: null,
             randomBoxRewardDescriptionText = Heading(),
             Row(Space.Tiny, [.. caughtBoxes]),
-            Well(
-                Layers(Halo(Theme.Primary, 220), randomBoxRewardCoinImage = Icon(Icons.Coin, 130)),
-                randomBoxRewardText = Amount(size: TextSize.Banner, color: Theme.Primary)
-            ),
+            Treasure(randomBoxRewardCoinImage = Icon(Icons.Coin), out randomBoxRewardText),
             EvenRow(
                     InfoButton(
                         Row(Space.Small, Icon(Icons.AdVideo, 44), bonus),

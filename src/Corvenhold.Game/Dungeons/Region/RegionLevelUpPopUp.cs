@@ -26,12 +26,12 @@ public sealed class RegionLevelUpPopUp : PopUp
         return Dialog(
             ui.regionLevelText = Text(),
             Close,
-            Row(levelBefore = Heading(), Icon(Skins.Chevron, 28), levelAfter = Heading(color: Theme.Gain)),
+            Change(levelBefore = Heading(), levelAfter = Heading(color: Theme.Gain)),
             Well(
                 Row(
-                    Treasure(Icons.Honor, Theme.Primary, out honor),
+                    Holding(Icons.Honor, Theme.Primary, out honor),
                     Icon(Skins.Chevron, 48),
-                    Treasure(Icons.SoulStone, Theme.Rare, out soulStones)
+                    Holding(Icons.SoulStone, Theme.Rare, out soulStones)
                 ),
                 ui.calcSoulStoneText = Heading(color: Theme.Rare.Lighter(0.3f))
             ),
@@ -56,8 +56,8 @@ public sealed class RegionLevelUpPopUp : PopUp
         );
     }
 
-    private static Widget Treasure(Sprite icon, Color color, out Label amount) =>
-        Column(0, Layers(Halo(color, 160), Icon(icon, 104)), amount = Amount(size: TextSize.Title)).Grow();
+    private static Widget Holding(Sprite icon, Color color, out Label amount) =>
+        Column(0, Shining(Icon(icon, 104), color), amount = Amount(size: TextSize.Title)).Grow();
 
     private static Widget Point(Sprite icon, string text) => Row(Icon(icon, 40), Text(text).Left().Grow());
 }

@@ -49,9 +49,7 @@ public sealed partial class SelectedCharacterInfoPopUp
                 .Grow()
                 .With(
                     inventoryBlackScreen = Cover().Hidden(),
-                    inventoryNoHeroPanel = Panel(Icon(Icons.Pets, 88), Text("펫은 장비를 착용할 수 없습니다").Strong())
-                        .Wide(460)
-                        .At(Anchor.Center)
+                    inventoryNoHeroPanel = Vacancy(Icons.Pets, "펫은 장비를 착용할 수 없습니다")
                         .Hidden()
                 ),
             Row(

@@ -57,6 +57,5 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private static Label AbilityLabel(float size = 22) => Text(size: size).Strong().OneLine();
 
-    private static Widget IconOver(Sprite icon, string caption, float size = 40) =>
-        Column(0, Icon(icon, size), Text(caption, TextSize.Small).OneLine());
+    
 }

@@ -75,7 +75,7 @@ public sealed partial class SelectedCharacterInfoPopUp
                 Space.Large,
                 before,
                 Icon(Skins.Chevron, 64).At(Anchor.Center, y: -36),
-                Layers(Halo(Theme.Primary, 300).At(Anchor.Center, y: -36), after)
+                Layers(new Sunburst(Theme.Primary, 290).At(Anchor.Center, y: -36), after)
             )
             .Pad(0, Space.Medium, 0, 0);
 

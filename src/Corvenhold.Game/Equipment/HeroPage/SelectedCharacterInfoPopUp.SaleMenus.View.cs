@@ -11,22 +11,10 @@ public sealed partial class SelectedCharacterInfoPopUp
             Grid(
                 2,
                 Space.Medium,
-                SaleChoice(IconOver(Icons.Inventory, "모든 아이템", 96), SelectSellEquipItemByAll),
-                SaleChoice(
-                    IconOver(Icons.Attack, "종류별", 96),
-                    () => OpenSaleMenu(sellEquipItemByKindPopUp),
-                    "ByKind"
-                ),
-                SaleChoice(
-                    IconOver(Icons.Upgrade, "레벨별", 96),
-                    () => OpenSaleMenu(sellEquipItemByLevelPopUp),
-                    "ByLevel"
-                ),
-                SaleChoice(
-                    IconOver(Skins.Star, "등급별", 96),
-                    () => OpenSaleMenu(sellEquipItemByRareLevelPopUp),
-                    "ByStars"
-                )
+                Tile(Icons.Inventory, "모든 아이템", SelectSellEquipItemByAll, 96),
+Tile(Icons.Attack, "종류별", () => OpenSaleMenu(sellEquipItemByKindPopUp), 96, "ByKind"),
+Tile(Icons.Upgrade, "레벨별", () => OpenSaleMenu(sellEquipItemByLevelPopUp), 96, "ByLevel"),
+Tile(Skins.Star, "등급별", () => OpenSaleMenu(sellEquipItemByRareLevelPopUp), 96, "ByStars")
             ),
             Note("착용 중인 장비는 판매되지 않습니다")
         );
@@ -36,18 +24,17 @@ public sealed partial class SelectedCharacterInfoPopUp
         return SaleSubMenu(
             "종류별 되팔기",
             columns: 4,
-            SaleChoice(Kind("11201", "갑옷"), SelectSellEquipItemByArmor),
-            SaleChoice(Kind("12201", "바지"), SelectSellEquipItemByPants),
-            SaleChoice(Kind("13201", "장갑"), SelectSellEquipItemByGloves),
-            SaleChoice(Kind("14201", "신발"), SelectSellEquipItemByBoots),
-            SaleChoice(Kind("15201", "투구"), SelectSellEquipItemByHelmet),
-            SaleChoice(Kind("16201", "허리띠"), SelectSellEquipItemByBelt),
-            SaleChoice(Kind("17201", "무기"), SelectSellEquipItemByWeapon),
-            SaleChoice(Kind("18201", "방패"), SelectSellEquipItemByShield)
+            Tile(Sample("11201"), "갑옷", SelectSellEquipItemByArmor),
+            Tile(Sample("12201"), "바지", SelectSellEquipItemByPants),
+            Tile(Sample("13201"), "장갑", SelectSellEquipItemByGloves),
+            Tile(Sample("14201"), "신발", SelectSellEquipItemByBoots),
+            Tile(Sample("15201"), "투구", SelectSellEquipItemByHelmet),
+            Tile(Sample("16201"), "허리띠", SelectSellEquipItemByBelt),
+            Tile(Sample("17201"), "무기", SelectSellEquipItemByWeapon),
+            Tile(Sample("18201"), "방패", SelectSellEquipItemByShield)
         );
 
-        static Widget Kind(string sampleItem, string name) =>
-            IconOver(Sprites.Load("ItemSprites/" + sampleItem), name, 84);
+        static Sprite Sample(string item) => Sprites.Load("ItemSprites/" + item);
     }
 
     private DialogFrame BuildLevelMenu()

@@ -53,13 +53,7 @@ public sealed partial class SelectedCharacterInfoPopUp
             "아이템 되팔기",
             CloseEquipmentDialog,
             Well(sellEquipItemCell = Cell(size: 150), sellEquipItemName = Heading()),
-            EvenRow(
-                PrimaryButton(Offer(out sellEquipItemCoinImage, out sellEquipItemCost), SellEquipItemButtonClick),
-                ConfirmButton(
-                    AdOffer(out sellEquipItemAdCoinImage, out sellEquipItemCostAd),
-                    SellEquipItemAdButtonClick
-                )
-            )
+            SaleOffers(Proceeds(out sellEquipItemCoinImage, out sellEquipItemCost), SellEquipItemButtonClick, Proceeds(out sellEquipItemAdCoinImage, out sellEquipItemCostAd), SellEquipItemAdButtonClick)
         );
 
     private DialogFrame BuildSaleConfirmation()
@@ -74,16 +68,7 @@ public sealed partial class SelectedCharacterInfoPopUp
                 uncountedText = Amount(color: Theme.QuietText)
             ),
             sellCountText = Heading(),
-            EvenRow(
-                PrimaryButton(
-                    Offer(out sellAllEquipItemCoinImage, out sellAllEquipItemCost),
-                    SellAllEquipItemSelected_Click
-                ),
-                ConfirmButton(
-                    AdOffer(out sellAllEquipItemAdCoinImage, out sellAllEquipItemCostAd),
-                    SellAllEquipItemSelectedAd_Click
-                )
-            ),
+            SaleOffers(Proceeds(out sellAllEquipItemCoinImage, out sellAllEquipItemCost), SellAllEquipItemSelected_Click, Proceeds(out sellAllEquipItemAdCoinImage, out sellAllEquipItemCostAd), SellAllEquipItemSelectedAd_Click),
             BackButton(OpenLastPopUp)
         );
     }
@@ -98,15 +83,8 @@ public sealed partial class SelectedCharacterInfoPopUp
         uncountedText.Text = $"+{dearest.Count - MostCountedCells}";
     }
 
-    private static Widget Offer(out Image coin, out Label amount) =>
-        Column(Space.Tiny, Text("되팔기"), Price(coin = Icon(size: 40), amount = Amount(size: TextSize.Large)));
+    private static Widget Proceeds(out Image coin, out Label amount) =>
+ Price(coin = Icon(size: 40), amount = Amount(size: TextSize.Large));
 
-    private static Widget AdOffer(out Image coin, out Label amount) =>
-        Column(
-            Space.Tiny,
-            Row(6, Icon(Icons.AdVideo, 32), Text("광고 보고 되팔기").OneLine()),
-            Price(coin = Icon(size: 40), amount = Amount(size: TextSize.Large))
-        );
-
-    private static Button BackButton(Action goBack) => SecondaryButton("뒤로", goBack).Named("Back");
+ private static Button BackButton(Action goBack) => SecondaryButton("뒤로", goBack).Named("Back");
 }

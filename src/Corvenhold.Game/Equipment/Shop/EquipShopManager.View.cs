@@ -90,7 +90,7 @@ public sealed partial class EquipShopManager
             extendButton = SecondaryButton((Icons.ToTop, "더 보기"), () => Fold(SlotExtend))
                 .Pad(8, 8, 8, 13)
                 .Named(nameof(SlotExtend))
-                .With(extendButtonFxObj = Glow().Hidden(), extendBlock = Cover().Hidden()),
+                .With(extendButtonFxObj = Glow().Hidden(), extendBlock = new Blocker().Hidden()),
             compactButton = SecondaryButton((Icons.ToBottom, "접기"), () => Fold(SlotCompact))
                 .Pad(8, 8, 8, 13)
                 .Named(nameof(SlotCompact))

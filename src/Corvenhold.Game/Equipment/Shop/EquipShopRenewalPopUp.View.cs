@@ -41,20 +41,7 @@ public sealed partial class EquipShopRenewalPopUp
             )
             .Tall(1240);
 
-    private static Widget BuildScrollBalance(UIManager ui) =>
-        Well(
-            Row(
-                Icon(Icons.EquipShopScroll, 72),
-                Column(
-                        0,
-                        Note("장비상점 스크롤").Left(),
-                        ui.totalEquipShopScrollText = Amount(size: TextSize.Title).Left()
-                    )
-                    .Grow(),
-                ConfirmButton((Icons.Plus, "구매하기"), ui.OpenPurchasePanelForEquipShop_Click)
-                    .With(ui.equipShopScrollPurchaseFxObj = Glow().Hidden())
-            )
-        );
+    private static Widget BuildScrollBalance(UIManager ui) => ScrollPurse(Icons.EquipShopScroll, "장비상점 스크롤", out ui.totalEquipShopScrollText, ui.OpenPurchasePanelForEquipShop_Click, out ui.equipShopScrollPurchaseFxObj);
 
     private Widget BuildBand(int band)
     {

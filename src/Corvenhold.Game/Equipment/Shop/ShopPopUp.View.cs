@@ -22,11 +22,11 @@ public sealed partial class ShopPopUp
                 shopPopUpScroll = Scroll(
                     Column(
                         Space.Small,
-                        Section(Icons.Timer, "일일상점", "매일 자정에 다시 채워집니다"),
+                        Section("일일상점", Note("매일 자정에 다시 채워집니다").OneLine()),
                         purchaseDailyShopScroll = ScrollSideways(BuildDailyPacks()),
-                        Section(Icons.Coin, "코인 교환", "아이들 코인이 많을수록 더 받습니다"),
+                        Section("코인 교환", Note("아이들 코인이 많을수록 더 받습니다").OneLine()),
                         purchaseCoinScroll = ScrollSideways(BuildCoinOffers()),
-                        Section(Icons.EquipShopScroll, "스크롤", "장비상점 스크롤과 부스터 스크롤"),
+                        Section("스크롤", Note("장비상점 스크롤과 부스터 스크롤").OneLine()),
                         purchaseScrollsScroll = ScrollSideways(
                             Column(Space.Small, ScrollPacks.ForEquipShop(), ScrollPacks.ForBoosters())
                         )
@@ -53,9 +53,6 @@ public sealed partial class ShopPopUp
             CoinCard(coinOffers[3], PurchaseCoinByCash3000_ButtonClick),
             CoinCard(coinOffers[4], PurchaseCoinByCash10000_ButtonClick)
         );
-
-    private static Widget Section(Sprite icon, string title, string note) =>
-        Fact(icon, Heading(title).OneLine(), Note(note).OneLine()).Pad(4, 6, 4, 0);
 
     private static Widget DailyCard(
         DailyPack pack,

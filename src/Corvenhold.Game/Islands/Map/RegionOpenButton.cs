@@ -19,7 +19,7 @@ public sealed class RegionOpenButton(string regionUniqueId) : View
     public Label dimensionBeadConditionText = null!;
     public Image pinPoint = null!;
 
-    private readonly Image[] infoImages = [.. Enumerable.Range(0, 4).Select(_ => Icon(size: 46))];
+    private readonly Image[] infoImages = [.. Enumerable.Range(0, 4).Select(_ => Icon(size: 64))];
     private Label regionName = null!;
     private Widget padlock = null!;
     private Widget costs = null!;
@@ -63,22 +63,25 @@ public sealed class RegionOpenButton(string regionUniqueId) : View
     {
         costs = EvenRow(
             Space.Small,
-            coinConditionPanel = Chip(coinConditionImage = Icon(size: 30), coinConditionText = Amount()),
+            coinConditionPanel = Chip(coinConditionImage = Icon(size: 30), coinConditionText = Amount()).Pad(Space.Tiny),
             dimensionBeadConditionPanel = Chip(Icon(Icons.DimensionBead, 30), dimensionBeadConditionText = Amount())
         );
         var face = Column(
             Space.Tiny,
             Row(6, padlock = Icon(Icons.Lock, 32), regionName = Amount(size: TextSize.Large)),
-            regionText = Text(size: TextSize.Smallest),
+            regionText = Text(size: TextSize.Small),
             curRegionText = Amount("현재 위치", TextSize.Small),
-            Row(Space.Small, [.. infoImages]),
             costs
         );
         regionButton = Tappable(face, Enter)
             .Named(regionUniqueId)
-            .Pad(16, 10, 16, 20)
-            .With(buttonFxObj = Glow(), pinPoint = Icon(Icons.Pin, 84).At(Anchor.TopLeft, 4, -26));
-        return Layers(regionButton.At(Anchor.TopEdge));
+            .Pad(12, 14, 12, 20)
+            .With(
+                buttonFxObj = Glow(),
+                Row(0, [.. infoImages]).At(Anchor.Top, y: -52),
+                pinPoint = Icon(Icons.Pin, 60).At(Anchor.Left, 6, -4)
+            );
+        return Layers(regionButton);
     }
 
     private void Enter() => DungeonManager.instance.LoadRegion(regionUniqueId);

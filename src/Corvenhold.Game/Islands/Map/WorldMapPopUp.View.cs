@@ -2,7 +2,8 @@ namespace Corvenhold.Game;
 
 public sealed partial class WorldMapPopUp
 {
-    private static readonly Vector2 SignSize = new(350, 250);
+    private const float SignWidth = 288;
+    private const float LandmarkHeight = 200;
 
     public Widget islandRegionButtonRect = null!;
     public ScrollView worldMapRect = null!;
@@ -19,33 +20,34 @@ public sealed partial class WorldMapPopUp
         islandRegionButtonRect = PinAt(Pictures.IslandAnchor, IslandSign());
 
         var size = Pictures.WorldMap.Size;
-        worldMapRect = ScrollBothWays(
-            Layers(Picture(Pictures.WorldMap), regionParent, islandRegionButtonRect).Sized(size.X, size.Y)
+        worldMapRect = new ScrollView(Layers(Picture(Pictures.WorldMap), regionParent, islandRegionButtonRect).Sized(size.X, size.Y)
         );
         var beads = Tappable(
                 Price(Icons.DimensionBead, dimensionBeadText = Amount(size: TextSize.Large)),
-                Ui.DimensionBeadPanel_Click
-            )
-            .Skin(Skins.Card)
-            .Pad(20, 8, 22, 10);
+                Ui.DimensionBeadPanel_Click).Skin(Skins.Card).Pad(20, 8, 22, 10).High(60);
         return Dialog(
                 "세계 지도",
                 Close,
                 Layers(worldMapRect).Skin(Skins.Well).Pad(Space.Tiny).Grow(),
                 Row(
                     Icon(Icons.WorldMap, 48),
-                    Note("지도를 끌어 둘러보고, 지역을 눌러 이동하세요.").Left().Grow(),
+                    Note("지도를 위아래로 끌어 보고, 지역을 눌러 이동하세요.").Left().Grow(),
                     beads
                 )
             )
             .Tall();
     }
 
-    // A sign hangs from its anchor, so that it leaves the landmark above it in view.
-    private static Widget PinAt(Vector2 anchor, Widget sign)
+    // A place spans the map at its landmark's height, with its sign on the side that the landmark leaves free.
+    // A tap on either does the same.
+    private static Widget PinAt(Vector2 anchor, Widget place)
     {
-        var corner = Pictures.WorldMapMargin + anchor - new Vector2(SignSize.X / 2, 42);
-        return sign.Sized(SignSize.X, SignSize.Y).At(Anchor.TopLeft, corner.X, corner.Y);
+        var sign = (Button)place.Children[0];
+        var landmark = Tappable(Layers(), () => sign.OnClick?.Invoke(), "Landmark").Sized(SignWidth, LandmarkHeight);
+        var isWestern = anchor.X < Pictures.WorldMap.Size.X / 2;
+        sign.Wide(SignWidth).At(isWestern ? Anchor.Right : Anchor.Left);
+        place.Add(landmark.At(isWestern ? Anchor.Left : Anchor.Right));
+        return place.High(LandmarkHeight).Pad(Space.Medium, 0).At(Anchor.TopEdge, y: anchor.Y - LandmarkHeight + 10);
     }
 
     private Widget IslandSign()
@@ -57,8 +59,7 @@ public sealed partial class WorldMapPopUp
                     Ui.OpenIslandOfSpiritAndTimePopUp
                 )
                 .Pad(20, 10, 20, 20)
-                .Wide(260)
-                .At(Anchor.Top)
+                
         );
     }
 }

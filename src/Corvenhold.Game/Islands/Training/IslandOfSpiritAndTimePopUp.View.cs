@@ -60,13 +60,7 @@ public sealed partial class IslandOfSpiritAndTimePopUp
     private Widget HeroList()
     {
         availableHeroCardScrollbar = Scroll(selectScrollParentRect = Column(CharacterCard.Gap));
-        gotoHeroShopButton = Column(
-                Icon(Icons.HeroShop, 180),
-                Text("던전에 배치되지 않은 영웅만 수련할 수 있습니다.", color: Theme.QuietText),
-                PrimaryButton((Icons.HeroShop, "영웅 고용"), Ui.OpenHeroShopPopUp_Click).Wide(300)
-            )
-            .Wide(460)
-            .At(Anchor.Center);
+        gotoHeroShopButton = Vacancy(Icons.Heroes, "던전에 배치되지 않은 영웅만 수련할 수 있습니다.", PrimaryButton((Icons.HeroShop, "영웅 고용"), Ui.OpenHeroShopPopUp_Click).Wide(300));
         return Column(
             Row(
                 Icon(Icons.Island, 60),
@@ -92,13 +86,13 @@ public sealed partial class IslandOfSpiritAndTimePopUp
     private Widget Controls()
     {
         resetSlotsButton = SecondaryButton((Icons.Renew, "비우기"), ResetSlotsButton_Click)
-            .With(resetSlotsButtonBlock = Cover());
-        forceCancelButton = DangerButton("수련 중단", AskForceCancel).With(forceCancelButtonBlock = Cover());
+            .With(resetSlotsButtonBlock = new Blocker());
+        forceCancelButton = DangerButton("수련 중단", AskForceCancel).With(forceCancelButtonBlock = new Blocker());
         var start = PrimaryButton(
                 Row(startOrAddText = Amount(size: TextSize.Large), Price(Icons.SoulStone, addTimeCostText = Amount())),
                 StartIslandButton_Click
             )
-            .With(startButtonFxObj = Glow(), startButtonBlock = Cover());
+            .With(startButtonFxObj = Glow(), startButtonBlock = new Blocker());
         return Row(Layers(resetSlotsButton, forceCancelButton).Sized(220, 84), start.High(84).Grow());
     }
 

@@ -3,7 +3,7 @@ namespace Corvenhold.Game;
 public sealed partial class IslandSlot
 {
     /// <summary>The marker on the stage where the model would stand.</summary>
-    public readonly Widget noHero = Icon(Icons.Heroes, 104);
+    public readonly Widget noHero = Icon(Icons.Heroes, 104).Faint();
 
     public Label selectButtonTextSlot = null!;
     public Widget selectButtonFxObjSlot = null!;
@@ -29,13 +29,12 @@ public sealed partial class IslandSlot
 
     protected override Widget Build()
     {
-        noHero.Opacity = 0.55f;
+        
         Action select = IsSlotA ? island.OpenHeroCardScrollPanelFrom_A : island.OpenHeroCardScrollPanelFrom_B;
         return Card(
-                Header(),
-                Sheet().Grow(),
+                Layers(Column(Space.Small, Header(), Sheet().Grow()), vacancy = Well(Vacancy(Icons.Island, "수련할 영웅을 골라 주세요"))).Grow(),
                 ConfirmButton(selectButtonTextSlot = Text(), select, select.Method.Name)
-                    .With(selectButtonFxObjSlot = Glow(), selectButtonBlock = Cover())
+                    .With(selectButtonFxObjSlot = Glow(), selectButtonBlock = new Blocker())
             )
             .With(resultPopUp = Result().Hidden());
     }
@@ -54,9 +53,7 @@ public sealed partial class IslandSlot
         return Layers(
                 heroLvName = Amount(size: TextSize.Large).At(Anchor.TopEdge),
                 heroRareStarPanel = Stars().At(Anchor.Top, y: 38),
-                Layers(expPanel = Layers(heroExpBar), onTraining).High(38).At(Anchor.BottomEdge),
-                vacancy = Column(Space.Tiny, Heading("빈 자리", Theme.QuietText), Note("수련할 영웅을 골라 주세요"))
-                    .Justified(0.5f)
+                Layers(expPanel = Layers(heroExpBar), onTraining).High(38).At(Anchor.BottomEdge)
             )
             .High(108);
     }
@@ -72,12 +69,7 @@ public sealed partial class IslandSlot
             .Pad(10, 6);
     }
 
-    private Widget Rating()
-    {
-        var line = Line(Icon(Icons.Lock, 20).Wide(32), TextSize.Small).High(28);
-        line.Opacity = 0.7f;
-        return line;
-    }
+    private Widget Rating() => Line(Icon(Icons.Lock, 20).Wide(32), TextSize.Small).High(28).Faint();
 
     private HorizontalStack Line(Image icon, float size)
     {
@@ -92,12 +84,9 @@ public sealed partial class IslandSlot
         levelUpResultPanel = Amount("레벨 업!", TextSize.Title, Theme.Primary).At(Anchor.Bottom);
         return Card(
                 Heading("수련 결과"),
-                Layers(new Image(Skins.Radiance) { Color = Theme.Primary }, resultFrame, levelUpResultPanel).Grow(),
+                Layers(new Sunburst(Theme.Primary, 310), resultFrame, levelUpResultPanel).Grow(),
                 Well(
-                    Row(
-                        Space.Small,
-                        beforeLevelSlot = Amount(size: TextSize.Large, color: Theme.QuietText),
-                        Icon(Skins.Chevron, 30),
+                    Change(beforeLevelSlot = Amount(size: TextSize.Large, color: Theme.QuietText),
                         afterLevelSlot = Amount(size: TextSize.Title, color: Theme.Gain)
                     ),
                     Divider(),

@@ -44,18 +44,21 @@ public sealed partial class UIManager
                 )
             ),
             paramsDummy_1 = Layers().High(4),
-            paramsGroup_2 = Tappable(
-                EvenRow(
-                    6,
-                    Pouch(Icons.SoulStone, out totalSoulStoneText),
-                    Pouch(Icons.EnhanceStone, out totalEnhanceStoneText),
-                    Pouch(Icons.MagicStone, out totalMagicStoneText),
-                    Pouch(Icons.SpiritStone, out totalSpiritStoneText),
-                    Pouch(Icons.PetPiece, out totalPetPieceText)
-                ),
-                OpenAdditionalItemInfoPopUp_Click
-            ),
+            paramsGroup_2 = Layers().High(38).With(BuildPouches().High(56)),
             paramsDummy_2 = Layers().High(6)
+        );
+
+    private Button BuildPouches() =>
+        Tappable(
+            EvenRow(
+                6,
+                Pouch(Icons.SoulStone, out totalSoulStoneText),
+                Pouch(Icons.EnhanceStone, out totalEnhanceStoneText),
+                Pouch(Icons.MagicStone, out totalMagicStoneText),
+                Pouch(Icons.SpiritStone, out totalSpiritStoneText),
+                Pouch(Icons.PetPiece, out totalPetPieceText)
+            ).At(Anchor.Across),
+            OpenAdditionalItemInfoPopUp_Click
         );
 
     private Widget BuildRegionRow() =>

@@ -22,7 +22,7 @@ public sealed partial class NoticePopUp
         var panel = Column(
             iconPanel = Column(
                     0,
-                    Showcase(iconImage = Icon(size: 112)),
+                    Shining(iconImage = Icon(size: 112)),
                     iconText = Amount(size: TextSize.Title, color: Theme.Primary)
                 )
                 .Hidden(),
@@ -49,13 +49,6 @@ public sealed partial class NoticePopUp
             Layers(panel.Skin(Skins.Panel).Pad(26, 34).At(Anchor.Center, y: -80).EasingIn()).Pad(10)
         );
     }
-
-    private static Widget Showcase(Image icon) =>
-        Layers(
-                new Image(Skins.Radiance) { IsOverlay = true, Color = Theme.Primary.WithAlpha(0.6f) }.Sized(220, 220),
-                icon
-            )
-            .High(130);
 
     private Button Shortcut(
         Sprite icon,

@@ -63,7 +63,7 @@ public sealed partial class UIManager
             "내 Key",
             Explanation(
                 Icons.Key,
-                "이 Key 로 저장 데이터를 다시 불러옵니다. 안전한 곳에 적어 두고 남에게 알려주지 마세요."
+                "이 Key로 저장 데이터를 다시 불러옵니다. 안전한 곳에 적어 두고 남에게 알려주지 마세요."
             ),
             Well(curInitialIDKeyText = Amount(size: TextSize.Banner, color: Theme.Primary)),
             EvenRow(
@@ -74,16 +74,16 @@ public sealed partial class UIManager
         options.generateNewKeyPopUp = MountOptionsDialog(
             "GenerateNewKeyPopUp",
             "새 Key 발급",
-            Explanation(Icons.Warning, "게임이 새 Key 로 옮겨지고 지금의 Key 는 더 이상 쓸 수 없습니다."),
+            Explanation(Icons.Warning, "게임이 새 Key로 옮겨지고 지금의 Key는 더 이상 쓸 수 없습니다."),
             Well(Note("먼저 저장하세요. 서버에 저장된 데이터가 없으면 게임이 초기화됩니다.")),
             options.generateNewKeyButton = DangerButton("Key 바꾸기", game.GetNewInitialIDKey_Click)
         );
         loadByInitialKeyPopUp = MountOptionsDialog(
             "LoadByInitialKeyPopUp",
             "불러오기",
-            Explanation(Icons.Key, "불러올 게임의 Key 를 대문자로 입력하세요."),
+            Explanation(Icons.Key, "불러올 게임의 Key를 대문자로 입력하세요."),
             inputKey = TextField("Key 입력 (붙여넣기: Ctrl+V)"),
-            Note("지금의 게임으로 돌아오려면 지금의 Key 가 필요합니다. 먼저 적어 두세요."),
+            Note("지금의 게임으로 돌아오려면 지금의 Key가 필요합니다. 먼저 적어 두세요."),
             formerKeysText = Text(color: Theme.Primary),
             loadByInitialKeyButton = PrimaryButton("불러오기", game.LoadUserDataByInitialKey_Click)
         );

@@ -42,7 +42,7 @@ public sealed partial class UIManager
         MountOptionsDialog(
             "MailToPanel",
             "문의하기",
-            Explanation(Icons.Mail, "메일 앱이 열립니다. 게임 버전과 기기 정보와 내 Key 가 본문에 미리 적혀 있습니다."),
+            Explanation(Icons.Mail, "메일 앱이 열립니다. 게임 버전과 기기 정보와 내 Key가 본문에 미리 적혀 있습니다."),
             PrimaryButton("메일 쓰기", curOptionsPopUp.MailToButtonClick)
         );
 
@@ -75,5 +75,5 @@ public sealed partial class UIManager
     }
 
     private static Widget Explanation(Sprite icon, string text) =>
-        Column(Space.Small, Layers(Halo(Theme.Primary, 170), Icon(icon, 104)).High(124), Text(text).Pad(10, 0, 10, 8));
+        Column(Space.Small, Shining(Icon(icon, 104)), Text(text).Pad(10, 0, 10, 8));
 }

@@ -49,7 +49,7 @@ public sealed partial class UIManager
                 "아이들 코인",
                 CloseActivePopUpByTouch,
                 idleCoinInfoRegionText = Heading(),
-                Well(Price(Icons.Coin, idleCoinInfoText = Amount(size: TextSize.Banner, color: Theme.Primary))),
+                Treasure(Icon(Icons.Coin), out idleCoinInfoText),
                 OfflineLimitNote()
             )
         );
@@ -58,8 +58,8 @@ public sealed partial class UIManager
             Dialog(
                 "명예 포인트",
                 CloseActivePopUpByTouch,
-                Well(Price(Icons.Honor, honorPointTextInPopUp = Amount(size: TextSize.Banner, color: Theme.Primary))),
-                Note("몬스터를 물리치면 쌓이고 지역 레벨업 때 영혼석으로 바뀝니다.")
+                Treasure(Icon(Icons.Honor), out honorPointTextInPopUp, Theme.Info),
+                Text("몬스터를 물리치면 쌓이고 지역 레벨업 때 영혼석으로 바뀝니다.")
             )
         );
         additionalItemInfoPopUp = MountPopUp(
@@ -85,7 +85,7 @@ public sealed partial class UIManager
 
         static Label OfflineLimitNote()
         {
-            var note = Note("자리를 비운 동안에도 최대 {0}시간까지 코인이 쌓입니다.");
+            var note = Text("자리를 비운 동안에도 최대 {0}시간까지 코인이 쌓입니다.");
             note.AddComponent(
                 new LocalizeText { strs = [$"{ValueManager.instance.maxOfflineIdleCoinRewardTime / 3600}"] }
             );

@@ -55,7 +55,7 @@ public sealed partial class PlayTipsPopUp
                 Layers(
                         tipPopUpScrollbar = Scroll(Column(tipCardsParentRect = Column(0))),
                         defaultDescription = Column(
-                                Layers(Halo(Theme.Primary, 240), Icon(Icons.Tips, 140)).High(180),
+                                Shining(Icon(Icons.Tips, 160)),
                                 Heading("무엇이 궁금한가요?"),
                                 Text("위에서 주제를 고르면 도움말이 나옵니다.", color: Theme.QuietText)
                             )
@@ -74,7 +74,7 @@ public sealed partial class PlayTipsPopUp
     )
     {
         categories.Add((icon, tips));
-        return Tab(Column(0, Icon(icon, 48), Text(caption, TextSize.Small).OneLine()), () => select(true), handler);
+        return Tab(IconOver(icon, caption, 48), () => select(true), handler);
     }
 
     // The first category holds every tip, so the last one that holds a tip is its own.

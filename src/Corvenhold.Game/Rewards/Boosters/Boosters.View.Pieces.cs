@@ -4,12 +4,10 @@ namespace Corvenhold.Game;
 
 public sealed partial class Boosters
 {
-    private static ButtonFace BuyFace => (Icons.Plus, "스크롤 구매");
-
     private static Widget Header(Booster booster, Sprite icon, Color light, string description) =>
         Well(
             Row(
-                RewardArt.Shining(icon, light, 170),
+                Shining(Icon(icon, 116), light),
                 Column(Space.Small, Note("현재 효과").Left(), booster.StatusText, Text(description).Left()).Grow()
             )
         );
@@ -18,9 +16,8 @@ public sealed partial class Boosters
         Card(
             Row(
                 Amount("2x", TextSize.Banner, Theme.Gain).Wide(84),
-                Column(0, Heading("항상 적용 중").Left(), Note("무료이며 끝나지 않습니다").Left()).Grow(),
-                byAd = Unbound(Icon(Icons.AdVideo, 40)),
-                byScrolls = Unbound(Cost(out scroll, out cost))
+                Column(0, Heading("기본 효과").Left(), Note("무료이며 끝나지 않습니다").Left()).Grow(),
+                Row(Space.Tiny, byAd = Unbound(Icon(Icons.AdVideo, 40)), byScrolls = Unbound(Cost(out scroll, out cost))).With(Stamp("항상 적용 중"))
             )
         );
 
@@ -46,12 +43,6 @@ public sealed partial class Boosters
     private static Widget Cost(out Image scroll, out Label amount) =>
         Price(scroll = Icon(Icons.BoosterScroll, 36), amount = Amount());
 
-    private static Widget Balance(out Label total, Button buy) =>
-        Well(
-            Row(
-                Icon(Icons.BoosterScroll, 64),
-                Column(0, Note("보유 부스터 스크롤").Left(), total = Amount(size: TextSize.Title).Left()).Grow(),
-                buy
-            )
-        );
+    private static Widget Balance(out Label total, Action buy, out Widget hint) =>
+ ScrollPurse(Icons.BoosterScroll, "부스터 스크롤", out total, buy, out hint);
 }

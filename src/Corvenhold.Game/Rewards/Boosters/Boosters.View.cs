@@ -51,8 +51,7 @@ public sealed partial class Boosters
                 ),
                 Balance(
                     out Ui.totalSpeedBoosterScrollText,
-                    SecondaryButton(BuyFace, Ui.OpenPurchasePanelForSpeedBooster_Click)
-                        .With(gameSpeedBoosterScrollPurchaseFxObj = Glow())
+                    Ui.OpenPurchasePanelForSpeedBooster_Click, out gameSpeedBoosterScrollPurchaseFxObj
                 ),
                 Ui.purchasePanelForSpeedBooster = ScrollPacks.ForBoosters()
             )
@@ -104,8 +103,7 @@ public sealed partial class Boosters
                 ),
                 Balance(
                     out Ui.totalRewardBoosterScrollText,
-                    SecondaryButton(BuyFace, Ui.OpenPurchasePanelForRewardBooster_Click)
-                        .With(rewardBoosterScrollPurchaseFxObj = Glow())
+                    Ui.OpenPurchasePanelForRewardBooster_Click, out rewardBoosterScrollPurchaseFxObj
                 ),
                 Ui.purchasePanelForRewardBooster = ScrollPacks.ForBoosters()
             )
@@ -145,8 +143,7 @@ public sealed partial class Boosters
                 ),
                 Balance(
                     out Ui.totalExpBoosterScrollText,
-                    SecondaryButton(BuyFace, Ui.OpenPurchasePanelForExpBooster_Click)
-                        .With(expBoosterScrollPurchaseFxObj = Glow())
+                    Ui.OpenPurchasePanelForExpBooster_Click, out expBoosterScrollPurchaseFxObj
                 ),
                 Ui.purchasePanelForExpBooster = ScrollPacks.ForBoosters()
             )

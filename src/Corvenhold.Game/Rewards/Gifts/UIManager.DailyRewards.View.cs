@@ -77,7 +77,7 @@ public sealed partial class UIManager
         [CallerArgumentExpression(nameof(take))] string handler = ""
     ) =>
         Card(
-            RewardArt.Shining(icon, Theme.Primary, 180),
+            Shining(Icon(icon, 116)),
             Text(name).Strong().OneLine(),
             amount = Amount(size: TextSize.Banner, color: Theme.Primary),
             ConfirmButton("이걸로 받기", take, handler)

@@ -12,7 +12,7 @@ public sealed partial class UIManager
             Text("스토어에 평가를 남겨 주시면 큰 힘이 됩니다!"),
             Well(
                 Row(
-                    RewardArt.Shining(Icons.Ruby, Theme.Danger, 180),
+                    Shining(Icon(Icons.Ruby, 120), Theme.Danger),
                     Column(
                         0,
                         Note("감사 선물"),

@@ -102,22 +102,21 @@ public sealed partial class DailyMissionPopUp
                 Text(task).Strong().Left().Grow(),
                 ConfirmButton(Rubies(MissionCash), claim, handler)
                     .Wide(ButtonWidth)
-                    .With(cover = NotYet(), claimedMark = Claimed())
+                    .With(cover = new Blocker(), claimedMark = Stamp("수령 완료"))
             )
         );
 
     private Widget AllClear() =>
         Well(
             Row(
-                RewardArt.Shining(Icons.Chest, Theme.Primary, 130),
+                Shining(Icon(Icons.Chest, 84)),
                 Column(
                         Space.Small,
                         Heading("모든 미션 완료", Theme.Primary).Left(),
                         progressBar = Bar(Theme.Primary, 32).With(progressText = Amount(size: TextSize.Small))
                     )
                     .Grow(),
-                PrimaryButton(
-                        Column(
+                InfoButton(Column(
                             Space.Tiny,
                             Rubies(ValueManager.instance.allClearDailyMissionReward),
                             Price(Icons.AdVideo, Amount("광고", TextSize.Small))
@@ -125,16 +124,11 @@ public sealed partial class DailyMissionPopUp
                         MissionClear_AllMission_Click
                     )
                     .Wide(ButtonWidth)
-                    .With(coverImage_AllMission = NotYet(), rewardedImage_AllMission = Claimed())
+                    .With(coverImage_AllMission = new Blocker(), rewardedImage_AllMission = Stamp("수령 완료"))
             )
         );
 
     private static Widget Rubies(int amount) => Price(Icons.Ruby, Amount($"+{amount}", TextSize.Large));
-
-    private static Widget NotYet() => Cover(Icon(Icons.Lock, 34).At(Anchor.TopRight, 8, -8));
-
-    private static Widget Claimed() =>
-        Cover(Row(6, Icon(Skins.Check, 36), Amount("수령 완료", color: Theme.Gain))).Skin(Skins.Well);
 
     private void DisplayProgress(int cleared)
     {

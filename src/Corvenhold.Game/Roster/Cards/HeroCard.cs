@@ -41,6 +41,7 @@ public sealed partial class HeroCard : CharacterCard
     public override void CheckAndSetButtonState()
     {
         buyButton.SetActive(isHeroShopCard);
+        sellCharacterButton.SetActive(!isHeroShopCard);
         sellCharacterButton.Interactable = !isHeroShopCard && !Record.isAssignedDungeon;
         if (isHeroShopCard)
             SetBuyButton();
@@ -53,7 +54,7 @@ public sealed partial class HeroCard : CharacterCard
     {
         isIslandCard = true;
         buyButton.SetActive(false);
-        sellCharacterButton.Interactable = false;
+        sellCharacterButton.Hidden().Interactable = false;
         var canGrow = Record.curLevel < ValueManager.instance.maxHeroLevel;
         SetAssignButton(
             canGrow,

@@ -105,14 +105,6 @@ public sealed partial class ChangeHeroPopUp
 
     private static ScrollView CardList(out Widget cards) => Scroll(Column(cards = Column(CharacterCard.Gap)));
 
-    private static Widget EmptyListHint(Sprite icon, string advice) =>
-        Column(
-                new Image(icon) { Color = Color.White.WithAlpha(0.35f) }.Sized(150, 150),
-                Text(advice, color: Theme.QuietText)
-            )
-            .Wide(460)
-            .At(Anchor.Center);
-
     private static Button ObtainButton(Color color, Label title, Widget price, Action obtain) =>
         ColoredButton(color, Column(2, title.OneLine(), price), obtain, obtain.Method.Name)
             .Pad(10, 6, 10, 12)
@@ -135,7 +127,7 @@ public sealed partial class ChangeHeroPopUp
             ),
             Layers(
                     myHeroCardsScrollbar = CardList(out myHeroCardParentRect),
-                    noHeroesHint = EmptyListHint(Icons.Heroes, "아래 버튼으로 새 영웅을 뽑아 보세요!"),
+                    noHeroesHint = Vacancy(Icons.Heroes, "아래 버튼으로 새 영웅을 뽑아 보세요!"),
                     heroCardFxParent = Column().Pad(10)
                 )
                 .Grow(),
@@ -191,7 +183,7 @@ public sealed partial class ChangeHeroPopUp
             ),
             Layers(
                     myPetCardsScrollbar = CardList(out myPetCardParentRect),
-                    noPetsHint = EmptyListHint(Icons.Pets, "펫조각을 모아 새 펫을 뽑아 보세요!")
+                    noPetsHint = Vacancy(Icons.Pets, "펫조각을 모아 새 펫을 뽑아 보세요!")
                 )
                 .Grow(),
             ObtainButton(
@@ -206,17 +198,11 @@ public sealed partial class ChangeHeroPopUp
     private Widget StorePage() =>
         Column(
             10,
-            Well(
-                Row(
-                    Icon(Icons.HeroShop, 64),
-                    Column(
-                            2,
-                            curHeroShopLevelUpText = Heading(color: Theme.Primary).Left(),
-                            Note("훈련을 마친 영웅을 루비로 바로 고용합니다.").Left()
-                        )
-                        .Grow()
-                )
-            ),
+            Card(
+                Layers(new Sunburst(Theme.Primary, 320), CharacterPictures.LineUp(row => row.heroShopLevel == 1, most: 4, size: 184)).High(250),
+                curHeroShopLevelUpText = Amount(size: TextSize.Title, color: Theme.Primary),
+                Text("훈련을 마친 영웅을 루비로 바로 고용합니다.")
+            ).Skin(Skins.Plate(Color.Lerp(Theme.Rare, Theme.Panel, 0.66f))).High(380),
             heroCardShopScrollbar = CardList(out heroShopCardParentRect).Grow()
         );
 }

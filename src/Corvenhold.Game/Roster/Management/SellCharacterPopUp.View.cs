@@ -20,20 +20,7 @@ public sealed partial class SellCharacterPopUp
             ),
             Text("이 영웅을 되팔까요?"),
             Note("착용 중인 장비는 가방으로 돌아갑니다."),
-            EvenRow(
-                PrimaryButton(
-                    Column(Space.Tiny, Text("되팔기"), Price(Icons.Coin, sellCharacterCost = Amount())),
-                    SellCharacter
-                ),
-                InfoButton(
-                    Column(
-                        Space.Tiny,
-                        Price(Icons.AdVideo, Text("광고 보고 되팔기")),
-                        Price(Icons.Coin, sellCharacterCostAd = Amount())
-                    ),
-                    SellCharacterAd
-                )
-            )
+            SaleOffers(Price(Icons.Coin, sellCharacterCost = Amount(size: TextSize.Large)), SellCharacter, Price(Icons.Coin, sellCharacterCostAd = Amount(size: TextSize.Large)), SellCharacterAd)
         );
 
     private void DisplayHero()

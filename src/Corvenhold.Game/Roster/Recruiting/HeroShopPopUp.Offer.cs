@@ -29,8 +29,8 @@ public sealed partial class HeroShopPopUp
         public int CashCost { get; }
         public int ItemCost { get; }
 
-        public Label LevelText { get; } = Amount();
-        public Label CashCostText { get; } = Amount(size: TextSize.Small);
+        public Label LevelText { get; } = Amount(size: TextSize.Small);
+        public Label CashCostText { get; } = Amount();
         public Label ItemCostText { get; } = Amount(size: TextSize.Small);
 
         public void Display()

@@ -65,37 +65,36 @@ public sealed partial class HeroShopPopUp
                         BalanceChip.Of(Icons.SoulStone, wallet => wallet.totalSoulStone),
                         Chip(Icon(Icons.HeroShopScroll, 32), Ui.totalHeroShopScrollText = Amount(size: TextSize.Small))
                     ),
-                    ConfirmButton((Icons.Heroes, "영웅 관리"), GoToHeroManagementPopUp_Click)
+                    SecondaryButton((Icons.Heroes, "영웅 관리"), GoToHeroManagementPopUp_Click)
                 )
                 .Broad(),
             getHeroResultPopUp = Result().Hidden()
         );
 
-    /// <summary>The faces of the heroes who may answer the call.</summary>
-    private static Widget Candidates(int rareLevel)
-    {
-        var faces = Row(Space.Tiny).Justified(1);
-        foreach (
-            var row in CharacterCsvData
-                .dict.Values.Where(row => row.openType == CharacterCsvData.OpenType.Get && row.rareLevel == rareLevel)
-                .Take(7)
-        )
-            faces.Add(Icon(size: 70).Skin(Skins.Socket(Theme.OfRank(rareLevel))).Pad(4)).ShowPortrait(row.uniqueId);
-        return faces;
-    }
+    /// <summary>The heroes who may answer the call.</summary>
+    private static Widget Candidates(int rareLevel) =>
+        CharacterPictures.LineUp(row => row.openType == CharacterCsvData.OpenType.Get && row.rareLevel == rareLevel, most: 6, size: 108).Justified(1);
 
     private Widget Shelf(int rareLevel, params Action[] purchases)
     {
-        var buttons = Grid(columns: 2, Space.Small);
-        foreach (var (index, purchase) in purchases.Index())
-        {
-            var offer = offers[rareLevel - 1, index] = new Offer(rareLevel, band: index + 1);
-            var prices = Row(Price(Icons.Ruby, offer.CashCostText), Price(Icons.SoulStone, offer.ItemCostText));
-            buttons.Add(
-                SecondaryButton(Column(0, offer.LevelText, prices), purchase, purchase.Method.Name).Pad(8, 6, 8, 12)
-            );
-        }
-        return Card(Row(Stars(40, rareLevel), Candidates(rareLevel).Grow()), buttons);
+        var color = rareLevel == 1 ? Theme.Secondary : Theme.OfRank(rareLevel);
+        var bands = purchases.Select((purchase, index) =>
+            Band(offers[rareLevel - 1, index] = new Offer(rareLevel, band: index + 1), color, purchase));
+        return Card(Row(0, Stars(52, rareLevel), Candidates(rareLevel).Grow()), Well(EvenRow(6, [.. bands])).Pad(6, 8, 6, 8))
+            .Skin(Skins.Plate(Color.Lerp(color, Theme.Panel, 0.62f)))
+            .Pad(10, 8, 10, 12);
+    }
+
+    private static Widget Band(Offer offer, Color color, Action purchase)
+    {
+        var soulStones = Price(Icons.SoulStone, offer.ItemCostText);
+        soulStones.SetActive(offer.ItemCost > 0);
+        return Column(
+            Space.Tiny,
+            offer.LevelText,
+            ColoredButton(color, Column(0, Price(Icons.Ruby, offer.CashCostText), soulStones), purchase, purchase.Method.Name)
+                .Pad(6, 6, 6, 12)
+        );
     }
 
     private Widget Result()
@@ -104,7 +103,7 @@ public sealed partial class HeroShopPopUp
         var result = Dialog(
             "새로운 영웅",
             CloseResult,
-            Layers(new Image(Skins.Radiance) { Color = Theme.Primary }.Sized(420, 420), resultFrame.Sized(260, 260)),
+            Shining(resultFrame.Sized(280, 280)),
             Row(
                 resultHeroLevelText = Amount(size: TextSize.Title, color: Theme.Primary),
                 resultHeroNameText = Amount(size: TextSize.Title)
