@@ -10,5 +10,6 @@ public static partial class Pictures
 
     public static Vector2 IslandAnchor { get; } = new(480, 2620);
 
-    public static Sprite WorldMap => field ??= Picture(648, 2760, WorldMapPainter.Paint);
+    /// <summary>There is sea enough at both ends to bring any place to the middle of the view.</summary>
+    public static Sprite WorldMap => field ??= Picture(648, 3090, WorldMapPainter.Paint);
 }

@@ -47,34 +47,47 @@ internal static class WorldMapPainter
     {
         foreach (float width in (float[])[130, 84, 48])
             e.At(50, 64, 1, shallows => shallows.Line(South + North + Isle, width, Teal.Lit(0.2f).WithAlpha(0.16f)));
-        Land(e, South, Lands[1].Ground, l =>
+        Land(
+            e,
+            South,
+            Lands[1].Ground,
+            l =>
                 l.Biome(Coast(1, "-40 2030 150 2020 330 2060 500 2130 700 2150 700 2500 -40 2500"), 0)
-                    .Biome(Coast(2, "-40 1380 520 1380 480 1660 330 1750 150 1790 -40 1800"), 2));
-        Land(e, North, Lands[3].Ground, l =>
+                    .Biome(Coast(2, "-40 1380 520 1380 480 1660 330 1750 150 1790 -40 1800"), 2)
+        );
+        Land(
+            e,
+            North,
+            Lands[3].Ground,
+            l =>
                 l.Biome(Coast(4, "-40 600 700 600 700 930 420 1000 250 1080 -40 1140"), 4)
                     .Biome(Coast(6, "150 300 700 300 700 800 480 780 320 720 150 620"), 5)
                     .Line(Lava, 22, Red)
                     .Line(Lava, 10, Gold)
-                    .Flat(Ellipse(400, 1270, 70, 24) + Ellipse(545, 1275, 50, 20), Teal.WithAlpha(0.55f)));
+                    .Flat(Ellipse(400, 1270, 70, 24) + Ellipse(545, 1275, 50, 20), Teal.WithAlpha(0.55f))
+        );
         Land(e, Isle, Cream, l => l.Biome(Coast(2, "410 2580 450 2545 520 2545 560 2585 490 2625"), 0));
         e.Dashes(Route, 14, 24, Ink.WithAlpha(0.45f)).Dashes(Route, 8, 24, Cream);
         Scatter(e);
         Sights(e);
         Compass(e);
-        e.Stand(Landmarks.Serpent, 450, 250, 1.7f)
+        e.Stand(Landmarks.Serpent, 465, 3010, 2.3f)
+            .At(200, 170, 1.1f, Landmarks.FlyingRaven, -10)
+            .At(340, 250, 0.7f, Landmarks.FlyingRaven)
             .Stand(Landmarks.Ship, 225, 1425, 0.8f)
             .Stand(Landmarks.Ship, 540, 2430, 1)
             .Cloud(560, 110, 1.4f, White)
             .Cloud(110, 400, 1.3f, White)
             .Cloud(90, 1330, 1.2f, White)
-            .Cloud(200, 2700, 1.1f, White);
+            .Cloud(200, 2715, 1.1f, White)
+            .Cloud(540, 2790, 1.2f, White);
     }
 
     private static void Sea(Easel e)
     {
         e.Wash(Sheet, Color.Hex(0x22407F), Color.Hex(0x2474B0), Color.Hex(0x2A94C2));
         var random = new Random(7);
-        for (int i = 0; i < 7 * 25; i++)
+        for (int i = 0; i < 7 * 28; i++)
             e.Line(
                 $"M{i % 7 * 100 + random.Next(70)} {i / 7 * 110 + random.Next(80)}q10 9 20 0q10 9 20 0",
                 3,
@@ -164,7 +177,9 @@ internal static class WorldMapPainter
 
     private static void Compass(Easel e) =>
         e.At(
-            165, 170, 2.2f,
+            150,
+            2900,
+            2.4f,
             c =>
                 c.Line(Circle(50, 50, 34), 2, Cream)
                     .Dashes(Circle(50, 50, 39), 1.2f, 3, Cream)
@@ -177,7 +192,12 @@ internal static class WorldMapPainter
     private static string Coast(int seed, string coordinates)
     {
         var random = new Random(seed);
-        var corners = coordinates.Split(' ').Select(int.Parse).Chunk(2).Select(pair => new Vector2(pair[0], pair[1])).ToArray();
+        var corners = coordinates
+            .Split(' ')
+            .Select(int.Parse)
+            .Chunk(2)
+            .Select(pair => new Vector2(pair[0], pair[1]))
+            .ToArray();
         var points = Enumerable
             .Range(0, corners.Length * 3)
             .Select(i =>

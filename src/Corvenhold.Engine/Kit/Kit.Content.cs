@@ -53,7 +53,8 @@ public static partial class Kit
     public static Widget Shining(Widget prize, Color? light = null)
     {
         var size = prize.Height ?? throw new ArgumentException("A prize needs a height.", nameof(prize));
-        return Layers(new Sunburst(light ?? Theme.Primary, MathF.Round(size * 1.8f)), prize).Pad(MathF.Round(size * 0.2f));
+        return Layers(new Sunburst(light ?? Theme.Primary, MathF.Round(size * 1.8f)), prize)
+            .Pad(MathF.Round(size * 0.2f));
     }
 
     /// <summary>Says why a list has nothing in it, in the middle of it.</summary>

@@ -38,8 +38,6 @@ public static partial class Kit
     public static ScrollView ScrollSideways(Widget content) =>
         new(content) { ScrollsSideways = true, ScrollsVertically = false };
 
-    
-
     /// <summary>A framed column that takes the taps that land on it.</summary>
     public static VerticalStack Panel(params ReadOnlySpan<Widget> children) =>
         Column(children).Skin(Skins.Panel).Pad(Space.Large).Blocking();

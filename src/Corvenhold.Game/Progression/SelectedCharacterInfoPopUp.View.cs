@@ -84,15 +84,15 @@ public sealed partial class SelectedCharacterInfoPopUp
             .Tall()
             .With(evolutionResultPopUp = BuildEvolutionResult().Hidden());
 
-    private static Widget BuildBag() =>
-        Shining(Icon(Icons.Inventory, 136)).Skin(Skins.Well);
+    private static Widget BuildBag() => Shining(Icon(Icons.Inventory, 136)).Skin(Skins.Well);
 
     private static Widget BuildBagHint() =>
         Card(
             Heading("가방", Theme.Primary),
             Divider(),
             Row(Icon(Icons.Sell, 72), Text("아이템을 눌러 살펴보거나 판매하세요.").Left().Grow()).Pad(0, Space.Medium),
-Row(Icon(Icons.Heroes, 72), Text("장비를 장착하려면 던전의 영웅을 누르세요.").Left().Grow()).Pad(0, Space.Medium)
+            Row(Icon(Icons.Heroes, 72), Text("장비를 장착하려면 던전의 영웅을 누르세요.").Left().Grow())
+                .Pad(0, Space.Medium)
         );
 
     private static Widget SheetLine(Sprite icon, out Label line) =>
@@ -158,7 +158,17 @@ Row(Icon(Icons.Heroes, 72), Text("장비를 장착하려면 던전의 영웅을 
                 SheetLine(Icons.Classes[2], out characterAttackDistance)
             ),
             Divider(),
-            Grid(2, 0, characterHitRate = MinorLine(), characterCriticalRate = MinorLine(), characterEvasionRate = MinorLine(), characterCriticalEffect = MinorLine(), Layers(), characterCriticalEvasionRate = MinorLine()).Faint()
+            Grid(
+                    2,
+                    0,
+                    characterHitRate = MinorLine(),
+                    characterCriticalRate = MinorLine(),
+                    characterEvasionRate = MinorLine(),
+                    characterCriticalEffect = MinorLine(),
+                    Layers(),
+                    characterCriticalEvasionRate = MinorLine()
+                )
+                .Faint()
         );
 
     private Widget BuildTabs() =>

@@ -25,7 +25,7 @@ internal sealed class KitTour : Tour
             )
         );
         pilot.Advance(0.5);
-        
+
         Scene.Input.MovePointer(Pilot.Reach(pointedAt)!.Value);
         pilot.Step();
         Shot("kit-hovered");

@@ -55,7 +55,5 @@ public sealed partial class UIManager
         dungeonUpgradePopUp = MountPopUp("DungeonUpgradePopUp", dialog.Broad());
 
         static Widget LevelPanel(int level) => View.Mount(new CrystalLevelPanel(level), parent: null).Widget;
-
-        
     }
 }

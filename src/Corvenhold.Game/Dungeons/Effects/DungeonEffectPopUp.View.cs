@@ -22,7 +22,8 @@ public sealed partial class DungeonEffectPopUp
         Dialog(
                 titleText = Text(),
                 Close,
-                Advice(Localized("이 던전에만 적용되는 효과입니다.", "Lasting bonuses for this dungeon."),
+                Advice(
+                    Localized("이 던전에만 적용되는 효과입니다.", "Lasting bonuses for this dungeon."),
                     BalanceChip.Of(Icons.Coin, wallet => wallet.totalCoin)
                 ),
                 Column(

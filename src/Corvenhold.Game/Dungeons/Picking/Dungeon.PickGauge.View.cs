@@ -16,7 +16,8 @@ public sealed partial class Dungeon
             .Skin(Skins.BarTrack)
             .Pad(rim)
             .Wide(ValueManager.instance.pickGageMaxSize + 2 * rim);
-        return pickGageObj = Tappable(track.At(Anchor.Center), GageBar_Click).High(56)
+        return pickGageObj = Tappable(track.At(Anchor.Center), GageBar_Click)
+            .High(56)
             .With(Icon(Icons.RandomBox, 44).At(Anchor.Right, x: 10, y: -6))
             .Hidden();
     }

@@ -49,8 +49,7 @@ public sealed partial class SelectedCharacterInfoPopUp
                 .Grow()
                 .With(
                     inventoryBlackScreen = Cover().Hidden(),
-                    inventoryNoHeroPanel = Vacancy(Icons.Pets, "펫은 장비를 착용할 수 없습니다")
-                        .Hidden()
+                    inventoryNoHeroPanel = Vacancy(Icons.Pets, "펫은 장비를 착용할 수 없습니다").Hidden()
                 ),
             Row(
                 6,

@@ -56,6 +56,4 @@ public sealed partial class SelectedCharacterInfoPopUp
     }
 
     private static Label AbilityLabel(float size = 22) => Text(size: size).Strong().OneLine();
-
-    
 }

@@ -12,9 +12,9 @@ public sealed partial class SelectedCharacterInfoPopUp
                 2,
                 Space.Medium,
                 Tile(Icons.Inventory, "모든 아이템", SelectSellEquipItemByAll, 96),
-Tile(Icons.Attack, "종류별", () => OpenSaleMenu(sellEquipItemByKindPopUp), 96, "ByKind"),
-Tile(Icons.Upgrade, "레벨별", () => OpenSaleMenu(sellEquipItemByLevelPopUp), 96, "ByLevel"),
-Tile(Skins.Star, "등급별", () => OpenSaleMenu(sellEquipItemByRareLevelPopUp), 96, "ByStars")
+                Tile(Icons.Attack, "종류별", () => OpenSaleMenu(sellEquipItemByKindPopUp), 96, "ByKind"),
+                Tile(Icons.Upgrade, "레벨별", () => OpenSaleMenu(sellEquipItemByLevelPopUp), 96, "ByLevel"),
+                Tile(Skins.Star, "등급별", () => OpenSaleMenu(sellEquipItemByRareLevelPopUp), 96, "ByStars")
             ),
             Note("착용 중인 장비는 판매되지 않습니다")
         );

@@ -53,7 +53,12 @@ public sealed partial class SelectedCharacterInfoPopUp
             "아이템 되팔기",
             CloseEquipmentDialog,
             Well(sellEquipItemCell = Cell(size: 150), sellEquipItemName = Heading()),
-            SaleOffers(Proceeds(out sellEquipItemCoinImage, out sellEquipItemCost), SellEquipItemButtonClick, Proceeds(out sellEquipItemAdCoinImage, out sellEquipItemCostAd), SellEquipItemAdButtonClick)
+            SaleOffers(
+                Proceeds(out sellEquipItemCoinImage, out sellEquipItemCost),
+                SellEquipItemButtonClick,
+                Proceeds(out sellEquipItemAdCoinImage, out sellEquipItemCostAd),
+                SellEquipItemAdButtonClick
+            )
         );
 
     private DialogFrame BuildSaleConfirmation()
@@ -68,7 +73,12 @@ public sealed partial class SelectedCharacterInfoPopUp
                 uncountedText = Amount(color: Theme.QuietText)
             ),
             sellCountText = Heading(),
-            SaleOffers(Proceeds(out sellAllEquipItemCoinImage, out sellAllEquipItemCost), SellAllEquipItemSelected_Click, Proceeds(out sellAllEquipItemAdCoinImage, out sellAllEquipItemCostAd), SellAllEquipItemSelectedAd_Click),
+            SaleOffers(
+                Proceeds(out sellAllEquipItemCoinImage, out sellAllEquipItemCost),
+                SellAllEquipItemSelected_Click,
+                Proceeds(out sellAllEquipItemAdCoinImage, out sellAllEquipItemCostAd),
+                SellAllEquipItemSelectedAd_Click
+            ),
             BackButton(OpenLastPopUp)
         );
     }
@@ -84,7 +94,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     }
 
     private static Widget Proceeds(out Image coin, out Label amount) =>
- Price(coin = Icon(size: 40), amount = Amount(size: TextSize.Large));
+        Price(coin = Icon(size: 40), amount = Amount(size: TextSize.Large));
 
- private static Button BackButton(Action goBack) => SecondaryButton("뒤로", goBack).Named("Back");
+    private static Button BackButton(Action goBack) => SecondaryButton("뒤로", goBack).Named("Back");
 }

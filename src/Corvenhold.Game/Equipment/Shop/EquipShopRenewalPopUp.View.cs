@@ -41,7 +41,14 @@ public sealed partial class EquipShopRenewalPopUp
             )
             .Tall(1240);
 
-    private static Widget BuildScrollBalance(UIManager ui) => ScrollPurse(Icons.EquipShopScroll, "장비상점 스크롤", out ui.totalEquipShopScrollText, ui.OpenPurchasePanelForEquipShop_Click, out ui.equipShopScrollPurchaseFxObj);
+    private static Widget BuildScrollBalance(UIManager ui) =>
+        ScrollPurse(
+            Icons.EquipShopScroll,
+            "장비상점 스크롤",
+            out ui.totalEquipShopScrollText,
+            ui.OpenPurchasePanelForEquipShop_Click,
+            out ui.equipShopScrollPurchaseFxObj
+        );
 
     private Widget BuildBand(int band)
     {

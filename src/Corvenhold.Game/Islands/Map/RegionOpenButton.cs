@@ -63,7 +63,8 @@ public sealed class RegionOpenButton(string regionUniqueId) : View
     {
         costs = EvenRow(
             Space.Small,
-            coinConditionPanel = Chip(coinConditionImage = Icon(size: 30), coinConditionText = Amount()).Pad(Space.Tiny),
+            coinConditionPanel = Chip(coinConditionImage = Icon(size: 30), coinConditionText = Amount())
+                .Pad(Space.Tiny),
             dimensionBeadConditionPanel = Chip(Icon(Icons.DimensionBead, 30), dimensionBeadConditionText = Amount())
         );
         var face = Column(

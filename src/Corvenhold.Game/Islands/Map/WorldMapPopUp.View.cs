@@ -20,11 +20,16 @@ public sealed partial class WorldMapPopUp
         islandRegionButtonRect = PinAt(Pictures.IslandAnchor, IslandSign());
 
         var size = Pictures.WorldMap.Size;
-        worldMapRect = new ScrollView(Layers(Picture(Pictures.WorldMap), regionParent, islandRegionButtonRect).Sized(size.X, size.Y)
+        worldMapRect = new ScrollView(
+            Layers(Picture(Pictures.WorldMap), regionParent, islandRegionButtonRect).Sized(size.X, size.Y)
         );
         var beads = Tappable(
                 Price(Icons.DimensionBead, dimensionBeadText = Amount(size: TextSize.Large)),
-                Ui.DimensionBeadPanel_Click).Skin(Skins.Card).Pad(20, 8, 22, 10).High(60);
+                Ui.DimensionBeadPanel_Click
+            )
+            .Skin(Skins.Card)
+            .Pad(20, 8, 22, 10)
+            .High(60);
         return Dialog(
                 "세계 지도",
                 Close,
@@ -59,7 +64,6 @@ public sealed partial class WorldMapPopUp
                     Ui.OpenIslandOfSpiritAndTimePopUp
                 )
                 .Pad(20, 10, 20, 20)
-                
         );
     }
 }

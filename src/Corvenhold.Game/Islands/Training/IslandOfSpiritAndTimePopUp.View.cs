@@ -60,7 +60,11 @@ public sealed partial class IslandOfSpiritAndTimePopUp
     private Widget HeroList()
     {
         availableHeroCardScrollbar = Scroll(selectScrollParentRect = Column(CharacterCard.Gap));
-        gotoHeroShopButton = Vacancy(Icons.Heroes, "던전에 배치되지 않은 영웅만 수련할 수 있습니다.", PrimaryButton((Icons.HeroShop, "영웅 고용"), Ui.OpenHeroShopPopUp_Click).Wide(300));
+        gotoHeroShopButton = Vacancy(
+            Icons.Heroes,
+            "던전에 배치되지 않은 영웅만 수련할 수 있습니다.",
+            PrimaryButton((Icons.HeroShop, "영웅 고용"), Ui.OpenHeroShopPopUp_Click).Wide(300)
+        );
         return Column(
             Row(
                 Icon(Icons.Island, 60),

@@ -29,10 +29,13 @@ public sealed partial class IslandSlot
 
     protected override Widget Build()
     {
-        
         Action select = IsSlotA ? island.OpenHeroCardScrollPanelFrom_A : island.OpenHeroCardScrollPanelFrom_B;
         return Card(
-                Layers(Column(Space.Small, Header(), Sheet().Grow()), vacancy = Well(Vacancy(Icons.Island, "수련할 영웅을 골라 주세요"))).Grow(),
+                Layers(
+                        Column(Space.Small, Header(), Sheet().Grow()),
+                        vacancy = Well(Vacancy(Icons.Island, "수련할 영웅을 골라 주세요"))
+                    )
+                    .Grow(),
                 ConfirmButton(selectButtonTextSlot = Text(), select, select.Method.Name)
                     .With(selectButtonFxObjSlot = Glow(), selectButtonBlock = new Blocker())
             )
@@ -86,7 +89,8 @@ public sealed partial class IslandSlot
                 Heading("수련 결과"),
                 Layers(new Sunburst(Theme.Primary, 310), resultFrame, levelUpResultPanel).Grow(),
                 Well(
-                    Change(beforeLevelSlot = Amount(size: TextSize.Large, color: Theme.QuietText),
+                    Change(
+                        beforeLevelSlot = Amount(size: TextSize.Large, color: Theme.QuietText),
                         afterLevelSlot = Amount(size: TextSize.Title, color: Theme.Gain)
                     ),
                     Divider(),

@@ -51,13 +51,14 @@ public sealed partial class UIManager
     private Button BuildPouches() =>
         Tappable(
             EvenRow(
-                6,
-                Pouch(Icons.SoulStone, out totalSoulStoneText),
-                Pouch(Icons.EnhanceStone, out totalEnhanceStoneText),
-                Pouch(Icons.MagicStone, out totalMagicStoneText),
-                Pouch(Icons.SpiritStone, out totalSpiritStoneText),
-                Pouch(Icons.PetPiece, out totalPetPieceText)
-            ).At(Anchor.Across),
+                    6,
+                    Pouch(Icons.SoulStone, out totalSoulStoneText),
+                    Pouch(Icons.EnhanceStone, out totalEnhanceStoneText),
+                    Pouch(Icons.MagicStone, out totalMagicStoneText),
+                    Pouch(Icons.SpiritStone, out totalSpiritStoneText),
+                    Pouch(Icons.PetPiece, out totalPetPieceText)
+                )
+                .At(Anchor.Across),
             OpenAdditionalItemInfoPopUp_Click
         );
 

@@ -39,19 +39,22 @@ public sealed partial class OptionsPopUp
                     ),
                     TallSwitch(lowSpecImage = Icon(Icons.LowSpec, 60), lowSpecText = Text(), LowSpecToggleClick)
                 ),
-                Group("안내와 선물",
+                Group(
+                    "안내와 선물",
                     Tile(Icons.Encyclopedia, "캐릭터 도감", CharacterDictionaryButtonClick),
                     Tile(Icons.Tips, "플레이 팁", PlayTipsButtonClick),
                     Tile(Icons.Coupon, "쿠폰 입력", CouponButtonClick),
                     Ui.surveyButton = Tile(Icons.Survey, "설문조사", SurveyButtonClick)
                 ),
-                Group("커뮤니티",
+                Group(
+                    "커뮤니티",
                     Tile(Icons.Honor, "명예의 전당", HallOfFameButtonClick),
                     Tile(Icons.Faq, "자주 묻는 질문", FaqButtonClick),
                     Ui.forumButton = Tile(Icons.Forum, "공식 카페", ForumButtonClick),
                     Tile(Icons.Mail, "문의하기", OpenMailPanel)
                 ),
-                Group("내 게임",
+                Group(
+                    "내 게임",
                     Tile(Icons.Key, "내 Key", KeyInfoButtonClick),
                     Tile(Icons.Renew, "불러오기", LoadButtonClick),
                     Tile(Icons.Chest, "저장하기", SaveButtonClick).Skin(Skins.Key(Theme.Gain)),
@@ -99,5 +102,5 @@ public sealed partial class OptionsPopUp
     private Toggle SliderOf(Image image) => sliders[image] = new Toggle(null) { BlocksTaps = false };
 
     private static Widget Group(string title, params ReadOnlySpan<Widget> tiles) =>
- Column(Space.Small, Section(title), EvenRow(10, tiles));
+        Column(Space.Small, Section(title), EvenRow(10, tiles));
 }

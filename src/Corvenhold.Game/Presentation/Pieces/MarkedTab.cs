@@ -10,7 +10,10 @@ public sealed class MarkedTab : Button
     {
         mark = Layers().Skin(Skins.ChosenTab);
         text = Amount(caption);
-        this.Skin(Skins.Tab).High(68).With(mark).Add(Row(Space.Small, Icon(icon, 44), text).Pad(Space.Small, 0, Space.Small, 4));
+        this.Skin(Skins.Tab)
+            .High(68)
+            .With(mark)
+            .Add(Row(Space.Small, Icon(icon, 44), text).Pad(Space.Small, 0, Space.Small, 4));
     }
 
     public static void Select(bool selected, Widget mark, Label text)

@@ -10,13 +10,14 @@ public static class Pieces
     /// <summary>Selling as it is, beside selling for more after an ad.</summary>
     public static Widget SaleOffers(Widget price, Action sell, Widget adPrice, Action sellByAd) =>
         EvenRow(
-            PrimaryButton(Column(0, Text("되팔기"), price), sell, sell.Method.Name),
-            InfoButton(
-                Column(0, Row(6, Icon(Icons.AdVideo, 32), Text("광고 보고 되팔기").OneLine()), adPrice),
-                sellByAd,
-                sellByAd.Method.Name
+                PrimaryButton(Column(0, Text("되팔기"), price), sell, sell.Method.Name),
+                InfoButton(
+                    Column(0, Row(6, Icon(Icons.AdVideo, 32), Text("광고 보고 되팔기").OneLine()), adPrice),
+                    sellByAd,
+                    sellByAd.Method.Name
+                )
             )
-        ).High(100);
+            .High(100);
 
     /// <summary>A sum that the player has earned, shown off.</summary>
     public static Widget Treasure(Image currency, out Label amount, Color? light = null) =>

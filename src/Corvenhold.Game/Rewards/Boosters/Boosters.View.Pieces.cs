@@ -17,7 +17,12 @@ public sealed partial class Boosters
             Row(
                 Amount("2x", TextSize.Banner, Theme.Gain).Wide(84),
                 Column(0, Heading("기본 효과").Left(), Note("무료이며 끝나지 않습니다").Left()).Grow(),
-                Row(Space.Tiny, byAd = Unbound(Icon(Icons.AdVideo, 40)), byScrolls = Unbound(Cost(out scroll, out cost))).With(Stamp("항상 적용 중"))
+                Row(
+                        Space.Tiny,
+                        byAd = Unbound(Icon(Icons.AdVideo, 40)),
+                        byScrolls = Unbound(Cost(out scroll, out cost))
+                    )
+                    .With(Stamp("항상 적용 중"))
             )
         );
 
@@ -44,5 +49,5 @@ public sealed partial class Boosters
         Price(scroll = Icon(Icons.BoosterScroll, 36), amount = Amount());
 
     private static Widget Balance(out Label total, Action buy, out Widget hint) =>
- ScrollPurse(Icons.BoosterScroll, "부스터 스크롤", out total, buy, out hint);
+        ScrollPurse(Icons.BoosterScroll, "부스터 스크롤", out total, buy, out hint);
 }

@@ -51,7 +51,8 @@ public sealed partial class Boosters
                 ),
                 Balance(
                     out Ui.totalSpeedBoosterScrollText,
-                    Ui.OpenPurchasePanelForSpeedBooster_Click, out gameSpeedBoosterScrollPurchaseFxObj
+                    Ui.OpenPurchasePanelForSpeedBooster_Click,
+                    out gameSpeedBoosterScrollPurchaseFxObj
                 ),
                 Ui.purchasePanelForSpeedBooster = ScrollPacks.ForBoosters()
             )
@@ -103,7 +104,8 @@ public sealed partial class Boosters
                 ),
                 Balance(
                     out Ui.totalRewardBoosterScrollText,
-                    Ui.OpenPurchasePanelForRewardBooster_Click, out rewardBoosterScrollPurchaseFxObj
+                    Ui.OpenPurchasePanelForRewardBooster_Click,
+                    out rewardBoosterScrollPurchaseFxObj
                 ),
                 Ui.purchasePanelForRewardBooster = ScrollPacks.ForBoosters()
             )
@@ -143,7 +145,8 @@ public sealed partial class Boosters
                 ),
                 Balance(
                     out Ui.totalExpBoosterScrollText,
-                    Ui.OpenPurchasePanelForExpBooster_Click, out expBoosterScrollPurchaseFxObj
+                    Ui.OpenPurchasePanelForExpBooster_Click,
+                    out expBoosterScrollPurchaseFxObj
                 ),
                 Ui.purchasePanelForExpBooster = ScrollPacks.ForBoosters()
             )

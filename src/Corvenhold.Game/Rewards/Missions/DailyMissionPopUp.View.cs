@@ -116,7 +116,8 @@ public sealed partial class DailyMissionPopUp
                         progressBar = Bar(Theme.Primary, 32).With(progressText = Amount(size: TextSize.Small))
                     )
                     .Grow(),
-                InfoButton(Column(
+                InfoButton(
+                        Column(
                             Space.Tiny,
                             Rubies(ValueManager.instance.allClearDailyMissionReward),
                             Price(Icons.AdVideo, Amount("광고", TextSize.Small))

@@ -199,10 +199,16 @@ public sealed partial class ChangeHeroPopUp
         Column(
             10,
             Card(
-                Layers(new Sunburst(Theme.Primary, 320), CharacterPictures.LineUp(row => row.heroShopLevel == 1, most: 4, size: 184)).High(250),
-                curHeroShopLevelUpText = Amount(size: TextSize.Title, color: Theme.Primary),
-                Text("훈련을 마친 영웅을 루비로 바로 고용합니다.")
-            ).Skin(Skins.Plate(Color.Lerp(Theme.Rare, Theme.Panel, 0.66f))).High(380),
+                    Layers(
+                            new Sunburst(Theme.Primary, 320),
+                            CharacterPictures.LineUp(row => row.heroShopLevel == 1, most: 4, size: 184)
+                        )
+                        .High(250),
+                    curHeroShopLevelUpText = Amount(size: TextSize.Title, color: Theme.Primary),
+                    Text("훈련을 마친 영웅을 루비로 바로 고용합니다.")
+                )
+                .Skin(Skins.Plate(Color.Lerp(Theme.Rare, Theme.Panel, 0.66f)))
+                .High(380),
             heroCardShopScrollbar = CardList(out heroShopCardParentRect).Grow()
         );
 }

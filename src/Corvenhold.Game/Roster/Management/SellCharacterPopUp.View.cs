@@ -20,7 +20,12 @@ public sealed partial class SellCharacterPopUp
             ),
             Text("이 영웅을 되팔까요?"),
             Note("착용 중인 장비는 가방으로 돌아갑니다."),
-            SaleOffers(Price(Icons.Coin, sellCharacterCost = Amount(size: TextSize.Large)), SellCharacter, Price(Icons.Coin, sellCharacterCostAd = Amount(size: TextSize.Large)), SellCharacterAd)
+            SaleOffers(
+                Price(Icons.Coin, sellCharacterCost = Amount(size: TextSize.Large)),
+                SellCharacter,
+                Price(Icons.Coin, sellCharacterCostAd = Amount(size: TextSize.Large)),
+                SellCharacterAd
+            )
         );
 
     private void DisplayHero()

@@ -73,14 +73,25 @@ public sealed partial class HeroShopPopUp
 
     /// <summary>The heroes who may answer the call.</summary>
     private static Widget Candidates(int rareLevel) =>
-        CharacterPictures.LineUp(row => row.openType == CharacterCsvData.OpenType.Get && row.rareLevel == rareLevel, most: 6, size: 108).Justified(1);
+        CharacterPictures
+            .LineUp(
+                row => row.openType == CharacterCsvData.OpenType.Get && row.rareLevel == rareLevel,
+                most: 6,
+                size: 108
+            )
+            .Justified(1);
 
     private Widget Shelf(int rareLevel, params Action[] purchases)
     {
         var color = rareLevel == 1 ? Theme.Secondary : Theme.OfRank(rareLevel);
-        var bands = purchases.Select((purchase, index) =>
-            Band(offers[rareLevel - 1, index] = new Offer(rareLevel, band: index + 1), color, purchase));
-        return Card(Row(0, Stars(52, rareLevel), Candidates(rareLevel).Grow()), Well(EvenRow(6, [.. bands])).Pad(6, 8, 6, 8))
+        var bands = purchases.Select(
+            (purchase, index) =>
+                Band(offers[rareLevel - 1, index] = new Offer(rareLevel, band: index + 1), color, purchase)
+        );
+        return Card(
+                Row(0, Stars(52, rareLevel), Candidates(rareLevel).Grow()),
+                Well(EvenRow(6, [.. bands])).Pad(6, 8, 6, 8)
+            )
             .Skin(Skins.Plate(Color.Lerp(color, Theme.Panel, 0.62f)))
             .Pad(10, 8, 10, 12);
     }
@@ -92,7 +103,12 @@ public sealed partial class HeroShopPopUp
         return Column(
             Space.Tiny,
             offer.LevelText,
-            ColoredButton(color, Column(0, Price(Icons.Ruby, offer.CashCostText), soulStones), purchase, purchase.Method.Name)
+            ColoredButton(
+                    color,
+                    Column(0, Price(Icons.Ruby, offer.CashCostText), soulStones),
+                    purchase,
+                    purchase.Method.Name
+                )
                 .Pad(6, 6, 6, 12)
         );
     }
