@@ -77,7 +77,11 @@ public static class Modifiers
             return widget;
         }
 
-        public T Faint() => Set(widget, widget.Opacity = 0.6f);
+        public T Faint()
+        {
+            widget.Opacity = 0.6f;
+            return widget;
+        }
 
         public T EasingIn()
         {
