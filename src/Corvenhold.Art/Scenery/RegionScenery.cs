@@ -55,7 +55,7 @@ public abstract class RegionScenery
     public Model Floor(CrystalColor? crystal) => crystal is { } color ? crystalFloors[(int)color] : baseFloor;
 
     internal static Model Baked(string name, Action<MeshBuilder> shapes, Func<Vertex, Vector3> light) =>
-        new(name, () => Lighting.Bake(MeshBuilder.Build(shapes), light));
+        new(name, () => Lighting.Bake(MeshBuilder.Build(shapes), light)) { IsStill = true };
 
     /// <summary>Fills the back wall between the torches, from the middle of its foot.</summary>
     private protected abstract void MiddleBay(MeshBuilder b, int variant);

@@ -17,6 +17,8 @@ public readonly record struct Viewport
     public float Density { get; }
     public Vector2 Origin { get; }
 
+    internal Rect Bounds => new(0, 0, Width, Height);
+
     /// <summary>A scale (x, y) and an offset (z, w).</summary>
     internal Vector4 PixelToClip => new(2f / Width, -2f / Height, -1, 1);
 
@@ -31,7 +33,11 @@ public readonly record struct Viewport
         return new(corner, Vector2.Round(ToPixels(area.Corner + area.Size)) - corner);
     }
 
-    /// <summary>Cuts all further drawing to some of the window's pixels.</summary>
-    internal void Clip(Rect pixels) =>
-        Rlgl.Scissor((int)pixels.X, Height - (int)pixels.Bottom, (int)pixels.Width, (int)pixels.Height);
+    /// <summary>Cuts all further drawing to some of the window's pixels, until the scissor test is disabled.</summary>
+    internal void Clip(Rect pixels)
+    {
+        var (from, to) = (Vector2.Round(pixels.Corner), Vector2.Round(pixels.Corner + pixels.Size));
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)from.X, Height - (int)to.Y, (int)(to.X - from.X), (int)(to.Y - from.Y));
+    }
 }

@@ -21,8 +21,6 @@ public sealed class BareFrame
 
     public void Show()
     {
-        Rlgl.DisableScissorTest();
-        Rlgl.EnableDepthMask();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.DrawTexture(texture, 0, 0, Raylib_cs.Color.White);

@@ -53,6 +53,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws a frame out of sight, for <see cref="Present"/> or <see cref="Capture"/>.</summary>
     public void Draw(Frame frame) => renderer.Draw(frame, Viewport);
 
+    /// <summary>Draws a frame as it looks once it has stood for a moment, when all that is still comes from caches.</summary>
+    public void DrawAtRest(Frame frame)
+    {
+        for (var i = 0; i <= InterfaceLayer.FramesToRest; i++)
+            Draw(frame);
+    }
+
     /// <summary>Shows what has been drawn. The window itself appears with its first picture.</summary>
     public void Present()
     {

@@ -13,7 +13,6 @@ internal static unsafe class Screenshot
     public static SKImage Take(int width, int height)
     {
         var copy = Raylib.LoadRenderTexture(width, height);
-        Rlgl.DisableScissorTest();
         Rlgl.BindFramebuffer(DrawFramebuffer, copy.Id);
         rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer);
         Rlgl.BindFramebuffer(ReadFramebuffer, copy.Id);

@@ -15,6 +15,9 @@ public sealed class Model(string name, Func<Mesh> build)
     /// <summary>The states of an <see cref="Animator"/> on this model.</summary>
     public AnimationGraph? Graph { get; init; }
 
+    /// <summary>It is rigid and stays where it is put, so the window may keep a picture of it.</summary>
+    public bool IsStill { get; init; }
+
     /// <summary>How tall it stands, known without building the mesh.</summary>
     public float Height { get; init; } = 1;
 

@@ -18,7 +18,7 @@ internal sealed class Album(GameWindow window, string folder)
         var file = $"{language}/{name}.png";
         frame.Clear();
         draw(frame);
-        window.Draw(frame);
+        window.DrawAtRest(frame);
         var image = window.Capture();
         window.Present();
         writes.Add(Task.Run(() => Write(image, Path.Combine(folder, file))));

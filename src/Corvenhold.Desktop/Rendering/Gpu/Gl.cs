@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Corvenhold.Desktop;
 
 /// <summary>The few OpenGL 1.1 calls that rlgl does not pass on. Every system's library exports them by name.</summary>
-internal static class Gl
+internal static unsafe class Gl
 {
     public const int UnsignedByte = 0x1401;
     public const int Float = 0x1406;
@@ -25,6 +25,19 @@ internal static class Gl
 
     public static void ClearDepth() => glClear(0x100);
 
+    /// <summary>Lets the driver start on what has been drawn so far, while we go on.</summary>
+    public static void Flush() => glFlush();
+
+    /// <summary>While depths are ignored they are still written, but nothing is hidden by them.</summary>
+    public static void IgnoreDepths(bool ignored) => glDepthFunc(ignored ? 0x207u : 0x203u);
+
+    /// <param name="area">Measured from the bottom left.</param>
+    public static void ReadPixels(Rect area, Span<Rgba> pixels)
+    {
+        fixed (Rgba* first = pixels)
+            glReadPixels((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height, 0x1908, UnsignedByte, first);
+    }
+
     /// <summary>Draws from the bound vertex array, whose indices are 32 bits wide.</summary>
     public static void DrawTriangles(int firstIndex, int indexCount) =>
         glDrawElements(4, indexCount, 0x1405, firstIndex * sizeof(int));
@@ -34,6 +47,15 @@ internal static class Gl
 
     [DllImport(Library)]
     private static extern void glClear(uint buffers);
+
+    [DllImport(Library)]
+    private static extern void glFlush();
+
+    [DllImport(Library)]
+    private static extern void glDepthFunc(uint test);
+
+    [DllImport(Library)]
+    private static extern void glReadPixels(int x, int y, int width, int height, uint format, uint type, void* pixels);
 
     [DllImport(Library)]
     private static extern void glDrawElements(uint mode, int count, uint type, nint offset);

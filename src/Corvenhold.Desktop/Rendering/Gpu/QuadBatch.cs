@@ -8,10 +8,12 @@ internal sealed class QuadBatch
     private static readonly int[] CornerOrder = [0, 1, 2, 0, 2, 3];
 
     private readonly Shader textured = new("quad", "TEXTURED");
+    private readonly Shader deep = new("quad", "TEXTURED", "DEEP");
     private readonly Shader flat = new("quad");
     private readonly Corner[] corners = new Corner[Capacity * 4];
     private readonly VertexArray<Corner> array;
     private Texture? texture;
+    private Viewport viewport;
     private int drawn;
     private int count;
 
@@ -19,20 +21,17 @@ internal sealed class QuadBatch
     {
         int[] indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => i / 6 * 4 + CornerOrder[i % 6])];
         array = new(corners, indices, changes: true, (3, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte));
+        deep.Use();
+        deep.SetTextureSlot("depths", 1);
     }
 
     /// <summary>Where quads lie unless they say otherwise, from −1 (nearest) to 1.</summary>
     public float Depth { get; set; }
 
-    public void Begin(Viewport viewport)
-    {
-        (drawn, count) = (0, 0);
-        foreach (var shader in (ReadOnlySpan<Shader>)[textured, flat])
-        {
-            shader.Use();
-            shader.Set("pixelToClip", viewport.PixelToClip);
-        }
-    }
+    /// <summary>Sends all further drawing to the window.</summary>
+    public void Aim(Viewport window) => Aim(0, window);
+
+    public void Aim(RenderTarget target) => Aim(target.Id, target.Viewport);
 
     public void Fill(Rect area, Rgba color) => Add(default, area, color);
 
@@ -46,6 +45,23 @@ internal sealed class QuadBatch
             new Vector3(-sin, cos, 0) * (area.Height / 2),
             color
         );
+    }
+
+    /// <summary>Adds only so much of a quad as lies within <paramref name="piece"/>.</summary>
+    public void AddWithin(Rect piece, in Picture picture, Rect area, Rgba color, float degrees = 0)
+    {
+        if (degrees == 0)
+        {
+            var scale = picture.Area.Size / area.Size;
+            var source = new Rect(picture.Area.Corner + (piece.Corner - area.Corner) * scale, piece.Size * scale);
+            Add(picture with { Area = source }, piece, color);
+            return;
+        }
+        Flush();
+        viewport.Clip(piece);
+        Add(picture, area, color, degrees);
+        Flush();
+        Rlgl.DisableScissorTest();
     }
 
     /// <param name="right">From the middle to the picture's right edge.</param>
@@ -73,11 +89,31 @@ internal sealed class QuadBatch
     {
         if (drawn == count)
             return;
-        (texture is null ? flat : textured).Use();
+        (
+            texture is null ? flat
+            : texture.DepthId == 0 ? textured
+            : deep
+        ).Use();
+        Rlgl.ActiveTextureSlot(1);
+        Rlgl.EnableTexture(texture?.DepthId ?? 0);
+        Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(texture?.Id ?? 0);
         array.Update(drawn * 4, corners.AsSpan(drawn * 4, (count - drawn) * 4));
         array.Draw(drawn * 6, (count - drawn) * 6);
         drawn = count;
+    }
+
+    private void Aim(uint framebuffer, Viewport size)
+    {
+        Flush();
+        viewport = size;
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, size.Width, size.Height);
+        foreach (var shader in (ReadOnlySpan<Shader>)[textured, deep, flat])
+        {
+            shader.Use();
+            shader.Set("pixelToClip", size.PixelToClip);
+        }
     }
 
     private readonly record struct Corner(Vector3 Position, Vector2 Uv, Rgba Color);

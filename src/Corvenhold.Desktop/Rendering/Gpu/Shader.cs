@@ -28,6 +28,9 @@ internal sealed unsafe class Shader
             Rlgl.SetUniform(location, first, (int)ShaderUniformDataType.Vec4, values.Length);
     }
 
+    public void SetTextureSlot(string sampler, int slot) =>
+        Rlgl.SetUniform(Raylib.GetShaderLocation(program, sampler), &slot, (int)ShaderUniformDataType.Int, 1);
+
     private static string Read(string file)
     {
         using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);

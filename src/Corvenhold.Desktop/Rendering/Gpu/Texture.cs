@@ -3,20 +3,26 @@ using SkiaSharp;
 
 namespace Corvenhold.Desktop;
 
-/// <summary>Premultiplied pixels on the graphics card. They repeat sideways, as a sky needs.</summary>
+/// <summary>Premultiplied pixels on the graphics card.</summary>
 internal sealed unsafe class Texture : IDisposable
 {
-    public Texture(int width, int height)
+    /// <param name="repeats">Sideways, as a sky does.</param>
+    public Texture(int width, int height, bool smooth = true, bool repeats = false)
     {
+        var filter = smooth ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_NEAREST;
         Size = new(width, height);
         Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, filter);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, filter);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
     }
 
     public uint Id { get; }
     public Vector2 Size { get; }
+
+    /// <summary>A second texture that gives each pixel its depth; 0 for none.</summary>
+    public uint DepthId { get; init; }
 
     /// <summary>A transparent bitmap in the form that <see cref="Write"/> takes.</summary>
     public static SKBitmap NewBitmap(int width, int height)

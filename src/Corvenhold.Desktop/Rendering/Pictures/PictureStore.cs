@@ -46,7 +46,7 @@ internal sealed class PictureStore
                 sprite.Size * Math.Min(Density * Screen.Height / sprite.Size.Y, 4096 / sprite.Size.X)
             );
             using var bitmap = SpriteCache.Paint(sprite, (int)size.X, (int)size.Y);
-            sky = (sprite, new Texture(bitmap.Width, bitmap.Height));
+            sky = (sprite, new Texture(bitmap.Width, bitmap.Height, repeats: true));
             sky.Value.Texture.Write(0, 0, bitmap);
         }
         return sky!.Value.Texture;

@@ -1,5 +1,13 @@
 namespace Corvenhold.Desktop;
 
+internal enum ModelPass
+{
+    Still,
+    Moving,
+    Fading,
+    None,
+}
+
 /// <summary>Draws models, one call each. Whatever casts a blob shadow is a figure; the rest is scenery.</summary>
 internal sealed class ModelPainter
 {
@@ -20,18 +28,21 @@ internal sealed class ModelPainter
 
     public void BeginFrame() => meshes.BeginFrame();
 
-    /// <summary>Draws either the solid models of a view or those that are fading.</summary>
-    public void Draw(WorldView view, in ViewSpace space, bool fading)
+    public static ModelPass PassOf(in ModelDraw draw) =>
+        draw.Tint.A <= 0 ? ModelPass.None
+        : draw.Tint.A < 1 ? ModelPass.Fading
+        : draw.Model.IsStill ? ModelPass.Still
+        : ModelPass.Moving;
+
+    public void Draw(WorldView view, in ViewSpace space, ModelPass pass)
     {
         Rlgl.EnableBackfaceCulling();
-        // Figures first: the scenery behind them is then never shaded.
         foreach (var shader in (ReadOnlySpan<Shader>)[closeUps, figures, jointedScenery, scenery])
         {
             var isReady = false;
             foreach (var draw in view.Models)
             {
-                var isDue = fading ? draw.Tint.A is > 0 and < 1 : draw.Tint.A >= 1;
-                if (!isDue || ShaderFor(draw.Model, space) != shader || !IsSeen(view, draw, space))
+                if (PassOf(draw) != pass || ShaderFor(draw.Model, space) != shader || !IsSeen(view, draw, space))
                     continue;
                 if (!isReady)
                     Prepare(shader, view, space);

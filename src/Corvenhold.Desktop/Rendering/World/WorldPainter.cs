@@ -2,47 +2,92 @@ using SkiaSharp;
 
 namespace Corvenhold.Desktop;
 
-/// <summary>Draws a 3D view: solid models, the sky where they leave it open, then everything that is seen through.</summary>
-internal sealed class WorldPainter(QuadBatch batch, PictureStore pictures)
+/// <summary>Draws a 3D view: the sky, the scenery, the figures, then everything that is seen through.</summary>
+internal sealed class WorldPainter(QuadBatch batch, ModelPainter models, PictureStore pictures)
 {
     /// <summary>How far toward the viewer a shadow is drawn, in units, so that uneven tiles do not cut it.</summary>
     private const float ShadowLift = 0.07f;
     private const float QuadLift = 0.02f;
+    private const float FarDepth = 0.9999f;
 
     private static readonly Rgba ShadowColor = Rgba.Premultiplied(Color.Hex(0x14101F).WithAlpha(0.5f));
     private static readonly Sprite Blob = new("Shadow", 2, 2, PaintBlob);
 
-    private readonly ModelPainter models = new();
-
-    public void BeginFrame() => models.BeginFrame();
-
-    public void Draw(WorldView view, in ViewSpace space)
+    /// <param name="scenery">Without it, still models are drawn like any others.</param>
+    public void Draw(WorldView view, in ViewSpace space, SceneryCache? scenery)
     {
-        Rlgl.EnableDepthMask();
+        Rlgl.EnableDepthTest();
+        var isCached = scenery?.TryUpdate(view, space) ?? false;
+        space.Viewport.Clip(space.Area);
         Rlgl.DisableColorBlend();
-        models.Draw(view, space, fading: false);
+        if (isCached)
+        {
+            DrawScenery(view, space, scenery!.Parts);
+        }
+        else
+        {
+            DrawSky(view, space, space.Area);
+            batch.Flush();
+            models.Draw(view, space, ModelPass.Still);
+        }
+        Gl.Flush();
+        models.Draw(view, space, ModelPass.Moving);
 
-        Rlgl.DisableDepthMask();
-        DrawSky(view, space);
         Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
         DrawShadows(view, space);
-
         Rlgl.EnableDepthMask();
-        models.Draw(view, space, fading: true);
+        models.Draw(view, space, ModelPass.Fading);
         Rlgl.DisableDepthMask();
         DrawQuads(view, space);
+
+        batch.Depth = 0;
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableScissorTest();
     }
 
-    private void DrawSky(WorldView view, in ViewSpace space)
+    private void DrawScenery(WorldView view, in ViewSpace space, List<SceneryCache.Part> parts)
+    {
+        foreach (var part in parts)
+            if (!part.IsSolid)
+                DrawSky(view, space, part.Area);
+        batch.Flush();
+
+        Gl.IgnoreDepths(true);
+        Rlgl.EnableColorBlend();
+        DrawParts(space, parts, solid: false);
+        Rlgl.DisableColorBlend();
+        DrawParts(space, parts, solid: true);
+        Gl.IgnoreDepths(false);
+    }
+
+    private void DrawParts(in ViewSpace space, List<SceneryCache.Part> parts, bool solid)
+    {
+        foreach (var part in parts)
+            if (part.IsSolid == solid)
+                AddOpenPieces(space, part.Area, part.Picture, part.Area);
+        batch.Flush();
+    }
+
+    private void DrawSky(WorldView view, in ViewSpace space, Rect within)
     {
         if (view.Atmosphere.Sky is not { } sky)
             return;
         var texture = pictures.Sky(sky);
         var left = view.Atmosphere.SkyRotation / 360 % 1 * texture.Size.X;
         var seen = new Rect(left, 0, texture.Size.Y * view.Area.Width / view.Area.Height, texture.Size.Y);
-        batch.Depth = space.FarDepth;
-        batch.Add(new(texture, seen), space.Viewport.Snap(view.Area), Rgba.White);
-        batch.Flush();
+        batch.Depth = FarDepth;
+        AddOpenPieces(space, within, new(texture, seen), space.Viewport.Snap(view.Area));
+    }
+
+    private void AddOpenPieces(in ViewSpace space, Rect within, in Picture picture, Rect area)
+    {
+        if (space.Open is null)
+            batch.AddWithin(within, picture, area, Rgba.White);
+        else
+            foreach (var piece in space.Open.PiecesOf(within))
+                batch.AddWithin(piece, picture, area, Rgba.White);
     }
 
     private void DrawShadows(WorldView view, in ViewSpace space)

@@ -1,0 +1,145 @@
+namespace Corvenhold.Desktop;
+
+/// <summary>Turns draw commands into strokes. Whatever is at rest lands on whole pixels, so it is sharp.</summary>
+internal sealed class InterfacePainter(PictureStore pictures)
+{
+    /// <summary>From this many pixels on, a plain area is worth a draw call of its own, without a texture.</summary>
+    private const float LargeArea = 20_000;
+
+    private readonly List<Stroke> strokes = [];
+    private Viewport viewport;
+    private Rect clip;
+
+    /// <returns>A list that is reused by the next call.</returns>
+    public List<Stroke> Paint(ReadOnlySpan<DrawCommand> commands, Viewport viewport)
+    {
+        strokes.Clear();
+        (this.viewport, clip) = (viewport, viewport.Snap(Screen.Bounds));
+        foreach (ref readonly var command in commands)
+            switch (command.Kind)
+            {
+                case DrawKind.Clip:
+                    clip = viewport.Snap(command.Rect.Intersect(Screen.Bounds));
+                    break;
+                case DrawKind.Fill:
+                    Fill(command);
+                    break;
+                case DrawKind.Sprite when command.Scale > 0:
+                    Sprite(command);
+                    break;
+                case DrawKind.Glyph when command.Scale > 0:
+                    Glyph(command);
+                    break;
+                case DrawKind.View:
+                    strokes.Add(new() { View = command.View, Bounds = viewport.Snap(command.Rect).Intersect(clip) });
+                    break;
+            }
+        return strokes;
+    }
+
+    private void Fill(in DrawCommand command)
+    {
+        var area = viewport.Snap(command.Rect);
+        var color = Rgba.Premultiplied(command.Color);
+        if (color.A == byte.MaxValue)
+            Hide(area);
+        Add(default, area, color);
+    }
+
+    private void Sprite(in DrawCommand command)
+    {
+        var (sprite, density) = (command.Sprite!, DensityFor(command));
+        var baked = pictures.Sprites.Get(
+            sprite,
+            (sprite.Border > 0 ? sprite.Size : command.Rect.Size / command.Scale) * density
+        );
+        var color = Rgba.Premultiplied(command.Color);
+        if (sprite.Border > 0)
+        {
+            NineSlice(baked, viewport.Snap(command.Rect), command.Scale * viewport.Density / density, color);
+            return;
+        }
+        var area = new Rect(viewport.ToPixels(command.Rect.Corner), command.Rect.Size * viewport.Density);
+        var isExact = command.Rotation == 0 && Vector2.Distance(area.Size, baked.Picture.Area.Size) < 0.75f;
+        if (isExact)
+            area = new(Vector2.Round(area.Corner), baked.Picture.Area.Size);
+        if (isExact && baked.SolidInset == 0 && color.A == byte.MaxValue)
+            Hide(area);
+        Add(baked.Picture, area, color, command.Rotation);
+    }
+
+    private void Glyph(in DrawCommand command)
+    {
+        var (pen, density) = (viewport.ToPixels(command.Rect.Corner), DensityFor(command));
+        var scale = command.Scale * viewport.Density / density;
+        var phase = 0;
+        if (Math.Abs(scale - 1) < 0.001f)
+        {
+            var phases = command.Glyph.Character < '\u1100' ? GlyphCache.Phases : 1;
+            var steps = MathF.Round(pen.X * phases);
+            pen = new(MathF.Floor(steps / phases), MathF.Round(pen.Y));
+            (phase, scale) = ((int)(steps - pen.X * phases), 1);
+        }
+        var (picture, offset) = pictures.Glyphs.Get(command.Glyph, density, phase);
+        if (picture.Texture is not null)
+            Add(picture, new(pen + offset * scale, picture.Area.Size * scale), Rgba.Premultiplied(command.Color));
+    }
+
+    /// <summary>What is magnified is baked larger, in a few steps, so that it stays sharp under the zoom.</summary>
+    private float DensityFor(in DrawCommand command) =>
+        pictures.Density * (command.Scale < 1.2f ? 1 : Math.Min(MathF.Ceiling(command.Scale * 4 / 3) * 0.75f, 3));
+
+    /// <param name="scale">Window pixels for each pixel of the baked picture.</param>
+    private void NineSlice(in BakedSprite baked, Rect target, float scale, Rgba color)
+    {
+        var source = baked.Picture.Area;
+        var rims = Vector2.Min(new(MathF.Round(baked.Rim * scale)), target.Size / 2);
+        if (color.A == byte.MaxValue && baked.SolidInset is { } solid)
+            Hide(target.Grown(solid == 0 && scale == 1 ? 0 : -1 - MathF.Round(solid * scale)));
+
+        for (var row = 0; row < 3; row++)
+        for (var column = 0; column < 3; column++)
+        {
+            if (row == 1 && column == 1 && baked.Middle is not null)
+                continue;
+            // Stretched cells are read half a pixel in, or the rim would smear across them.
+            var inset = new Vector2(column == 1 ? 0.5f : 0, row == 1 ? 0.5f : 0);
+            var from = Cell(source, new(baked.Rim), column, row);
+            var picture = baked.Picture with { Area = new(from.Corner + inset, from.Size - 2 * inset) };
+            Add(picture, Cell(target, rims, column, row), color);
+        }
+
+        var middle = Cell(target, rims, 1, 1);
+        if (baked.Middle is not { } plain || plain == default)
+            return;
+        if (middle.Width * middle.Height > LargeArea)
+            Add(default, middle, color * plain);
+        else
+            Add(baked.Picture with { Area = new(source.Center, Vector2.Zero) }, middle, color);
+    }
+
+    /// <summary>Says that the strokes that follow will cover an area between them.</summary>
+    private void Hide(Rect area) => strokes.Add(new() { Bounds = area.Intersect(clip), IsCover = true });
+
+    private void Add(in Picture picture, Rect area, Rgba color, float rotation = 0)
+    {
+        var reach = rotation == 0 ? area : Rect.Around(area.Center, new(area.Size.Length()));
+        if (reach.Intersect(clip) is { Width: > 0, Height: > 0 } bounds)
+            strokes.Add(new(picture, area, color, bounds) { Rotation = rotation });
+    }
+
+    private static Rect Cell(Rect whole, Vector2 rim, int column, int row)
+    {
+        var (x, width) = Span(whole.X, whole.Width, rim.X, column);
+        var (y, height) = Span(whole.Y, whole.Height, rim.Y, row);
+        return new(x, y, width, height);
+    }
+
+    private static (float Start, float Length) Span(float start, float length, float rim, int third) =>
+        third switch
+        {
+            0 => (start, rim),
+            1 => (start + rim, length - 2 * rim),
+            _ => (start + length - rim, rim),
+        };
+}
