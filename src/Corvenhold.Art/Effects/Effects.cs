@@ -13,14 +13,14 @@ public static partial class Effects
     public static ParticleEffect Hit { get; } =
         Effect(
             nameof(Hit),
-            new Emitter(Motes.Burst, Cream, 1, 0.22f, (0.5f, 1))
+            new Emitter(Motes.Burst, Cream, 1, 0.16f, (0.3f, 0.6f))
             {
                 At = Chest,
                 EndColor = Gold,
                 Spin = 60,
                 Uneven = 0.3f,
             },
-            Rays(Gold, 6, 0.32f, 1) with
+            Rays(Gold, 5, 0.26f, 0.7f) with
             {
                 At = Chest,
             }

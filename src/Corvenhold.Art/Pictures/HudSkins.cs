@@ -55,6 +55,12 @@ public static class HudSkins
         }
     );
 
+    /// <summary>The tag under a round button, which keeps its caption apart from the scene.</summary>
+    public static readonly Sprite Nameplate = Sliced(
+        9,
+        Picture(24, 22, e => e.Flat("M8 0 H16 Q24 0 24 8 V14 Q24 22 16 22 H8 Q0 22 0 14 V8 Q0 0 8 0 Z", Theme.Outline))
+    );
+
     public static readonly Sprite MenuMedallion = Medallion(Brass, Theme.Secondary);
     public static readonly Sprite BoosterMedallion = Medallion(Color.Hex(0xA9C4DE), Color.Hex(0x2F6C9E));
     public static readonly Sprite PickerMedallion = Medallion(Brass, Color.Hex(0x2F8F5B));

@@ -81,7 +81,7 @@ public partial class SceneObject
         if (shown)
             ShownAt = Time.Real;
         else
-            TimesHidden++;
+            (TimesHidden, Nudge) = (TimesHidden + 1, Vector3.Zero);
         foreach (var child in children)
             child.MarkSubtree();
     }

@@ -34,6 +34,11 @@ public partial class SceneObject(string name = "") : Entity
         set => LocalPosition = Parent is null ? value : value - Parent.Position;
     }
 
+    /// <summary>How far from its true place the object, with its children, is seen and tapped. Hiding it clears this.</summary>
+    public Vector3 Nudge { get; set; }
+
+    public Vector3 DrawnPosition => (Parent?.DrawnPosition ?? Vector3.Zero) + LocalPosition + Nudge;
+
     public string Path =>
         Parent is null or { isRoot: true } ? Name
         : Name == "" ? Parent.Path

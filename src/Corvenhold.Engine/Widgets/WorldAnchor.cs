@@ -17,7 +17,7 @@ public sealed class WorldAnchor(params ReadOnlySpan<Widget> content) : Widget(co
     /// <summary>Follows the camera; false when it is too far off screen to matter.</summary>
     internal bool Place(Camera camera)
     {
-        (CanvasOrigin, Zoom) = (camera.Projection.ToCanvas(Position), camera.Zoom);
+        (CanvasOrigin, Zoom) = (camera.Projection.ToCanvas(DrawnPosition), camera.Zoom);
         if (!Screen.Bounds.Grown(CullingMargin * Zoom).Contains(CanvasOrigin))
             return false;
         var size = Measure(Screen.Width);

@@ -17,7 +17,7 @@ public sealed class Collider(Vector2 size, Vector3 center = default) : Component
     public int Priority { get; init; }
 
     public Rect OnCanvas(Projection projection) =>
-        Rect.Around(projection.ToCanvas(Position + Center), size * projection.PixelsPerUnit);
+        Rect.Around(projection.ToCanvas(Object.DrawnPosition + Center), size * projection.PixelsPerUnit);
 
     internal void Press() => Pressed?.Invoke();
 

@@ -14,6 +14,9 @@ public sealed class Figure(Model model) : Visual(model.Name)
     /// <summary>Draws the figure turned a little toward the viewer, as an actor would stand, so its face shows.</summary>
     public bool FavoursViewer { get; set; }
 
+    /// <summary>The yaw at which it is drawn, where that differs from its true one.</summary>
+    public float? ShownYaw { get; set; }
+
     internal Animator? Animator { get; set; }
 
     /// <summary>Plays a clip in real time, for looks only, until another is played or the figure is shown anew.</summary>
@@ -23,7 +26,7 @@ public sealed class Figure(Model model) : Visual(model.Name)
 
     protected internal override void Draw(WorldView view)
     {
-        var position = Position;
+        var position = DrawnPosition;
         if (!view.Sees(position, 12 * Scale) || !view.Sees(position, Reach()))
             return;
 
@@ -55,7 +58,7 @@ public sealed class Figure(Model model) : Visual(model.Name)
 
     private float DrawnYaw()
     {
-        var (x, z) = MathF.SinCos(float.DegreesToRadians(Yaw));
+        var (x, z) = MathF.SinCos(float.DegreesToRadians(ShownYaw ?? Yaw));
         return MathF.Atan2(x, FavoursViewer ? z - float.Lerp(1.3f, 0.55f, Animator?.Aim ?? 0) : z);
     }
 }

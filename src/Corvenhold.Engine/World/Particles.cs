@@ -14,7 +14,7 @@ public sealed record ParticleEffect(string Name, float Duration, ParticlePainter
 /// <summary>Where an effect paints: positions and sizes are relative to the object that plays it.</summary>
 public readonly struct ParticleCanvas(WorldView view, Visual source, int seed)
 {
-    private readonly Vector3 origin = source.Position;
+    private readonly Vector3 origin = source.DrawnPosition;
 
     public void Add(Quad quad) =>
         view.Quads.Add(

@@ -70,7 +70,12 @@ public static class CharacterObjects
 
     private static void AddOverheadMarks(Figure figure, CharacterParams stats, CharacterFSM fsm)
     {
-        float barWidth = figure.Tag == Tags.BossMonster ? 104 : 64;
+        float barWidth = figure.Tag switch
+        {
+            Tags.BossMonster => 104,
+            Tags.Monster => 52,
+            _ => 64,
+        };
         stats.hpBarBack = new Image(Skins.BarFill);
         stats.hpBarFront = new Image(Skins.BarFill).Pad(2);
         var bar = Layers(stats.hpBarBack, stats.hpBarFront);
@@ -79,9 +84,8 @@ public static class CharacterObjects
         var mark = Icon(Icons.Warning, 40);
         fsm.issueMarkObj = mark;
 
-        // Over a pet's head its level would cover the face of the hero beside it.
         var marks = new WorldAnchor(Column(0, mark, fsm.levelText, bar)) { Pivot = Anchor.Bottom };
-        figure.Add(marks.Placed(0, figure.Tag == Tags.Pet ? -0.55f : figure.Model.Height + 0.1f));
+        figure.Add(marks.Placed(0, figure.Model.Height + (figure.Tag == Tags.Pet ? -0.1f : 0.1f)));
     }
 
     private static void AddFloatingText(Figure figure, CharacterParams stats)
@@ -90,8 +94,7 @@ public static class CharacterObjects
             figure.Model.Height
             + figure.Tag switch
             {
-                Tags.Pet => -0.4f,
-                Tags.Monster => 0,
+                Tags.Pet or Tags.Monster => 0,
                 _ => 0.25f,
             };
         var texts = figure.Add(new SceneObject("FloatingText").Placed(0, aboveMarks)).AddComponent<FloatingText>();

@@ -16,7 +16,7 @@ public sealed partial class RewardItem
         {
             curItemType = kind,
             itemTextMesh = Amount(
-                size: TextSize.Small,
+                size: TextSize.Smallest,
                 color: kind == RewardItemType.coin ? Theme.Primary : Theme.Text
             ),
             myCollider = figure.AddComponent(
@@ -25,7 +25,7 @@ public sealed partial class RewardItem
         };
         item.itemData.itemType = kind == RewardItemType.coin ? ItemData.ItemType.gold : ItemData.ItemType.stone;
         item.myCollider.Pressed += item.OnPress;
-        figure.Add(new WorldAnchor(item.itemTextMesh).Placed(0, 0.85f));
+        figure.Add(new WorldAnchor(item.itemTextMesh).Placed(0, 0.78f));
         return figure.AddComponent(item);
     }
 }

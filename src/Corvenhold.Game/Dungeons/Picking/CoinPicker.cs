@@ -15,12 +15,12 @@ public sealed class CoinPicker : View
 
     protected override Widget Build() =>
         Layers(
-            RoundButton(Icons.CoinPicker, () => DungeonManager.instance.PickAllCoins(), 88)
+            RoundButton(Icons.CoinPicker, () => DungeonManager.instance.PickAllCoins(), 78)
                 .Skin(HudSkins.PickerMedallion)
                 .With(
                     UIManager.instance.coinPickerFxObject = Glow(round: true),
                     Layers(pickedCoinCountText = Amount(), unlimitedIcon = Amount("∞", TextSize.Title))
-                        .At(Anchor.BottomRight, 4, 8)
+                        .At(Anchor.BottomRight, 0, 12)
                 )
         );
 }

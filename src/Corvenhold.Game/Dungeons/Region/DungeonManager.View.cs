@@ -67,7 +67,7 @@ public sealed partial class DungeonManager
             dungeonOpenCondition2 = Condition(Icons.Boss, out dungeonOpenConditionText2),
             dungeonOpenCondition3 = Condition(Icons.Boss, out dungeonOpenConditionText3)
         );
-        return goals.Skin(Skins.Plate(Theme.Panel)).Wide(564).EasingIn();
+        return goals.Skin(Skins.Plate(Theme.Panel)).Wide(536).EasingIn();
 
         static Widget Condition(Sprite icon, out Label text) =>
             Row(Space.Small, Icon(icon, 30), text = Text(size: TextSize.Small));

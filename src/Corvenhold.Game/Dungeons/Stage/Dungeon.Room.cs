@@ -67,6 +67,7 @@ public sealed partial class Dungeon
         crystalGroup_1 = CrystalGroup(1);
         crystalGroup_2 = CrystalGroup(2);
         crystalGroup_3 = CrystalGroup(3);
+        Object.Add(new Staging(this));
         Object.Add(charactersParent);
 
         // Far enough from the side walls for wings, tails and a fall backwards.

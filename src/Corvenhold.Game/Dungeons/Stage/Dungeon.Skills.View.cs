@@ -42,8 +42,8 @@ public sealed partial class Dungeon
 
     private Widget BuildSkillButton()
     {
-        heroSkillButtonText = Amount("스킬", TextSize.Smallest).At(Anchor.Bottom, y: 6);
-        heroSkillButton = RoundButton(Icons.Attack, HeroSkillButtonClick, color: Theme.Rare)
+        heroSkillButtonText = LedgeCaption("스킬");
+        heroSkillButton = RoundButton(Icons.Attack, HeroSkillButtonClick, LedgeButtonSize, Theme.Rare)
             .With(heroSkillButtonText)
             .Hidden();
         skillTimerText = Amount(size: TextSize.Large, color: Theme.Primary).At(Anchor.Center).Hidden();

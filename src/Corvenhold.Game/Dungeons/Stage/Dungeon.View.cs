@@ -59,13 +59,17 @@ public sealed partial class Dungeon
 
     private Widget Ledge()
     {
-        heroInfoButton = RoundButton(Icons.Heroes, OpenSelectedCharacterInfoPopUp, LedgeButtonSize).Hidden();
+        heroInfoButton = RoundButton(Icons.Heroes, OpenSelectedCharacterInfoPopUp, LedgeButtonSize)
+            .With(LedgeCaption(Localized("정보", "Info")))
+            .Hidden();
         changeheroButton = RoundButton(Icons.Swap, ChangeHeroButtonClick, LedgeButtonSize)
-            .With(changeHeroFxObject = Glow(round: true).Hidden())
+            .With(changeHeroFxObject = Glow(round: true).Hidden(), LedgeCaption(Localized("교체", "Swap")))
             .Hidden();
         return Row(Space.Tiny, ProgressPlate().Grow(), BuildSkillButton(), heroInfoButton, changeheroButton)
             .Sized(ControlsWidth, 80);
     }
+
+    private static Label LedgeCaption(string text) => Amount(text, TextSize.Smallest).At(Anchor.Bottom, y: 12);
 
     private Widget ProgressPlate()
     {

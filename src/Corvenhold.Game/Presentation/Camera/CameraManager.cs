@@ -31,8 +31,8 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     public Camera additionalCamera = null!;
 
     public Image regionNoticeBackImage = null!;
-    public Color regionNoticeBrightColor = Theme.Panel.WithAlpha(0.6f);
-    public Color regionNoticeDarkColor = Theme.Outline.WithAlpha(0.85f);
+    public Color regionNoticeBrightColor = Theme.Panel.WithAlpha(0.72f);
+    public Color regionNoticeDarkColor = Theme.Outline.WithAlpha(0.94f);
 
     private static ValueManager Values => ValueManager.instance;
     private static RegionData Region => UIManager.CurrentRegion;

@@ -49,5 +49,7 @@ public sealed partial class UIManager
         if (multiplier != 1)
             label.Text = multiplier.ToString(CultureInfo.InvariantCulture) + "x";
         label.SetActive(multiplier != 1);
+        // The caption beneath already says the permanent level, which leaves the badge to mark a paid run.
+        label.IsCulled = multiplier == Booster.PermanentLevel;
     }
 }

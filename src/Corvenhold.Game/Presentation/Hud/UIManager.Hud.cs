@@ -17,7 +17,7 @@ public sealed partial class UIManager
         curRegionNotice = View.Mount(new SlidingNotice(), parent: null);
         upperPanel = Column(0, BuildHeader(), curRegionNotice.Widget);
         upperButtonsPanel = Layers(BuildBoosterColumn().At(Anchor.TopLeft), BuildMenuColumn().At(Anchor.TopRight))
-            .Pad(2, Space.Small);
+            .Pad(Space.Tiny, Space.Small);
         return Layers(
                 Column(0, upperPanel, upperButtonsPanel).At(Anchor.TopEdge),
                 Column(0, BuildTowerControls(), equipShopPanel = Layers()).At(Anchor.BottomEdge)
@@ -43,5 +43,5 @@ public sealed partial class UIManager
                     )
                     .At(Anchor.BottomRight)
             )
-            .Pad(10, 12);
+            .Pad(8, 12);
 }

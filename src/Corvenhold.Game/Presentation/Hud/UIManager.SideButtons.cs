@@ -4,8 +4,9 @@ namespace Corvenhold.Game;
 
 public sealed partial class UIManager
 {
-    private const float SideColumnWidth = 84;
-    private const float SideButtonSize = 68;
+    private const float SideColumnWidth = 78;
+    private const float SideButtonSize = 66;
+    private const float SideButtonHeight = 80;
 
     public readonly Sprite dailyMissionImage_Kr = Pictures.DailyMissionKorean;
     public readonly Sprite dailyMissionImage_En = Pictures.DailyMissionEnglish;
@@ -29,7 +30,7 @@ public sealed partial class UIManager
 
     private Widget BuildBoosterColumn() =>
         SideColumn(
-            dailyMissionButton = Tappable(dailyMissionImage = Icon(size: 80), OpenDailyMissionPopUp),
+            dailyMissionButton = Tappable(dailyMissionImage = Icon(size: 76), OpenDailyMissionPopUp),
             speedBoosterButton = BoosterButton(
                 Icons.SpeedBooster,
                 OpenSpeedBoosterPopUp,
@@ -66,8 +67,7 @@ public sealed partial class UIManager
             )
         );
 
-    private static Widget SideColumn(params ReadOnlySpan<Widget> buttons) =>
-        Column(Space.Small, buttons).Wide(SideColumnWidth);
+    private static Widget SideColumn(params ReadOnlySpan<Widget> buttons) => Column(12, buttons).Wide(SideColumnWidth);
 
     private static Widget Medallion(Sprite icon, Sprite? skin = null) =>
         Layers(Icon(icon, 52))
@@ -80,7 +80,11 @@ public sealed partial class UIManager
         string caption,
         Action open,
         [CallerArgumentExpression(nameof(open))] string handler = ""
-    ) => Tappable(Layers(medallion, Amount(caption, TextSize.Smallest).At(Anchor.BottomEdge)), open, handler).High(80);
+    ) =>
+        Tappable(Layers(medallion, Nameplate(Amount(caption, TextSize.Smallest)).At(Anchor.BottomEdge)), open, handler)
+            .High(SideButtonHeight);
+
+    private static Label Nameplate(Label caption) => caption.Skin(HudSkins.Nameplate).Pad(4, 0);
 
     private static Button BoosterButton(
         Sprite icon,
@@ -95,12 +99,12 @@ public sealed partial class UIManager
                 open,
                 handler
             )
-            .High(84)
+            .High(SideButtonHeight)
             .With(
                 multiplier = Amount(size: TextSize.Smallest)
                     .Skin(Skins.Rounded, Theme.Danger)
                     .Pad(6, 0)
-                    .At(Anchor.TopRight, 4, -2),
-                timer = Amount(size: TextSize.Smallest).At(Anchor.BottomLeft, 4)
+                    .At(Anchor.TopRight, 2, -4),
+                timer = Nameplate(Amount(size: 16)).At(Anchor.BottomLeft)
             );
 }
