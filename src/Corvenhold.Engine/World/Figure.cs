@@ -4,6 +4,7 @@ namespace Corvenhold.Engine;
 public sealed class Figure(Model model) : Visual(model.Name)
 {
     private const float FlashSeconds = 0.14f;
+    private const float FlashStrength = 0.65f;
 
     private AnimationClip? played;
     private double playedAt = double.NegativeInfinity;
@@ -43,7 +44,7 @@ public sealed class Figure(Model model) : Visual(model.Name)
             Matrix4x4.CreateScale(Scale)
             * Matrix4x4.CreateRotationY(DrawnYaw())
             * Matrix4x4.CreateTranslation(position);
-        var flash = (float)Math.Max(0, 1 - (Time.Real - flashedAt) / FlashSeconds);
+        var flash = FlashStrength * (float)Math.Max(0, 1 - (Time.Real - flashedAt) / FlashSeconds);
         view.Models.Add(new ModelDraw(Model, view.Bones.Count, Tint, flash));
         Model.Skeleton.Solve(pose, placement, view.Bones);
         if (Model.ShadowRadius > 0)

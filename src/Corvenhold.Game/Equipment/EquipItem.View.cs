@@ -11,15 +11,21 @@ public sealed partial class EquipItem
         var figure = new Figure(model);
         var chest = new EquipItem
         {
-            timerText = Amount(size: TextSize.Small),
+            // Dressed as a button, since nothing else says that a chest wants a tap.
+            timerText = Amount(size: TextSize.Small).Skin(Skins.Plate(Theme.Primary)).Pad(10, 1, 10, 4).With(Glow()),
             shine = figure.Add(new Particles(Effects.LootShine)),
             burst = figure.Add(new Particles(Effects.ChestBurst)),
         };
         chest.countdown = new(chest.timerText);
-        figure.Add(new WorldAnchor(chest.timerText).Placed(0, model.Height + 0.4f));
+        figure.Add(new WorldAnchor(chest.timerText).Placed(0, model.Height + 0.35f));
         figure.AddComponent(new Animator(figure));
         figure
-            .AddComponent(new Collider(new(1.2f, 1.2f), new(0, 0.45f, 0)) { Priority = FieldTaps.ChestPriority })
+            .AddComponent(
+                new Collider(new(1.2f, model.Height + 0.8f), new(0, model.Height / 2 + 0.2f, 0))
+                {
+                    Priority = FieldTaps.ChestPriority,
+                }
+            )
             .Released += chest.OnTap;
         return figure.AddComponent(chest);
     }

@@ -51,7 +51,7 @@ public sealed partial class DungeonManager
 
     private void BuildOpeningControls()
     {
-        dungeonOpenConditionsPanel = Hang(Conditions(), rise: 190, Anchor.Top);
+        dungeonOpenConditionsPanel = Hang(Conditions(), rise: 208, Anchor.Top);
         barrierTimerAndDungeonOpenButtons = Hang(Layers(BarrierTimer(), OpenButtons()), rise: 50, Anchor.Center);
         regionLevelUpPopUpOpenButton = Hang(LevelUpButton(), rise: 110, Anchor.Center);
     }
@@ -61,16 +61,17 @@ public sealed partial class DungeonManager
 
     private Widget Conditions()
     {
-        var goals = Card(
-            Price(Icons.Lock, Amount(Localized("다음 목표", "Next Goal"), color: Theme.Primary)),
+        var goals = Column(
+            0,
+            Price(Icons.Lock, Amount(Localized("다음 목표", "Next Goal"), 22, Theme.Primary)),
             dungeonOpenCondition1 = Condition(Icons.Attack, out dungeonOpenConditionText1),
             dungeonOpenCondition2 = Condition(Icons.Boss, out dungeonOpenConditionText2),
             dungeonOpenCondition3 = Condition(Icons.Boss, out dungeonOpenConditionText3)
         );
-        return goals.Skin(Skins.Plate(Theme.Panel)).Wide(536).EasingIn();
+        return goals.Skin(Skins.Plate(Theme.Panel)).Pad(10, 6, 10, 10).Wide(536).EasingIn();
 
         static Widget Condition(Sprite icon, out Label text) =>
-            Row(Space.Small, Icon(icon, 30), text = Text(size: TextSize.Small));
+            Row(Space.Tiny, Icon(icon, 26), text = Text(size: TextSize.Small).OneLine());
     }
 
     // The clock hangs on the barrier and the buttons sit on the ledge, which leaves the barrier in view.

@@ -46,7 +46,7 @@ public sealed partial class Dungeon
     private void BuildControls()
     {
         Pin(Ceiling(), 0, CeilingHeight, Anchor.Center);
-        Pin(Banner(), 0, CeilingHeight, Anchor.Center);
+        Pin(Banner(), 0, 2.25f, Anchor.Center);
         Pin(AssignButton(), 0, 1.1f, Anchor.Center);
         Pin(Ledge(), 0, LedgeHeight, Anchor.Center);
         Pin(PickGauge(), 0, -0.5f, Anchor.Center);
@@ -74,7 +74,7 @@ public sealed partial class Dungeon
     private Widget ProgressPlate()
     {
         var limits = ValueManager.instance;
-        dungeonText = Text(size: 22).Outlined().Pad(6, 0);
+        dungeonText = Text(size: TextSize.Small).Outlined().Pad(2, 0);
         stageText = Amount(size: TextSize.Small, color: greenTextColor);
         stageMaxText = Amount($"/ {limits.initialMaxDungeonStage}", TextSize.Smallest, Theme.QuietText);
         bossKillText = Amount(size: TextSize.Smallest, color: redTextColor);
@@ -134,12 +134,7 @@ public sealed partial class Dungeon
     }
 
     private Widget Banner() =>
-        stageTextBigObj = Layers(stageTextBig = Amount(size: TextSize.Title))
-            .Skin(Skins.Plate(Theme.Panel))
-            .Pad(24, 2, 24, 6)
-            .Sized(ControlsWidth, 60)
-            .EasingIn()
-            .Hidden();
+        stageTextBigObj = Chip(stageTextBig = Amount(size: TextSize.Large)).Pad(24, 2).EasingIn().Hidden();
 
     private Button AssignButton() =>
         assignHeroButton = ConfirmButton((Icons.Heroes, Localized("영웅 배치", "Assign Hero")), OpenChangeHeroPopUp)

@@ -9,10 +9,10 @@ public sealed partial class SlidingNotice
     protected override Widget Build() =>
         Layers(
                 CameraManager.instance.regionNoticeBackImage = Picture(HudSkins.Band),
-                rect = Layers(noticeText = Text(size: 22).Outlined()).Pad(16, 1, 16, 5),
+                rect = Layers(noticeText = Text(size: 22).Outlined()).Pad(16, 0, 16, 4),
                 noticeButton = new InvitationButton { Interactable = false }.Named("Invitation")
             )
-            .High(58);
+            .High(54);
 
     /// <summary>Unseen until there is a reward to take.</summary>
     private sealed class InvitationButton() : Button(null)
