@@ -71,7 +71,8 @@ internal static class WorldMapPainter
         Scatter(e);
         Sights(e);
         Compass(e);
-        e.Stand(Landmarks.Serpent, 465, 3010, 2.3f)
+        e.Stand(Landmarks.Serpent, 545, 3050, 1.1f)
+            .Stand(Landmarks.Ship, 420, 2950, 1.6f)
             .At(200, 170, 1.1f, Landmarks.FlyingRaven, -10)
             .At(340, 250, 0.7f, Landmarks.FlyingRaven)
             .Stand(Landmarks.Ship, 225, 1425, 0.8f)

@@ -37,6 +37,21 @@ public sealed class TextLayout
         Size = new(MathF.Ceiling(widest), MathF.Ceiling(Math.Max(1, Lines.Count) * fontSize * LineSpacing));
     }
 
+    /// <summary>Breaks into as many lines as it has now, but as narrow as can be, so that no word is left alone on the last.</summary>
+    public void EvenOut()
+    {
+        if (Lines.Count < 2 || SplitsWord)
+            return;
+        var count = Lines.Count;
+        float width;
+        do
+        {
+            width = Size.X;
+            Break(FontSize, width - 2);
+        } while (Lines.Count == count && !SplitsWord && Size.X < width);
+        Break(FontSize, width);
+    }
+
     private Line TakeLine(int start, float maxWidth, out int next)
     {
         var width = 0f;

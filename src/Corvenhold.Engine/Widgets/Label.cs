@@ -97,6 +97,8 @@ public sealed class Label : Widget
             size = Math.Max(size - 2, TextSize.Smallest);
             Layout.Break(size, Wraps ? room.X : float.MaxValue);
         }
+        if (Wraps && Alignment.X == Engine.Anchor.Center.X)
+            Layout.EvenOut();
     }
 
     // The leading above the first line and below the last may hang out of the box.

@@ -84,7 +84,8 @@ public sealed partial class SelectedCharacterInfoPopUp
             .Tall()
             .With(evolutionResultPopUp = BuildEvolutionResult().Hidden());
 
-    private static Widget BuildBag() => Shining(Icon(Icons.Inventory, 136)).Skin(Skins.Well);
+    private static Widget BuildBag() =>
+        Layers(Halo(Theme.Primary, StandWidth), Icon(Icons.Inventory, 170)).Skin(Skins.Well);
 
     private static Widget BuildBagHint() =>
         Card(

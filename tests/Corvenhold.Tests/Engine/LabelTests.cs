@@ -33,4 +33,15 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(size, frame.Commands[0].Glyph.Size);
         Assert.Equal(overflows, frame.Flaws.Count > 0);
     }
+
+    [Fact]
+    public void Centred_text_leaves_no_word_alone_on_its_last_line()
+    {
+        Scene.Canvas.Add(Text("aaaa bbbb cccc dddd").Sized(220, 100));
+        var frame = new Frame();
+
+        Scene.Draw(frame);
+
+        Assert.Equal([8, 8], frame.Commands.GroupBy(glyph => glyph.Rect.Y).Select(line => line.Count()));
+    }
 }

@@ -16,10 +16,10 @@ internal sealed class DungeonEventsTour : Tour
     {
         var game = StartGame(SampleSaves.Tower(dungeons: 4, stage: 12, pets: 4));
         game.Advance(3);
-        TapAndShoot(game, "OpenDungeonUpgradePopUp", "crystal-first-upgrade");
-        TapAndShoot(game, "DungeonUpgradeButtonClick", "crystal-upgraded");
+        Visit("OpenDungeonUpgradePopUp", "crystal-first-upgrade");
+        Visit("DungeonUpgradeButtonClick", "crystal-upgraded");
         game.Advance(3);
-        TapAndShoot(game, "OpenDungeonUpgradePopUp", "crystal-second-upgrade");
+        Visit("OpenDungeonUpgradePopUp", "crystal-second-upgrade");
         game.Back();
 
         game.Tap("DungeonEffectButton_Click");
@@ -28,7 +28,7 @@ internal sealed class DungeonEventsTour : Tour
         game.Tap("CoinRewardDungeonEffectLevelUp_5x_Click");
         game.Tap("CoinRewardDungeonEffectLevelUp_5x_Click");
         game.Tap("MaxHpDungeonEffectLevelUp_5x_Click");
-        TapAndShoot(game, "MoveSpeedDungeonEffectLevelUp_Click", "dungeon-effects");
+        Visit("MoveSpeedDungeonEffectLevelUp_Click", "dungeon-effects");
         game.Back();
 
         for (var pick = 0; pick < 5; pick++)
@@ -59,13 +59,6 @@ internal sealed class DungeonEventsTour : Tour
         (save.Floor(10).totalKilledBossMonster, save.myRegionDataList[0].honorPoint) = (10, 48_210);
         var game = StartGame(save);
         game.Advance(4);
-        TapAndShoot(game, "ShowRegionLevelUpPopUpOpenButton_Click", "region-level-up");
-    }
-
-    private void TapAndShoot(GameDriver game, string button, string shot)
-    {
-        game.Tap(button);
-        game.Advance(0.4);
-        Shot(shot);
+        Visit("ShowRegionLevelUpPopUpOpenButton_Click", "region-level-up");
     }
 }

@@ -11,8 +11,9 @@ internal sealed class IslandsTour : Tour
         save.lastPlayedRegionUniqueId = save.AddRegion().uniqueIdCopy;
         game = StartGame(save);
         game.Advance(4);
+        Shot("main-second-region");
         Visit("WorldMapPopUpOpen", "world-map");
-        game.Drag(new(600, 300), new(100, 900));
+        game.Drag(new(360, 200), new(360, 1250));
         Snap("world-map-north");
         Visit("OpenIslandOfSpiritAndTimePopUp", "island-empty");
         Visit("OpenHeroCardScrollPanelFrom_A", "island-hero-list");
@@ -44,12 +45,6 @@ internal sealed class IslandsTour : Tour
 
     private void Choose(int card) =>
         game.Tap(UIManager.instance.curIslandOfSpiritAndTimePopUp.availableHeroCardObjList[card].assignButton);
-
-    private void Visit(string button, string shot)
-    {
-        game.Tap(button);
-        Snap(shot);
-    }
 
     private void Snap(string shot)
     {

@@ -55,11 +55,4 @@ internal sealed class OptionsTour : Tour
         Visit("FrameCheckerToggle", "developer-panel", seconds: 1.1);
         Visit("OpenSignInPanel", "sign-in");
     }
-
-    private void Visit(string button, string shot, double seconds = 0.4)
-    {
-        game.Tap(button);
-        game.Advance(seconds);
-        Shot(shot);
-    }
 }

@@ -21,14 +21,14 @@ internal sealed class ProgressionTour : Tour
         game.Advance(1);
         UIManager.instance.ClearScreen();
 
-        TapAndShoot("InventoryButtonClick", "hero-none");
+        Visit("InventoryButtonClick", "hero-none");
         game.Back();
 
         ShowTabsOf(FirstDungeon.curDungeonPet!, "pet");
         game.Back();
 
         ShowTabsOf(FirstDungeon.curDungeonHero!, "hero");
-        TapAndShoot("UnequipAllForEvolution", "hero-evolution-unequipped");
+        Visit("UnequipAllForEvolution", "hero-evolution-unequipped");
         game.Tap("HeroEvolution_Click");
         game.Advance(2.9);
         Shot("hero-evolved");
@@ -57,13 +57,6 @@ internal sealed class ProgressionTour : Tour
         game.Advance(0.3);
         Shot($"{prefix}-equipment");
         foreach (var (name, button) in Tabs)
-            TapAndShoot(button, $"{prefix}-{name}");
-    }
-
-    private void TapAndShoot(string button, string picture)
-    {
-        game.Tap(button);
-        game.Advance(0.3);
-        Shot(picture);
+            Visit(button, $"{prefix}-{name}");
     }
 }

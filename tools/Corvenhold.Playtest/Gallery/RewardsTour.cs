@@ -14,6 +14,8 @@ internal sealed class RewardsTour : Tour
         game.Advance(4);
 
         TapAndShoot("OpenDailyMissionPopUp", "missions");
+        ClearTheOtherMissions();
+        TapAndShoot("OpenDailyMissionPopUp", "missions-all-clear");
         TapAndShoot("OpenSpeedBoosterPopUp", "booster-speed");
         TapAndShoot("OpenExpBoosterPopUp", "booster-exp");
         game.Tap("StartExpBoostTimer_Scrollx8_Click");
@@ -32,6 +34,14 @@ internal sealed class RewardsTour : Tour
         UIManager.instance.goToEvaluationPopUp.SetActive(true);
         game.Advance(0.3);
         Shot("rating");
+    }
+
+    private void ClearTheOtherMissions()
+    {
+        var (ui, record) = (UIManager.instance, game.Record);
+        ui.AchieveMission(ref record.missionClear_DungeonUpgrade);
+        ui.AchieveMission(ref record.missionClear_HeroEnhanceRuneSkill);
+        ui.AchieveMission(ref record.missionClear_ItemEnhanceEvolution);
     }
 
     private void TapAndShoot(string button, string name, bool clearFirst = true)

@@ -93,11 +93,4 @@ internal sealed class RosterTour : Tour
         game.Advance(0.4);
         Shot("encyclopedia-page");
     }
-
-    private void Visit(string button, string shot, double seconds = 0.4)
-    {
-        game.Tap(button);
-        game.Advance(seconds);
-        Shot(shot);
-    }
 }

@@ -16,18 +16,18 @@ internal sealed class ShopTour : Tour
         game.Advance(4);
         UIManager.instance.ClearScreen();
 
-        TapAndShoot("OpenEquipShopRenewalPopUp_Click", "shop-renewal");
-        TapAndShoot("OpenPurchasePanelForEquipShop_Click", "shop-scrolls");
+        Visit("OpenEquipShopRenewalPopUp_Click", "shop-renewal");
+        Visit("OpenPurchasePanelForEquipShop_Click", "shop-scrolls");
         game.Back();
-        TapAndShoot("RenewFromLv21", "shop-strip");
+        Visit("RenewFromLv21", "shop-strip");
 
         game.Tap("SlotExtend");
         game.Tap(Shop.equipShopSlotsArray[4].itemButton);
         game.Advance(0.3);
         Shot("shop-item");
-        TapAndShoot("PurchaseButtonClick", "shop-bought");
+        Visit("PurchaseButtonClick", "shop-bought");
         UIManager.instance.ClearScreen();
-        TapAndShoot("OpenPurchaseAllEquipItemsPopUp", "shop-buy-all");
+        Visit("OpenPurchaseAllEquipItemsPopUp", "shop-buy-all");
         game.Back();
         game.Tap("SlotCompact");
 
@@ -35,13 +35,6 @@ internal sealed class ShopTour : Tour
         game.Advance(4.2);
         Shot("shop-seller");
         game.Back();
-        TapAndShoot("OpenShop", "shop-rubies");
-    }
-
-    private void TapAndShoot(string control, string name)
-    {
-        game.Tap(control);
-        game.Advance(0.3);
-        Shot(name);
+        Visit("OpenShop", "shop-rubies");
     }
 }

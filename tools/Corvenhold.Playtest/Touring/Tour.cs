@@ -72,6 +72,15 @@ internal abstract class Tour
     /// <summary>Takes a picture of what the player would see now. Give a popup 0.3 s to ease in first.</summary>
     protected void Shot(string name) => Shot(name, Scene.Draw);
 
+    /// <summary>Taps a control of the running game, and takes a picture once what it opens has eased in.</summary>
+    protected void Visit(string control, string shot, double seconds = 0.4)
+    {
+        var game = (GameDriver)scene!;
+        game.Tap(control);
+        game.Advance(seconds);
+        Shot(shot);
+    }
+
     /// <summary>Takes a picture of a frame that is filled by hand, with a <see cref="Painter"/>.</summary>
     protected void Shot(string name, Action<Frame> draw) =>
         album.Add(Language, name, AllowsHangul || Language == "ko", draw);

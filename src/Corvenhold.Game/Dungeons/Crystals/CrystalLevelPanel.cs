@@ -46,7 +46,7 @@ public sealed class CrystalLevelPanel(int level) : View
             Well(
                 Fact(
                     Icons.Chest,
-                    Text(Localized("몬스터가 떨어뜨릴 재료", "Stones for monsters to drop")),
+                    Text(Localized("던전에 묻히는 재료", "Stones hidden in this dungeon")),
                     Amount($"+{ValueManager.instance.dungeonStoneItemDefaultValue}", color: Theme.Gain)
                 )
             ),

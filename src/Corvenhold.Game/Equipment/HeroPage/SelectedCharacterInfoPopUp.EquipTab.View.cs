@@ -58,9 +58,9 @@ public sealed partial class SelectedCharacterInfoPopUp
                 alignByLevelButton = SortButton("레벨순", AlignByLevel_Toggle),
                 alignByRareLevelButton = SortButton("등급순", AlignByRareLevel_Toggle),
                 alignByPriceButton = SortButton("가격순", AlignByPrice_Toggle),
-                sellAllItemsButton = PrimaryButton(Captioned(Icons.Sell, "일괄 판매"), ShowSellEquipItemSelectPopUp)
+                sellAllItemsButton = PrimaryButton(Captioned(Icons.Sell, "일괄 되팔기"), ShowSellEquipItemSelectPopUp)
                     .Pad(8, 6, 8, 11)
-                    .Wide(156)
+                    .Wide(168)
             )
         );
         MountCells();

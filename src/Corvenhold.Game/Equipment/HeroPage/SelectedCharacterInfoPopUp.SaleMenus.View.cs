@@ -83,18 +83,21 @@ public sealed partial class SelectedCharacterInfoPopUp
         return SaleSubMenu(
             "등급별 되팔기",
             columns: 3,
-            SaleChoice(Rank(1), SelectSellEquipItemByRare1),
-            SaleChoice(Rank(2), SelectSellEquipItemByRare2),
-            SaleChoice(Rank(3), SelectSellEquipItemByRare3),
-            SaleChoice(Rank(4), SelectSellEquipItemByRare4),
-            SaleChoice(Rank(5), SelectSellEquipItemByRare5),
-            SaleChoice(Rank(6), SelectSellEquipItemByRare6)
+            Rank(1, SelectSellEquipItemByRare1),
+            Rank(2, SelectSellEquipItemByRare2),
+            Rank(3, SelectSellEquipItemByRare3),
+            Rank(4, SelectSellEquipItemByRare4),
+            Rank(5, SelectSellEquipItemByRare5),
+            Rank(6, SelectSellEquipItemByRare6)
         );
 
-        static Widget Rank(int stars) =>
-            (stars <= 3 ? Column(Stars(46, stars)) : Column(0, Stars(46, stars / 2), Stars(46, stars - stars / 2)))
-                .Justified(0.5f)
-                .High(96);
+        static Button Rank(int stars, Action choose)
+        {
+            var face =
+                stars <= 3 ? Column(Stars(46, stars)) : Column(0, Stars(46, stars / 2), Stars(46, stars - stars / 2));
+            var color = RankColor(stars).Darker(0.15f);
+            return SaleChoice(face.Justified(0.5f).High(96), choose, choose.Method.Name).Skin(Skins.Key(color));
+        }
     }
 
     private DialogFrame SaleSubMenu(string title, int columns, params ReadOnlySpan<Widget> choices) =>

@@ -35,11 +35,10 @@ public sealed partial class EquipShopRenewalPopUp
                 BuildScrollBalance(UIManager.instance),
                 Note("진열대를 고른 레벨로 채웁니다. 높은 레벨은 영웅이 성장하면 열립니다."),
                 equipShopRenewalPopUpScroll = Scroll(
-                        Grid(2, Space.Small, [.. Enumerable.Range(0, EquipShopManager.BandCount).Select(BuildBand)])
-                    )
-                    .Grow()
+                    Grid(2, Space.Small, [.. Enumerable.Range(0, EquipShopManager.BandCount).Select(BuildBand)])
+                )
             )
-            .Tall(1240);
+            .Broad();
 
     private static Widget BuildScrollBalance(UIManager ui) =>
         ScrollPurse(

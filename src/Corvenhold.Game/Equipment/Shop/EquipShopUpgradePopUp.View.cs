@@ -15,7 +15,17 @@ public sealed partial class EquipShopUpgradePopUp
         Dialog(
                 "장비상점 업그레이드",
                 Close,
-                Well(Row(sellerImage = Icon(size: 96), curLevelText = Heading(color: Theme.Primary))),
+                Well(
+                    Row(
+                        Shining(sellerImage = Icon(size: 104)),
+                        Column(
+                                Space.Tiny,
+                                curLevelText = Heading(color: Theme.Primary).Left(),
+                                Text("상인의 레벨이 높을수록 좋은 등급의 아이템이 자주 나옵니다.").Left()
+                            )
+                            .Grow()
+                    )
+                ),
                 BuildOffer(1, () => Shop.UpgradeEquipShop_1_Click()),
                 BuildOffer(2, () => Shop.UpgradeEquipShop_2_Click()),
                 BuildOffer(3, () => Shop.UpgradeEquipShop_3_Click()),
@@ -29,10 +39,12 @@ public sealed partial class EquipShopUpgradePopUp
         offers.Add(offer);
         return Card(
             Row(
-                Icon(EquipShopManager.SellerPicture(level), 120)
-                    .With(Amount($"Lv.{level + 1}").At(Anchor.Bottom, y: 4)),
+                Icon(EquipShopManager.SellerPicture(level), 128)
+                    .Skin(Skins.Socket(Theme.OfRank(level + 1)))
+                    .Pad(Space.Small)
+                    .With(Amount($"Lv.{level + 1}").At(Anchor.Bottom, y: -2)),
                 Column(Space.Tiny, [.. offer.rateText.Select((rate, raise) => Odds(1 + raise, rate))]).Grow(),
-                offer.upgradeButton.Wide(170)
+                offer.upgradeButton.Wide(170).With(offer.ownedStamp)
             )
         );
 
@@ -45,6 +57,7 @@ public sealed partial class EquipShopUpgradePopUp
         public readonly Image costImage = Icon(Icons.Ruby, 36);
         public readonly Label costText = Amount();
         public readonly Button upgradeButton;
+        public readonly Widget ownedStamp = Stamp("달성");
 
         /// <summary>The chances that an item keeps its stars, gains one, and gains two.</summary>
         public readonly Label[] rateText =
@@ -61,6 +74,7 @@ public sealed partial class EquipShopUpgradePopUp
         {
             float alpha = enabled ? 1 : 0.5f;
             upgradeButton.Interactable = enabled;
+            ownedStamp.SetActive(!enabled);
             costImage.Color = costImage.Color.WithAlpha(alpha);
             costText.Color = costText.Color.WithAlpha(alpha);
         }

@@ -75,7 +75,7 @@ public sealed partial class UIManager
             "GenerateNewKeyPopUp",
             "새 Key 발급",
             Explanation(Icons.Warning, "게임이 새 Key로 옮겨지고 지금의 Key는 더 이상 쓸 수 없습니다."),
-            Well(Note("먼저 저장하세요. 서버에 저장된 데이터가 없으면 게임이 초기화됩니다.")),
+            Well(Text("먼저 저장하세요. 서버에 저장된 데이터가 없으면 게임이 초기화됩니다.", color: Theme.Primary)),
             options.generateNewKeyButton = DangerButton("Key 바꾸기", game.GetNewInitialIDKey_Click)
         );
         loadByInitialKeyPopUp = MountOptionsDialog(

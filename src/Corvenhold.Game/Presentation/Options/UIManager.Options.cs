@@ -75,5 +75,5 @@ public sealed partial class UIManager
     }
 
     private static Widget Explanation(Sprite icon, string text) =>
-        Column(Space.Small, Shining(Icon(icon, 104)), Text(text).Pad(10, 0, 10, 8));
+        Column(Space.Small, Layers(Halo(Theme.Primary, 190), Icon(icon, 112)).High(132), Text(text).Pad(10, 0, 10, 8));
 }

@@ -3,6 +3,10 @@ namespace Corvenhold.Game;
 /// <summary>What several popups show in the same way. The kit has the pieces that know nothing of the game.</summary>
 public static class Pieces
 {
+    /// <summary>The colour of a rank for a button, which in the grey of one star would look disabled.</summary>
+    public static Color RankColor(int stars) =>
+        stars == 1 ? Theme.Secondary : Theme.OfRank(Math.Min(stars, StarRow.Most));
+
     /// <summary>The face of a button that says what it does over what it costs or pays.</summary>
     public static Widget Priced(string action, Sprite currency, out Label amount) =>
         Column(0, Text(action).OneLine(), Price(currency, amount = Amount(size: TextSize.Large)));

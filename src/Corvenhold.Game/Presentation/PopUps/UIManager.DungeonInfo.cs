@@ -14,6 +14,11 @@ public sealed partial class UIManager
     public Image activeDungeonMagicStoneIcon = null!;
     public Image activeDungeonSpiritStoneIcon = null!;
 
+    private Image activeDungeonEmblem = null!;
+    private ProgressBar activeDungeonStageBar = null!;
+    private ProgressBar activeDungeonBossKillBar = null!;
+    private ProgressBar activeDungeonBossConditionBar = null!;
+
     public void UpdateActiveDungeonInfo()
     {
         var dungeon = DungeonManager.instance.activeDungeon!;
@@ -26,11 +31,30 @@ public sealed partial class UIManager
             $"BOSS KILL {data.totalKilledBossMonster} (MAX {dungeon.curDungeonMaxBossKillCount})";
         activeDungeonBossConditionText.Text = $"{data.killedMonsterForBoss} / {data.bossRespawnCondition}";
 
+        activeDungeonEmblem.Sprite = EmblemOf(data.dungeonType);
+        activeDungeonStageBar.FillAmount = Share(data.stageLevel, dungeon.curDungoenMaxStageCount);
+        activeDungeonBossKillBar.FillAmount = Share(data.totalKilledBossMonster, dungeon.curDungeonMaxBossKillCount);
+        activeDungeonBossConditionBar.FillAmount = Share(data.killedMonsterForBoss, data.bossRespawnCondition);
+
         var rates = data.upgradeLevel < 1 ? null : DungeonDropRateCsv.dict.GetValueOrDefault(data.uniqueIdCopy);
         activeDungeonEnhanceStoneIcon.SetActive(rates?.enhanceStoneRate > 0);
         activeDungeonMagicStoneIcon.SetActive(rates?.magicStoneRate > 0);
         activeDungeonSpiritStoneIcon.SetActive(rates?.spiritStoneRate > 0);
     }
+
+    private static float Share(float done, float most) => most > 0 ? Math.Min(done / most, 1) : 0;
+
+    private static Sprite EmblemOf(DungeonType type) =>
+        type switch
+        {
+            DungeonType.blueCrystal => Icons.BlueCrystal,
+            DungeonType.redCrystal => Icons.RedCrystal,
+            DungeonType.yellowCrystal => Icons.YellowCrystal,
+            _ => Icons.Chest,
+        };
+
+    private static Widget ProgressCard(Sprite icon, Widget caption, ProgressBar bar) =>
+        Card(Row(Icon(icon, 68), Column(6, caption, bar).Grow()));
 
     private static string DungeonTypeText(DungeonData data) =>
         data.dungeonType switch
@@ -49,13 +73,26 @@ public sealed partial class UIManager
             Dialog(
                 activeDungeonFloorText = Text(),
                 CloseActivePopUpByTouch,
-                activeDungeonRegionLevelAndCrystalText = Text(color: Theme.Primary).Strong(),
-                Card(Fact(Icons.DungeonMission, activeDungeonStageText = Text(), Layers())),
-                Card(Fact(Icons.BossMission, activeDungeonBossKillText = Text(), Layers())),
-                Card(Fact(Icons.Boss, Text("보스 등장까지 처치 수"), activeDungeonBossConditionText = Amount())),
-                Card(
+                Shining(activeDungeonEmblem = Icon(size: 120)),
+                activeDungeonRegionLevelAndCrystalText = Heading(color: Theme.Primary),
+                ProgressCard(
+                    Icons.DungeonMission,
+                    activeDungeonStageText = Amount().Left(),
+                    activeDungeonStageBar = Bar(Theme.Gain)
+                ),
+                ProgressCard(
+                    Icons.BossMission,
+                    activeDungeonBossKillText = Amount().Left(),
+                    activeDungeonBossKillBar = Bar(Theme.Danger)
+                ),
+                ProgressCard(
+                    Icons.Boss,
+                    Fact(null, Amount("보스 등장까지 처치 수"), activeDungeonBossConditionText = Amount()),
+                    activeDungeonBossConditionBar = Bar(Theme.Primary)
+                ),
+                Well(
                     Fact(
-                        Icons.Chest,
+                        null,
                         Text("몬스터 전리품"),
                         Row(
                             Space.Small,

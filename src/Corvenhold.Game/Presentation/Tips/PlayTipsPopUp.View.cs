@@ -61,7 +61,7 @@ public sealed partial class PlayTipsPopUp
                             )
                             .At(Anchor.Across)
                     )
-                    .High(482)
+                    .High(680)
             )
             .Broad();
 

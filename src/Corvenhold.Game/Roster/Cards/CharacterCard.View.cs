@@ -68,7 +68,7 @@ public abstract partial class CharacterCard
                     Space.Tiny,
                     portrait.Sized(PortraitWidth, height),
                     middle.High(height).Grow(),
-                    stats.Sized(StatsWidth, height)
+                    stats.Sized(StatsWidth, height).Skin(Skins.Rounded, Theme.Panel)
                 )
             )
             .Skin(Skins.Card)

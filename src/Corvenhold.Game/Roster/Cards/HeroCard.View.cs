@@ -51,6 +51,7 @@ public sealed partial class HeroCard
                         Stat(out moveSpeed, out moveSpeedUp, out moveSpeedDown),
                         Stat(out attackDistance, out attackDistanceUp, out attackDistanceDown)
                     )
+                    .Justified(0.5f)
                     .With(sellCharacterButton = SellButton(SellCharacterButtonClick).At(Anchor.BottomRight))
             ),
             heroCardClick

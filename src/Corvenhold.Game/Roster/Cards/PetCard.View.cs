@@ -19,6 +19,7 @@ public sealed partial class PetCard
                     Stat(out attackDistance, out attackDistanceUp, out attackDistanceDown)
                 )
                 .Justified(0.5f)
+                .Pad(6, 0, 0, 0)
                 .With(
                     RoundButton(Icons.Upgrade, PetLevelUpButton_Click, SmallButtonSize).At(Anchor.TopRight),
                     Row(

@@ -37,7 +37,7 @@ public sealed partial class DicDetailPopUp
                     ),
                     .. Enumerable
                         .Range(0, AdditionalRows)
-                        .Select(i => Line(Stats.Length + i, Icon(Icons.Lock, 24).Wide(34), Note("추가 능력"))),
+                        .Select(i => Line(Stats.Length + i, Icon(Icons.Lock, 24).Wide(34), Note("추가 능력")).Faint()),
                 ])
             )
             .Broad();

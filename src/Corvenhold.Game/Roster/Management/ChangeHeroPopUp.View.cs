@@ -103,6 +103,9 @@ public sealed partial class ChangeHeroPopUp
             .Pad(8, 2, 8, 8)
             .Sized(204, 56);
 
+    private static Widget Showcase(Func<CharacterCsvData, bool> isWanted) =>
+        Layers(new Sunburst(Theme.Primary, 290), CharacterPictures.LineUp(isWanted, most: 4, size: 184)).High(250);
+
     private static ScrollView CardList(out Widget cards) => Scroll(Column(cards = Column(CharacterCard.Gap)));
 
     private static Button ObtainButton(Color color, Label title, Widget price, Action obtain) =>
@@ -127,7 +130,11 @@ public sealed partial class ChangeHeroPopUp
             ),
             Layers(
                     myHeroCardsScrollbar = CardList(out myHeroCardParentRect),
-                    noHeroesHint = Vacancy(Icons.Heroes, "아래 버튼으로 새 영웅을 뽑아 보세요!"),
+                    noHeroesHint = Column(
+                            Showcase(row => row is { openType: CharacterCsvData.OpenType.Get, rareLevel: 1 }),
+                            Heading("아래 버튼으로 새 영웅을 뽑아 보세요!").Pad(Space.Large, 0)
+                        )
+                        .At(Anchor.Across),
                     heroCardFxParent = Column().Pad(10)
                 )
                 .Grow(),
@@ -199,16 +206,12 @@ public sealed partial class ChangeHeroPopUp
         Column(
             10,
             Card(
-                    Layers(
-                            new Sunburst(Theme.Primary, 320),
-                            CharacterPictures.LineUp(row => row.heroShopLevel == 1, most: 4, size: 184)
-                        )
-                        .High(250),
+                    Showcase(row => row.heroShopLevel == 1),
                     curHeroShopLevelUpText = Amount(size: TextSize.Title, color: Theme.Primary),
                     Text("훈련을 마친 영웅을 루비로 바로 고용합니다.")
                 )
                 .Skin(Skins.Plate(Color.Lerp(Theme.Rare, Theme.Panel, 0.66f)))
-                .High(380),
+                .High(394),
             heroCardShopScrollbar = CardList(out heroShopCardParentRect).Grow()
         );
 }

@@ -83,7 +83,7 @@ public sealed partial class HeroShopPopUp
 
     private Widget Shelf(int rareLevel, params Action[] purchases)
     {
-        var color = rareLevel == 1 ? Theme.Secondary : Theme.OfRank(rareLevel);
+        var color = RankColor(rareLevel);
         var bands = purchases.Select(
             (purchase, index) =>
                 Band(offers[rareLevel - 1, index] = new Offer(rareLevel, band: index + 1), color, purchase)

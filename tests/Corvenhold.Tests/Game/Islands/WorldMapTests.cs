@@ -21,7 +21,7 @@ public class WorldMapTests
         Assert.Equal([2], Regions(button => button.buttonFxObj.ActiveSelf));
         Assert.Equal([2, 3, 4, 5], Regions(button => button.coinConditionPanel.ActiveSelf));
 
-        Travel(game, "Region_01");
+        Travel(game, "RegionOpenButton/Landmark");
         Assert.NotSame(region, DungeonManager.instance.curRegionData);
         Assert.Equal("12,345", Map.dimensionBeadText.Text);
     }
