@@ -61,7 +61,7 @@ public sealed partial class PlayTipsPopUp
                             )
                             .At(Anchor.Across)
                     )
-                    .High(680)
+                    .High(600)
             )
             .Broad();
 

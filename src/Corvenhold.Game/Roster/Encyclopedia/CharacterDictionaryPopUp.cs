@@ -49,6 +49,7 @@ public sealed partial class CharacterDictionaryPopUp : PopUp
         (heroTabButton.Interactable, petTabButton.Interactable) = (!showsHeroes, showsHeroes);
         MarkedTab.Select(showsHeroes, heroTabActiveImage, heroTabText);
         MarkedTab.Select(!showsHeroes, petTabActiveImage, petTabText);
+        petAdvice.SetActive(!showsHeroes);
         foreach (var id in ids)
             if (CharacterCsvData.dict.TryGetValue(id, out var row))
                 dictionaryCardsObjList.Add(DictionaryCard.Create(row, cardsParentRect).Object);
