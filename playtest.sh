@@ -10,7 +10,9 @@ if [[ ${1:-} == campaign || ${1:-} == monkey ]]; then
     packages=("${TEXT_PACKAGES[@]}")
 elif [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
     packages+=("${VIRTUAL_SCREEN_PACKAGES[@]}")
-    command=(xvfb-run --auto-servernum --server-args "-screen 0 1600x3000x24" "${command[@]}")
+    # The game fits its window to the screen, and on the lower one that makes it 720 x 1440.
+    [[ ${1:-} == bench ]] && height=1637 || height=3000
+    command=(xvfb-run --auto-servernum --server-args "-screen 0 1600x${height}x24" "${command[@]}")
 fi
 
 require "${packages[@]}"

@@ -71,7 +71,7 @@ public sealed class GameLoop : IDisposable
             App.Step();
 
         App.Runtime.Draw(frame);
-        window.Draw(frame);
+        window.Draw(frame, waitsForPictures: !wasPlayable);
         window.Present();
         if (!wasPlayable && (wasPlayable = App.IsPlayable))
             Log.Information(PlayableMessage);

@@ -8,6 +8,7 @@ if (args is ["--help" or "-h"])
 }
 
 CrashReporter.Install();
+WarmUp.Begin();
 try
 {
     var settings = SettingsReader.Read(args);

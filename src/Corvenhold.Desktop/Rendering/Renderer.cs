@@ -7,6 +7,7 @@ namespace Corvenhold.Desktop;
 internal sealed class Renderer
 {
     private static readonly Rgba Backdrop = new(0x14, 0x10, 0x1F, 255);
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(3);
 
     private readonly QuadBatch batch = new();
     private readonly ModelPainter models = new();
@@ -28,23 +29,35 @@ internal sealed class Renderer
         Rlgl.DisableBackfaceCulling();
     }
 
-    public void Draw(Frame frame, Viewport viewport)
+    /// <param name="waitsForPictures">Otherwise those that take long to paint are left for a later frame.</param>
+    public void Draw(Frame frame, Viewport viewport, bool waitsForPictures)
     {
         if (viewport != this.viewport)
             Resize(viewport);
-        pictures.BeginFrame(viewport.Density);
+        var isAfresh = pictures.BeginFrame(viewport.Density);
         models.BeginFrame();
         batch.Aim(viewport);
 
         // The interface is worked out first, to know how much of the world it leaves open.
         var commands = CollectionsMarshal.AsSpan(frame.Commands);
         var ground = commands is [{ Kind: DrawKind.View } first, ..] && first.Rect == Screen.Bounds ? first.View : null;
-        layer!.Update(flat.Paint(ground is null ? commands : commands[1..], viewport));
+        var overlay = ground is null ? commands : commands[1..];
+        var strokes = flat.Paint(overlay, viewport);
+        if (pictures.Sprites.Collect(waitsForPictures || isAfresh ? Timeout.InfiniteTimeSpan : Patience))
+            strokes = flat.Paint(overlay, viewport);
+        layer!.Update(strokes);
 
         Rlgl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, Backdrop.A);
         Rlgl.ClearScreenBuffers();
         if (ground is not null)
-            world.Draw(ground, new(ground.Projection, viewport, viewport.Snap(Screen.Bounds), layer.Open), scenery);
+        {
+            var space = new ViewSpace(ground.Projection, viewport, viewport.Snap(Screen.Bounds), layer.Open);
+            world.Draw(
+                ground,
+                space,
+                scenery!.TryUpdate(ground, space, atOnce: waitsForPictures) ? scenery.Parts : null
+            );
+        }
         layer.Draw(drawInset);
     }
 

@@ -51,13 +51,14 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     /// <summary>Draws a frame out of sight, for <see cref="Present"/> or <see cref="Capture"/>.</summary>
-    public void Draw(Frame frame) => renderer.Draw(frame, Viewport);
+    /// <param name="waitsForPictures">Otherwise those that take long to paint are left for a later frame.</param>
+    public void Draw(Frame frame, bool waitsForPictures = false) => renderer.Draw(frame, Viewport, waitsForPictures);
 
     /// <summary>Draws a frame as it looks once it has stood for a moment, when all that is still comes from caches.</summary>
     public void DrawAtRest(Frame frame)
     {
         for (var i = 0; i <= InterfaceLayer.FramesToRest; i++)
-            Draw(frame);
+            Draw(frame, waitsForPictures: true);
     }
 
     /// <summary>Shows what has been drawn. The window itself appears with its first picture.</summary>
@@ -103,7 +104,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static void SetIcon()
     {
         const int Side = 128;
-        using var painted = SpriteCache.Paint(Pictures.AppIcon, Side, Side);
+        using var painted = SpriteBitmap.Paint(Pictures.AppIcon, Side, Side);
         using var straight = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var pixels = painted.PeekPixels();
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);

@@ -13,6 +13,7 @@ internal sealed class WindowBench(GameLoop loop, BareFrame bare)
 
     public static (string, double)[] Measure(int seed)
     {
+        WarmUp.Begin();
         using var tower = new BusyTower();
         using var installation = new Installation(new GameSettings { DataDir = tower.DataDir, Language = "en" });
         using var window = new GameWindow((Screen.Width, Screen.Height));

@@ -49,10 +49,9 @@ internal sealed class InterfacePainter(PictureStore pictures)
     private void Sprite(in DrawCommand command)
     {
         var (sprite, density) = (command.Sprite!, DensityFor(command));
-        var baked = pictures.Sprites.Get(
-            sprite,
-            (sprite.Border > 0 ? sprite.Size : command.Rect.Size / command.Scale) * density
-        );
+        var size = sprite.Border > 0 ? sprite.Size : command.Rect.Size / command.Scale;
+        if (pictures.Sprites.Get(sprite, size * density) is not { } baked)
+            return;
         var color = Rgba.Premultiplied(command.Color);
         if (sprite.Border > 0)
         {

@@ -38,19 +38,23 @@ internal sealed class Atlas
 
     private Shelf Reserve(int width, int height)
     {
-        var step = height > 16 * ShelfStep ? 4 * ShelfStep : ShelfStep;
-        height = (height + step - 1) / step * step;
-        if (!shelves.TryGetValue(height, out var shelf) || shelf.X + width > PageSize)
+        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        for (var roomy = height; roomy <= height * 3 / 2; roomy += ShelfStep)
+            if (shelves.TryGetValue(roomy, out var shelf) && shelf.X + width <= PageSize)
+                return Take(shelf, width, roomy);
+
+        if (page is null || pageTop + height > PageSize)
         {
-            if (page is null || pageTop + height > PageSize)
-            {
-                // Old shelves are given up, so that what is baked together is drawn together.
-                shelves.Clear();
-                (page, pageTop) = (NewTexture(PageSize, PageSize), 0);
-            }
-            shelf = new(page, 0, pageTop);
-            pageTop += height;
+            // Old shelves are given up, so that what is baked together is drawn together.
+            shelves.Clear();
+            (page, pageTop) = (NewTexture(PageSize, PageSize), 0);
         }
+        pageTop += height;
+        return Take(new(page, 0, pageTop - height), width, height);
+    }
+
+    private Shelf Take(Shelf shelf, int width, int height)
+    {
         shelves[height] = shelf with { X = shelf.X + width };
         return shelf;
     }

@@ -22,7 +22,8 @@ internal sealed class PictureStore
 
     private float MostMegapixels => 15 * Math.Max(1, Density * Density);
 
-    public void BeginFrame(float density)
+    /// <returns>Whether it has started afresh, so that every picture has to be painted again.</returns>
+    public bool BeginFrame(float density)
     {
         if (density != windowDensity)
             (windowDensity, resizedAt) = (density, Stopwatch.GetTimestamp());
@@ -30,10 +31,13 @@ internal sealed class PictureStore
         {
             Density = density;
             DropSky();
-            DropAtlas();
         }
-        if (atlas.Megapixels > MostMegapixels)
-            DropAtlas();
+        else if (atlas.Megapixels <= MostMegapixels)
+        {
+            return false;
+        }
+        DropAtlas();
+        return true;
     }
 
     /// <summary>A sky has a texture to itself, so that it can wrap. Only the latest is kept.</summary>
@@ -45,7 +49,7 @@ internal sealed class PictureStore
             var size = Vector2.Round(
                 sprite.Size * Math.Min(Density * Screen.Height / sprite.Size.Y, 4096 / sprite.Size.X)
             );
-            using var bitmap = SpriteCache.Paint(sprite, (int)size.X, (int)size.Y);
+            using var bitmap = SpriteBitmap.Paint(sprite, (int)size.X, (int)size.Y);
             sky = (sprite, new Texture(bitmap.Width, bitmap.Height, repeats: true));
             sky.Value.Texture.Write(0, 0, bitmap);
         }

@@ -1,6 +1,3 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
-
 namespace Corvenhold.Desktop;
 
 /// <param name="Rim">The thickness of a nine-slice's rim, in the picture's pixels.</param>
@@ -8,48 +5,65 @@ namespace Corvenhold.Desktop;
 /// <param name="SolidInset">How far in from its edges nothing shows through it any more, if that is so.</param>
 internal readonly record struct BakedSprite(Picture Picture, int Rim, Rgba? Middle, int? SolidInset);
 
-/// <summary>Paints each sprite once for each size in pixels at which it is shown.</summary>
+/// <summary>
+/// Paints each sprite once for each size in pixels at which it is shown. Workers paint the interface's pictures, so that
+/// a map or a page of portraits does not hold up the game.
+/// </summary>
 internal sealed class SpriteCache(Atlas atlas)
 {
     private const int MostExactSizes = 12;
     private const int LongestSide = 4094;
 
-    private readonly Dictionary<(Sprite, int, int), BakedSprite> baked = [];
+    private readonly Dictionary<Order, BakedSprite> baked = [];
+    private readonly Dictionary<Order, Task<SpriteBitmap>> painting = [];
+    private readonly Dictionary<Sprite, BakedSprite> latest = [];
     private readonly Dictionary<Sprite, int> sizeCounts = [];
 
-    public BakedSprite Get(Sprite sprite, Vector2 pixels)
+    /// <returns>Until it is painted at this size, the sprite at another, or else nothing.</returns>
+    public BakedSprite? Get(Sprite sprite, Vector2 pixels)
     {
-        var (width, height) = (Side(pixels.X), Side(pixels.Y));
-        if (baked.TryGetValue((sprite, width, height), out var found))
+        var order = new Order(sprite, Side(pixels.X), Side(pixels.Y));
+        if (baked.TryGetValue(order, out var found))
             return found;
-        // A sprite that turns up in ever new sizes is being animated.
-        return sizeCounts.GetValueOrDefault(sprite) < MostExactSizes
-            ? Bake(sprite, width, height)
-            : GetRoughly(sprite, pixels);
+        // Skins are quick to paint, and a panel must never be missing from under its text.
+        if (sprite.Border > 0)
+            return Store(order, order.Paint());
+        if (!painting.ContainsKey(order))
+        {
+            // A sprite that turns up in ever new sizes is being animated.
+            if (sizeCounts.GetValueOrDefault(sprite) >= MostExactSizes)
+                return GetRoughly(sprite, pixels);
+            sizeCounts[sprite] = sizeCounts.GetValueOrDefault(sprite) + 1;
+            painting[order] = Task.Run(order.Paint);
+        }
+        return latest.TryGetValue(sprite, out found) ? found : null;
     }
 
-    /// <summary>For a picture whose size keeps changing: it is baked at the next power of two.</summary>
+    /// <summary>For a picture whose size keeps changing: it is baked at once, at the next power of two.</summary>
     public BakedSprite GetRoughly(Sprite sprite, Vector2 pixels)
     {
-        var (width, height) = (RoughSide(pixels.X), RoughSide(pixels.Y));
-        return baked.TryGetValue((sprite, width, height), out var found) ? found : Bake(sprite, width, height);
+        var order = new Order(sprite, RoughSide(pixels.X), RoughSide(pixels.Y));
+        return baked.TryGetValue(order, out var found) ? found : Store(order, order.Paint());
+    }
+
+    /// <summary>Waits for the workers, no longer than it may, and tells whether they have finished anything.</summary>
+    public bool Collect(TimeSpan patience)
+    {
+        if (painting.Count == 0)
+            return false;
+        var before = painting.Count;
+        Task.WaitAll([.. painting.Values], patience);
+        foreach (var (order, work) in painting)
+            if (work.IsCompleted && painting.Remove(order))
+                Store(order, work.Result);
+        return painting.Count < before;
     }
 
     public void Clear()
     {
         baked.Clear();
+        latest.Clear();
         sizeCounts.Clear();
-    }
-
-    public static SKBitmap Paint(Sprite sprite, int width, int height, int margin = 0)
-    {
-        var bitmap = Texture.NewBitmap(width + 2 * margin, height + 2 * margin);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Translate(margin, margin);
-        canvas.ClipRect(new SKRect(0, 0, width, height));
-        canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        sprite.Paint(canvas);
-        return bitmap;
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(Math.Abs(pixels)), 1, LongestSide);
@@ -57,45 +71,11 @@ internal sealed class SpriteCache(Atlas atlas)
     private static int RoughSide(float pixels) =>
         Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)Side(pixels * 0.9f)), 16, 512);
 
-    private BakedSprite Bake(Sprite sprite, int width, int height)
-    {
-        using var bitmap = Paint(sprite, width, height, Atlas.Margin);
-        var rim = (int)MathF.Round(sprite.Border * width / sprite.Size.X);
-        rim = Math.Min(rim, (Math.Min(width, height) - 1) / 2);
-        sizeCounts[sprite] = sizeCounts.GetValueOrDefault(sprite) + 1;
-        return baked[(sprite, width, height)] = new(
-            atlas.Add(bitmap),
-            rim,
-            OnlyColor(bitmap, rim),
-            SolidInset(bitmap, rim)
-        );
-    }
+    private BakedSprite Store(Order order, SpriteBitmap bitmap) =>
+        baked[order] = latest[order.Sprite] = bitmap.MoveTo(atlas);
 
-    private static Rgba? OnlyColor(SKBitmap bitmap, int inset)
+    private readonly record struct Order(Sprite Sprite, int Width, int Height)
     {
-        var first = Row(bitmap, inset, inset)[0];
-        return AllWithin(bitmap, inset, pixel => pixel == first) ? first : null;
+        public SpriteBitmap Paint() => new(Sprite, Width, Height);
     }
-
-    private static int? SolidInset(SKBitmap bitmap, int rim)
-    {
-        for (var inset = 0; inset <= rim; inset++)
-            if (AllWithin(bitmap, inset, pixel => pixel.A == byte.MaxValue))
-                return inset;
-        return null;
-    }
-
-    private static bool AllWithin(SKBitmap bitmap, int inset, Predicate<Rgba> holds)
-    {
-        for (var y = inset; y < bitmap.Height - 2 * Atlas.Margin - inset; y++)
-            foreach (var pixel in Row(bitmap, y, inset))
-                if (!holds(pixel))
-                    return false;
-        return true;
-    }
-
-    private static ReadOnlySpan<Rgba> Row(SKBitmap bitmap, int y, int inset) =>
-        MemoryMarshal.Cast<byte, Rgba>(bitmap.GetPixelSpan()).Slice((y + Atlas.Margin) * bitmap.Width, bitmap.Width)[
-            (Atlas.Margin + inset)..^(Atlas.Margin + inset)
-        ];
 }

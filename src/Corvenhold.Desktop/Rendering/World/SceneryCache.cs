@@ -7,6 +7,7 @@ namespace Corvenhold.Desktop;
 internal sealed class SceneryCache : IDisposable
 {
     private const int StripHeight = 128;
+    private const int FramesToRest = 12;
 
     /// <summary>Samples along each side of a pixel. Two is what one smooth texture read can blend.</summary>
     private const int Fineness = 2;
@@ -21,8 +22,8 @@ internal sealed class SceneryCache : IDisposable
 
     /// <summary>A ring: a strip that comes into view takes the place of one that has left it.</summary>
     private readonly Strip[] strips;
-    private readonly List<Part> parts = [];
     private int lastSetting;
+    private int framesToWait;
 
     public SceneryCache(QuadBatch batch, ModelPainter models, Viewport viewport)
     {
@@ -35,23 +36,20 @@ internal sealed class SceneryCache : IDisposable
     }
 
     /// <summary>The strips of the latest view, each as its left end, its solid middle and its right end.</summary>
-    public List<Part> Parts => parts;
+    public List<Part> Parts { get; } = [];
 
     /// <summary>Brings the strips in view up to date. It declines while the camera zooms or pans sideways.</summary>
-    public bool TryUpdate(WorldView view, in ViewSpace space)
+    /// <param name="atOnce">Does not wait to see whether the camera has come to rest.</param>
+    public bool TryUpdate(WorldView view, in ViewSpace space, bool atOnce)
     {
-        parts.Clear();
-        var air = view.Atmosphere;
-        var light = HashCode.Combine(
-            air.ToLight,
-            air.LightColor,
-            air.FogEnabled,
-            air.FogColor,
-            air.FogStart,
-            air.FogEnd
-        );
-        var setting = HashCode.Combine(light, view.Projection.Eye.Z, space.PixelsPerUnit, space.Origin.X);
-        if (lastSetting != (lastSetting = setting))
+        Parts.Clear();
+        var setting = SettingOf(view, space);
+        framesToWait =
+            atOnce ? 0
+            : setting == lastSetting ? Math.Max(0, framesToWait - 1)
+            : FramesToRest;
+        lastSetting = setting;
+        if (framesToWait > 0)
             return false;
 
         for (var row = (int)MathF.Floor((canvas.Y - space.Origin.Y) / StripHeight); ; row++)
@@ -80,6 +78,13 @@ internal sealed class SceneryCache : IDisposable
         picture.Dispose();
     }
 
+    private static int SettingOf(WorldView view, in ViewSpace space)
+    {
+        var air = view.Atmosphere;
+        var fog = HashCode.Combine(air.FogEnabled, air.FogColor, air.FogStart, air.FogEnd, view.Projection.Eye.Z);
+        return HashCode.Combine(air.ToLight, air.LightColor, fog, space.PixelsPerUnit, space.Origin.X);
+    }
+
     private static int LookOf(WorldView view, in ViewSpace space, Rect area)
     {
         var look = 0;
@@ -96,7 +101,7 @@ internal sealed class SceneryCache : IDisposable
     private void AddPart(Rect source, Rect area, float from, float to, bool isSolid)
     {
         if (to > from)
-            parts.Add(
+            Parts.Add(
                 new(
                     picture.Part(source with { X = from, Width = to - from }),
                     area with
@@ -112,6 +117,7 @@ internal sealed class SceneryCache : IDisposable
     private Strip Bake(WorldView view, in ViewSpace space, Rect slot)
     {
         batch.Aim(fine);
+        Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();

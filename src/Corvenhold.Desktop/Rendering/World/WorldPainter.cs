@@ -13,16 +13,15 @@ internal sealed class WorldPainter(QuadBatch batch, ModelPainter models, Picture
     private static readonly Rgba ShadowColor = Rgba.Premultiplied(Color.Hex(0x14101F).WithAlpha(0.5f));
     private static readonly Sprite Blob = new("Shadow", 2, 2, PaintBlob);
 
-    /// <param name="scenery">Without it, still models are drawn like any others.</param>
-    public void Draw(WorldView view, in ViewSpace space, SceneryCache? scenery)
+    /// <param name="scenery">The still models, ready drawn. Without it they are drawn like any others.</param>
+    public void Draw(WorldView view, in ViewSpace space, List<SceneryCache.Part>? scenery)
     {
         Rlgl.EnableDepthTest();
-        var isCached = scenery?.TryUpdate(view, space) ?? false;
         space.Viewport.Clip(space.Area);
         Rlgl.DisableColorBlend();
-        if (isCached)
+        if (scenery is not null)
         {
-            DrawScenery(view, space, scenery!.Parts);
+            DrawScenery(view, space, scenery);
         }
         else
         {

@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Corvenhold.Desktop;
+
+/// <summary>A sprite painted at one size, ready for the atlas. Any thread may make one.</summary>
+internal sealed class SpriteBitmap
+{
+    private const int PixelsPerBand = 400_000;
+
+    private readonly SKBitmap bitmap;
+    private readonly BakedSprite traits;
+
+    public SpriteBitmap(Sprite sprite, int width, int height)
+    {
+        bitmap = Paint(sprite, width, height, Atlas.Margin);
+        var rim = (int)MathF.Round(sprite.Border * width / sprite.Size.X);
+        rim = Math.Min(rim, (Math.Min(width, height) - 1) / 2);
+        traits = new(default, rim, OnlyColor(rim), SolidInset(rim));
+    }
+
+    /// <summary>A large picture is painted in bands, side by side on the processor's cores.</summary>
+    public static SKBitmap Paint(Sprite sprite, int width, int height, int margin = 0)
+    {
+        var bitmap = Texture.NewBitmap(width + 2 * margin, height + 2 * margin);
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount);
+        if (bands == 1)
+            PaintBand(0);
+        else
+            Parallel.For(0, bands, PaintBand);
+        return bitmap;
+
+        void PaintBand(int band)
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Translate(margin, margin);
+            canvas.ClipRect(new SKRectI(0, height * band / bands, width, height * (band + 1) / bands));
+            canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+            sprite.Paint(canvas);
+        }
+    }
+
+    /// <summary>Hands the pixels over, which can be done only once.</summary>
+    public BakedSprite MoveTo(Atlas atlas)
+    {
+        using (bitmap)
+            return traits with { Picture = atlas.Add(bitmap) };
+    }
+
+    private Rgba? OnlyColor(int inset)
+    {
+        var first = Row(inset, inset)[0];
+        return AllWithin(inset, pixel => pixel == first) ? first : null;
+    }
+
+    private int? SolidInset(int rim)
+    {
+        for (var inset = 0; inset <= rim; inset++)
+            if (AllWithin(inset, pixel => pixel.A == byte.MaxValue))
+                return inset;
+        return null;
+    }
+
+    private bool AllWithin(int inset, Predicate<Rgba> holds)
+    {
+        for (var y = inset; y < bitmap.Height - 2 * Atlas.Margin - inset; y++)
+            foreach (var pixel in Row(y, inset))
+                if (!holds(pixel))
+                    return false;
+        return true;
+    }
+
+    private ReadOnlySpan<Rgba> Row(int y, int inset) =>
+        MemoryMarshal.Cast<byte, Rgba>(bitmap.GetPixelSpan()).Slice((y + Atlas.Margin) * bitmap.Width, bitmap.Width)[
+            (Atlas.Margin + inset)..^(Atlas.Margin + inset)
+        ];
+}
