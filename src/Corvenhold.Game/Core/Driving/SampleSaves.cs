@@ -123,8 +123,8 @@ public static class SampleSaves
 
     private static DungeonData MannedDungeon(int regionIndex, int floor, int stage, bool withPet)
     {
-        // A monster gains in one level what a hero gains in nearly three.
-        var level = Math.Min(3 * (floor + stage / 3 + 12 * regionIndex) + 2, 150);
+        // A monster gains in one level what a hero gains in nearly three. Tougher kinds live below the third floor.
+        var level = Math.Min(3 * (floor + stage / 3 + 12 * regionIndex) + (floor > 3 ? 12 : 2), 150);
         return new DungeonData
         {
             regionIndex = regionIndex,
