@@ -40,7 +40,8 @@ internal sealed partial class Inspector
         boxesFellAt = 0;
         Require(GameManager.instance.IsRecordLoaded, "The game does not load");
         Inspect();
-        if (saved is null)
+        // A sample save that the game has never written leaves its stats to be worked out.
+        if (saved is null or { lastSavedDate: "" })
             return;
 
         TakeStock(saved, []);
