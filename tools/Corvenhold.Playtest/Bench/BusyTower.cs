@@ -3,6 +3,8 @@ namespace Corvenhold.Playtest;
 /// <summary>The game that is measured: ten dungeons fighting with pets among crystals, and a full inventory.</summary>
 internal sealed class BusyTower : IDisposable
 {
+    public const int Dungeons = 10;
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvenhold-bench-");
 
     /// <summary>Puts the save in a data folder of its own.</summary>
@@ -18,8 +20,8 @@ internal sealed class BusyTower : IDisposable
 
     public static UserData Save()
     {
-        var save = SampleSaves.Tower(dungeons: 10, stage: 24, pets: 10);
-        for (var floor = 1; floor <= 10; floor++)
+        var save = SampleSaves.Tower(Dungeons, stage: 24, pets: Dungeons);
+        for (var floor = 1; floor <= Dungeons; floor++)
             (save.Floor(floor).dungeonType, save.Floor(floor).upgradeLevel) = (
                 (DungeonData.DungeonType)(1 + floor % 3),
                 2

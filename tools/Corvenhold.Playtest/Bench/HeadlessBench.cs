@@ -12,15 +12,14 @@ internal static class HeadlessBench
     {
         using var game = new GameDriver(BusyTower.Save(), seed: seed);
         BusyTower.Settle(game);
-        game.Advance(SecondsPerHour);
+        FightAnHour(game);
         var heapAfterAnHour = GC.GetTotalMemory(forceFullCollection: true);
 
         var (allocated, watch) = (GC.GetTotalAllocatedBytes(precise: true), Stopwatch.StartNew());
         const double Played = LaterHours * SecondsPerHour;
-        game.Advance(Played);
+        for (var hour = 0; hour < LaterHours; hour++)
+            FightAnHour(game);
         var (seconds, bytes) = (watch.Elapsed.TotalSeconds, GC.GetTotalAllocatedBytes(precise: true) - allocated);
-        if (game.App.HasQuit || game.App.Runtime.IsPaused)
-            throw new InvalidOperationException("The game stopped playing.");
 
         return
         [
@@ -28,5 +27,15 @@ internal static class HeadlessBench
             ("alloc_bytes_per_step", bytes / (Played * Time.StepsPerSecond)),
             ("heap_growth_ratio", (double)GC.GetTotalMemory(forceFullCollection: true) / heapAfterAnHour),
         ];
+    }
+
+    // A tower that had gone quiet would flatter every figure.
+    private static void FightAnHour(GameDriver game)
+    {
+        var dungeons = DungeonManager.instance.curRegionDungeonsList.ConvertAll(dungeon => dungeon.curDungeonData);
+        var kills = dungeons.ConvertAll(dungeon => dungeon.totalKilledMonster);
+        game.Advance(SecondsPerHour);
+        if (dungeons.Where((dungeon, i) => dungeon.totalKilledMonster > kills[i]).Count() < BusyTower.Dungeons)
+            throw new InvalidOperationException("A dungeon has stopped fighting.");
     }
 }

@@ -9,6 +9,7 @@ internal sealed class QuadBatch
 
     private readonly Shader textured = new("quad", "TEXTURED");
     private readonly Shader deep = new("quad", "TEXTURED", "DEEP");
+    private readonly Shader halved = new("quad", "TEXTURED", "HALVED");
     private readonly Shader flat = new("quad");
     private readonly Corner[] corners = new Corner[Capacity * 4];
     private readonly VertexArray<Corner> array;
@@ -21,8 +22,8 @@ internal sealed class QuadBatch
     {
         int[] indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => i / 6 * 4 + CornerOrder[i % 6])];
         array = new(corners, indices, changes: true, (3, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte));
-        deep.Use();
         deep.SetTextureSlot("depths", 1);
+        halved.SetTextureSlot("depths", 1);
     }
 
     /// <summary>Where quads lie unless they say otherwise, from −1 (nearest) to 1.</summary>
@@ -89,11 +90,7 @@ internal sealed class QuadBatch
     {
         if (drawn == count)
             return;
-        (
-            texture is null ? flat
-            : texture.DepthId == 0 ? textured
-            : deep
-        ).Use();
+        ShaderFor(texture).Use();
         Rlgl.ActiveTextureSlot(1);
         Rlgl.EnableTexture(texture?.DepthId ?? 0);
         Rlgl.ActiveTextureSlot(0);
@@ -103,13 +100,23 @@ internal sealed class QuadBatch
         drawn = count;
     }
 
+    /// <summary>A texture with depths brings them along. If it is smooth, it is taken to be drawn at half its size.</summary>
+    private Shader ShaderFor(Texture? source) =>
+        source switch
+        {
+            null => flat,
+            { DepthId: 0 } => textured,
+            { IsSmooth: true } => halved,
+            _ => deep,
+        };
+
     private void Aim(uint framebuffer, Viewport size)
     {
         Flush();
         viewport = size;
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, size.Width, size.Height);
-        foreach (var shader in (ReadOnlySpan<Shader>)[textured, deep, flat])
+        foreach (var shader in (ReadOnlySpan<Shader>)[textured, deep, halved, flat])
         {
             shader.Use();
             shader.Set("pixelToClip", size.PixelToClip);

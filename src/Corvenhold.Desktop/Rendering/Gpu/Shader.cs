@@ -28,8 +28,11 @@ internal sealed unsafe class Shader
             Rlgl.SetUniform(location, first, (int)ShaderUniformDataType.Vec4, values.Length);
     }
 
-    public void SetTextureSlot(string sampler, int slot) =>
+    public void SetTextureSlot(string sampler, int slot)
+    {
+        Use();
         Rlgl.SetUniform(Raylib.GetShaderLocation(program, sampler), &slot, (int)ShaderUniformDataType.Int, 1);
+    }
 
     private static string Read(string file)
     {

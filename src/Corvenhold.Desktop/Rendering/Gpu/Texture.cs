@@ -10,7 +10,7 @@ internal sealed unsafe class Texture : IDisposable
     public Texture(int width, int height, bool smooth = true, bool repeats = false)
     {
         var filter = smooth ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_NEAREST;
-        Size = new(width, height);
+        (Size, IsSmooth) = (new(width, height), smooth);
         Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, filter);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, filter);
@@ -20,6 +20,7 @@ internal sealed unsafe class Texture : IDisposable
 
     public uint Id { get; }
     public Vector2 Size { get; }
+    public bool IsSmooth { get; }
 
     /// <summary>A second texture that gives each pixel its depth; 0 for none.</summary>
     public uint DepthId { get; init; }
