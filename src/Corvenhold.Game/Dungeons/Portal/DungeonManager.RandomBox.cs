@@ -111,6 +111,7 @@ public sealed partial class DungeonManager
         isRandomBoxTime = running;
         UIManager.instance.upperButtonsPanel.SetActive(!running);
         UIManager.instance.curRegionNotice.Object.SetActive(!running);
+        UIManager.instance.catchPrompt.SetActive(running);
     }
 
     private void BuildPortal()

@@ -10,6 +10,8 @@ public sealed partial class UIManager
     public Widget bonus_x10 = null!;
     public Widget bonus_x20 = null!;
 
+    public Widget catchPrompt = null!;
+
     private Image[] caughtBoxes = [];
 
     public void OpenRandomBoxRewardPopUp()
@@ -25,6 +27,21 @@ public sealed partial class UIManager
         foreach (var (index, box) in caughtBoxes.Index())
             box.Color = index < catches ? Color.White : Theme.Secondary.WithAlpha(0.4f);
     }
+
+    /// <summary>Takes the banner's place while boxes fall.</summary>
+    private Widget BuildCatchPrompt() =>
+        catchPrompt = Row(
+                Icon(Icons.RandomBox, 56),
+                Amount(
+                    Localized("상자를 눌러 잡으세요!", "Tap the boxes to catch them!"),
+                    TextSize.Title,
+                    Theme.Primary
+                )
+            )
+            .Skin(HudSkins.Band, Theme.Dim)
+            .High(76)
+            .EasingIn()
+            .Hidden();
 
     private void MountRandomBoxRewardPopUp()
     {

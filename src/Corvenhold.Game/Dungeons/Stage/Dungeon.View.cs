@@ -6,6 +6,7 @@ public sealed partial class Dungeon
 {
     // Any wider, and the controls would slide under the HUD's side buttons as the tower scrolls.
     private const float ControlsWidth = 564;
+    private const float BoosterCaptionOverhang = 40;
     private const float CeilingHeight = 2.86f;
     private const float LedgeHeight = -1.2f;
     private const float LedgeButtonSize = 60;
@@ -46,7 +47,7 @@ public sealed partial class Dungeon
     private void BuildControls()
     {
         Pin(Ceiling(), 0, CeilingHeight, Anchor.Center);
-        Pin(Banner(), 0, 2.25f, Anchor.Center);
+        Pin(Banner(), 0, -0.38f, Anchor.Center);
         Pin(AssignButton(), 0, 1.1f, Anchor.Center);
         Pin(Ledge(), 0, LedgeHeight, Anchor.Center);
         Pin(PickGauge(), 0, -0.5f, Anchor.Center);
@@ -116,6 +117,7 @@ public sealed partial class Dungeon
             OpenDungeonUpgradePopUp
         );
         return Row(Space.Tiny, TypePlaque(), Spacer(), dungeonEffectButton, upgradeDungeonButton)
+            .Pad(BoosterCaptionOverhang, 0, 0, 0)
             .Sized(ControlsWidth, 56);
     }
 
@@ -134,7 +136,7 @@ public sealed partial class Dungeon
     }
 
     private Widget Banner() =>
-        stageTextBigObj = Chip(stageTextBig = Amount(size: TextSize.Large)).Pad(24, 2).EasingIn().Hidden();
+        stageTextBigObj = Chip(stageTextBig = Amount(size: TextSize.Large)).Pad(24, 0).EasingIn().Hidden();
 
     private Button AssignButton() =>
         assignHeroButton = ConfirmButton((Icons.Heroes, Localized("영웅 배치", "Assign Hero")), OpenChangeHeroPopUp)

@@ -37,8 +37,10 @@ internal sealed class Staging(Dungeon dungeon) : Visual(nameof(Staging))
 
     // Enemies leave room for a weapon between them; friends stand shoulder to shoulder.
     private static float GapBetween(Figure left, Figure right) =>
-        (left.Model.ShadowRadius + right.Model.ShadowRadius)
-        * (left.IsMonsterOrBoss() == right.IsMonsterOrBoss() ? 0.95f : 1.4f);
+        (HalfWidthOf(left) + HalfWidthOf(right)) * (left.IsMonsterOrBoss() == right.IsMonsterOrBoss() ? 0.95f : 1.4f);
+
+    // A small pet still needs room for its level.
+    private static float HalfWidthOf(Figure figure) => Math.Max(figure.Model.ShadowRadius, 0.4f);
 
     private static void FaceOpponent(Actor actor)
     {
@@ -91,7 +93,7 @@ internal sealed class Staging(Dungeon dungeon) : Visual(nameof(Staging))
     {
         var x = drops[index].Position.X;
         foreach (var (figure, _, standsAt) in actors)
-            if (Math.Abs(standsAt - x) < figure.Model.ShadowRadius + ValueHalfWidth / 2)
+            if (Math.Abs(standsAt - x) < HalfWidthOf(figure) + ValueHalfWidth / 2)
                 return true;
         for (var later = index + 1; later < drops.Count; later++)
             if (Math.Abs(drops[later].Position.X - x) < 2 * ValueHalfWidth)

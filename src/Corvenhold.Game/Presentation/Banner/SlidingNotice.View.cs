@@ -9,7 +9,7 @@ public sealed partial class SlidingNotice
     protected override Widget Build() =>
         Layers(
                 CameraManager.instance.regionNoticeBackImage = Picture(HudSkins.Band),
-                rect = Layers(noticeText = Text(size: 22).Outlined()).Pad(16, 0, 16, 4),
+                rect = Layers(noticeText = Text(size: 22).Outlined().High(47)).Pad(16, 0, 16, 4),
                 noticeButton = new InvitationButton { Interactable = false }.Named("Invitation")
             )
             .High(54);

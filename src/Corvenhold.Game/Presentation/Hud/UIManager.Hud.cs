@@ -15,7 +15,7 @@ public sealed partial class UIManager
     private Widget BuildHud()
     {
         curRegionNotice = View.Mount(new SlidingNotice(), parent: null);
-        upperPanel = Column(0, BuildHeader(), curRegionNotice.Widget);
+        upperPanel = Column(0, BuildHeader(), curRegionNotice.Widget, BuildCatchPrompt());
         upperButtonsPanel = Layers(BuildBoosterColumn().At(Anchor.TopLeft), BuildMenuColumn().At(Anchor.TopRight))
             .Pad(Space.Tiny, Space.Small);
         return Layers(

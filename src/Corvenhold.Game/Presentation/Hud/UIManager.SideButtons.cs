@@ -105,6 +105,6 @@ public sealed partial class UIManager
                     .Skin(Skins.Rounded, Theme.Danger)
                     .Pad(6, 0)
                     .At(Anchor.TopRight, 2, -4),
-                timer = Nameplate(Amount(size: TextSize.Smallest)).At(Anchor.BottomLeft)
+                timer = Nameplate(Text(size: TextSize.Smallest).OneLine()).At(Anchor.BottomLeft)
             );
 }
