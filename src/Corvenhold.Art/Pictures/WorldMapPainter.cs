@@ -34,13 +34,19 @@ internal static class WorldMapPainter
         (Color.Hex(0x675A98), Landmarks.Thorn, e => e.Cluster(Violet)),
     ];
 
-    private static Vector2 Size => Pictures.WorldMap.Size;
-    private static string Sheet => Rounded(0, 0, Size.X, Size.Y, 0);
+    private static Vector2 Size => Pictures.ChartSize;
+    private static float Margin => (Pictures.WorldMap.Size.X - Size.X) / 2;
+    private static string Sheet => Rounded(0, 0, Size.X + 2 * Margin, Size.Y, 0);
 
     public static void Paint(Easel e)
     {
         Sea(e);
-        Chart(e);
+        e.At(50 + Margin, 50, 1, Chart)
+            .Stand(Landmarks.Ship, 95, 2020, 1.1f)
+            .Stand(Landmarks.Ship, 950, 1560, 1.2f)
+            .Stand(Landmarks.Serpent, 950, 900, 1)
+            .Cloud(100, 720, 1.3f, White)
+            .Cloud(950, 2250, 1.3f, White);
     }
 
     private static void Chart(Easel e)
@@ -88,9 +94,9 @@ internal static class WorldMapPainter
     {
         e.Wash(Sheet, Color.Hex(0x22407F), Color.Hex(0x2474B0), Color.Hex(0x2A94C2));
         var random = new Random(7);
-        for (int i = 0; i < 7 * 28; i++)
+        for (int i = 0; i < 11 * 28; i++)
             e.Line(
-                $"M{i % 7 * 100 + random.Next(70)} {i / 7 * 110 + random.Next(80)}q10 9 20 0q10 9 20 0",
+                $"M{i % 11 * 100 + random.Next(70)} {i / 11 * 110 + random.Next(80)}q10 9 20 0q10 9 20 0",
                 3,
                 Ice.WithAlpha(0.25f)
             );

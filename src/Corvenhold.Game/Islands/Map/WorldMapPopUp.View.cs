@@ -20,9 +20,11 @@ public sealed partial class WorldMapPopUp
         islandRegionButtonRect = PinAt(Pictures.IslandAnchor, IslandSign());
 
         var size = Pictures.WorldMap.Size;
-        worldMapRect = new ScrollView(
-            Layers(Picture(Pictures.WorldMap), regionParent, islandRegionButtonRect).Sized(size.X, size.Y)
-        );
+        var places = Layers(regionParent, islandRegionButtonRect).Wide(Pictures.ChartSize.X);
+        worldMapRect = new ScrollView(Layers(Picture(Pictures.WorldMap), places).Sized(size.X, size.Y))
+        {
+            ScrollsSideways = true,
+        };
         var beads = Tappable(
                 Price(Icons.DimensionBead, dimensionBeadText = Amount(size: TextSize.Large)),
                 Ui.DimensionBeadPanel_Click
@@ -34,22 +36,18 @@ public sealed partial class WorldMapPopUp
                 "세계 지도",
                 Close,
                 Layers(worldMapRect).Skin(Skins.Well).Pad(Space.Tiny).Grow(),
-                Row(
-                    Icon(Icons.WorldMap, 48),
-                    Note("지도를 위아래로 끌어 보고, 지역을 눌러 이동하세요.").Left().Grow(),
-                    beads
-                )
+                Row(Icon(Icons.WorldMap, 48), Note("지도를 끌어 보고, 지역을 눌러 이동하세요.").Left().Grow(), beads)
             )
             .Tall();
     }
 
-    // A place spans the map at its landmark's height, with its sign on the side that the landmark leaves free.
+    // A place spans the chart at its landmark's height, with its sign on the side that the landmark leaves free.
     // A tap on either does the same.
     private static Widget PinAt(Vector2 anchor, Widget place)
     {
         var sign = (Button)place.Children[0];
         var landmark = Tappable(Layers(), () => sign.OnClick?.Invoke(), "Landmark").Sized(SignWidth, LandmarkHeight);
-        var isWestern = anchor.X < Pictures.WorldMap.Size.X / 2;
+        var isWestern = anchor.X < Pictures.ChartSize.X / 2;
         sign.Wide(SignWidth).At(isWestern ? Anchor.Right : Anchor.Left);
         place.Add(landmark.At(isWestern ? Anchor.Left : Anchor.Right));
         return place.High(LandmarkHeight).Pad(Space.Medium, 0).At(Anchor.TopEdge, y: anchor.Y - LandmarkHeight + 10);
