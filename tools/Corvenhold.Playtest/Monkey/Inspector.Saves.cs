@@ -34,7 +34,8 @@ internal sealed partial class Inspector
     }
 
     /// <param name="saved">What the device held before the launch.</param>
-    public void CheckLoaded(UserData? saved)
+    /// <param name="uploaded">What the server held. It may be loaded instead, if it is the later save.</param>
+    public void CheckLoaded(UserData? saved, UserData? uploaded)
     {
         fights.Clear();
         boxesFellAt = 0;
@@ -45,9 +46,14 @@ internal sealed partial class Inspector
             return;
 
         TakeStock(saved, []);
-        var changes = Differences(saved, game.Record).Where(change => !ChangedByStart.Any(change.Contains)).ToList();
+        if (uploaded?.lastSavedDateTicks > saved.lastSavedDateTicks && ChangesSince(uploaded).Count == 0)
+            return;
+        var changes = ChangesSince(saved);
         Require(changes.Count == 0, $"The save loaded differently: {string.Join(", ", changes.Take(8))}");
     }
+
+    private List<string> ChangesSince(UserData save) =>
+        [.. Differences(save, game.Record).Where(change => !ChangedByStart.Any(change.Contains))];
 
     private static IEnumerable<string> Differences(UserData before, UserData? after) =>
         Differences(JsonNode.Parse(RecordJson.Write(before)), JsonNode.Parse(RecordJson.Write(after)), "");

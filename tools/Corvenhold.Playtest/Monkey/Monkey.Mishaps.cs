@@ -66,6 +66,11 @@ internal sealed partial class Monkey
     {
         coverage.Survey(Scene);
         var saved = game.Saved;
+        // An upload that was on its way still arrives.
+        var isSlow = game.Server.Holds;
+        game.Server.Release();
+        game.Server.Holds = isSlow;
+        var uploaded = saved is null ? null : game.Server.Record(saved.userID);
         var away = OneIn(2) ? TimeSpan.Zero : AnyWhile();
         Note($"launch after {away}");
         game.Relaunch(away);
@@ -79,7 +84,7 @@ internal sealed partial class Monkey
             game.Server.Release();
             game.Step();
         }
-        inspector.CheckLoaded(saved);
+        inspector.CheckLoaded(saved, uploaded);
         // The prompt for the developer's password wants more taps in one place than chance would give it.
         if (OneIn(3))
             GameManager.instance.devModeTouchCount = 11;
