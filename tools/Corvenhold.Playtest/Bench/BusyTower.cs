@@ -4,6 +4,7 @@ namespace Corvenhold.Playtest;
 internal sealed class BusyTower : IDisposable
 {
     public const int Dungeons = 10;
+    private const int MostGreetings = 5;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvenhold-bench-");
 
@@ -36,8 +37,10 @@ internal sealed class BusyTower : IDisposable
     public static void Settle(Pilot pilot)
     {
         pilot.Advance(5);
-        while (UIManager.instance.activePopUp is { ActiveSelf: true })
+        for (var closed = 0; UIManager.instance.activePopUp is { ActiveSelf: true } popUp; closed++)
         {
+            if (closed == MostGreetings)
+                throw new InvalidOperationException($"{popUp} does not close.");
             pilot.Back();
             pilot.Advance(1);
         }

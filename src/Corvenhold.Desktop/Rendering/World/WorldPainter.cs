@@ -29,6 +29,7 @@ internal sealed class WorldPainter(QuadBatch batch, ModelPainter models, Picture
             batch.Flush();
             models.Draw(view, space, ModelPass.Still);
         }
+        // A software renderer fills pixels on other cores, and can do so while this one works through the figures.
         Gl.Flush();
         models.Draw(view, space, ModelPass.Moving);
 
@@ -39,6 +40,7 @@ internal sealed class WorldPainter(QuadBatch batch, ModelPainter models, Picture
         models.Draw(view, space, ModelPass.Fading);
         Rlgl.DisableDepthMask();
         DrawQuads(view, space);
+        Gl.Flush();
 
         batch.Depth = 0;
         Rlgl.EnableDepthMask();
