@@ -43,16 +43,15 @@ public sealed partial class CharacterData
             return;
 
         curLevel++;
-        var values = ValueManager.instance;
         if (characterType != HeroOrPetGrowth)
             GrowAsMonster(isBoss: characterType == BossGrowth);
-        else if (GrowStats(values.heroOrPetLevelUpConstPositive))
-            curLevelUpExp *= values.heroOrPetLevelUpExpConst;
+        else if (GrowStats(Values.heroOrPetLevelUpConstPositive))
+            curLevelUpExp *= Values.heroOrPetLevelUpExpConst;
     }
 
     private void GrowAsMonster(bool isBoss)
     {
-        var region = DungeonManager.instance.curRegionData;
+        var region = Region;
         if (region.curRegionLevel <= 0)
         {
             Log.Error(
@@ -63,19 +62,18 @@ public sealed partial class CharacterData
             return;
         }
 
-        var values = ValueManager.instance;
         var (perLevel, perRegionLevel, perRegionIndex, reward) = isBoss
             ? (
-                values.bossMonsterLevelUpConstPositive,
-                values.bossMonsterRegionLevelConst,
-                values.bossMonsterRegionIndexLevelUpConst,
-                values.bossMonsterLevelUpRewardExpConst
+                Values.bossMonsterLevelUpConstPositive,
+                Values.bossMonsterRegionLevelConst,
+                Values.bossMonsterRegionIndexLevelUpConst,
+                Values.bossMonsterLevelUpRewardExpConst
             )
             : (
-                values.monsterLevelUpConstPositive,
-                values.monsterRegionLevelConst,
-                values.monsterRegionIndexLevelUpConst,
-                values.monsterLevelUpRewardExpConst
+                Values.monsterLevelUpConstPositive,
+                Values.monsterRegionLevelConst,
+                Values.monsterRegionIndexLevelUpConst,
+                Values.monsterLevelUpRewardExpConst
             );
 
         // Region levels 1 and 2 grow alike.
@@ -83,7 +81,7 @@ public sealed partial class CharacterData
         float growth =
             perLevel * MathF.Pow(perRegionLevel, regionSteps) * MathF.Pow(perRegionIndex, region.regionIndex);
         if (GrowStats(growth))
-            curRewardExp *= reward * MathF.Pow(values.monsterRegionLevelExpConst, regionSteps);
+            curRewardExp *= reward * MathF.Pow(Values.monsterRegionLevelExpConst, regionSteps);
     }
 
     private bool GrowStats(float growth)
@@ -96,7 +94,7 @@ public sealed partial class CharacterData
 
         // One star and two stars grow alike.
         int raritySteps = Math.Max(curRareLevel - 2, 0);
-        double factor = Math.Pow(ValueManager.instance.characterRareLevelLevelUpConst, raritySteps) * growth;
+        double factor = Math.Pow(Values.characterRareLevelLevelUpConst, raritySteps) * growth;
         curMaxHp *= factor;
         curAttackPower *= factor;
         curDefensePower *= factor;

@@ -60,18 +60,17 @@ public sealed partial class CharacterData
     /// <summary>Recomputes the five enhance bonuses from their levels.</summary>
     public void InitEnhanceStat()
     {
-        var values = ValueManager.instance;
-        curMaxHpEnhanceStat = EnhanceBonus(values.chaEnhanceMaxHpDefaultValue, maxHpEnhanceLevel);
-        curAttackPowerEnhanceStat = EnhanceBonus(values.chaEnhanceAttackPowerDefaultValue, attackPowerEnhanceLevel);
-        curDefensePowerEnhanceStat = EnhanceBonus(values.chaEnhanceDefensePowerDefaultValue, defensePowerEnhanceLevel);
-        curMoveSpeedEnhanceStat = values.chaEnhanceMoveSpeedDefaultValue * Math.Max(moveSpeedEnhanceLevel, 0);
-        curAttackDelayEnhanceStat = values.chaEnhanceAttackDelayDefaultValue * Math.Max(attackDelayEnhanceLevel, 0);
+        curMaxHpEnhanceStat = EnhanceBonus(Values.chaEnhanceMaxHpDefaultValue, maxHpEnhanceLevel);
+        curAttackPowerEnhanceStat = EnhanceBonus(Values.chaEnhanceAttackPowerDefaultValue, attackPowerEnhanceLevel);
+        curDefensePowerEnhanceStat = EnhanceBonus(Values.chaEnhanceDefensePowerDefaultValue, defensePowerEnhanceLevel);
+        curMoveSpeedEnhanceStat = Values.chaEnhanceMoveSpeedDefaultValue * Math.Max(moveSpeedEnhanceLevel, 0);
+        curAttackDelayEnhanceStat = Values.chaEnhanceAttackDelayDefaultValue * Math.Max(attackDelayEnhanceLevel, 0);
     }
 
     /// <summary>The hit-point, attack or defense bonus of an enhance level.</summary>
     public static double EnhanceBonus(double firstLevelValue, int level) =>
         level <= 0
             ? 0
-            : firstLevelValue * Math.Pow(ValueManager.instance.chaEnhanceLevelUpEffectConst, level - 1)
+            : firstLevelValue * Math.Pow(Values.chaEnhanceLevelUpEffectConst, level - 1)
                 + firstLevelValue * (level - 1);
 }

@@ -17,7 +17,7 @@ public sealed partial class CharacterFSM
         switch (Object.Tag)
         {
             case Tags.Hero:
-                SoundManager.instance.PlayHeroDead(MyDungeon.dungeonAudioSource);
+                Sound.PlayHeroDead(MyDungeon.dungeonAudioSource);
                 MyDungeon.curDungeonData.totalKilledHero++;
                 break;
             case Tags.Monster:
@@ -38,7 +38,7 @@ public sealed partial class CharacterFSM
     public void CallPetDeadEvent()
     {
         FallDown();
-        SoundManager.instance.PlayPetDead(MyDungeon.dungeonAudioSource);
+        Sound.PlayPetDead(MyDungeon.dungeonAudioSource);
         Restart(ref afterPetDeadAniCoroutine, AfterPetDeadAni());
     }
 
@@ -117,19 +117,18 @@ public sealed partial class CharacterFSM
         dungeon.curBossMonsterIsLastRegionBossMonster = false;
         dungeon.curBossMonsterIsSpecialBossMonster = false;
         dungeon.curBossMonsterIsBonusBossMonster = false;
-        SoundManager.instance.InvokeDelayPlayBGM();
+        Sound.InvokeDelayPlayBGM();
     }
 
     private void OpenEquipShopAfterFirstDefeat()
     {
-        var (game, ui) = (GameManager.instance, UIManager.instance);
-        if (game.userData.isEquipShopOpenChecked || MyDungeon.curDungeonData.totalKilledHero <= 0 || !ui.IsScreenFree)
+        if (Player.isEquipShopOpenChecked || MyDungeon.curDungeonData.totalKilledHero <= 0 || !Ui.IsScreenFree)
             return;
 
-        game.userData.isEquipShopOpenChecked = true;
-        ui.equipShopPanel.SetActive(true);
-        SoundManager.instance.PlayLevelUpBySelf();
-        ui.ShowNotice(Localized("장비상점 오픈!", "Item Store Open!!"), 1, false);
-        game.DepositCoinDelay(ValueManager.instance.equipShopOpenCoinReward, 1, true);
+        Player.isEquipShopOpenChecked = true;
+        Ui.equipShopPanel.SetActive(true);
+        Sound.PlayLevelUpBySelf();
+        Ui.ShowNotice(Localized("장비상점 오픈!", "Item Store Open!!"), 1, false);
+        Wallet.DepositCoinDelay(Values.equipShopOpenCoinReward, 1, true);
     }
 }

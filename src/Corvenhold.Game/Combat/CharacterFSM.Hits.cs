@@ -42,20 +42,20 @@ public sealed partial class CharacterFSM
 
     public void HitEnemySound()
     {
-        var (sound, source) = (SoundManager.instance, MyDungeon.dungeonAudioSource);
+        var source = MyDungeon.dungeonAudioSource;
         switch (Row.classType)
         {
             case ClassType.Infantry:
-                sound.PlayInfantryHitSound(source);
+                Sound.PlayInfantryHitSound(source);
                 break;
             case ClassType.Spearman:
-                sound.PlaySpearmanHitSound(source);
+                Sound.PlaySpearmanHitSound(source);
                 break;
             case ClassType.Archer:
-                sound.PlayArcherHitSound(source);
+                Sound.PlayArcherHitSound(source);
                 break;
             case ClassType.Mage:
-                sound.PlayMageHitSound(source);
+                Sound.PlayMageHitSound(source);
                 break;
         }
     }
@@ -63,9 +63,9 @@ public sealed partial class CharacterFSM
     public void PlayRangeUnitAttackSound()
     {
         if (Row.classType == ClassType.Archer)
-            SoundManager.instance.PlayShootArrowSound(MyDungeon.dungeonAudioSource);
+            Sound.PlayShootArrowSound(MyDungeon.dungeonAudioSource);
         else if (Row.classType == ClassType.Mage)
-            SoundManager.instance.PlayShootMagicSound(MyDungeon.dungeonAudioSource);
+            Sound.PlayShootMagicSound(MyDungeon.dungeonAudioSource);
     }
 
     /// <summary>The attack animation has reached the moment at which the weapon connects or the shot leaves.</summary>

@@ -20,28 +20,28 @@ public sealed partial class CharacterFSM
         dungeon.curDungeonHero!.Params().myCharacterData.totalKilledBossMonsterCount++;
         if (record.totalKilledBossMonster < dungeon.curDungeonMaxBossKillCount)
         {
-            record.bossRespawnCondition += ValueManager.instance.bossRespawnConditionIncrease;
+            record.bossRespawnCondition += Values.bossRespawnConditionIncrease;
             record.totalKilledBossMonster++;
         }
         // Checking the boss condition also marks the maximum, in the record and on the labels.
         StrikeFromField(dungeon);
-        DungeonManager.instance.OfferNextDungeon();
+        Dungeons.OfferNextDungeon();
 
-        UIManager.instance.AchieveMission(ref GameManager.instance.userData.missionClear_BossKill);
+        Ui.AchieveMission(ref Player.missionClear_BossKill);
     }
 
     private void StrikeFromField(Dungeon dungeon)
     {
         dungeon.curDungeonFieldMonsterList.Remove(Object);
-        SoundManager.instance.PlayMonsterDead(dungeon.dungeonAudioSource);
+        Sound.PlayMonsterDead(dungeon.dungeonAudioSource);
         dungeon.CheckAndUpdateBossCondition();
         dungeon.CheckAndUpdateMaxStageText();
     }
 
     private static void AwardHonor(DungeonData dungeon)
     {
-        DungeonManager.instance.curRegionData.honorPoint += dungeon.upgradeLevel > 1 ? 2 : 1;
-        UIManager.instance.UpdateHonorPointParamsDisplay();
+        Region.honorPoint += dungeon.upgradeLevel > 1 ? 2 : 1;
+        Ui.UpdateHonorPointParamsDisplay();
     }
 
     private void DropLoot()
@@ -54,7 +54,7 @@ public sealed partial class CharacterFSM
 
     private void DropMonsterLoot()
     {
-        if (Rng.Range(1, 101) <= ValueManager.instance.normalMonsterRandomBoxDropRate)
+        if (Rng.Range(1, 101) <= Values.normalMonsterRandomBoxDropRate)
             ObjectManager.instance.DropRandomBoxItemToPosition(Position, MyDungeon);
         else
             ObjectManager.instance.DropBaseItemToPosition(Position, KillValue(), MyDungeon);
@@ -62,7 +62,6 @@ public sealed partial class CharacterFSM
 
     private double KillValue()
     {
-        var region = DungeonManager.instance;
-        return region.CalcRewardItemValue(Row.baseRewardCoin, region.curRegionData, MyDungeon.curDungeonData);
+        return Dungeons.CalcRewardItemValue(Row.baseRewardCoin, Region, MyDungeon.curDungeonData);
     }
 }

@@ -2,13 +2,13 @@ namespace Corvenhold.Game;
 
 public sealed partial class CharacterFSM
 {
-    private bool IgnoresTouchAttack => Object.IsMonsterOrBoss() && GameManager.instance.userData.isIgnoreMonsterClick;
+    private bool IgnoresTouchAttack => Object.IsMonsterOrBoss() && Player.isIgnoreMonsterClick;
 
-    public float GetCurrentTouchAttackRate() => ValueManager.instance.touchAttackRate_Level_05;
+    public float GetCurrentTouchAttackRate() => Values.touchAttackRate_Level_05;
 
     internal void OnTap()
     {
-        bool isBlocked = Object.IsMonsterOrBoss() ? IgnoresTouchAttack : UIManager.instance.isCharacterTouchBlock;
+        bool isBlocked = Object.IsMonsterOrBoss() ? IgnoresTouchAttack : Ui.isCharacterTouchBlock;
         if (
             isBlocked
             || currentState == State.Dead
@@ -27,35 +27,34 @@ public sealed partial class CharacterFSM
     private void OpenInfoPopUp()
     {
         if (MyDungeon.curDungeonData is { isMaxStageClear: true, isMaxBossKillClear: true })
-            UIManager.instance.ShowNotice(
+            Ui.ShowNotice(
                 Localized("스테이지 MAX, BOSS KILL MAX 달성!", "Stage MAX, BOSS KILL MAX Completed!"),
                 1.5f,
                 false
             );
-        CharacterManager.instance.lastSelectedCharacter = Object;
-        DungeonManager.instance.activeDungeon = MyDungeon;
-        UIManager.instance.OpenSelectedCharacterInfoPopUp();
-        SoundManager.instance.PlayUIClickTrue();
+        Characters.lastSelectedCharacter = Object;
+        Dungeons.activeDungeon = MyDungeon;
+        Ui.OpenSelectedCharacterInfoPopUp();
+        Sound.PlayUIClickTrue();
     }
 
     private void TakeTouchAttack()
     {
-        var user = GameManager.instance.userData;
-        if (!user.isTouchAttackChecked)
+        if (!Player.isTouchAttackChecked)
         {
             string tip = Localized(
                 "터치로 몬스터를 공격할 수 있습니다\n영웅과 함께 몬스터를 공격해 보세요!",
                 "You can attack monsters with a touch.\nAttack monsters with heroes!"
             );
-            UIManager.instance.ShowNotice(tip, 3.5f, false, true);
-            user.isTouchAttackChecked = true;
+            Ui.ShowNotice(tip, 3.5f, false, true);
+            Player.isTouchAttackChecked = true;
         }
 
         ShowHitEffect();
         myParams.CalcDamageByTouchAttack(
             MyDungeon.curDungeonHero!.Params().calculatedAttackPower * GetCurrentTouchAttackRate()
         );
-        SoundManager.instance.PlayTouchAttackSound(MyDungeon.dungeonAudioSource);
-        UIManager.instance.TouchBlockAfterItemTouch();
+        Sound.PlayTouchAttackSound(MyDungeon.dungeonAudioSource);
+        Ui.TouchBlockAfterItemTouch();
     }
 }

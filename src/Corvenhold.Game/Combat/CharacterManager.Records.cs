@@ -47,28 +47,28 @@ public sealed partial class CharacterManager
     public double GetCharacterPurchaseCoinValue(CharacterData curCharacterData) =>
         Compounded(
             curCharacterData.curBaseCoinValue,
-            ValueManager.instance.characterLevelUpPurchaseCoinConst,
+            Values.characterLevelUpPurchaseCoinConst,
             curCharacterData.curLevel - 1
         );
 
     public double GetCharacterSellCoinValue(CharacterData curCharacterData) =>
         Compounded(
             GetCharacterPurchaseCoinValue(curCharacterData),
-            ValueManager.instance.characterLevelUpSellCoinConst,
+            Values.characterLevelUpSellCoinConst,
             curCharacterData.curLevel
         );
 
     public int GetCharacterPurchaseCashValue(CharacterData curCharacterData) =>
         Compounded(
             curCharacterData.curBaseCashValue,
-            ValueManager.instance.characterLevelUpPurchaseCashConst,
+            Values.characterLevelUpPurchaseCashConst,
             curCharacterData.curLevel - 1
         );
 
     public int GetCharacterPurchaseSoulStoneValue(CharacterData curCharacterData) =>
         Compounded(
             curCharacterData.curBaseSoulStoneValue,
-            ValueManager.instance.characterLevelUpPurchaseSoulStoneConst,
+            Values.characterLevelUpPurchaseSoulStoneConst,
             curCharacterData.curLevel - 1
         );
 

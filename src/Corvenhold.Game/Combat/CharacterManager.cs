@@ -13,10 +13,8 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
     public readonly List<SceneObject> myPetList = [];
     public SceneObject? lastSelectedCharacter;
 
-    private static UserData User => GameManager.instance.userData;
-
     private static IEnumerable<DungeonData> DungeonsOfAllRegions =>
-        User.myRegionDataList.SelectMany(region => region.openedDugeonDataList);
+        Player.myRegionDataList.SelectMany(region => region.openedDugeonDataList);
 
     public void MakeAllCharacterList()
     {
@@ -31,13 +29,13 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
         var placed = DungeonsOfAllRegions
             .Where(dungeon => dungeon.isAssignedHero)
             .Select(dungeon => dungeon.curHeroCharacterData);
-        foreach (var hero in Owned(User.myHeroCharacterDataList, placed))
+        foreach (var hero in Owned(Player.myHeroCharacterDataList, placed))
         {
             InstantiateHeroByCharacterData(hero, myHeroParent, myHeroParent, myHeroList, false);
-            UIManager.instance.CheckEquipShopLevel(hero);
+            Ui.CheckEquipShopLevel(hero);
         }
-        foreach (var slot in UIManager.instance.curIslandOfSpiritAndTimePopUp.Slots)
-            slot.Bind(User.myHeroCharacterDataList);
+        foreach (var slot in Ui.curIslandOfSpiritAndTimePopUp.Slots)
+            slot.Bind(Player.myHeroCharacterDataList);
     }
 
     public void InitMyPetList()
@@ -45,7 +43,7 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
         var placed = DungeonsOfAllRegions
             .Where(dungeon => dungeon.isAssignedPet)
             .Select(dungeon => dungeon.curPetCharacterData);
-        foreach (var pet in Owned(User.myPetCharacterDataList, placed))
+        foreach (var pet in Owned(Player.myPetCharacterDataList, placed))
             InstantiatePetByCharacterData(pet, myPetParent, myPetParent, myPetList, false);
     }
 
@@ -123,7 +121,7 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
         character.isPet = tag == Tags.Pet;
 
         if (notice)
-            UIManager.instance.ShowNotice(
+            Ui.ShowNotice(
                 Localized(
                     $"Lv.{saved.curLevel} {saved.curChaName} 획득!",
                     $"You got a Lv.{saved.curLevel} {saved.curChaNameEn} !"

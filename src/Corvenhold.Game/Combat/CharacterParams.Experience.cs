@@ -50,15 +50,15 @@ public sealed partial class CharacterParams
         }
 
         Record.CharacterLevelUp(CharacterData.HeroOrPetGrowth);
-        UIManager.instance.AchieveMission(ref GameManager.instance.userData.missionClear_HeroOrPetLevelUp);
-        UIManager.instance.CheckEquipShopLevel(Record);
+        Ui.AchieveMission(ref Player.missionClear_HeroOrPetLevelUp);
+        Ui.CheckEquipShopLevel(Record);
 
         if (inDungeon)
         {
             InitHpAndBarSize(true);
             Fsm.UpdateLevelText();
             if (myDungeon != null)
-                SoundManager.instance.PlayLevelUp(myDungeon.dungeonAudioSource);
+                Sound.PlayLevelUp(myDungeon.dungeonAudioSource);
         }
         return true;
     }

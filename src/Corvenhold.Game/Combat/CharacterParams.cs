@@ -26,8 +26,6 @@ public sealed partial class CharacterParams : Component
 
     public CharacterFSM Fsm => GetComponent<CharacterFSM>()!;
 
-    private static ValueManager Values => ValueManager.instance;
-
     public void InitCharacterCsvDataByName() =>
         myCharacterCsvData = CharacterCsvData.dict[Object.Name.Replace("(Clone)", "")];
 
@@ -69,7 +67,7 @@ public sealed partial class CharacterParams : Component
     private void LevelToDungeon(DungeonData dungeon)
     {
         SetParamsFromCsvOriginalData();
-        var region = DungeonManager.instance.curRegionData;
+        var region = Region;
         int regionLevelUps = region.curRegionLevel - 1;
         if (Object.Tag == Tags.BossMonster)
         {

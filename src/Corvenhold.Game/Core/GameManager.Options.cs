@@ -15,7 +15,7 @@ public sealed partial class GameManager
         }
         else if (userDataKeyValue.totalRegionLevelUpCount > 0)
         {
-            SoundManager.instance.PlayUIClickTrue();
+            Sound.PlayUIClickTrue();
             Delay(Time.Scale, InvokeSurveyReward);
             userData.isSurveyCompleteUser = true;
             Platform.Device.OpenUrl(Localized(surveyURL, surveyURLEn));
@@ -32,8 +32,8 @@ public sealed partial class GameManager
 
     public void InvokeSurveyReward()
     {
-        DepositCash(ValueManager.instance.surveyRewardCash, imageAndNotice: true, playSound: true);
-        UIManager.instance.InitOptionPopUp();
+        DepositCash(Values.surveyRewardCash, imageAndNotice: true, playSound: true);
+        Ui.InitOptionPopUp();
         SaveUserData(saveLocal: true, saveServer: true);
     }
 
@@ -67,7 +67,7 @@ public sealed partial class GameManager
     public void MonsterClickAvailable()
     {
         bool turnOn = userData.isIgnoreMonsterClick;
-        foreach (var dungeon in DungeonManager.instance.curRegionDungeonsList)
+        foreach (var dungeon in Dungeons.curRegionDungeonsList)
         foreach (var monster in dungeon.curDungeonMonsterList.Concat(dungeon.curDungeonBossMonsterList))
             monster.GetComponent<Collider>()!.Enabled = turnOn;
         userData.isIgnoreMonsterClick = !turnOn;
@@ -90,6 +90,6 @@ public sealed partial class GameManager
         userData.isLowSpecMode = !userData.isLowSpecMode;
         CameraManager.instance.additionalCamera.Enabled = !userData.isLowSpecMode;
         Notice(Localized("저사양모드 ", "Low-Spec Mode ") + (userData.isLowSpecMode ? "ON" : "OFF"), 1);
-        DungeonManager.instance.ToggleDungeonExtraObjs();
+        Dungeons.ToggleDungeonExtraObjs();
     }
 }

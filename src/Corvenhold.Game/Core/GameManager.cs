@@ -14,8 +14,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>False until the load road has chosen a record; <see cref="userData"/> is a blank one till then.</summary>
     public bool IsRecordLoaded { get; private set; }
 
-    private static bool MayOfferIdleCoins =>
-        !UIManager.instance.loadingScreenPanel.ActiveSelf && !UIManager.instance.idleCoinRewardPopUp.ActiveSelf;
+    private static bool MayOfferIdleCoins => !Ui.loadingScreenPanel.ActiveSelf && !Ui.idleCoinRewardPopUp.ActiveSelf;
 
     protected override void Start() => LoadUserData();
 
@@ -25,15 +24,15 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (versionCheck)
             CheckAppVersion();
         InitAds();
-        AdManager.instance.InitPanelPosAndShowBanner();
-        DungeonManager.instance.StartDungeonManager();
-        InventoryManager.instance.StartInventoryManager();
-        UIManager.instance.StartUIManager();
-        SoundManager.instance.StartSoundManager();
+        Ads.InitPanelPosAndShowBanner();
+        Dungeons.StartDungeonManager();
+        Inventory.StartInventoryManager();
+        Ui.StartUIManager();
+        Sound.StartSoundManager();
         CheckDailyMissonDate();
     }
 
-    public void SetInitialValues() => userData.characterSkillTime = ValueManager.instance.defaultCharacterSkillTime;
+    public void SetInitialValues() => userData.characterSkillTime = Values.defaultCharacterSkillTime;
 
     public void ExitGame() => Platform.Quit();
 
@@ -65,46 +64,45 @@ public sealed partial class GameManager : Singleton<GameManager>
     private void Pause()
     {
         pausedAt = Clock.Now;
-        var dungeons = DungeonManager.instance;
-        if (AdManager.instance.isPauseExceptionCheck)
-            dungeons.isRandomBoxTimeStopped = dungeons.isRandomBoxTimeStoppedByAd = true;
+        if (Ads.isPauseExceptionCheck)
+            Dungeons.isRandomBoxTimeStopped = Dungeons.isRandomBoxTimeStoppedByAd = true;
         else
-            dungeons.SaveCurRegionIdleCoinTime();
-        dungeons.StopGoToPortalCoroutine();
+            Dungeons.SaveCurRegionIdleCoinTime();
+        Dungeons.StopGoToPortalCoroutine();
     }
 
     private void Resume()
     {
-        if (AdManager.instance.isPauseExceptionCheck)
+        if (Ads.isPauseExceptionCheck)
         {
-            AdManager.instance.isPauseExceptionCheck = false;
+            Ads.isPauseExceptionCheck = false;
             if (TimeStamp.SecondsSince(pausedAt) >= AbandonedAdSeconds)
                 StartRoutine(OfferIdleCoinsAfterAd(pausedAt));
         }
         else if (MayOfferIdleCoins)
-            DungeonManager.instance.IdleCoinRewarding();
-        DungeonManager.instance.InvokeGoToPortalCoroutine();
+            Dungeons.IdleCoinRewarding();
+        Dungeons.InvokeGoToPortalCoroutine();
     }
 
     // The offer waits its turn, since opening it would close the popup that is still waiting for the ad's reward.
     private static IEnumerator<Wait> OfferIdleCoinsAfterAd(DateTime awaySince)
     {
-        while (AdManager.instance.IsWaitingForReward)
+        while (Ads.IsWaitingForReward)
             yield return Wait.Frame;
         if (!MayOfferIdleCoins)
             yield break;
-        var region = DungeonManager.instance.curRegionData;
+        var region = Region;
         region.isNonIdleCoinState = false;
         region.SetIdleCoinStartTime(TimeStamp.Of(awaySince));
-        DungeonManager.instance.IdleCoinRewarding();
+        Dungeons.IdleCoinRewarding();
     }
 
     private static void Notice(string korean, string english, float seconds, bool touchBlock = false) =>
         Notice(Localized(korean, english), seconds, touchBlock);
 
     private static void Notice(string text, float seconds, bool touchBlock = false) =>
-        UIManager.instance.ShowNotice(text, seconds, includeImage: false, touchBlock);
+        Ui.ShowNotice(text, seconds, includeImage: false, touchBlock);
 
     private static void Refuse(string korean, string english, float seconds) =>
-        UIManager.instance.Refuse(Localized(korean, english), seconds);
+        Ui.Refuse(Localized(korean, english), seconds);
 }

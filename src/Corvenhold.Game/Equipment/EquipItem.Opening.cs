@@ -23,14 +23,11 @@ public sealed partial class EquipItem
 
     private void OnTap()
     {
-        if (CameraManager.instance.isDraging || UIManager.instance.isCharacterTouchBlock || !FieldTaps.AreHeard)
+        if (CameraManager.instance.isDraging || Ui.isCharacterTouchBlock || !FieldTaps.AreHeard)
             return;
 
         if (rewardType == RewardType.equipItem && InventoryManager.IsFull)
-            UIManager.instance.Refuse(
-                Localized("인벤토리에 빈 공간이 없음", "No empty space in the inventory."),
-                1.25f
-            );
+            Ui.Refuse(Localized("인벤토리에 빈 공간이 없음", "No empty space in the inventory."), 1.25f);
         else
             PickFromBossReward();
     }
@@ -44,20 +41,19 @@ public sealed partial class EquipItem
 
     private void PayCurrency()
     {
-        var wallet = GameManager.instance;
         int amount = (int)rewardItemCaseCoinValue;
         Action pay = rewardType switch
         {
-            RewardType.coin => () => wallet.DepositCoin(rewardItemCaseCoinValue, true),
-            RewardType.equipShopScroll => () => wallet.DepositEquipShopScroll(amount, true, false),
-            RewardType.boosterScroll => () => wallet.DepositBoosterScroll(amount, true, false),
-            RewardType.petPiece => () => wallet.DepositPetPiece(amount, true, false),
-            RewardType.cash => () => wallet.DepositCash(amount, true, false),
-            RewardType.enhanceStone => () => wallet.DepositEnhanceStone(amount, true, false),
-            RewardType.magicStone => () => wallet.DepositMagicStone(amount, true, false),
-            RewardType.spiritStone => () => wallet.DepositSpiritStone(amount, true, false),
-            RewardType.soulStone => () => wallet.DepositSoulStone(amount, true, false),
-            RewardType.dimentionBead => () => wallet.DepositDimensionBead(amount, true),
+            RewardType.coin => () => Wallet.DepositCoin(rewardItemCaseCoinValue, true),
+            RewardType.equipShopScroll => () => Wallet.DepositEquipShopScroll(amount, true, false),
+            RewardType.boosterScroll => () => Wallet.DepositBoosterScroll(amount, true, false),
+            RewardType.petPiece => () => Wallet.DepositPetPiece(amount, true, false),
+            RewardType.cash => () => Wallet.DepositCash(amount, true, false),
+            RewardType.enhanceStone => () => Wallet.DepositEnhanceStone(amount, true, false),
+            RewardType.magicStone => () => Wallet.DepositMagicStone(amount, true, false),
+            RewardType.spiritStone => () => Wallet.DepositSpiritStone(amount, true, false),
+            RewardType.soulStone => () => Wallet.DepositSoulStone(amount, true, false),
+            RewardType.dimentionBead => () => Wallet.DepositDimensionBead(amount, true),
             RewardType.equipItem => () => Log.Error("장비아이템이 isRewardItemCase 로 잘못들어왔음 로그확인"),
             _ => () => Log.Error("타입이 지정되지 않은 아이템이 잘못들어옴"),
         };
@@ -66,7 +62,7 @@ public sealed partial class EquipItem
 
     private static void PayItem(EquipItemData item)
     {
-        InventoryManager.instance.AddToUserEquipItemDataList(item);
-        UIManager.instance.ShowNoticeWithItem(Localized($"{item.Title} 획득!", $"You got {item.Title} !"), 1.75f, item);
+        Inventory.AddToUserEquipItemDataList(item);
+        Ui.ShowNoticeWithItem(Localized($"{item.Title} 획득!", $"You got {item.Title} !"), 1.75f, item);
     }
 }

@@ -47,12 +47,12 @@ public sealed partial class EquipItem : Component
     /// <summary>Hands a bought item to the inventory and takes it out of the stock.</summary>
     public void PickFromEquipShop()
     {
-        InventoryManager.instance.AddToUserEquipItemDataList(myEquipItemData!);
-        var stock = GameManager.instance.userData.curEquipShopItemDataArray;
+        Inventory.AddToUserEquipItemDataList(myEquipItemData!);
+        var stock = Player.curEquipShopItemDataArray;
         for (int i = 0; i < stock.Length; i++)
             if (stock[i] == myEquipItemData)
                 stock[i] = null;
-        if (!EquipShopManager.instance.isPurchaseSoundMute)
+        if (!Shop.isPurchaseSoundMute)
             PlayOpeningSound();
     }
 
@@ -70,8 +70,7 @@ public sealed partial class EquipItem : Component
         shine?.Play();
         if (!isAutoDisappearItem)
             return;
-        var values = ValueManager.instance;
-        remainingEnableFloatTime = isLongDisappearTimeReward ? values.longDisappearTime : values.normalDisappearTime;
+        remainingEnableFloatTime = isLongDisappearTimeReward ? Values.longDisappearTime : Values.normalDisappearTime;
         timerText?.SetActive(true);
     }
 
@@ -107,6 +106,5 @@ public sealed partial class EquipItem : Component
             collider.Enabled = tappable;
     }
 
-    private static void PlayOpeningSound() =>
-        SoundManager.instance.PlayOpenTreasureBox(SoundManager.instance.myAudioSourceGeneral);
+    private static void PlayOpeningSound() => Sound.PlayOpenTreasureBox(Sound.myAudioSourceGeneral);
 }

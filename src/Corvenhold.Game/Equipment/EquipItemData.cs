@@ -41,9 +41,8 @@ public sealed partial class EquipItemData
 
     public void EquipItemStatLevelUp()
     {
-        var values = ValueManager.instance;
         double growth =
-            Math.Pow(values.equipItemRareLevelLevelUpConst, curRareLevel - 1) * values.equipItemLevelUpConstPositive;
+            Math.Pow(Values.equipItemRareLevelLevelUpConst, curRareLevel - 1) * Values.equipItemLevelUpConstPositive;
         curLevel++;
         curMaxHp *= growth;
         curAttackPower *= growth;

@@ -10,8 +10,8 @@ public sealed partial class GameManager
     }
 
     public void InitUserInventoryEquipItemByLatestCsv() =>
-        EquipShopManager.instance.RebuildItems(userData.myEquipItemsDataList!, worn: false);
+        Shop.RebuildItems(userData.myEquipItemsDataList!, worn: false);
 
     public void InitEquipShopInventoryEquipItemByLatestCsv() =>
-        EquipShopManager.instance.RebuildItems(userData.curEquipShopItemDataArray, worn: false);
+        Shop.RebuildItems(userData.curEquipShopItemDataArray, worn: false);
 }

@@ -42,7 +42,7 @@ public sealed class EnvironmentManager : Singleton<EnvironmentManager>
 
     public void SetCurRegionEnvironment()
     {
-        var index = DungeonManager.instance.curRegionData.regionIndex;
+        var index = Region.regionIndex;
         if (index < 0 || index >= regionMatList.Count)
             index = 0;
         var atmosphere = Runtime.Current.Atmosphere;

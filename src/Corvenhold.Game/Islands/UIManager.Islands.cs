@@ -9,9 +9,9 @@ public sealed partial class UIManager
 
     public void WorldMapPopUpOpen()
     {
-        if (!Record.isWorldMapRunChecked)
+        if (!Player.isWorldMapRunChecked)
         {
-            Record.isWorldMapRunChecked = true;
+            Player.isWorldMapRunChecked = true;
             wordlMapButtonFxOjbect.SetActive(false);
             ShowNotice(
                 Localized(

@@ -14,13 +14,8 @@ public sealed partial class UIManager : Singleton<UIManager>
     private Widget dialogs = null!;
     private Routine? touchBlock;
 
-    /// <summary>A blank record until the first region has started.</summary>
-    internal static RegionData CurrentRegion => DungeonManager.instance.curRegionData;
     internal static string RegionTitle =>
-        $"{Localized(CurrentRegion.regionName, CurrentRegion.regionNameEn)} - {CurrentRegion.curRegionLevel}";
-
-    private static UserData Record => GameManager.instance.userData;
-    private static UserDataKeyValue Totals => GameManager.instance.userDataKeyValue;
+        $"{Localized(Region.regionName, Region.regionNameEn)} - {Region.curRegionLevel}";
 
     public void StartUIManager()
     {
@@ -77,7 +72,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     private IEnumerator<Wait> BlockCharacterTouches()
     {
         isCharacterTouchBlock = true;
-        yield return Wait.RealSeconds(ValueManager.instance.minTouchBlockTime);
+        yield return Wait.RealSeconds(Values.minTouchBlockTime);
         isCharacterTouchBlock = false;
     }
 

@@ -104,8 +104,6 @@ public sealed record HeroStat(
 
     public bool LessIsBetter => ReferenceEquals(this, AttackDelay);
 
-    private static ValueManager Values => ValueManager.instance;
-
     public string Format(double value) =>
         IsPace ? UIManager.GetNumStringN3(value, isStatNum: true) : UIManager.GetNumString(value, isStatNum: true);
 

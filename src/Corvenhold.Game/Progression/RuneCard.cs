@@ -19,7 +19,6 @@ public sealed class RuneCard
 
     public Widget Build(Sprite icon, Color glow, string name, Action rollLow, Action rollHigh)
     {
-        var values = ValueManager.instance;
         return Card(
                 Row(
                     Layers(Halo(glow, 170), Icon(icon, 120)).Sized(140, 140),
@@ -29,17 +28,17 @@ public sealed class RuneCard
                             RollButton(
                                 Theme.Info,
                                 "일반",
-                                values.runeUpdateItemCostLow,
-                                values.runeUpdateByItemMinValue,
-                                values.runeUpdateByItemMaxValue,
+                                Values.runeUpdateItemCostLow,
+                                Values.runeUpdateByItemMinValue,
+                                Values.runeUpdateByItemMaxValue,
                                 rollLow
                             ),
                             RollButton(
                                 Theme.Primary,
                                 "고급",
-                                values.runeUpdateItemCostHigh,
-                                values.runeUpdateByCashMinValue,
-                                values.runeUpdateByCashMaxValue,
+                                Values.runeUpdateItemCostHigh,
+                                Values.runeUpdateByCashMinValue,
+                                Values.runeUpdateByCashMaxValue,
                                 rollHigh
                             )
                         )

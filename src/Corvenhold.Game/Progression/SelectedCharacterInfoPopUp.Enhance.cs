@@ -72,7 +72,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         if (level % LevelCard.LevelsPerReward != 0)
             return;
 
-        Saturating.Add(ref Wallet.userDataKeyValue.totalCash, rubies);
+        Saturating.Add(ref Totals.totalCash, rubies);
         Ui.ShowNoticeWithIcon(
             Localized(
                 $"{koreanSubject} {level} 레벨 달성!\n{rubies} 루비 지급!",
@@ -107,7 +107,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         checkCashReward();
         InitHeroEnhanceTab();
         DisplayCharacterParams();
-        Ui.AchieveMission(ref User.missionClear_HeroEnhanceRuneSkill);
+        Ui.AchieveMission(ref Player.missionClear_HeroEnhanceRuneSkill);
     }
 
     private void RewardEnhancement(HeroStat stat)

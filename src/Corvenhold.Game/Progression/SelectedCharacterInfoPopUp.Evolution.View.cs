@@ -70,7 +70,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
         return ShopPage(
                 "무작위 상위 등급 영웅으로 바뀝니다.",
-                BalanceChip.Of(Icons.SoulStone, wallet => wallet.totalSoulStone),
+                BalanceChip.Of(Icons.SoulStone, totals => totals.totalSoulStone),
                 Column(
                     Well(comparison).Grow(),
                     Note("이어받을 항목을 고르세요. 항목마다 비용이 오릅니다."),

@@ -11,16 +11,16 @@ public sealed partial class SelectedCharacterInfoPopUp
     /// <summary>Exchanges the hero for a random one with a star more, which takes over its place.</summary>
     public void HeroEvolution_Click()
     {
-        DungeonManager.instance.CompletePendingMove();
+        Dungeons.CompletePendingMove();
         var successors = PossibleSuccessors();
         if (!CheckEvolutionAllowed(successors) || !CheckEvolutionAffordable())
             return;
         Wallet.DeductSoulStone(curEvolutionItemCost);
         Wallet.DeductCoin(curEvolutionCoinCost);
 
-        var (characters, old) = (CharacterManager.instance, ShownRecord);
+        var old = ShownRecord;
         var heir = Recruitment.AddHero(Rng.Pick(successors), record => CarryOver(old, record), notice: false);
-        User.totalEvolutionCount++;
+        Player.totalEvolutionCount++;
         if (old.isAssignedDungeon)
             HandOverDungeon(old, heir);
 
@@ -28,19 +28,19 @@ public sealed partial class SelectedCharacterInfoPopUp
         foreach (var row in evolutionResultRows)
             row.Remember(Shown);
         var retired = ObjectOf(old);
-        characters.myHeroList.Remove(retired);
+        Characters.myHeroList.Remove(retired);
         retired.Destroy();
-        User.myHeroCharacterDataList.Remove(old);
+        Player.myHeroCharacterDataList.Remove(old);
 
-        characters.lastSelectedCharacter = ObjectOf(heir);
+        Characters.lastSelectedCharacter = ObjectOf(heir);
         GetlastSelectedCharacterParams();
         DisplayCharacter();
         EvolutionTabClick();
         Restart(ref showEvolutionResultCoroutine, ShowEvolutionResult());
-        Ui.AchieveMission(ref User.missionClear_HeroEvolution);
+        Ui.AchieveMission(ref Player.missionClear_HeroEvolution);
 
         SceneObject ObjectOf(CharacterData hero) =>
-            characters.myHeroList.First(owned => owned.Params().myCharacterData == hero);
+            Characters.myHeroList.First(owned => owned.Params().myCharacterData == hero);
     }
 
     public IEnumerator<Wait> ShowEvolutionResult()
@@ -72,13 +72,12 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private static void HandOverDungeon(CharacterData old, CharacterData heir)
     {
-        var dungeons = DungeonManager.instance;
-        var dungeon = dungeons.activeDungeon = dungeons.GetDungeonByAssignedCharacterData(old)!;
+        var dungeon = Dungeons.activeDungeon = Dungeons.GetDungeonByAssignedCharacterData(old)!;
         dungeon.ClearCharactersInDungeon();
-        CharacterManager.instance.Unplace(dungeon.curDungeonHero!.Params());
+        Characters.Unplace(dungeon.curDungeonHero!.Params());
         dungeon.curDungeonData.curHeroCharacterData = null;
 
-        dungeons.AssignHeroToDungeon(heir, dungeon, stageClearReset: true);
+        Dungeons.AssignHeroToDungeon(heir, dungeon, stageClearReset: true);
         dungeon.TakePet(dungeon.curDungeonPet?.Params());
         dungeon.battleResult.Clear();
         dungeon.StartDungeon();
@@ -91,7 +90,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private bool CheckEvolutionAllowed(List<string> successors)
     {
-        var dungeon = DungeonManager.instance.GetDungeonByAssignedCharacterData(ShownRecord);
+        var dungeon = Dungeons.GetDungeonByAssignedCharacterData(ShownRecord);
         if (Shown.isPet)
             Ui.UpdateScheduled();
         else if (ShownRecord.curRareLevel > HighestEvolvingRareLevel)

@@ -100,9 +100,8 @@ public sealed partial class SelectedCharacterInfoPopUp
             price += Surcharge(SkillLevelSum, Values.baseCurSkillLevelAdditionalConst, Values.baseCurSkillLevelConst);
         curEvolutionItemCost = int.CreateSaturating(price);
 
-        var dungeons = DungeonManager.instance;
         var idleSeconds = Values.totalEvolutionCoinCostConst * curEvolutionItemCost * Values.maintainBaseIdleCoinConst;
-        curEvolutionCoinCost = dungeons.GetIdleCoin(dungeons.curRegionData) * idleSeconds;
+        curEvolutionCoinCost = Dungeons.GetIdleCoin(Region) * idleSeconds;
 
         evolutionAfterLevelText.Text = $"Lv.{level}";
         evolutionItemCostText.Text = UIManager.GetNumStringThousandComma(curEvolutionItemCost);
@@ -130,7 +129,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private void UnequipAllForEvolution()
     {
-        InventoryManager.instance.UnequipAll();
+        Inventory.UnequipAll();
         CheckUnequipAllDone();
     }
 

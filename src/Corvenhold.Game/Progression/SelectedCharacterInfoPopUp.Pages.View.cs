@@ -13,7 +13,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     private Widget BuildEnhancePage() =>
         ShopPage(
             "5레벨마다 루비를 받습니다.",
-            BalanceChip.Of(Icons.EnhanceStone, wallet => wallet.totalEnhanceStone),
+            BalanceChip.Of(Icons.EnhanceStone, totals => totals.totalEnhanceStone),
             enhanceTabScrollbar = Scroll(
                 Column(
                     Space.Small,
@@ -53,7 +53,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     private Widget BuildSkillPage() =>
         ShopPage(
             "배운 스킬은 던전의 스킬 버튼으로 사용합니다.",
-            BalanceChip.Of(Icons.MagicStone, wallet => wallet.totalMagicStone),
+            BalanceChip.Of(Icons.MagicStone, totals => totals.totalMagicStone),
             skillTabScrollbar = Scroll(
                 Column(
                     Space.Small,
@@ -134,7 +134,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     private Widget BuildRunePage() =>
         ShopPage(
             "새 수치는 더 낮아도 기존 수치를 대체합니다.",
-            BalanceChip.Of(Icons.SpiritStone, wallet => wallet.totalSpiritStone),
+            BalanceChip.Of(Icons.SpiritStone, totals => totals.totalSpiritStone),
             runeTabScrollbar = Scroll(
                 Column(
                     Space.Small,

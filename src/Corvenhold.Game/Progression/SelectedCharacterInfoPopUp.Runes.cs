@@ -59,6 +59,6 @@ public sealed partial class SelectedCharacterInfoPopUp
         Sound.PlayLevelUpBySelf();
         InitRuneCards();
         DisplayCharacterParams();
-        Ui.AchieveMission(ref User.missionClear_HeroEnhanceRuneSkill);
+        Ui.AchieveMission(ref Player.missionClear_HeroEnhanceRuneSkill);
     }
 }

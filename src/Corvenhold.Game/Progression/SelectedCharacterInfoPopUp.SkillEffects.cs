@@ -50,7 +50,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private string DescribeNextLevel(HeroSkill skill)
     {
-        var seconds = User.characterSkillTime.ToString(CultureInfo.InvariantCulture);
+        var seconds = Player.characterSkillTime.ToString(CultureInfo.InvariantCulture);
         return skill switch
         {
             HeroSkill.Deal => Sentence(

@@ -98,7 +98,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         checkCashReward();
         InitSkillTab();
         ShowSkillButtonAfterUnlock();
-        Ui.AchieveMission(ref User.missionClear_HeroEnhanceRuneSkill);
+        Ui.AchieveMission(ref Player.missionClear_HeroEnhanceRuneSkill);
     }
 
     private void RewardSkill(HeroSkill skill)

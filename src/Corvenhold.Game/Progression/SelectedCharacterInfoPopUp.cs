@@ -11,12 +11,7 @@ public sealed partial class SelectedCharacterInfoPopUp : PopUp
     public CharacterParams? lastSelectedCharacterParams;
     public SceneObject? previewCharacter;
 
-    private static SceneObject? SelectedCharacter => CharacterManager.instance.lastSelectedCharacter;
-    private static UIManager Ui => UIManager.instance;
-    private static SoundManager Sound => SoundManager.instance;
-    private static ValueManager Values => ValueManager.instance;
-    private static GameManager Wallet => GameManager.instance;
-    private static UserData User => GameManager.instance.userData;
+    private static SceneObject? SelectedCharacter => Characters.lastSelectedCharacter;
 
     /// <summary>The character on show, for the operations that cannot be reached without one.</summary>
     private CharacterParams Shown => lastSelectedCharacterParams!;
@@ -62,7 +57,7 @@ public sealed partial class SelectedCharacterInfoPopUp : PopUp
         }
 
         ReleasePreviewCharacter();
-        previewCharacter = CharacterManager.instance.BorrowPreview(
+        previewCharacter = Characters.BorrowPreview(
             ShownRecord.uniqueIdCopy,
             previewStage,
             yaw: previewCharacterOrjRot
@@ -76,11 +71,11 @@ public sealed partial class SelectedCharacterInfoPopUp : PopUp
     {
         if (lastSelectedCharacterParams is not { isHeroOrPet: true })
             return;
-        if (!User.isFirtItemPurchaseChecked || User.isFirtItemPurchaseRunChecked)
+        if (!Player.isFirtItemPurchaseChecked || Player.isFirtItemPurchaseRunChecked)
             return;
 
-        User.isFirtItemPurchaseRunChecked = true;
-        DungeonManager.instance.AllHeroIssueButtonActiveFalse();
+        Player.isFirtItemPurchaseRunChecked = true;
+        Dungeons.AllHeroIssueButtonActiveFalse();
         Ui.ShowNotice(Localized(("아이템을 눌러 장비를 장착해보자!", 1.75f), ("Press the item to equip!", 1.2f)));
     }
 
@@ -150,10 +145,9 @@ public sealed partial class SelectedCharacterInfoPopUp : PopUp
 
     private CharacterData? FindPartner()
     {
-        var dungeons = DungeonManager.instance;
         var home = Shown.isPet
-            ? dungeons.GetDungeonDataByPetChaData(ShownRecord)
-            : dungeons.GetDungeonDataByHeroChaData(ShownRecord);
+            ? Dungeons.GetDungeonDataByPetChaData(ShownRecord)
+            : Dungeons.GetDungeonDataByHeroChaData(ShownRecord);
         if (home is not { isAssignedPet: true })
             return null;
         return Shown.isPet ? home.curHeroCharacterData : home.curPetCharacterData;
@@ -161,7 +155,7 @@ public sealed partial class SelectedCharacterInfoPopUp : PopUp
 
     private void ReleasePreviewCharacter()
     {
-        CharacterManager.instance.ReturnPreview(previewCharacter);
+        Characters.ReturnPreview(previewCharacter);
         previewCharacter = null;
     }
 

@@ -7,7 +7,7 @@ public sealed partial class UIManager
 
     public void InventoryButtonClick()
     {
-        CharacterManager.instance.lastSelectedCharacter = null;
+        Characters.lastSelectedCharacter = null;
         OpenSelectedCharacterInfoPopUp();
     }
 

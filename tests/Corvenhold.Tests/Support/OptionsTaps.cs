@@ -5,7 +5,7 @@ internal static class OptionsTaps
     /// <summary>Opens the options popup afresh and taps the buttons in turn.</summary>
     public static void TapInOptions(this GameDriver game, params string[] buttons)
     {
-        UIManager.instance.ClearScreen();
+        Ui.ClearScreen();
         game.Tap("ShowOptionPopUp_Click");
         foreach (var button in buttons)
             game.Tap(button);
@@ -15,6 +15,6 @@ internal static class OptionsTaps
     {
         GameManager.instance.isDevMode = true;
         game.TapInOptions("ShowEnterDevPasswordPopUpForDevOptions_Click");
-        UIManager.instance.noticePopUp.SetActive(false);
+        Ui.noticePopUp.SetActive(false);
     }
 }

@@ -36,7 +36,7 @@ public sealed class GameApp : IDisposable
     public float FrameSeconds { get; set; } = Time.RealDelta;
 
     /// <summary>The loading screens are gone.</summary>
-    public bool IsPlayable => UIManager.instance is { loadingScreenPanel.ActiveSelf: false };
+    public bool IsPlayable => Ui is { loadingScreenPanel.ActiveSelf: false };
 
     /// <summary>The game has ended; whoever runs it stops stepping.</summary>
     public bool HasQuit { get; private set; }

@@ -26,7 +26,7 @@ public static class GameScene
         Add(new EnvironmentManager());
         Add(new IslandManager());
         Add(new DungeonManager());
-        Add(DungeonManager.instance.dateTimeBoosters);
+        Add(Dungeons.dateTimeBoosters);
         Add(new InventoryManager());
         Add(new EquipShopManager());
 

@@ -10,8 +10,7 @@ public sealed partial class GameManager
     public int devModeTouchCount;
 
     public bool CheckTestDevice() =>
-        Platform.Device.UniqueId is not "" and var id
-        && (id == ValueManager.instance.deviceUniqueId1 || id == ValueManager.instance.deviceUniqueId2);
+        Platform.Device.UniqueId is not "" and var id && (id == Values.deviceUniqueId1 || id == Values.deviceUniqueId2);
 
     public void touchCountUpForDevOptions_Click() => devModeTouchCount++;
 
@@ -20,17 +19,17 @@ public sealed partial class GameManager
         if (isDevMode)
         {
             Notice("인증된 사용자입니다", 1);
-            UIManager.instance.devOptionsPanel.SetActive(true);
+            Ui.devOptionsPanel.SetActive(true);
         }
         else if (devModeTouchCount > TapsBeforePasswordPrompt)
         {
-            UIManager.instance.devPassWordPopUpForDevOption.SetActive(true);
+            Ui.devPassWordPopUpForDevOption.SetActive(true);
         }
     }
 
     public void ConfirmDevPasswordForDevOptions()
     {
-        string entered = UIManager.instance.enteredPasswordTextForDevOption.Text;
+        string entered = Ui.enteredPasswordTextForDevOption.Text;
         if (entered == "" || entered != Platform.Settings.DevPassword)
         {
             Notice("올바르지 않은 암호입니다", "You are not administrator", 1);
@@ -39,8 +38,8 @@ public sealed partial class GameManager
 
         Notice("암호인증 완료", 1);
         isDevMode = true;
-        UIManager.instance.devOptionsPanel.SetActive(true);
-        UIManager.instance.optionsPopUp.SetActive(true);
+        Ui.devOptionsPanel.SetActive(true);
+        Ui.optionsPopUp.SetActive(true);
     }
 
     public void InactiveDevMode_Click()
@@ -51,7 +50,7 @@ public sealed partial class GameManager
 
     public void FrameCheckerToggle()
     {
-        var panel = UIManager.instance.frameCheckerPanel;
+        var panel = Ui.frameCheckerPanel;
         panel.SetActive(!panel.ActiveSelf);
         Notice(panel.ActiveSelf ? "프레임체커 ON" : "프레임체커 OFF", 1);
     }
@@ -85,6 +84,6 @@ public sealed partial class GameManager
     private static void SetTimeScale(float scale)
     {
         Time.Scale = scale;
-        UIManager.instance.DisplayTimeScale();
+        Ui.DisplayTimeScale();
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class UIManager
 
     private void UseTestAds()
     {
-        AdManager.instance.ForceAdmobTestAdMode();
+        Ads.ForceAdmobTestAdMode();
         ShowNotice(Localized("테스트 광고 ON", "Test ads ON"), 1);
     }
 

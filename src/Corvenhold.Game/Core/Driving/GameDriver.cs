@@ -64,10 +64,10 @@ public sealed class GameDriver : Pilot, IDisposable
     /// <summary>Set it in <c>prepare</c> to launch as the window does, and wait for the game yourself.</summary>
     public bool ShowsLoadingScene { get; set; }
 
-    public UserData Record => GameManager.instance.userData;
+    public UserData Record => Player;
 
     /// <summary>The working values: currencies, shop levels and counters.</summary>
-    public UserDataKeyValue Values => GameManager.instance.userDataKeyValue;
+    public UserDataKeyValue Values => Totals;
 
     /// <summary>What the device would load now.</summary>
     public UserData? Saved => GameManager.StoredKey is { } key ? Store.Load<UserData>(key) : null;

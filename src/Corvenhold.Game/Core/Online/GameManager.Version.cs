@@ -19,7 +19,7 @@ public sealed partial class GameManager
             )
                 return;
 
-            UIManager.instance.loadingScreenPanel.SetActive(true);
+            Ui.loadingScreenPanel.SetActive(true);
             Notice(version.noticeText, version.noticeTextEn, UpdateNoticeSeconds, touchBlock: true);
             Delay(UpdateNoticeSeconds, GoToUpdateURLAndExit);
         });
@@ -27,7 +27,7 @@ public sealed partial class GameManager
 
     public void GoToUpdateURLAndExit()
     {
-        Platform.Device.OpenUrl(ValueManager.instance.appUrl);
+        Platform.Device.OpenUrl(Values.appUrl);
         Platform.Quit();
     }
 
@@ -46,7 +46,7 @@ public sealed partial class GameManager
 
     private void RedeemCoupon(AppVersion? version, string today)
     {
-        string typed = UIManager.instance.curCouponInputField.Text;
+        string typed = Ui.curCouponInputField.Text;
         if (version is null)
             Notice(
                 "서버와의 연결에 실패하여 쿠폰정보를 확인할 수 없습니다!",
@@ -64,7 +64,7 @@ public sealed partial class GameManager
         else
         {
             DepositCash(version.couponCashReward, imageAndNotice: true, playSound: true);
-            UIManager.instance.couponInputPopUp.SetActive(false);
+            Ui.couponInputPopUp.SetActive(false);
             userData.lastCouponRewardDate = today;
         }
     }

@@ -12,7 +12,7 @@ public sealed partial class GameManager
         if (isKeyRequestPending)
             return;
 
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
         if (!Platform.IsOnline)
             NoticeNoConnection();
         else if (StoredKey is not { } oldKey)
@@ -44,9 +44,9 @@ public sealed partial class GameManager
     /// <summary>Starts over with a new key. What is stored under the old one stays.</summary>
     public void DeleteUserData()
     {
-        UIManager.instance.HideActivePopUp();
-        UIManager.instance.loadingScreenPanel.SetActive(true);
-        DungeonManager.instance.InactiveCurDungeonObjects();
+        Ui.HideActivePopUp();
+        Ui.loadingScreenPanel.SetActive(true);
+        Dungeons.InactiveCurDungeonObjects();
         if (RememberStoredKey())
             Platform.Store.Delete(InitialUserIDKey);
         StartNewGame(versionCheck: false);
@@ -57,7 +57,7 @@ public sealed partial class GameManager
         if (isKeyRequestPending)
             return;
 
-        string key = UIManager.instance.inputKey.Text;
+        string key = Ui.inputKey.Text;
         if (!Platform.IsOnline)
             NoticeNoConnection();
         else if (!IsUsableKey(key))
@@ -90,7 +90,7 @@ public sealed partial class GameManager
             return;
         }
 
-        var options = UIManager.instance.curOptionsPopUp;
+        var options = Ui.curOptionsPopUp;
         options.generateNewKeyButton.Interactable = false;
         options.generateNewKeyPopUp.SetActive(false);
         Save(
@@ -103,13 +103,13 @@ public sealed partial class GameManager
                     DeleteUserDataFromServer(oldKey);
             }
         );
-        UIManager.instance.DisplayInitialIDKey();
+        Ui.DisplayInitialIDKey();
     }
 
     private void AnnounceReset()
     {
         isKeyRequestPending = true;
-        UIManager.instance.HideActivePopUp();
+        Ui.HideActivePopUp();
         Notice(
             "현재의 Key 와 일치하는 데이터가 없습니다!\n잠시뒤 게임이 초기화 됩니다!",
             "No data matches the current key!\nThe game will be initialized in a moment!",
@@ -151,9 +151,9 @@ public sealed partial class GameManager
             return;
         }
 
-        UIManager.instance.HideActivePopUp();
+        Ui.HideActivePopUp();
         SaveUserDataKeyValue();
-        DungeonManager.instance.AllResetForLoadGameData();
+        Dungeons.AllResetForLoadGameData();
         UseRecord(key, incoming, versionCheck: false);
     }
 

@@ -47,15 +47,15 @@ public sealed partial class GameManager
         Restart(ref serverSaveLoop, autoSaveServer());
     }
 
-    private IEnumerator<Wait> autoSaveLocal() => AutoSave(toServer: false, ValueManager.instance.autoSaveLocalCycle);
+    private IEnumerator<Wait> autoSaveLocal() => AutoSave(toServer: false, Values.autoSaveLocalCycle);
 
-    private IEnumerator<Wait> autoSaveServer() => AutoSave(toServer: true, ValueManager.instance.autoSaveServerCycle);
+    private IEnumerator<Wait> autoSaveServer() => AutoSave(toServer: true, Values.autoSaveServerCycle);
 
     private IEnumerator<Wait> AutoSave(bool toServer, float cycle)
     {
         while (true)
         {
-            if (!DungeonManager.instance.isRandomBoxTime)
+            if (!Dungeons.isRandomBoxTime)
                 SaveUserData(saveLocal: !toServer, saveServer: toServer);
             yield return Wait.RealSeconds(cycle);
         }
@@ -73,11 +73,11 @@ public sealed partial class GameManager
             return;
         }
 
-        DungeonManager.instance.CompletePendingMove();
+        Dungeons.CompletePendingMove();
         StampRecord();
         // A window closed while minimised is still owed the idle time since its pause. An ad's pause stamps nothing.
-        if (!Runtime.Current.IsPaused || AdManager.instance.isPauseExceptionCheck)
-            DungeonManager.instance.SaveCurRegionIdleCoinTime();
+        if (!Runtime.Current.IsPaused || Ads.isPauseExceptionCheck)
+            Dungeons.SaveCurRegionIdleCoinTime();
         SaveUserDataKeyValue();
 
         bool localFailed = saveLocal && !Platform.Store.Save(userData.userID, userData);

@@ -7,8 +7,8 @@ public sealed partial class GameManager
     {
         if (!CheckBalanceCash(price))
         {
-            UIManager.instance.ShowNoticeNotEnoughCash();
-            SoundManager.instance.PlayUIClickFalse();
+            Ui.ShowNoticeNotEnoughCash();
+            Sound.PlayUIClickFalse();
             return false;
         }
         DeductCash(price);

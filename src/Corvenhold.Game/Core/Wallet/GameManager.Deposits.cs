@@ -9,7 +9,7 @@ public sealed partial class GameManager
         Saturating.Add(ref userDataKeyValue.totalCoin, tempCoinValue);
         RefreshHud();
         if (playSound)
-            SoundManager.instance.PlayPickUpBySelf();
+            Sound.PlayPickUpBySelf();
         if (imageAndNotice)
             ShowGain(Gain.Coin, UIManager.GetNumString(tempCoinValue));
     }
@@ -68,28 +68,21 @@ public sealed partial class GameManager
         if (!imageAndNotice)
             return;
 
-        var ui = UIManager.instance;
         string amount = UIManager.GetNumStringThousandComma(tempItemValue);
-        (ui.curNoticePopUp.iconImage.Sprite, ui.curNoticePopUp.iconText.Text) = (Gain.DimensionBead.Icon(ui), amount);
-        ui.ShowNoticeDelay(
+        (Ui.curNoticePopUp.iconImage.Sprite, Ui.curNoticePopUp.iconText.Text) = (Gain.DimensionBead.Icon(Ui), amount);
+        Ui.ShowNoticeDelay(
             Gain.DimensionBead.Text(amount),
             GainNoticeSeconds,
             includeImage: true,
             touchBlock: true,
             delayTime,
-            SoundManager.instance.heroLevelUp
+            Sound.heroLevelUp
         );
     }
 
     public void DepositHonorPoint(int tempItemValue, bool imageAndNotice)
     {
-        Deposit(
-            ref DungeonManager.instance.curRegionData.honorPoint,
-            tempItemValue,
-            Gain.HonorPoint,
-            imageAndNotice,
-            playSound: false
-        );
+        Deposit(ref Region.honorPoint, tempItemValue, Gain.HonorPoint, imageAndNotice, playSound: false);
     }
 
     public void DepositCoinDelay(double tempCoin, float delayTime, bool imageAndNotice) =>
@@ -114,7 +107,7 @@ public sealed partial class GameManager
 
     private static void DepositStone(ref int total, int amount, Gain gain, bool imageAndNotice, bool playSound)
     {
-        DungeonManager.instance.CheckFirstGetParamsGroupItem();
+        Dungeons.CheckFirstGetParamsGroupItem();
         Deposit(ref total, amount, gain, imageAndNotice, playSound);
     }
 
@@ -125,35 +118,22 @@ public sealed partial class GameManager
         if (imageAndNotice)
             ShowGain(gain, UIManager.GetNumStringThousandComma(amount));
         if (playSound)
-            gain.Sound(SoundManager.instance);
+            gain.Sound(Sound);
     }
 
     private static void ShowGain(Gain gain, string amount) =>
-        UIManager.instance.ShowNoticeWithIcon(
-            gain.Text(amount),
-            GainNoticeSeconds,
-            gain.Icon(UIManager.instance),
-            amount,
-            gain.BlocksTouch
-        );
+        Ui.ShowNoticeWithIcon(gain.Text(amount), GainNoticeSeconds, gain.Icon(Ui), amount, gain.BlocksTouch);
 
     private void UnlockPets()
     {
         userData.isGetPetPieceChecked = true;
-        UIManager.instance.petCardPanelButton.SetActive(true);
-        UIManager.instance.petCardPanelFxOjbect.SetActive(true);
-        DungeonManager.instance.AllChangeHeroButtonFxActiveTrue();
+        Ui.petCardPanelButton.SetActive(true);
+        Ui.petCardPanelFxOjbect.SetActive(true);
+        Dungeons.AllChangeHeroButtonFxActiveTrue();
         var (text, seconds) = Localized(
             ("펫 관리 메뉴 활성!\n\n이제부터 캐릭터 관리 창에서 펫을 뽑을 수 있다!!", 4.5f),
             ("Pet management menu active!\nFrom now on,\nyou can get a pet from the character management tab!", 5f)
         );
-        UIManager.instance.ShowNoticeDelay(
-            text,
-            seconds,
-            includeImage: false,
-            touchBlock: true,
-            3.5f,
-            SoundManager.instance.heroLevelUp
-        );
+        Ui.ShowNoticeDelay(text, seconds, includeImage: false, touchBlock: true, 3.5f, Sound.heroLevelUp);
     }
 }

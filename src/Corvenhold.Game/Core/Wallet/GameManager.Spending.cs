@@ -80,5 +80,5 @@ public sealed partial class GameManager
             RefreshHud();
     }
 
-    private static void RefreshHud() => UIManager.instance.UpdateAllUserParamsDisplay();
+    private static void RefreshHud() => Ui.UpdateAllUserParamsDisplay();
 }

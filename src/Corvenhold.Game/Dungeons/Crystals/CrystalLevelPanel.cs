@@ -9,14 +9,13 @@ public sealed class CrystalLevelPanel(int level) : View
 
     protected override void OnEnable()
     {
-        var dungeons = DungeonManager.instance;
         foreach (var card in cards)
         {
-            var key = dungeons.GetDungeonUniqueId(new DungeonData { dungeonType = card.Crystal, upgradeLevel = level });
+            var key = Dungeons.GetDungeonUniqueId(new DungeonData { dungeonType = card.Crystal, upgradeLevel = level });
             var rates = DungeonDropRateCsv.dict.GetValueOrDefault(key ?? "") ?? new();
             var chance = rates.enhanceStoneRate + rates.magicStoneRate + rates.spiritStoneRate;
             card.Chance.Text = $"{MathF.Round(chance * 100)}%";
-            card.CurrentMark.SetActive(dungeons.activeDungeon?.curDungeonData.dungeonType == card.Crystal);
+            card.CurrentMark.SetActive(Dungeons.activeDungeon?.curDungeonData.dungeonType == card.Crystal);
         }
     }
 
@@ -47,7 +46,7 @@ public sealed class CrystalLevelPanel(int level) : View
                 Fact(
                     Icons.Chest,
                     Text(Localized("던전에 묻히는 재료", "Stones hidden in this dungeon")),
-                    Amount($"+{ValueManager.instance.dungeonStoneItemDefaultValue}", color: Theme.Gain)
+                    Amount($"+{Values.dungeonStoneItemDefaultValue}", color: Theme.Gain)
                 )
             ),
             Note(

@@ -5,10 +5,10 @@ public sealed partial class Dungeon
     public void OpenDungeonUpgradePopUp()
     {
         var level = curDungeonData.upgradeLevel;
-        if (DungeonManager.IgnoresTaps || level >= ValueManager.instance.dungeonCrystalLevelMax)
+        if (DungeonManager.IgnoresTaps || level >= Values.dungeonCrystalLevelMax)
             return;
-        Manager.activeDungeon = this;
-        UIManager.instance.OfferDungeonUpgrade(level + 1);
+        Dungeons.activeDungeon = this;
+        Ui.OfferDungeonUpgrade(level + 1);
     }
 
     public void ChangeDungeonStructureAndMaterial(DungeonData.DungeonType curDungeonType, int curCrystalLevel)
@@ -21,7 +21,7 @@ public sealed partial class Dungeon
     public void UpdateDungeonCrystalStructure()
     {
         var stones = curDungeonData.upgradeLevel == 0 ? 0 : curDungeonData.curStoneItemCount;
-        var perGroup = ValueManager.instance.dungeonStoneItemDefaultValue;
+        var perGroup = Values.dungeonStoneItemDefaultValue;
         crystalGroup_1.SetActive(stones > 0);
         crystalGroup_2.SetActive(stones > perGroup);
         crystalGroup_3.SetActive(stones > 2 * perGroup);
@@ -32,7 +32,7 @@ public sealed partial class Dungeon
         var data = curDungeonData;
         if (data.isInitedStoneItemCount || data.upgradeLevel <= 0)
             return;
-        data.curStoneItemCount = ValueManager.instance.dungeonStoneItemDefaultValue * data.upgradeLevel;
+        data.curStoneItemCount = Values.dungeonStoneItemDefaultValue * data.upgradeLevel;
         data.isInitedStoneItemCount = true;
     }
 }

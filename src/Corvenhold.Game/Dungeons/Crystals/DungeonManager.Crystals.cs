@@ -13,13 +13,13 @@ public sealed partial class DungeonManager
         if (activeDungeon is not { curDungeonData: var data } || !PayForUpgrade(data, UpgradePrice))
             return;
         Upgrade(activeDungeon, data.upgradeLevel == 0 ? DrawFirstCrystal() : data.dungeonType);
-        UIManager.instance.AchieveMission(ref Player.missionClear_DungeonUpgrade);
+        Ui.AchieveMission(ref Player.missionClear_DungeonUpgrade);
     }
 
     public void DungeonUpgradeAnotherButtonClick()
     {
         if (activeDungeon?.curDungeonData is not { upgradeLevel: > 0, dungeonType: not DungeonType.noCrystal } data)
-            SoundManager.instance.PlayUIClickFalse();
+            Sound.PlayUIClickFalse();
         else if (PayForUpgrade(data, AnotherUpgradePrice))
             Upgrade(activeDungeon, DrawOtherCrystal(data.dungeonType));
     }
@@ -76,14 +76,11 @@ public sealed partial class DungeonManager
     {
         if (data.upgradeLevel >= Values.dungeonCrystalLevelMax)
         {
-            UIManager.instance.ShowNotice(
-                Localized("더 이상 업그레이드 할 수 없다..", "You can't upgrade any more..."),
-                1.5f
-            );
+            Ui.ShowNotice(Localized("더 이상 업그레이드 할 수 없다..", "You can't upgrade any more..."), 1.5f);
             return false;
         }
 
-        if (!GameManager.instance.TrySpendCash(priceOfLevel(data.upgradeLevel + 1)))
+        if (!Wallet.TrySpendCash(priceOfLevel(data.upgradeLevel + 1)))
             return false;
         CheckFirstGetParamsGroupItem();
         return true;
@@ -97,12 +94,12 @@ public sealed partial class DungeonManager
         data.isInitedStoneItemCount = true;
         dungeon.UpdateDungeonCrystalStructure();
 
-        UIManager.instance.dungeonUpgradePopUp.SetActive(false);
-        UIManager.instance.ShowNotice(UpgradeNotice(crystal, data.upgradeLevel), 2, touchBlock: true);
+        Ui.dungeonUpgradePopUp.SetActive(false);
+        Ui.ShowNotice(UpgradeNotice(crystal, data.upgradeLevel), 2, touchBlock: true);
         InitDungeonDropRateCsv(dungeon);
         dungeon.CheckDungeonUpgradePanel();
         dungeon.CheckUpgradeButton();
-        SoundManager.instance.PlayDungeonOpen();
+        Sound.PlayDungeonOpen();
         PlayAtSlot(Effects.DungeonOpen, data.indexInRegion - 1);
         camera.curUpgradeDungeonLevel = data.indexInRegion;
         camera.isSetCamera = camera.isSetCameraToDungeonUpgrade = true;

@@ -34,18 +34,18 @@ public sealed partial class UIManager
         curDungeonUpgradeCancelButton = SecondaryButton(Localized("취소", "Cancel"), CloseActivePopUpByTouch);
         curAnotherDungeonUpgradeButton = InfoButton(
             Priced(Localized("다른 색으로", "Another Color"), Icons.Ruby, out curAnotherDungeonUpgradeCostText),
-            () => DungeonManager.instance.DungeonUpgradeAnotherButtonClick()
+            () => Dungeons.DungeonUpgradeAnotherButtonClick()
         );
         var upgrade = PrimaryButton(
             Priced(Localized("업그레이드", "Upgrade"), Icons.Ruby, out curDungeonUpgradeCostText),
-            () => DungeonManager.instance.DungeonUpgradeButtonClick()
+            () => Dungeons.DungeonUpgradeButtonClick()
         );
         var dialog = Dialog(
             Localized("던전 업그레이드", "Dungeon Upgrade"),
             CloseActivePopUpByTouch,
             Row(
                 (curDungeonUpgradeLevelText = Heading(color: Theme.Primary)).Left().Grow(),
-                BalanceChip.Of(Icons.Ruby, wallet => wallet.totalCash)
+                BalanceChip.Of(Icons.Ruby, totals => totals.totalCash)
             ),
             dungeonUpgradePanel_Lv1 = LevelPanel(1),
             dungeonUpgradePanel_Lv2 = LevelPanel(2),

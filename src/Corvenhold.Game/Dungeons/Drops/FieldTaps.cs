@@ -10,6 +10,5 @@ public static class FieldTaps
     public const int ChestPriority = 3;
     public const int FallingBoxPriority = 4;
 
-    public static bool AreHeard =>
-        !DungeonManager.instance.isRandomBoxTime && UIManager.instance.activePopUp == null && !Input.IsPointerOverUI;
+    public static bool AreHeard => !Dungeons.isRandomBoxTime && Ui.activePopUp == null && !Input.IsPointerOverUI;
 }

@@ -22,7 +22,7 @@ public sealed partial class ObjectManager
 
         item.myDungeon = curDungeon;
         curDungeon.curDungeonFieldCoinList.Add(item.Object);
-        SoundManager.instance.PlayCoinDrop(curDungeon.dungeonAudioSource);
+        Sound.PlayCoinDrop(curDungeon.dungeonAudioSource);
     }
 
     public void DropRandomBoxItemToPosition(Vector3 pos, Dungeon curDungeon)
@@ -41,7 +41,7 @@ public sealed partial class ObjectManager
     public string SetRandomItem(int rareLevel, bool randomUpgrade)
     {
         if (randomUpgrade)
-            rareLevel += RollRarityRise(GameManager.instance.userDataKeyValue.equipShopSellerLevel);
+            rareLevel += RollRarityRise(Totals.equipShopSellerLevel);
         if (rareLevel is < 1 or > 4)
             rareLevel = 5;
 
@@ -93,7 +93,7 @@ public sealed partial class ObjectManager
 
         chest.Object.SetActive(true);
         dungeon.curDungeonFieldRewardItemList.Add(chest.Object);
-        SoundManager.instance.PlayTreasureBoxDrop(dungeon.dungeonAudioSource);
+        Sound.PlayTreasureBoxDrop(dungeon.dungeonAudioSource);
     }
 
     /// <summary>What a chest holds: an amount of a currency, or one item.</summary>

@@ -35,8 +35,6 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
 
     private readonly Queue<Particles> pickUpSparkles = [];
 
-    private static ValueManager Values => ValueManager.instance;
-
     /// <summary>Marks the place where a coin or stone has just vanished.</summary>
     public void Sparkle(Vector3 position)
     {

@@ -55,24 +55,23 @@ public sealed partial class RewardItem : Component
 
     private void Deposit(AudioSource source)
     {
-        var (wallet, sound) = (GameManager.instance, SoundManager.instance);
         switch (curItemType)
         {
             case RewardItemType.magicStone:
-                wallet.DepositMagicStone((int)itemData.itemValue, false, false);
-                sound.PlayPickUpMagicStone(source);
+                Wallet.DepositMagicStone((int)itemData.itemValue, false, false);
+                Sound.PlayPickUpMagicStone(source);
                 break;
             case RewardItemType.spiritStone:
-                wallet.DepositSpiritStone((int)itemData.itemValue, false, false);
-                sound.PlayPickUpSpiritStone(source);
+                Wallet.DepositSpiritStone((int)itemData.itemValue, false, false);
+                Sound.PlayPickUpSpiritStone(source);
                 break;
             case RewardItemType.enhanceStone:
-                wallet.DepositEnhanceStone((int)itemData.itemValue, false, false);
-                sound.PlayPickUpEnhanceStone(source);
+                Wallet.DepositEnhanceStone((int)itemData.itemValue, false, false);
+                Sound.PlayPickUpEnhanceStone(source);
                 break;
             default:
-                wallet.DepositCoin(itemData.itemValue, false);
-                sound.PlayPickUp(source);
+                Wallet.DepositCoin(itemData.itemValue, false);
+                Sound.PlayPickUp(source);
                 break;
         }
     }
@@ -82,19 +81,18 @@ public sealed partial class RewardItem : Component
         if (!FieldTaps.AreHeard || myDungeon == null)
             return;
 
-        var user = GameManager.instance.userData;
-        user.coinTotalTouchPickCount++;
+        Player.coinTotalTouchPickCount++;
         myDungeon.AddPickGage();
         PickItem();
-        if (!user.firstPickCoinByTouch)
+        if (!Player.firstPickCoinByTouch)
         {
-            user.firstPickCoinByTouch = true;
+            Player.firstPickCoinByTouch = true;
             string tip = Localized(
                 "코인 줍기로 영웅을 도와주면 전투 시간이 단축 되고\n게이지를 모두 채우면 랜덤박스 보상이 주어집니다!",
                 "Helping a hero with a coin pick-up reduces hero's combat time\nand fills the gauge with random box rewards!"
             );
-            UIManager.instance.ShowNotice(tip, 6.5f, false);
+            Ui.ShowNotice(tip, 6.5f, false);
         }
-        UIManager.instance.TouchBlockAfterItemTouch();
+        Ui.TouchBlockAfterItemTouch();
     }
 }

@@ -19,9 +19,9 @@ public sealed partial class Dungeon
     {
         if (DungeonManager.IgnoresTaps)
             return;
-        Manager.activeDungeon = this;
-        UIManager.instance.dungeonEffectPopUp.SetActive(true);
-        SoundManager.instance.PlayUIClickTrue();
+        Dungeons.activeDungeon = this;
+        Ui.dungeonEffectPopUp.SetActive(true);
+        Sound.PlayUIClickTrue();
     }
 
     public void LevelUpCoinRewardDungeonEffect() =>
@@ -63,7 +63,7 @@ public sealed partial class Dungeon
         where T : INumberBase<T>
     {
         stat = T.CreateChecked(effect.ValueAt(++curDungeonData.EffectLevel(effect)));
-        SoundManager.instance.PlayLevelUpBySelf();
+        Sound.PlayLevelUpBySelf();
         refresh();
     }
 
@@ -71,7 +71,7 @@ public sealed partial class Dungeon
     {
         var level = curDungeonData.EffectLevel(effect);
         var prices = (effect.Price(level, 1), effect.Price(level, DungeonEffectPopUp.BulkLevels));
-        var popUp = UIManager.instance.curDungeonEffectPop;
+        var popUp = Ui.curDungeonEffectPop;
         if (level < 0)
             Log.Error("The {Effect} effect has the level {Level}", effect, level);
         if (popUp.curDungeonData?.indexInRegion == curDungeonData.indexInRegion)

@@ -13,8 +13,6 @@ public enum DungeonEffect
 
 public static class DungeonEffectRules
 {
-    private static ValueManager Values => ValueManager.instance;
-
     public static ref int EffectLevel(this DungeonData data, DungeonEffect effect)
     {
         switch (effect)

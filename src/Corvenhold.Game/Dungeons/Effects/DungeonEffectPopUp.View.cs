@@ -24,7 +24,7 @@ public sealed partial class DungeonEffectPopUp
                 Close,
                 Advice(
                     Localized("이 던전에만 적용되는 효과입니다.", "Lasting bonuses for this dungeon."),
-                    BalanceChip.Of(Icons.Coin, wallet => wallet.totalCoin)
+                    BalanceChip.Of(Icons.Coin, totals => totals.totalCoin)
                 ),
                 Column(
                     Space.Small,

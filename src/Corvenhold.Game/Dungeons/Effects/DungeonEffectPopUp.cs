@@ -8,7 +8,7 @@ public sealed partial class DungeonEffectPopUp : PopUp
     /// <summary>Null until the popup is first shown.</summary>
     public DungeonData? curDungeonData;
 
-    private static Dungeon Active => DungeonManager.instance.activeDungeon!;
+    private static Dungeon Active => Dungeons.activeDungeon!;
 
     public void ShowAllDungeonEffectInfo()
     {
@@ -68,13 +68,13 @@ public sealed partial class DungeonEffectPopUp : PopUp
 
     private static void Buy(int levels, double price, Action levelUp)
     {
-        if (!GameManager.instance.CheckBalanceCoin(price))
+        if (!Wallet.CheckBalanceCoin(price))
         {
-            UIManager.instance.ShowNoticeNotEnoughCoin();
-            SoundManager.instance.PlayUIClickFalse();
+            Ui.ShowNoticeNotEnoughCoin();
+            Sound.PlayUIClickFalse();
             return;
         }
-        GameManager.instance.DeductCoin(price);
+        Wallet.DeductCoin(price);
         for (var i = 0; i < levels; i++)
             levelUp();
     }

@@ -50,7 +50,7 @@ public sealed partial class DungeonManager
         {
             curRegionData.curIdleCoin = GetIdleCoin(curRegionData);
             var amount = UIManager.GetNumString(curRegionData.curIdleCoin, isStatNum: true);
-            UIManager.instance.idleCoinText.Text = Localized($"아이들 코인\n{amount}/초", $"Idle Coin\n{amount}/sec");
+            Ui.idleCoinText.Text = Localized($"아이들 코인\n{amount}/초", $"Idle Coin\n{amount}/sec");
             yield return Wait.Seconds(5);
         }
     }

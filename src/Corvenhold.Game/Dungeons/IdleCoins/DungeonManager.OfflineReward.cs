@@ -18,7 +18,7 @@ public sealed partial class DungeonManager
     /// <summary>Idle time counts from now, unless the reward for the time before is still on offer.</summary>
     public void SaveCurRegionIdleCoinTime()
     {
-        if (UIManager.instance.idleCoinRewardPopUp.ActiveSelf)
+        if (Ui.idleCoinRewardPopUp.ActiveSelf)
             return;
         curRegionData.isNonIdleCoinState = false;
         curRegionData.SetIdleCoinStartTime(TimeStamp.Now);
@@ -32,11 +32,11 @@ public sealed partial class DungeonManager
         {
             var seconds = Math.Min(away, Values.maxOfflineIdleCoinRewardTime);
             curIdleCoinReward = GetIdleCoin(curRegionData) * seconds * Values.offlineIdleCoinRewardConst;
-            idleCoinImage.Sprite = UIManager.instance.GetRegionCoinSprite();
+            idleCoinImage.Sprite = Ui.GetRegionCoinSprite();
             idleCoinText.Text = UIManager.GetNumString(curIdleCoinReward);
             if (curIdleCoinReward >= 1)
             {
-                UIManager.instance.OpenIdleCoinRewardPopUp();
+                Ui.OpenIdleCoinRewardPopUp();
                 return;
             }
         }
@@ -50,10 +50,10 @@ public sealed partial class DungeonManager
     }
 
     public void DepositIdleCoinAd() =>
-        AdManager.instance.ShowRewardAd(this, ref checkRewardAdForIdleCoinAdCoroutine, CheckRewardAdForIdleCoinAd());
+        Ads.ShowRewardAd(this, ref checkRewardAdForIdleCoinAdCoroutine, CheckRewardAdForIdleCoinAd());
 
     public IEnumerator<Wait> CheckRewardAdForIdleCoinAd() =>
-        AdManager.instance.WaitForReward(
+        Ads.WaitForReward(
             grant: () => PayOfflineReward(curIdleCoinReward * OfflineAdBonus),
             timedOut: StartAutoSaveOnce
         );
@@ -69,9 +69,9 @@ public sealed partial class DungeonManager
 
     private void PayOfflineReward(double coins)
     {
-        GameManager.instance.DepositCoin(coins, true, true);
+        Wallet.DepositCoin(coins, true, true);
         curRegionData.isNonIdleCoinState = true;
-        UIManager.instance.idleCoinRewardPopUp.SetActive(false);
+        Ui.idleCoinRewardPopUp.SetActive(false);
         FinishOfflineDecision();
     }
 

@@ -3,18 +3,17 @@ namespace Corvenhold.Game;
 /// <summary>Offers the coins earned while the player was away. Only taking them closes it.</summary>
 public sealed class IdleCoinRewardingPopUp : View
 {
-    protected override void OnDisable() => DungeonManager.instance.StartAutoSaveOnce();
+    protected override void OnDisable() => Dungeons.StartAutoSaveOnce();
 
     protected override Widget Build()
     {
-        var (ui, dungeons) = (UIManager.instance, DungeonManager.instance);
-        ui.idleCoinAdButton = InfoButton(
+        Ui.idleCoinAdButton = InfoButton(
                 (Icons.AdVideo, Localized("광고 보기", "Watch Ad")),
-                dungeons.DepositIdleCoinAd
+                Dungeons.DepositIdleCoinAd
             )
             .With(
-                ui.idleCoin_Ad_Fx = Glow(),
-                ui.idleCoin_x10_Bonus_Obj = Chip(Amount("x2")).At(Anchor.TopRight, y: -16)
+                Ui.idleCoin_Ad_Fx = Glow(),
+                Ui.idleCoin_x10_Bonus_Obj = Chip(Amount("x2")).At(Anchor.TopRight, y: -16)
             );
         return Dialog(
             Localized("오프라인 보상", "Offline Reward"),
@@ -25,10 +24,10 @@ public sealed class IdleCoinRewardingPopUp : View
                     "Your heroes gathered coins while you were away!"
                 )
             ),
-            Treasure(dungeons.idleCoinImage = Icon(Icons.Coin), out dungeons.idleCoinText),
+            Treasure(Dungeons.idleCoinImage = Icon(Icons.Coin), out Dungeons.idleCoinText),
             EvenRow(
-                    ui.idleCoinAdButton,
-                    PrimaryButton(ui.currentIdleCoinRewardText = Heading(), dungeons.DepositIdleCoin)
+                    Ui.idleCoinAdButton,
+                    PrimaryButton(Ui.currentIdleCoinRewardText = Heading(), Dungeons.DepositIdleCoin)
                 )
                 .High(88)
         );

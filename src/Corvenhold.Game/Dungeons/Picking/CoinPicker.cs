@@ -15,10 +15,10 @@ public sealed class CoinPicker : View
 
     protected override Widget Build() =>
         Layers(
-            RoundButton(Icons.CoinPicker, () => DungeonManager.instance.PickAllCoins(), 78)
+            RoundButton(Icons.CoinPicker, () => Dungeons.PickAllCoins(), 78)
                 .Skin(HudSkins.PickerMedallion)
                 .With(
-                    UIManager.instance.coinPickerFxObject = Glow(round: true),
+                    Ui.coinPickerFxObject = Glow(round: true),
                     Layers(pickedCoinCountText = Amount(), unlimitedIcon = Amount("∞", TextSize.Title))
                         .At(Anchor.BottomRight, 0, 12)
                 )

@@ -12,10 +12,7 @@ public sealed partial class Dungeon
         pickGageBar = new Image(Skins.BarFill) { Color = Theme.Primary }
             .Sized(0, 16)
             .At(Anchor.Left);
-        var track = Layers(pickGageBar)
-            .Skin(Skins.BarTrack)
-            .Pad(rim)
-            .Wide(ValueManager.instance.pickGageMaxSize + 2 * rim);
+        var track = Layers(pickGageBar).Skin(Skins.BarTrack).Pad(rim).Wide(Values.pickGageMaxSize + 2 * rim);
         return pickGageObj = Tappable(track.At(Anchor.Center), GageBar_Click)
             .High(56)
             .With(Icon(Icons.RandomBox, 44).At(Anchor.Right, x: 10, y: -6))

@@ -13,10 +13,9 @@ public sealed partial class Dungeon
 
     public void AddPickGage()
     {
-        var values = ValueManager.instance;
-        var step = values.pickGageBasicAddSize - 4 * curDungeonData.indexInRegion;
-        GaugeWidth = Math.Min(GaugeWidth + step, values.pickGageMaxSize);
-        if (GaugeWidth == values.pickGageMaxSize)
+        var step = Values.pickGageBasicAddSize - 4 * curDungeonData.indexInRegion;
+        GaugeWidth = Math.Min(GaugeWidth + step, Values.pickGageMaxSize);
+        if (GaugeWidth == Values.pickGageMaxSize)
             startRandomBoxButton.SetActive(true);
         pickGageObj.SetActive(true);
         Restart(ref reducePickGageCoroutine, ReducePickGage());
@@ -36,7 +35,7 @@ public sealed partial class Dungeon
 
     public void CheckRewardButton()
     {
-        if (GaugeWidth <= ValueManager.instance.pickGageMaxSize * ValueManager.instance.pickGageDisappearSizePercent)
+        if (GaugeWidth <= Values.pickGageMaxSize * Values.pickGageDisappearSizePercent)
             startRandomBoxButton.SetActive(false);
     }
 
@@ -55,21 +54,20 @@ public sealed partial class Dungeon
 
     public void StartRandomBoxTime_Click()
     {
-        var (wallet, values) = (GameManager.instance, ValueManager.instance);
         ResetGageObj();
         switch (Rng.Range(1, 101))
         {
             case <= 2:
-                wallet.DepositCash(values.gageRewardItemValue, true, true);
+                Wallet.DepositCash(Values.gageRewardItemValue, true, true);
                 break;
             case <= 8:
-                wallet.DepositPetPiece(values.gageRewardItemValue, true, true);
+                Wallet.DepositPetPiece(Values.gageRewardItemValue, true, true);
                 break;
             case <= 14:
-                wallet.DepositSoulStone(values.gageRewardSoulStoneValue, true, true);
+                Wallet.DepositSoulStone(Values.gageRewardSoulStoneValue, true, true);
                 break;
             default:
-                wallet.DepositCoin(Manager.GetIdleCoin(Manager.curRegionData) * values.gageRewardCoinConst, true, true);
+                Wallet.DepositCoin(Dungeons.GetIdleCoin(Region) * Values.gageRewardCoinConst, true, true);
                 break;
         }
     }
@@ -78,12 +76,12 @@ public sealed partial class Dungeon
     {
         if (DungeonManager.IgnoresTaps || Player.isGageNoticeChecked)
             return;
-        SoundManager.instance.PlayUIClickToggle();
+        Sound.PlayUIClickToggle();
         Player.isGageNoticeChecked = true;
         var text = Localized(
             "게이지를 모두 채우면 랜덤박스 보상을 받을 수 있어요!",
             "If you fill in all the gauges, you'll get a random box reward!"
         );
-        UIManager.instance.ShowNotice(text, 3.5f);
+        Ui.ShowNotice(text, 3.5f);
     }
 }

@@ -4,17 +4,14 @@ public sealed partial class DungeonManager
 {
     private Routine? pickAllCoinsCoroutineCoroutine;
 
-    public CoinPicker coinPicker => UIManager.instance.coinPickerPanel.GetComponent<CoinPicker>()!;
+    public CoinPicker coinPicker => Ui.coinPickerPanel.GetComponent<CoinPicker>()!;
 
     public void PickAllCoins()
     {
         if (curRegionDungeonsList.Exists(dungeon => dungeon.curDungeonFieldCoinList.Count > 0))
             Restart(ref pickAllCoinsCoroutineCoroutine, PickAllCoinsCoroutine());
         else
-            UIManager.instance.Refuse(
-                Localized("필드에 떨어진 코인이 없는 것 같다..", "There is no coin on the field..."),
-                1.5f
-            );
+            Ui.Refuse(Localized("필드에 떨어진 코인이 없는 것 같다..", "There is no coin on the field..."), 1.5f);
     }
 
     public IEnumerator<Wait> PickAllCoinsCoroutine()
@@ -27,11 +24,11 @@ public sealed partial class DungeonManager
             {
                 drops.RemoveAt(0);
                 drop.GetComponent<RewardItem>()!.PickItem();
-                UIManager.instance.UpdateAllUserParamsDisplay();
+                Ui.UpdateAllUserParamsDisplay();
                 yield return Wait.Seconds(0.03f);
             }
         }
         Player.isCoinPickerRunChecked = true;
-        UIManager.instance.coinPickerFxObject.SetActive(false);
+        Ui.coinPickerFxObject.SetActive(false);
     }
 }

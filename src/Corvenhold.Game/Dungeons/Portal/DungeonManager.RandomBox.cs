@@ -18,8 +18,7 @@ public sealed partial class DungeonManager
 
     private Routine? goToPortalCoroutine;
 
-    private bool IsPlayerBusy =>
-        CheckBossModeWithSkill() || UIManager.instance.isCharacterTouchBlock || UIManager.instance.activePopUp != null;
+    private bool IsPlayerBusy => CheckBossModeWithSkill() || Ui.isCharacterTouchBlock || Ui.activePopUp != null;
 
     public void InvokeGoToPortalCoroutine()
     {
@@ -60,7 +59,7 @@ public sealed partial class DungeonManager
                 break;
             isRandomBoxTimeStopped = true;
         }
-        SoundManager.instance.PlayPortalActivate();
+        Sound.PlayPortalActivate();
         SetCameraToPortal();
         StartRandomBox();
     }
@@ -71,11 +70,10 @@ public sealed partial class DungeonManager
     {
         if (isRandomBoxTime)
             return;
-        var ui = UIManager.instance;
         CameraManager.instance.ResetFieldOfView();
-        ui.ClearScreen();
-        EquipShopManager.instance.SlotCompact();
-        ui.UnselectEquipItem();
+        Ui.ClearScreen();
+        Shop.SlotCompact();
+        Ui.UnselectEquipItem();
         GameManager.instance.ForceGC();
         SetRandomBoxTime(true);
         foreach (var box in randomBoxList)
@@ -92,11 +90,7 @@ public sealed partial class DungeonManager
         }
         else
         {
-            UIManager.instance.ShowNotice(
-                Localized("랜덤박스 획득 실패", "Random box acquisition failed"),
-                1,
-                touchBlock: true
-            );
+            Ui.ShowNotice(Localized("랜덤박스 획득 실패", "Random box acquisition failed"), 1, touchBlock: true);
             if (!Player.firsthDungeonUpgradeChecked)
                 IntroduceUpgrades();
         }
@@ -109,9 +103,9 @@ public sealed partial class DungeonManager
     private void SetRandomBoxTime(bool running)
     {
         isRandomBoxTime = running;
-        UIManager.instance.upperButtonsPanel.SetActive(!running);
-        UIManager.instance.curRegionNotice.Object.SetActive(!running);
-        UIManager.instance.catchPrompt.SetActive(running);
+        Ui.upperButtonsPanel.SetActive(!running);
+        Ui.curRegionNotice.Object.SetActive(!running);
+        Ui.catchPrompt.SetActive(running);
     }
 
     private void BuildPortal()

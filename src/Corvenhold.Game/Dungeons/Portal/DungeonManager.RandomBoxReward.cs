@@ -21,11 +21,7 @@ public sealed partial class DungeonManager
 
     public void GetRandomBoxRewardAd()
     {
-        AdManager.instance.ShowRewardAd(
-            this,
-            ref checkRewardAdForRandomBoxRewardCoroutine,
-            CheckRewardAdForRandomBoxReward()
-        );
+        Ads.ShowRewardAd(this, ref checkRewardAdForRandomBoxRewardCoroutine, CheckRewardAdForRandomBoxReward());
         if (Player.firsthDungeonUpgradeChecked)
             return;
         Player.firsthDungeonUpgradeChecked = true;
@@ -33,14 +29,14 @@ public sealed partial class DungeonManager
     }
 
     public IEnumerator<Wait> CheckRewardAdForRandomBoxReward() =>
-        AdManager.instance.WaitForReward(() => PayRandomBoxReward(Values.randomBoxRewardAdConst));
+        Ads.WaitForReward(() => PayRandomBoxReward(Values.randomBoxRewardAdConst));
 
     public IEnumerator<Wait> ShowEffectAndUpgradeNoticeCoroutine()
     {
         yield return Wait.RealSeconds(3);
         CameraManager.instance.isSetCamera = true;
-        SoundManager.instance.PlayLevelUpBySelf();
-        UIManager.instance.ShowNotice(
+        Sound.PlayLevelUpBySelf();
+        Ui.ShowNotice(
             Localized("던전 효과, 던전 업그레이드 버튼 활성!", "Dungeon Effect and Dungeon Upgrade Button opened!"),
             2.5f
         );
@@ -53,44 +49,36 @@ public sealed partial class DungeonManager
             "던전 업그레이드 버튼 활성!\n던전을 업그레이드하면 다양한 효과가 나타납니다!",
             "Dungeon upgrade button active!\nUpgrading the dungeons has a variety of effects!"
         );
-        UIManager.instance.ShowNoticeDelay(
-            text,
-            5,
-            includeImage: false,
-            touchBlock: true,
-            delayTime: 2,
-            SoundManager.instance.heroLevelUp
-        );
+        Ui.ShowNoticeDelay(text, 5, includeImage: false, touchBlock: true, delayTime: 2, Sound.heroLevelUp);
     }
 
     // Opening one popup closes the other, and with it the offline reward would be lost.
     private static IEnumerator<Wait> OpenAfterOfflineReward()
     {
-        while (UIManager.instance.idleCoinRewardPopUp.ActiveSelf)
+        while (Ui.idleCoinRewardPopUp.ActiveSelf)
             yield return Wait.Frame;
-        UIManager.instance.OpenRandomBoxRewardPopUp();
+        Ui.OpenRandomBoxRewardPopUp();
     }
 
     private void OfferRandomBoxReward(int catches)
     {
-        var ui = UIManager.instance;
         var income = GetMaxIdleCoinValueByContinentIndex(GetContinentIndexByUniqueId(curRegionData.uniqueIdCopy));
         curRandomBoxRewardValue = income * Values.baseRandomBoxRewardConst * catches;
-        ui.randomBoxRewardCoinImage.Sprite = ui.GetRegionCoinSprite();
-        ui.randomBoxRewardText.Text = UIManager.GetNumString(curRandomBoxRewardValue);
-        ui.randomBoxRewardDescriptionText.Text = Localized(
+        Ui.randomBoxRewardCoinImage.Sprite = Ui.GetRegionCoinSprite();
+        Ui.randomBoxRewardText.Text = UIManager.GetNumString(curRandomBoxRewardValue);
+        Ui.randomBoxRewardDescriptionText.Text = Localized(
             $"랜덤박스 {catches} 회 성공",
             $"{catches} random boxes successful"
         );
-        ui.ShowCaughtBoxes(catches);
+        Ui.ShowCaughtBoxes(catches);
         StartRoutine(OpenAfterOfflineReward());
     }
 
     private void PayRandomBoxReward(int adBonus)
     {
         if (curRandomBoxRewardValue > 0)
-            GameManager.instance.DepositCoin(curRandomBoxRewardValue * RandomBoxBonus * adBonus, true, true);
+            Wallet.DepositCoin(curRandomBoxRewardValue * RandomBoxBonus * adBonus, true, true);
         curRandomBoxRewardValue = 0;
-        UIManager.instance.randomBoxRewardPopUp.SetActive(false);
+        Ui.randomBoxRewardPopUp.SetActive(false);
     }
 }

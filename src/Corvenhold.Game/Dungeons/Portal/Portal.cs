@@ -7,12 +7,9 @@ public sealed class Portal : Component
 
     private static void Tease()
     {
-        if (!FieldTaps.AreHeard || DungeonManager.IgnoresTaps || !GameManager.instance.userData.isPortalOpenChecked)
+        if (!FieldTaps.AreHeard || DungeonManager.IgnoresTaps || !Player.isPortalOpenChecked)
             return;
-        SoundManager.instance.PlayPortalActivate();
-        UIManager.instance.ShowNotice(
-            Localized("이곳을 누르면 어떤 일이 벌어질까?", "What will happen if you press here?"),
-            2
-        );
+        Sound.PlayPortalActivate();
+        Ui.ShowNotice(Localized("이곳을 누르면 어떤 일이 벌어질까?", "What will happen if you press here?"), 2);
     }
 }

@@ -11,8 +11,6 @@ public sealed class RandomBox : Component
     private readonly Figure figure = new(Drops.FallingBox);
     private readonly Collider hitArea = new(new(2.2f, 2.4f)) { Priority = FieldTaps.FallingBoxPriority };
 
-    private static DungeonManager Manager => DungeonManager.instance;
-
     public void ParamsReset()
     {
         var place = new Vector3(Rng.Range(-5, 5), Rng.Range(OrgYPos - 7.5f, OrgYPos + 7.5f), Rng.Range(-5, 5));
@@ -28,8 +26,8 @@ public sealed class RandomBox : Component
 
     public void CheckRandomBoxResult()
     {
-        if (Manager.randomBoxSuccessCount + Manager.randomBoxFailCount == Manager.randomBoxList.Count)
-            Manager.SettleRandomBox();
+        if (Dungeons.randomBoxSuccessCount + Dungeons.randomBoxFailCount == Dungeons.randomBoxList.Count)
+            Dungeons.SettleRandomBox();
     }
 
     protected override void OnCreate()
@@ -42,11 +40,11 @@ public sealed class RandomBox : Component
 
     protected override void Update()
     {
-        if (!Manager.isRandomBoxTime)
+        if (!Dungeons.isRandomBoxTime)
             return;
         Position -= Vector3.UnitY * (moveSpeed * Time.Delta / Time.Scale);
         if (Position.Y < MissedBelow)
-            Leave(ref Manager.randomBoxFailCount);
+            Leave(ref Dungeons.randomBoxFailCount);
     }
 
     // The field is wider and deeper than the view, and ends above its middle. So a box is shown nearer the centre line,
@@ -56,9 +54,9 @@ public sealed class RandomBox : Component
 
     private void Catch()
     {
-        SoundManager.instance.PlayPickUpBySelf();
+        Sound.PlayPickUpBySelf();
         ObjectManager.instance.Sparkle(figure.Position);
-        Leave(ref Manager.randomBoxSuccessCount);
+        Leave(ref Dungeons.randomBoxSuccessCount);
     }
 
     private void Leave(ref int count)

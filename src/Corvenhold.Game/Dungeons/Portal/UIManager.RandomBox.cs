@@ -57,11 +57,8 @@ public sealed partial class UIManager
             Row(Space.Tiny, [.. caughtBoxes]),
             Treasure(randomBoxRewardCoinImage = Icon(Icons.Coin), out randomBoxRewardText),
             EvenRow(
-                    InfoButton(
-                        Row(Space.Small, Icon(Icons.AdVideo, 44), bonus),
-                        () => DungeonManager.instance.GetRandomBoxRewardAd()
-                    ),
-                    PrimaryButton(defaultRewardText = Heading(), () => DungeonManager.instance.GetRandomBoxReward())
+                    InfoButton(Row(Space.Small, Icon(Icons.AdVideo, 44), bonus), () => Dungeons.GetRandomBoxRewardAd()),
+                    PrimaryButton(defaultRewardText = Heading(), () => Dungeons.GetRandomBoxReward())
                 )
                 .High(88)
         );

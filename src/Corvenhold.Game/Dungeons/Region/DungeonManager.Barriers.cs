@@ -76,7 +76,7 @@ public sealed partial class DungeonManager
         calcDestroyBarrierByCashCoroutine?.Stop();
         calcTimeCoroutine?.Stop();
         curRegionData.isDestroyedBarrierTimer = true;
-        SoundManager.instance.PlayRemoveBarrier();
+        Sound.PlayRemoveBarrier();
         ShowOpenButtons(free: false);
         DisplayBarriers();
         PlayAtSlot(Effects.BarrierBreak, OpenedCount);
@@ -100,7 +100,7 @@ public sealed partial class DungeonManager
 
     public void DestroyBarrierByCash_Click()
     {
-        if (IgnoresTaps || !GameManager.instance.TrySpendCash(CalcDestroyBarrierByCashValue()))
+        if (IgnoresTaps || !Wallet.TrySpendCash(CalcDestroyBarrierByCashValue()))
             return;
         remainingTime = 0;
         CheckTime();
@@ -109,21 +109,17 @@ public sealed partial class DungeonManager
     public void ReduceTimeByAd_Click()
     {
         if (!IgnoresTaps)
-            AdManager.instance.ShowRewardAd(
-                this,
-                ref checkRewardAdForReduceTimeCoroutine,
-                CheckRewardAdForReduceTime()
-            );
+            Ads.ShowRewardAd(this, ref checkRewardAdForReduceTimeCoroutine, CheckRewardAdForReduceTime());
     }
 
-    public IEnumerator<Wait> CheckRewardAdForReduceTime() => AdManager.instance.WaitForReward(ShortenBarrier);
+    public IEnumerator<Wait> CheckRewardAdForReduceTime() => Ads.WaitForReward(ShortenBarrier);
 
     private void ShortenBarrier()
     {
         curRegionData.SetBarrierTimerStartTime(TimeStamp.Of(openButtonstartTime.AddSeconds(-SecondsPerAd)));
         LoadAndStartBarrierTimer();
         timeText.Text = UIManager.DisplayTime(remainingTime);
-        SoundManager.instance.PlayLevelUpBySelf();
+        Sound.PlayLevelUpBySelf();
     }
 
     private void StopBarrierRoutines()

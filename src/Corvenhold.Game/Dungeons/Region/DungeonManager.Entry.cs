@@ -3,7 +3,7 @@ namespace Corvenhold.Game;
 // Travel between regions. They open in the order of the world map, and each is paid for once.
 public sealed partial class DungeonManager
 {
-    private static List<RegionOpenButton> MapButtons => UIManager.instance.curWorldMapPopUp.regionButtonsList;
+    private static List<RegionOpenButton> MapButtons => Ui.curWorldMapPopUp.regionButtonsList;
 
     public void LoadRegion(string curRegionUniqueId)
     {
@@ -12,8 +12,8 @@ public sealed partial class DungeonManager
         if (!PassGates(curRegionUniqueId) || !(isOwned || PayEntry(curRegionUniqueId)))
             return;
 
-        SoundManager.instance.PlayUIClickTrue();
-        UIManager.instance.worldMapPopUp.SetActive(false);
+        Sound.PlayUIClickTrue();
+        Ui.worldMapPopUp.SetActive(false);
         AllResetForLoadGameData();
 
         curRegionData = isOwned ? GetRegionDataFromUserData(curRegionUniqueId)! : new RegionData();
@@ -22,7 +22,7 @@ public sealed partial class DungeonManager
             AddRegionDataToList(curRegionData);
         SetLastPlayedRegionUniqueId();
         InitRegion();
-        InventoryManager.instance.InitRegionInventory();
+        Inventory.InitRegionInventory();
     }
 
     public double GetRegionEnterCoinCostByUniqueId(string regionUniqueId) =>
@@ -77,30 +77,29 @@ public sealed partial class DungeonManager
             );
         else
             return true;
-        UIManager.instance.Refuse(refusal, 3);
+        Ui.Refuse(refusal, 3);
         return false;
     }
 
     private bool PayEntry(string regionId)
     {
-        var wallet = GameManager.instance;
         var coins = GetRegionEnterCoinCostByUniqueId(regionId);
         var beads = GetRegionEnterDimensionBeadByUniqueId(regionId);
-        if (!wallet.CheckBalanceCoinByRegionUniqueId(regionId, coins))
-            return Refuse(UIManager.instance.ShowNoticeNotEnoughCoin);
-        if (!wallet.CheckBalanceDimensionBead(beads))
-            return Refuse(UIManager.instance.ShowNoticeNotEnoughDimensionBead);
+        if (!Wallet.CheckBalanceCoinByRegionUniqueId(regionId, coins))
+            return Refuse(Ui.ShowNoticeNotEnoughCoin);
+        if (!Wallet.CheckBalanceDimensionBead(beads))
+            return Refuse(Ui.ShowNoticeNotEnoughDimensionBead);
 
-        wallet.DeductCoinByRegionUniqueId(regionId, coins);
-        wallet.DeductDimensionBead(beads);
-        wallet.userDataKeyValue.totalOpenNewRegionCount++;
-        UIManager.instance.curWorldMapPopUp.GetCurRegionOpenButton(regionId)?.isOpened = true;
+        Wallet.DeductCoinByRegionUniqueId(regionId, coins);
+        Wallet.DeductDimensionBead(beads);
+        Totals.totalOpenNewRegionCount++;
+        Ui.curWorldMapPopUp.GetCurRegionOpenButton(regionId)?.isOpened = true;
         return true;
 
         static bool Refuse(Action showNotice)
         {
             showNotice();
-            SoundManager.instance.PlayUIClickFalse();
+            Sound.PlayUIClickFalse();
             return false;
         }
     }

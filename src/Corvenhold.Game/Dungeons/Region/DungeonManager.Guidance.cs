@@ -9,8 +9,8 @@ public sealed partial class DungeonManager
     public void CheckMoveToTopAndLastDungeonButton()
     {
         var worthScrolling = curRegionData.openedDugeonDataList is [{ isAssignedHero: true }, _, ..];
-        UIManager.instance.moveToTopDungeonButton.SetActive(worthScrolling);
-        UIManager.instance.moveToLastDungeonButton.SetActive(worthScrolling);
+        Ui.moveToTopDungeonButton.SetActive(worthScrolling);
+        Ui.moveToLastDungeonButton.SetActive(worthScrolling);
     }
 
     public void SetCameraToLastDungeon_Click()
@@ -18,7 +18,7 @@ public sealed partial class DungeonManager
         if (IgnoresTaps)
             return;
         CameraManager.instance.isSetCamera = true;
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
     }
 
     public void SetCameraToTopDungeon_Click()
@@ -49,15 +49,15 @@ public sealed partial class DungeonManager
         if (Player.isParamsGroupExtended)
             return;
         Player.isParamsGroupExtended = true;
-        UIManager.instance.InitParamsGroup();
+        Ui.InitParamsGroup();
         Delay(2.25f, ShowExtendParamsGroupNotice);
     }
 
     public void ShowExtendParamsGroupNotice()
     {
         var text = Localized("상단 아이템 정보패널 확장!", "Expand Top Item Information Panel!");
-        UIManager.instance.ShowNotice(text, 2, false, true);
-        SoundManager.instance.PlayLevelUpBySelf();
+        Ui.ShowNotice(text, 2, false, true);
+        Sound.PlayLevelUpBySelf();
     }
 
     private void HoldIssueMarks(bool held)

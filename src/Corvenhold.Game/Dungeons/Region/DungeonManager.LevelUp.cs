@@ -13,8 +13,8 @@ public sealed partial class DungeonManager
         regionLevelUpPopUpOpenButton.SetActive(earned);
         if (!earned)
             return;
-        SoundManager.instance.PlayLevelUpBySelf();
-        UIManager.instance.ClearScreen();
+        Sound.PlayLevelUpBySelf();
+        Ui.ClearScreen();
         CameraManager.instance.isSetCameraToRegionLevelUpButton = true;
         CameraManager.instance.isSetCamera = true;
     }
@@ -25,56 +25,54 @@ public sealed partial class DungeonManager
     {
         if (IgnoresTaps)
             return;
-        var ui = UIManager.instance;
         var stones = UIManager.GetNumStringThousandComma(curRegionData.honorPoint);
-        ui.calcSoulStoneText.Text = Localized($"영혼석 {stones} 개 획득 예상", $"Expected {stones} Soulstones");
-        regionLevelUpButtonText.Text = ui.regionLevelText.Text = Localized("지역 레벨업", "Region Level-Up");
+        Ui.calcSoulStoneText.Text = Localized($"영혼석 {stones} 개 획득 예상", $"Expected {stones} Soulstones");
+        regionLevelUpButtonText.Text = Ui.regionLevelText.Text = Localized("지역 레벨업", "Region Level-Up");
         regionLevelUpRewardDoubleButtonText.Text = Localized("2x 영혼석 지역 레벨업", "2x Soulstone Region Level-Up");
         regionLevelUpRewardDoubleCashCostText.Text = UIManager.GetNumStringThousandComma(
             Values.regionLevelUpRewardDoubleCashCost
         );
         regionLevelUpButtonFx.SetActive(false);
         regionLevelUpRewardDoubleButtonFx.SetActive(false);
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
         regionLevelUpPopUp.SetActive(true);
     }
 
     public void RegionLevelUpButton_Click(bool doubleReward)
     {
-        var (game, ui) = (GameManager.instance, UIManager.instance);
-        if (doubleReward && !game.TrySpendCash(Values.regionLevelUpRewardDoubleCashCost))
+        if (doubleReward && !Wallet.TrySpendCash(Values.regionLevelUpRewardDoubleCashCost))
             return;
 
-        SoundManager.instance.PlayLevelUpBySelf();
-        ui.HideActivePopUp();
-        ui.loadingScreenPanel.SetActive(true);
+        Sound.PlayLevelUpBySelf();
+        Ui.HideActivePopUp();
+        Ui.loadingScreenPanel.SetActive(true);
         TradeHonorForSoulStones(doubleReward);
         CompletePendingMove();
         RecallCharacters();
         InactiveCurDungeonObjects();
         CloseDungeons();
-        ui.curChangeHeroPopUp.DestroyHeroShopCards();
+        Ui.curChangeHeroPopUp.DestroyHeroShopCards();
         curRegionData.curRegionLevel++;
-        Platform.Analytics.LogEvent($"totalRegionLevelUpCount{++game.userDataKeyValue.totalRegionLevelUpCount}");
-        ui.ShowNotice(Localized("지역 레벨업!!", "Region Level Up!!"), 1.5f);
+        Platform.Analytics.LogEvent($"totalRegionLevelUpCount{++Totals.totalRegionLevelUpCount}");
+        Ui.ShowNotice(Localized("지역 레벨업!!", "Region Level Up!!"), 1.5f);
         reloadAfterLevelUp = Delay(1.5f * Time.Scale, ReloadGameData);
-        game.SaveUserData(saveLocal: true, saveServer: true);
+        GameManager.instance.SaveUserData(saveLocal: true, saveServer: true);
     }
 
     public void ReloadGameData() => GameManager.instance.InitGameData(versionCheck: false);
 
     private void TradeHonorForSoulStones(bool doubled)
     {
-        ref var soulStones = ref GameManager.instance.userDataKeyValue.totalSoulStone;
+        ref var soulStones = ref Totals.totalSoulStone;
         Saturating.Add(ref soulStones, curRegionData.honorPoint);
         if (doubled)
             Saturating.Add(ref soulStones, curRegionData.honorPoint);
         curRegionData.honorPoint = 0;
-        UIManager.instance.UpdateAllUserParamsDisplay();
+        Ui.UpdateAllUserParamsDisplay();
         if (Player.isParamsGroupExtended)
             return;
         Player.isParamsGroupExtended = true;
-        UIManager.instance.InitParamsGroup();
+        Ui.InitParamsGroup();
     }
 
     private void RecallCharacters()

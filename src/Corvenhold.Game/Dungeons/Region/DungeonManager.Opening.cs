@@ -31,7 +31,7 @@ public sealed partial class DungeonManager
 
     public void InitDungeonOpenCondition()
     {
-        coinConditionImage.Sprite = UIManager.instance.GetRegionCoinSprite();
+        coinConditionImage.Sprite = Ui.GetRegionCoinSprite();
         StartCalcDungeonOpenCoinAndCashCostCoroutine();
     }
 
@@ -62,17 +62,17 @@ public sealed partial class DungeonManager
 
     public void CoinOpenButtonClick() =>
         BuyDungeon(
-            GameManager.instance.CheckBalanceCoin(dungeonOpenCoinCost),
-            refuse: UIManager.instance.ShowNoticeNotEnoughCoin,
-            pay: () => GameManager.instance.DeductCoin(dungeonOpenCoinCost),
+            Wallet.CheckBalanceCoin(dungeonOpenCoinCost),
+            refuse: Ui.ShowNoticeNotEnoughCoin,
+            pay: () => Wallet.DeductCoin(dungeonOpenCoinCost),
             isFirstUse: !Player.isCoinDungeonOpenChecked
         );
 
     public void CashOpenButtonClick() =>
         BuyDungeon(
-            GameManager.instance.CheckBalanceCash(dungeonOpenCashCost),
-            refuse: UIManager.instance.ShowNoticeNotEnoughCash,
-            pay: () => GameManager.instance.DeductCash(dungeonOpenCashCost),
+            Wallet.CheckBalanceCash(dungeonOpenCashCost),
+            refuse: Ui.ShowNoticeNotEnoughCash,
+            pay: () => Wallet.DeductCash(dungeonOpenCashCost),
             isFirstUse: !Player.isCashDungeonOpenChecked
         );
 
@@ -83,22 +83,21 @@ public sealed partial class DungeonManager
         if (!Player.isFreeDungeonOpenChecked)
         {
             Player.isFreeDungeonOpenChecked = true;
-            UIManager.instance.freeDungeonOpenButtonFxObject.SetActive(false);
+            Ui.freeDungeonOpenButtonFxObject.SetActive(false);
         }
         if (IsRegionFull)
         {
             var text = Localized("이미 최대던전 이라는데??", "It's already the last dungeon of region.");
-            UIManager.instance.ShowNotice(text, 1.5f, false);
+            Ui.ShowNotice(text, 1.5f, false);
             return;
         }
 
         CameraManager.instance.isSetCamera = true;
         InstantiateDungeon();
-        var progress = GameManager.instance.userDataKeyValue;
-        if (progress.maxOpenDungeonFloor < curRegionData.curDungeonOpenLevel)
+        if (Totals.maxOpenDungeonFloor < curRegionData.curDungeonOpenLevel)
         {
-            progress.maxOpenDungeonFloor = curRegionData.curDungeonOpenLevel;
-            Platform.Analytics.LogEvent($"maxOpenDungeonFloor{progress.maxOpenDungeonFloor}");
+            Totals.maxOpenDungeonFloor = curRegionData.curDungeonOpenLevel;
+            Platform.Analytics.LogEvent($"maxOpenDungeonFloor{Totals.maxOpenDungeonFloor}");
         }
         MoveDungeonButtons();
         CheckMoveToTopAndLastDungeonButton();
@@ -154,15 +153,15 @@ public sealed partial class DungeonManager
             return;
         if (!canAfford)
         {
-            SoundManager.instance.PlayUIClickFalse();
+            Sound.PlayUIClickFalse();
             refuse();
             return;
         }
         if (isFirstUse)
         {
             Player.isCoinDungeonOpenChecked = Player.isCashDungeonOpenChecked = true;
-            UIManager.instance.coinDungeonOpenButtonFxObject.SetActive(false);
-            UIManager.instance.cashDungeonOpenButtonFxObject.SetActive(false);
+            Ui.coinDungeonOpenButtonFxObject.SetActive(false);
+            Ui.cashDungeonOpenButtonFxObject.SetActive(false);
         }
         if (!IsRegionFull)
             pay();

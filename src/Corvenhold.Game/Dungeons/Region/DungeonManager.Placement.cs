@@ -5,8 +5,8 @@ public sealed partial class DungeonManager
 {
     public void AssignHeroToDungeon(CharacterData? curHeroData, Dungeon curDungeon, bool stageClearReset)
     {
-        if (curHeroData is not null && !UIManager.instance.selectedCharacterInfoPopUp.ActiveSelf)
-            EquipShopManager.instance.RebuildItems(curHeroData.myEquipItemsDataArray, worn: true);
+        if (curHeroData is not null && !Ui.selectedCharacterInfoPopUp.ActiveSelf)
+            Shop.RebuildItems(curHeroData.myEquipItemsDataArray, worn: true);
         if (curDungeon.isBossStage)
             return;
 
@@ -20,7 +20,7 @@ public sealed partial class DungeonManager
                 record.isMaxStageClear = false;
         }
 
-        if (CharacterManager.instance.myHeroList.FindLast(owned => Carries(owned, curHeroData)) is { } hero)
+        if (Characters.myHeroList.FindLast(owned => Carries(owned, curHeroData)) is { } hero)
         {
             RefreshForArrival(curDungeon);
             curDungeon.isAlreadyAssignedHero = record.isAssignedHero = true;
@@ -46,7 +46,7 @@ public sealed partial class DungeonManager
         if (curDungeon.curDungeonPet != null && !Carries(curDungeon.curDungeonPet, curPetData))
             record.killedMonsterForBoss = 0;
 
-        if (CharacterManager.instance.myPetList.FindLast(owned => Carries(owned, curPetData)) is { } pet)
+        if (Characters.myPetList.FindLast(owned => Carries(owned, curPetData)) is { } pet)
         {
             RefreshForArrival(curDungeon);
             curDungeon.isAlreadyAssignedPet = record.isAssignedPet = true;

@@ -47,7 +47,7 @@ public sealed partial class DungeonManager
 
         dungeon.SetDungeonMaterial();
         dungeon.UpdateDungeonCrystalStructure();
-        SoundManager.instance.PlayDungeonOpen();
+        Sound.PlayDungeonOpen();
         dungeon.Object.SetActive(true);
         PlayAtSlot(Effects.DungeonOpen, OpenedCount - 1);
         UpdateBlackCubeScreePos();

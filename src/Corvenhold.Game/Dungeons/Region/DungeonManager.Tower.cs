@@ -49,7 +49,7 @@ public sealed partial class DungeonManager
         environment.portalBorderList[region].Tint = environment.portalColorForRegionLevel[region];
         portal.SetActive(true);
         portal.Play();
-        SoundManager.instance.PlayPortalActivate();
+        Sound.PlayPortalActivate();
     }
 
     private static Vector3 FromPixels(float y) => new(0, y / Camera.NormalPixelsPerUnit, 0);
@@ -70,9 +70,9 @@ public sealed partial class DungeonManager
             sealedFloors.Add(blackScreen.Add(new Figure(RegionLook.SealedFloor(slot)) { LocalPosition = place }));
         }
         foundation = Object.Add(new Figure(RegionLook.Foundation) { LocalPosition = SlotPosition(TowerFloors) });
-        dungeonBarrier1 = Barrier(1, UIManager.instance.BarrierImage_1_Click);
-        dungeonBarrier2 = Barrier(2, UIManager.instance.BarrierImage_2_Click);
-        dungeonBarrier3 = Barrier(3, UIManager.instance.BarrierImage_3_Click);
+        dungeonBarrier1 = Barrier(1, Ui.BarrierImage_1_Click);
+        dungeonBarrier2 = Barrier(2, Ui.BarrierImage_2_Click);
+        dungeonBarrier3 = Barrier(3, Ui.BarrierImage_3_Click);
         Object.Add(dungeonsParent);
         Object.Add(floorEffect);
     }

@@ -95,15 +95,14 @@ public sealed partial class DungeonManager
 
     private Widget OpenButtons()
     {
-        var ui = UIManager.instance;
         var open = Localized("던전 오픈", "Open Dungeon");
         var coins = Price(coinConditionImage = Icon(Icons.Coin, 34), coinConditionText = Amount());
         freeOpenButton = ConfirmButton(Offer(open, Amount(Localized("무료", "Free"))), FreeOpenButtonClick)
-            .With(ui.freeDungeonOpenButtonFxObject = Glow());
+            .With(Ui.freeDungeonOpenButtonFxObject = Glow());
         coinOpenButton = PrimaryButton(Offer(open, coins), CoinOpenButtonClick)
-            .With(ui.coinDungeonOpenButtonFxObject = Glow());
+            .With(Ui.coinDungeonOpenButtonFxObject = Glow());
         cashOpenButton = DangerButton(Offer(open, Price(Icons.Ruby, cashConditionText = Amount())), CashOpenButtonClick)
-            .With(ui.cashDungeonOpenButtonFxObject = Glow());
+            .With(Ui.cashDungeonOpenButtonFxObject = Glow());
         return dungeonOpenButtonsPanel = Row(
                 Space.Large,
                 freeOpenButton.Sized(300, 112),

@@ -20,16 +20,13 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
 
     public DungeonData? LastOpenedDungeon => curRegionData.openedDugeonDataList is [.., var last] ? last : null;
 
-    private static UserData Player => GameManager.instance.userData;
-    private static ValueManager Values => ValueManager.instance;
-
     protected override void OnCreate()
     {
         BuildTower();
         BuildPortal();
         BuildOpeningControls();
-        regionLevelUpPopUp = UIManager.instance.MountPopUp(new RegionLevelUpPopUp()).Widget;
-        UIManager.instance.idleCoinRewardPopUp = UIManager.instance.MountPopUp(new IdleCoinRewardingPopUp()).Widget;
+        regionLevelUpPopUp = Ui.MountPopUp(new RegionLevelUpPopUp()).Widget;
+        Ui.idleCoinRewardPopUp = Ui.MountPopUp(new IdleCoinRewardingPopUp()).Widget;
     }
 
     public void StartDungeonManager()
@@ -67,15 +64,14 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
 
     public void InitRegion()
     {
-        var ui = UIManager.instance;
-        if (SoundManager.instance.isPlayingSpecialBGM)
-            SoundManager.instance.PlayBGM();
-        ui.CheckIconImage();
-        ui.regionInfoText.Text = UIManager.RegionTitle;
-        ui.ResetEquipShopSeletion();
+        if (Sound.isPlayingSpecialBGM)
+            Sound.PlayBGM();
+        Ui.CheckIconImage();
+        Ui.regionInfoText.Text = UIManager.RegionTitle;
+        Ui.ResetEquipShopSeletion();
         GrantStartingSupplies();
-        CharacterManager.instance.InitMyHeroList();
-        CharacterManager.instance.InitMyPetList();
+        Characters.InitMyHeroList();
+        Characters.InitMyPetList();
 
         ShowRegionRoof();
         InitDungeons();
@@ -86,19 +82,19 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
         CameraManager.instance.InitCamera();
         ResetBlackScreen();
 
-        ui.UpdateAllUserParamsDisplay();
+        Ui.UpdateAllUserParamsDisplay();
         CheckPortalFxActivate();
         CheckMoveToTopAndLastDungeonButton();
         EnvironmentManager.instance.SetCurRegionEnvironment();
         ToggleDungeonExtraObjs();
         DisplayIdleCoin();
-        ui.InitParamsGroup();
-        ui.loadingScreenPanel.SetActive(false);
+        Ui.InitParamsGroup();
+        Ui.loadingScreenPanel.SetActive(false);
 
-        EquipShopManager.instance.InitCurRegionEquipShopItem();
+        Shop.InitCurRegionEquipShopItem();
         InvokeGoToPortalCoroutine();
         IdleCoinRewarding();
-        ui.curRegionNotice.StartNotice();
+        Ui.curRegionNotice.StartNotice();
         CheckRegionLevelUpButton();
     }
 
@@ -107,7 +103,7 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
     {
         // A restore or a reset comes when the server answers, whatever the region is in the middle of.
         reloadAfterLevelUp?.Stop();
-        UIManager.instance.idleCoinRewardPopUp.SetActive(false);
+        Ui.idleCoinRewardPopUp.SetActive(false);
 
         CompletePendingMove();
         CalcDungeonOpenCostCoroutine?.Stop();
@@ -125,11 +121,10 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
         }
         curRegionDungeonsList.Clear();
 
-        var characters = CharacterManager.instance;
-        foreach (var character in characters.myHeroList.Concat(characters.myPetList))
+        foreach (var character in Characters.myHeroList.Concat(Characters.myPetList))
             character.Destroy();
-        characters.myHeroList.Clear();
-        characters.myPetList.Clear();
+        Characters.myHeroList.Clear();
+        Characters.myPetList.Clear();
         RegionRoof?.SetActive(false);
     }
 
@@ -137,8 +132,8 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
     {
         CompletePendingMove();
         SaveCurRegionIdleCoinTime();
-        CharacterManager.instance.lastSelectedCharacter = null;
-        UIManager.instance.curSelectedCharacterInfoPopUp.lastSelectedCharacterParams = null;
+        Characters.lastSelectedCharacter = null;
+        Ui.curSelectedCharacterInfoPopUp.lastSelectedCharacterParams = null;
         activeDungeon = null;
         InactiveCurDungeonObjects();
     }
@@ -147,12 +142,12 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
     {
         if (!curRegionData.isInitedInventory)
         {
-            GameManager.instance.userDataKeyValue.inventorySpace = Values.initialInventorySpace;
+            Totals.inventorySpace = Values.initialInventorySpace;
             curRegionData.isInitedInventory = true;
         }
         if (!curRegionData.isDepositInitRewards)
         {
-            GameManager.instance.DepositCoin(Values.initialCoin, false);
+            Wallet.DepositCoin(Values.initialCoin, false);
             curRegionData.isDepositInitRewards = true;
         }
     }

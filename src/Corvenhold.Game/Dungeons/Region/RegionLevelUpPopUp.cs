@@ -10,7 +10,7 @@ public sealed class RegionLevelUpPopUp : PopUp
 
     protected override void OnEnable()
     {
-        var region = DungeonManager.instance.curRegionData;
+        var region = Region;
         levelBefore.Text = UIManager.RegionTitle;
         levelAfter.Text = $"Lv.{region.curRegionLevel + 1}";
         honor.Text = soulStones.Text = UIManager.GetNumStringThousandComma(region.honorPoint);
@@ -18,13 +18,12 @@ public sealed class RegionLevelUpPopUp : PopUp
 
     protected override Widget Build()
     {
-        var (ui, dungeons) = (UIManager.instance, DungeonManager.instance);
         var doubled = Row(
-            dungeons.regionLevelUpRewardDoubleButtonText = Text().OneLine(),
-            Price(Icons.Ruby, dungeons.regionLevelUpRewardDoubleCashCostText = Amount())
+            Dungeons.regionLevelUpRewardDoubleButtonText = Text().OneLine(),
+            Price(Icons.Ruby, Dungeons.regionLevelUpRewardDoubleCashCostText = Amount())
         );
         return Dialog(
-            ui.regionLevelText = Text(),
+            Ui.regionLevelText = Text(),
             Close,
             Change(levelBefore = Heading(), levelAfter = Heading(color: Theme.Gain)),
             Well(
@@ -33,7 +32,7 @@ public sealed class RegionLevelUpPopUp : PopUp
                     Icon(Skins.Chevron, 48),
                     Holding(Icons.SoulStone, Theme.Rare, out soulStones)
                 ),
-                ui.calcSoulStoneText = Heading(color: Theme.Rare.Lighter(0.3f))
+                Ui.calcSoulStoneText = Heading(color: Theme.Rare.Lighter(0.3f))
             ),
             Card(
                 Point(Icons.Better, Localized("더 깊은 던전, 더 많은 코인", "Deeper dungeons that pay more coins")),
@@ -46,13 +45,13 @@ public sealed class RegionLevelUpPopUp : PopUp
                     )
                 )
             ),
-            PrimaryButton(dungeons.regionLevelUpButtonText = Heading(), () => dungeons.RegionLevelUpButton_Click(false))
+            PrimaryButton(Dungeons.regionLevelUpButtonText = Heading(), () => Dungeons.RegionLevelUpButton_Click(false))
                 .High(80)
-                .With(dungeons.regionLevelUpButtonFx = Glow()),
-            ColoredButton(Theme.Rare, doubled, () => dungeons.RegionLevelUpButton_Click(true))
+                .With(Dungeons.regionLevelUpButtonFx = Glow()),
+            ColoredButton(Theme.Rare, doubled, () => Dungeons.RegionLevelUpButton_Click(true))
                 .Named("DoubleRegionLevelUp")
                 .High(80)
-                .With(dungeons.regionLevelUpRewardDoubleButtonFx = Glow())
+                .With(Dungeons.regionLevelUpRewardDoubleButtonFx = Glow())
         );
     }
 

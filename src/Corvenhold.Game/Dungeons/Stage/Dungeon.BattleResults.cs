@@ -14,8 +14,8 @@ public sealed partial class Dungeon
     public void SetBattleResultParams()
     {
         var tens = Math.Min(curDungeonData.stageLevel / 10, 4);
-        battleResultMaxCount = ValueManager.instance.initialBattleResultMaxCount + 4 * tens;
-        issueOnDefeatCount = ValueManager.instance.initialIssueOnDefeatCount + 2 * tens;
+        battleResultMaxCount = Values.initialBattleResultMaxCount + 4 * tens;
+        issueOnDefeatCount = Values.initialIssueOnDefeatCount + 2 * tens;
     }
 
     public void RecordWinBattleResult()

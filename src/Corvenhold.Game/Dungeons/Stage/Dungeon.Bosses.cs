@@ -38,13 +38,13 @@ public sealed partial class Dungeon
 
     public void RespawnBossMonster()
     {
-        Manager.CompletePendingMove();
+        Dungeons.CompletePendingMove();
         if (DungeonManager.IgnoresTaps || curDungeonHero == null || curDungeonBossMonsterList.Count == 0)
             return;
         if (!Player.isRespawnBossChecked)
         {
             Player.isRespawnBossChecked = true;
-            foreach (var dungeon in Manager.curRegionDungeonsList)
+            foreach (var dungeon in Dungeons.curRegionDungeonsList)
                 dungeon.RespawnBossFxObject.SetActive(false);
         }
 
@@ -64,7 +64,7 @@ public sealed partial class Dungeon
         Enter(boss, respawnBossMonsterPos);
 
         AnnounceBoss(boss.Params().myCharacterCsvData.characterType);
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
         var record = boss.Params().myCharacterData;
         InitDungeonInfo($"Lv.{record.curLevel} {Localized(record.curChaName, record.curChaNameEn)}");
         ShowBanner();
@@ -77,14 +77,13 @@ public sealed partial class Dungeon
         isBossStage = false;
         StopAllSkill();
         RestartSoon(stageClearReset: !curDungeonData.isMaxStageClear);
-        Manager.CheckRegionLevelUpButton();
+        Dungeons.CheckRegionLevelUpButton();
     }
 
     public double GetCoinValueForBossReward()
     {
         var mean = curDungeonBossMonsterList.Average(boss => boss.Params().myCharacterCsvData.baseRewardCoin);
-        return Manager.CalcRewardItemValue(mean, Manager.curRegionData, curDungeonData)
-            * ValueManager.instance.bossMonsterCoinRewardConst;
+        return Dungeons.CalcRewardItemValue(mean, Region, curDungeonData) * Values.bossMonsterCoinRewardConst;
     }
 
     // Bonus bosses visit crystal dungeons only, and never as a dungeon's last boss.
@@ -107,15 +106,15 @@ public sealed partial class Dungeon
         switch (kind)
         {
             case CharacterCsvData.CharacterType.lastBoss:
-                SoundManager.instance.PlayLastBossBGM();
+                Sound.PlayLastBossBGM();
                 curBossMonsterIsLastRegionBossMonster = true;
                 break;
             case CharacterCsvData.CharacterType.special:
-                SoundManager.instance.PlayLastBossBGM();
+                Sound.PlayLastBossBGM();
                 curBossMonsterIsSpecialBossMonster = true;
                 break;
             case CharacterCsvData.CharacterType.bonus:
-                SoundManager.instance.PlayBonusStageBGM();
+                Sound.PlayBonusStageBGM();
                 curBossMonsterIsBonusBossMonster = true;
                 break;
             default:
@@ -125,8 +124,8 @@ public sealed partial class Dungeon
                 return;
         }
 
-        UIManager.instance.ClearScreen();
-        Manager.activeDungeon = this;
+        Ui.ClearScreen();
+        Dungeons.activeDungeon = this;
         CameraManager.instance.isSetCamera = true;
         CameraManager.instance.isSetCameraToActiveDungeon = true;
     }

@@ -4,7 +4,7 @@ public sealed partial class Dungeon
 {
     public void OpenChangeHeroPopUp()
     {
-        if (DungeonManager.IgnoresTaps || UIManager.instance.changeHeroPopUp.ActiveSelf)
+        if (DungeonManager.IgnoresTaps || Ui.changeHeroPopUp.ActiveSelf)
             return;
         ManageHeroes(selected: null);
     }
@@ -13,7 +13,7 @@ public sealed partial class Dungeon
     {
         if (DungeonManager.IgnoresTaps)
             return;
-        Manager.CompletePendingMove();
+        Dungeons.CompletePendingMove();
         if (Player is { isChangeHeroChecked: true, isChangeHeroRunChecked: false })
             ExplainHeroChange();
         ManageHeroes(selected: curDungeonHero);
@@ -23,27 +23,27 @@ public sealed partial class Dungeon
     {
         if (DungeonManager.IgnoresTaps)
             return;
-        CharacterManager.instance.lastSelectedCharacter = curDungeonHero;
-        Manager.activeDungeon = this;
-        UIManager.instance.OpenSelectedCharacterInfoPopUp();
-        SoundManager.instance.PlayUIClickTrue();
+        Characters.lastSelectedCharacter = curDungeonHero;
+        Dungeons.activeDungeon = this;
+        Ui.OpenSelectedCharacterInfoPopUp();
+        Sound.PlayUIClickTrue();
     }
 
     public void OpenDungeonInfoPopUp()
     {
         if (DungeonManager.IgnoresTaps)
             return;
-        Manager.activeDungeon = this;
-        UIManager.instance.UpdateActiveDungeonInfo();
-        SoundManager.instance.PlayUIClickTrue();
-        UIManager.instance.activeDungeonInfoPopUp.SetActive(true);
+        Dungeons.activeDungeon = this;
+        Ui.UpdateActiveDungeonInfo();
+        Sound.PlayUIClickTrue();
+        Ui.activeDungeonInfoPopUp.SetActive(true);
     }
 
     private void ManageHeroes(SceneObject? selected)
     {
-        CharacterManager.instance.lastSelectedCharacter = selected;
-        Manager.activeDungeon = this;
-        UIManager.instance.changeHeroPopUp.SetActive(true);
-        SoundManager.instance.PlayUIClickTrue();
+        Characters.lastSelectedCharacter = selected;
+        Dungeons.activeDungeon = this;
+        Ui.changeHeroPopUp.SetActive(true);
+        Sound.PlayUIClickTrue();
     }
 }

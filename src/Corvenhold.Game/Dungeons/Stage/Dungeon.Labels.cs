@@ -75,7 +75,7 @@ public sealed partial class Dungeon
 
     public void CheckUpgradeButton()
     {
-        if (curDungeonData.indexInRegion < ValueManager.instance.dungeonUpgradeMinFloor)
+        if (curDungeonData.indexInRegion < Values.dungeonUpgradeMinFloor)
             return;
         dungeonEffectButton.SetActive(true);
         dungeonUpgradeButtonText.Text =

@@ -7,19 +7,18 @@ public sealed partial class Dungeon
     /// <summary>Makes every monster and boss this dungeon will ever field. Deeper dungeons draw on stronger kinds.</summary>
     public void InitMonsters()
     {
-        var regionId = Manager.curRegionData.uniqueIdCopy;
+        var regionId = Region.uniqueIdCopy;
         if (!RegionMonsterCsv.dict.TryGetValue(regionId, out var row))
         {
             Log.Error("Region {Region} has no monsters", regionId);
             return;
         }
 
-        var factory = CharacterManager.instance;
         var home = charactersParent;
         foreach (var (id, copies) in WavePool(row))
-            factory.InstantiateMonsterByUniqueId(id, home, home, curDungeonMonsterList, copies, this);
+            Characters.InstantiateMonsterByUniqueId(id, home, home, curDungeonMonsterList, copies, this);
         foreach (var (id, copies) in BossPool(row))
-            factory.InstantiateBossMonsterByUniqueId(id, home, home, curDungeonBossMonsterList, copies, this);
+            Characters.InstantiateBossMonsterByUniqueId(id, home, home, curDungeonBossMonsterList, copies, this);
     }
 
     private (string Id, int Copies)[] WavePool(RegionMonsterCsv row)
@@ -73,7 +72,7 @@ public sealed partial class Dungeon
         foreach (var drop in curDungeonFieldCoinList.ToArray())
             drop.GetComponent<RewardItem>()!.PickItem();
         curDungeonFieldCoinList.Clear();
-        UIManager.instance.UpdateAllUserParamsDisplay();
+        Ui.UpdateAllUserParamsDisplay();
     }
 
     private static void RemoveSilently(SceneObject character)

@@ -33,7 +33,7 @@ public sealed partial class Dungeon
     /// <summary>Dresses the room for its place in the tower and its crystal colour.</summary>
     public void SetDungeonMaterial()
     {
-        var look = Manager.RegionLook;
+        var look = Dungeons.RegionLook;
         var slot = Math.Max(curDungeonData.indexInRegion - 1, 0);
         CrystalColor? crystal = curDungeonData.dungeonType switch
         {
@@ -58,7 +58,7 @@ public sealed partial class Dungeon
 
     private void BuildRoom()
     {
-        var look = Manager.RegionLook;
+        var look = Dungeons.RegionLook;
         walls = Object.Add(new Figure(look.Room(0)));
         dungeonBottom = Object.Add(new Figure(look.Floor(null)));
         props = Object.Add(new Figure(look.Props(0)));

@@ -48,12 +48,12 @@ public sealed partial class Dungeon
         if (heroSkillButtonsPanel.ActiveSelf)
         {
             heroSkillButtonsPanel.SetActive(false);
-            SoundManager.instance.PlayUIClickFalse();
+            Sound.PlayUIClickFalse();
             return;
         }
         InitSkillPanel();
         heroSkillButtonsPanel.SetActive(true);
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
     }
 
     public void StartDealSkill() => StartSkill(HeroSkill.Deal);
@@ -112,10 +112,10 @@ public sealed partial class Dungeon
         if (DungeonManager.IgnoresTaps || curDungeonHero == null)
             return;
         var hero = curDungeonHero.Params();
-        double rageCost = hero.calculatedMaxHp * ValueManager.instance.rageSkillDeductHpConst;
+        double rageCost = hero.calculatedMaxHp * Values.rageSkillDeductHpConst;
         if (skill == HeroSkill.Rage && hero.myCharacterData.curHp <= rageCost)
         {
-            UIManager.instance.ShowNotice(Localized("영웅의 체력이 부족합니다!", "Not enough hero's HP!"), 1.5f, false);
+            Ui.ShowNotice(Localized("영웅의 체력이 부족합니다!", "Not enough hero's HP!"), 1.5f, false);
             return;
         }
 
@@ -125,7 +125,7 @@ public sealed partial class Dungeon
             DealToAllMonsters(hero);
 
         SetSkillButtonUsable(false);
-        remainingSkillFloatTime = GameManager.instance.userData.characterSkillTime;
+        remainingSkillFloatTime = Player.characterSkillTime;
         skillTimerText.SetActive(true);
         if (skill == HeroSkill.Recovery)
             Restart(ref recoveryRoutine, InvokeRecoverySkill(SkillTickSeconds, hero.GetRecoverySkillRecoveryHp()));
@@ -135,9 +135,9 @@ public sealed partial class Dungeon
             hero.CalcDamage(rageCost);
 
         if (skill == HeroSkill.Deal)
-            SoundManager.instance.PlayExlosionSkill(dungeonAudioSource);
+            Sound.PlayExlosionSkill(dungeonAudioSource);
         else
-            SoundManager.instance.PlayNormalLoopSkill(dungeonAudioSource);
+            Sound.PlayNormalLoopSkill(dungeonAudioSource);
         heroSkillButtonsPanel.SetActive(false);
     }
 

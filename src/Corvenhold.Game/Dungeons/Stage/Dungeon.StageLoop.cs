@@ -22,12 +22,12 @@ public sealed partial class Dungeon
         CheckDungeonUpgradePanel();
         UpdateMaxLabels(Localized("스테이지 MAX", "STAGE MAX"));
         if (IsFullyCleared)
-            Manager.CheckRegionLevelUpButton();
+            Dungeons.CheckRegionLevelUpButton();
         ShowIssueMark(isIssueOn || isIssueMarkContinue);
         ReadySkillButton();
         ShowBanner();
         StartWave();
-        Manager.ShowNextDungeonConditions();
+        Dungeons.ShowNextDungeonConditions();
     }
 
     /// <summary>The stage is cleared.</summary>
@@ -45,9 +45,9 @@ public sealed partial class Dungeon
         ShowBanner();
         curDungeonHero?.Params().InitHpAndBarSize(true);
         StartWave();
-        if (!Manager.IsRegionConquered)
-            Manager.OfferNextDungeon();
-        Manager.CheckRegionLevelUpButton();
+        if (!Dungeons.IsRegionConquered)
+            Dungeons.OfferNextDungeon();
+        Dungeons.CheckRegionLevelUpButton();
     }
 
     /// <summary>The hero died outside a boss fight.</summary>
@@ -68,9 +68,9 @@ public sealed partial class Dungeon
         isWaitingRestartDungeon = false;
         ClearCharactersInDungeon();
         if (curDungeonHero != null)
-            Manager.AssignHeroToDungeon(curDungeonHero.Params().myCharacterData, this, stageClearReset);
+            Dungeons.AssignHeroToDungeon(curDungeonHero.Params().myCharacterData, this, stageClearReset);
         if (curDungeonPet != null)
-            Manager.AssignPetToDungeon(curDungeonPet.Params().myCharacterData, this);
+            Dungeons.AssignPetToDungeon(curDungeonPet.Params().myCharacterData, this);
         StartDungeon();
     }
 
@@ -89,29 +89,28 @@ public sealed partial class Dungeon
         if (curDungeonData.isMaxStageClear)
             UpdateMaxLabels(StageMaxCaption);
         if (IsFullyCleared)
-            Manager.CheckRegionLevelUpButton();
+            Dungeons.CheckRegionLevelUpButton();
     }
 
     private void RewardFirstClear()
     {
-        var ui = UIManager.instance;
-        var reward = ValueManager.instance.newDungeonClearCashReward;
+        var reward = Values.newDungeonClearCashReward;
         curDungeonData.maxClearStageLevel = curDungeonData.stageLevel;
-        Saturating.Add(ref GameManager.instance.userDataKeyValue.totalCash, reward);
-        ui.UpdateAllUserParamsDisplay();
-        if (Player.isNewDungeonClearNoticeChecked || !ui.IsScreenFree)
+        Saturating.Add(ref Totals.totalCash, reward);
+        Ui.UpdateAllUserParamsDisplay();
+        if (Player.isNewDungeonClearNoticeChecked || !Ui.IsScreenFree)
             return;
 
         Player.isNewDungeonClearNoticeChecked = true;
-        SoundManager.instance.PlayLevelUpBySelf();
+        Sound.PlayLevelUpBySelf();
         var text = Localized(
             "스테이지를 최초 클리어하면 루비 보상이 들어온다!",
             "If you clear the stage for the first time,\nRuby will be rewarded.!"
         );
-        ui.ShowNoticeWithIcon(
+        Ui.ShowNoticeWithIcon(
             text,
             4,
-            ui.cashBackSprite,
+            Ui.cashBackSprite,
             UIManager.GetNumStringThousandComma(reward),
             touchBlock: true
         );

@@ -74,12 +74,11 @@ public sealed partial class Dungeon
 
     private Widget ProgressPlate()
     {
-        var limits = ValueManager.instance;
         dungeonText = Text(size: TextSize.Small).Outlined().Pad(2, 0);
         stageText = Amount(size: TextSize.Small, color: greenTextColor);
-        stageMaxText = Amount($"/ {limits.initialMaxDungeonStage}", TextSize.Smallest, Theme.QuietText);
+        stageMaxText = Amount($"/ {Values.initialMaxDungeonStage}", TextSize.Smallest, Theme.QuietText);
         bossKillText = Amount(size: TextSize.Smallest, color: redTextColor);
-        bosskillMaxText = Amount($"/ {limits.initialMaxBossKill}", TextSize.Smallest, Theme.QuietText);
+        bosskillMaxText = Amount($"/ {Values.initialMaxBossKill}", TextSize.Smallest, Theme.QuietText);
         var progress = Column(
             0,
             Row(Space.Tiny, stageText, stageMaxText).Justified(0),

@@ -21,9 +21,6 @@ public sealed partial class Dungeon : Component
     public readonly List<SceneObject> curDungeonFieldCoinList = [];
     public readonly List<SceneObject> curDungeonFieldRewardItemList = [];
 
-    private static DungeonManager Manager => DungeonManager.instance;
-    private static UserData Player => GameManager.instance.userData;
-
     /// <summary>A hidden dungeon with a blank record. It starts itself when it is first shown.</summary>
     public static Dungeon Create()
     {
@@ -67,8 +64,8 @@ public sealed partial class Dungeon : Component
     public void InitHeroAndPet()
     {
         if (curDungeonData.isAssignedHero)
-            Manager.AssignHeroToDungeon(curDungeonData.curHeroCharacterData, this, stageClearReset: true);
+            Dungeons.AssignHeroToDungeon(curDungeonData.curHeroCharacterData, this, stageClearReset: true);
         if (curDungeonData.isAssignedPet)
-            Manager.AssignPetToDungeon(curDungeonData.curPetCharacterData, this);
+            Dungeons.AssignPetToDungeon(curDungeonData.curPetCharacterData, this);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     public void SellAllEquipItemSelectedAd_Click()
     {
         CoverInventory(false);
-        AdManager.instance.ShowRewardAd(
+        Ads.ShowRewardAd(
             InventoryDialog.Of(sellEquipItemBySelectedPopUp),
             ref sellAllEquipItemSelectedAdCoroutine,
             SellAllEquipItemSelectedAd()
@@ -64,8 +64,7 @@ public sealed partial class SelectedCharacterInfoPopUp
             }
         );
 
-    private IEnumerator<Wait> SellAllEquipItemSelectedAd() =>
-        AdManager.instance.WaitForReward(() => SellCountedItems(forAd: true));
+    private IEnumerator<Wait> SellAllEquipItemSelectedAd() => Ads.WaitForReward(() => SellCountedItems(forAd: true));
 
     private void OpenSaleMenu(Widget menu)
     {

@@ -16,8 +16,6 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private Routine? resetInventoryScrollBarCoroutine;
 
-    private static InventoryManager Inventory => InventoryManager.instance;
-
     public void SetCharacterInventoryDelegate()
     {
         onCharacterInventoryChangedCallBack -= UpdateCharacterInventoryUI;
@@ -94,12 +92,8 @@ public sealed partial class SelectedCharacterInfoPopUp
     public void CheckAndDisplayChaButtonsForChaSelected()
     {
         // The hero sale comes through here with this popup closed, and must not change whom the hero list is for.
-        if (
-            IsShown
-            && Shown.myDungeon is { isBossStage: false } dungeon
-            && DungeonManager.instance.activeDungeon == null
-        )
-            DungeonManager.instance.activeDungeon = dungeon;
+        if (IsShown && Shown.myDungeon is { isBossStage: false } dungeon && Dungeons.activeDungeon == null)
+            Dungeons.activeDungeon = dungeon;
 
         CheckAndDisplayChaButtonsForChaNotSelected();
         equipAllByHeroLevelButton.Interactable = equipAllByRareLevelButton.Interactable =

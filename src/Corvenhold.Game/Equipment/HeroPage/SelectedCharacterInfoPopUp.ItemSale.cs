@@ -16,7 +16,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         curSellEquipItemCost = SalePriceOf(itemOnSale);
         curSellEquipItemCostAd = Math.Min(
             curSellEquipItemCost * AdSaleFactor,
-            EquipShopManager.instance.GetEquipItemPurchaseCoinValue(itemOnSale)
+            Shop.GetEquipItemPurchaseCoinValue(itemOnSale)
         );
 
         sellEquipItemCell.Display(itemOnSale);
@@ -29,16 +29,16 @@ public sealed partial class SelectedCharacterInfoPopUp
     public void SellEquipItemButtonClick() => SellItemFor(curSellEquipItemCost);
 
     public void SellEquipItemAdButtonClick() =>
-        AdManager.instance.ShowRewardAd(
+        Ads.ShowRewardAd(
             InventoryDialog.Of(sellEquipItemPopUp),
             ref checkRewardAdForSellEquipItemCoroutine,
             CheckRewardAdForSellEquipItem()
         );
 
     private IEnumerator<Wait> CheckRewardAdForSellEquipItem() =>
-        AdManager.instance.WaitForReward(() => SellItemFor(curSellEquipItemCostAd));
+        Ads.WaitForReward(() => SellItemFor(curSellEquipItemCostAd));
 
-    private static double SalePriceOf(EquipItemData item) => EquipShopManager.instance.GetEquipItemSellCoinValue(item);
+    private static double SalePriceOf(EquipItemData item) => Shop.GetEquipItemSellCoinValue(item);
 
     private void SellItemFor(double coins)
     {

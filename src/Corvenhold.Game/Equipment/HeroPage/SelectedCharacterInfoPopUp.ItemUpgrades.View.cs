@@ -45,7 +45,7 @@ public sealed partial class SelectedCharacterInfoPopUp
             AbilityChanges(out itemEnhanceAbility_1, out itemEnhanceAbility_2, out itemEnhanceAbility_3),
             UpgradePrices(
                 Icons.EnhanceStone,
-                wallet => wallet.totalEnhanceStone,
+                totals => totals.totalEnhanceStone,
                 out itemEnhanceItemCost,
                 out itemEnhanceCoinCost
             ),
@@ -63,7 +63,7 @@ public sealed partial class SelectedCharacterInfoPopUp
             AbilityChanges(out itemEvolutionAbility_1, out itemEvolutionAbility_2, out itemEvolutionAbility_3),
             UpgradePrices(
                 Icons.SpiritStone,
-                wallet => wallet.totalSpiritStone,
+                totals => totals.totalSpiritStone,
                 out itemEvolutionItemCost,
                 out itemEvolutionCoinCost
             ),
@@ -92,7 +92,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         out Label coins
     )
     {
-        return EvenRow(Cost(stone, stonesOwned, out stones), Cost(Icons.Coin, wallet => wallet.totalCoin, out coins));
+        return EvenRow(Cost(stone, stonesOwned, out stones), Cost(Icons.Coin, totals => totals.totalCoin, out coins));
 
         static Widget Cost(Sprite currency, Func<UserDataKeyValue, double> owned, out Label amount) =>
             Card(

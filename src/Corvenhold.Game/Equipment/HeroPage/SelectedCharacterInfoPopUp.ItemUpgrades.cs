@@ -98,7 +98,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
         int gap = item.curLevel + 1 - ShownRecord.curLevel;
         Log.Warning("진화를 실행했을때 레벨갭은 {Gap}", gap);
-        return gap > EquipShopManager.instance.GetCurrentItemLevelGap()
+        return gap > Shop.GetCurrentItemLevelGap()
             && RefuseUpgrade(
                 "영웅 레벨과 아이템 레벨갭이 최대치이므로\n장착 해제 후 강화해야 합니다",
                 "It is the maximum level gap!\nYou can enhance after unequip.",
@@ -129,7 +129,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         var item = curEquipItemData;
         int weight = (int)(perLevel * item.curLevel * (perStar * item.curRareLevel));
         int stones = Math.Max((int)(stoneShare * weight), 1);
-        return (stones, EquipShopManager.instance.GetEquipItemPurchaseCoinValue(item) * coinShare);
+        return (stones, Shop.GetEquipItemPurchaseCoinValue(item) * coinShare);
     }
 
     private static bool PayUpgradeCoins(double coins)
@@ -150,7 +150,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         HideEquipmentDialogs();
         Sound.PlayLevelUpBySelf();
 
-        Ui.AchieveMission(ref User.missionClear_ItemEnhanceEvolution);
+        Ui.AchieveMission(ref Player.missionClear_ItemEnhanceEvolution);
     }
 
     private void RefreshSheetForWornItem()

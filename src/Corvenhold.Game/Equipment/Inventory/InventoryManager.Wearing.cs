@@ -8,7 +8,7 @@ public sealed partial class InventoryManager
     public bool isUnequipChecked;
 
     private EquipItemData?[] Worn => selectedCharacterInfoPopUp.currentCharacterEquipItemDataArray;
-    private static int LevelGap => EquipShopManager.instance.GetCurrentItemLevelGap();
+    private static int LevelGap => Shop.GetCurrentItemLevelGap();
 
     /// <summary>Whether the hero's level is high enough for the item.</summary>
     public bool CheckLevelGap(EquipItemData tempEquipItemData) =>
@@ -16,7 +16,7 @@ public sealed partial class InventoryManager
         && hero.myCharacterData.curLevel + LevelGap >= tempEquipItemData.curLevel;
 
     public static void RefuseForLevelGap() =>
-        UIManager.instance.Refuse(
+        Ui.Refuse(
             Localized(
                 $"{LevelGap} 레벨 이상 차이나는 장비는 장착할 수 없다..\n레벨갭을 강화해야 한다",
                 $" Unable to fit equipment with a difference of more than {LevelGap} levels.\nYou must increase the Level-Gap"
@@ -43,7 +43,7 @@ public sealed partial class InventoryManager
         popUp.onCharacterInventoryChangedCallBack?.Invoke();
         popUp.DisplayCharacterParams();
         if (!isMuteEquip)
-            SoundManager.instance.PlayEquipBySelf();
+            Sound.PlayEquipBySelf();
         popUp.DisplayCharacterButtons();
     }
 
@@ -51,10 +51,7 @@ public sealed partial class InventoryManager
     {
         if (IsFull)
         {
-            UIManager.instance.ShowNotice(
-                Localized("인벤토리에 빈 공간이 없는 것 같다..", "No empty space in the inventory..."),
-                1.5f
-            );
+            Ui.ShowNotice(Localized("인벤토리에 빈 공간이 없는 것 같다..", "No empty space in the inventory..."), 1.5f);
             return;
         }
 
@@ -62,13 +59,13 @@ public sealed partial class InventoryManager
         if (TakeOff(slotIndex))
         {
             popUp.onCharacterInventoryChangedCallBack?.Invoke();
-            if (CharacterManager.instance.lastSelectedCharacter is { IsDestroyed: false } selected)
+            if (Characters.lastSelectedCharacter is { IsDestroyed: false } selected)
             {
                 popUp.lastSelectedCharacterParams = selected.Params();
                 popUp.DisplayCharacterParams();
             }
             if (!isMuteUnequip)
-                SoundManager.instance.PlayUnequipBySelf();
+                Sound.PlayUnequipBySelf();
             isUnequipChecked = true;
         }
         popUp.DisplayCharacterButtons();
@@ -84,7 +81,7 @@ public sealed partial class InventoryManager
                 Unequip(place);
         popUp.CheckIssueForChaInventory();
         if (isUnequipChecked)
-            SoundManager.instance.PlayUnequipBySelf();
+            Sound.PlayUnequipBySelf();
         isMuteUnequip = false;
 
         popUp.DisplayCharacterButtons();

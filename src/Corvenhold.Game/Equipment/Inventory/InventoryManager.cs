@@ -13,8 +13,8 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
     public InventorySlot[] inventorySlotsArray = [];
 
     /// <summary>In the order shown.</summary>
-    public static List<EquipItemData> Items => GameManager.instance.userData.myEquipItemsDataList;
-    public static int Capacity => GameManager.instance.userDataKeyValue.inventorySpace;
+    public static List<EquipItemData> Items => Player.myEquipItemsDataList;
+    public static int Capacity => Totals.inventorySpace;
     public static bool IsFull => Items.Count >= Capacity;
 
     public void StartInventoryManager()
@@ -49,7 +49,7 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
         if (equipItemData is not { IsBlank: false })
             return;
         if (IsFull)
-            UIManager.instance.ShowNotice(Localized("인벤토리가 꽉찬 것 같다!", "No free space in inventory!"), 1.5f);
+            Ui.ShowNotice(Localized("인벤토리가 꽉찬 것 같다!", "No free space in inventory!"), 1.5f);
         else
             Store(equipItemData);
     }
@@ -75,7 +75,7 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
 
     protected override void OnCreate()
     {
-        selectedCharacterInfoPopUp = UIManager.instance.curSelectedCharacterInfoPopUp;
+        selectedCharacterInfoPopUp = Ui.curSelectedCharacterInfoPopUp;
         slotsParent = selectedCharacterInfoPopUp.inventoryGrid;
         inventorySlotsArray = [.. slotsParent.Children.Select(cell => cell.GetComponent<InventorySlot>()!)];
     }

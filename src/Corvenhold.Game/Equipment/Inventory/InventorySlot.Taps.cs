@@ -2,7 +2,6 @@ namespace Corvenhold.Game;
 
 public sealed partial class InventorySlot
 {
-    private static UIManager Ui => UIManager.instance;
     private static SelectedCharacterInfoPopUp HeroPopUp => Ui.curSelectedCharacterInfoPopUp;
 
     public void ItemButtonClick()
@@ -16,13 +15,13 @@ public sealed partial class InventorySlot
             isSelected = true;
         else
             return;
-        SoundManager.instance.PlayUIClickToggle();
+        Sound.PlayUIClickToggle();
     }
 
     public void SellButtonClick()
     {
         if (curEquipItemData is { isEquipped: false })
-            SoundManager.instance.PlayUIClickTrue();
+            Sound.PlayUIClickTrue();
     }
 
     public void Unselect()
@@ -34,7 +33,7 @@ public sealed partial class InventorySlot
     /// <returns>False when the tap is ignored.</returns>
     private bool Select(EquipItemData item)
     {
-        var character = CharacterManager.instance.lastSelectedCharacter;
+        var character = Characters.lastSelectedCharacter;
         if (GetComponent<EquipItem>() is { } holder)
         {
             if (holder.isEquipShopItem)
@@ -88,10 +87,9 @@ public sealed partial class InventorySlot
 
     private static void HintAtNextAction()
     {
-        var record = GameManager.instance.userData;
-        HeroPopUp.itemEquipButtonFxObj.SetActive(!record.isFirtItemEquipChecked);
-        HintAtUpgrades(record.isFirtItemEquipChecked);
-        record.isFirtItemEquipChecked = true;
+        HeroPopUp.itemEquipButtonFxObj.SetActive(!Player.isFirtItemEquipChecked);
+        HintAtUpgrades(Player.isFirtItemEquipChecked);
+        Player.isFirtItemEquipChecked = true;
     }
 
     private static void HintAtUpgrades(bool shown)

@@ -26,7 +26,7 @@ public sealed partial class InventorySlot : View
         {
             if (holder.isEquipShopItem)
                 ShowPriceAndGrade(item);
-            fxObj.SetActive(item.curRareLevel > GameManager.instance.userDataKeyValue.equipShopRareLevel);
+            fxObj.SetActive(item.curRareLevel > Totals.equipShopRareLevel);
         }
         InitItemInfo();
     }
@@ -50,7 +50,7 @@ public sealed partial class InventorySlot : View
         if (curEquipItemData is not { } item)
             return;
         levelText.Text = $"Lv{item.curLevel}";
-        priceText.Text = UIManager.GetNumString(EquipShopManager.instance.GetEquipItemPurchaseCoinValue(item));
+        priceText.Text = UIManager.GetNumString(Shop.GetEquipItemPurchaseCoinValue(item));
     }
 
     private void SetOccupied(bool occupied)
@@ -65,15 +65,14 @@ public sealed partial class InventorySlot : View
 
     private void ShowPriceAndGrade(EquipItemData item)
     {
-        currencyImage.Sprite = UIManager.instance.coinSprite;
+        currencyImage.Sprite = Ui.coinSprite;
         underBack.SetActive(true);
-        var shop = EquipShopManager.instance;
         edgeTagImage.Color = item.curItemRareGrade switch
         {
-            EquipItemData.ItemRareGrade.C => shop.lowGradeColor,
-            EquipItemData.ItemRareGrade.B => shop.mediumGradeColor,
-            EquipItemData.ItemRareGrade.A => shop.highGradeColor,
-            EquipItemData.ItemRareGrade.S => shop.specialGradeColor,
+            EquipItemData.ItemRareGrade.C => Shop.lowGradeColor,
+            EquipItemData.ItemRareGrade.B => Shop.mediumGradeColor,
+            EquipItemData.ItemRareGrade.A => Shop.highGradeColor,
+            EquipItemData.ItemRareGrade.S => Shop.specialGradeColor,
             _ => edgeTagImage.Color,
         };
         edgeTagImage.SetActive(true);

@@ -13,7 +13,7 @@ public sealed partial class UIManager
 
     public void SelectItemSlotFromUserInventory(InventorySlot tempInventorySlot, EquipItemData tempEquipItemData)
     {
-        ShowItemUpgradeMarks(Record.isParamsGroupExtended);
+        ShowItemUpgradeMarks(Player.isParamsGroupExtended);
         OpenItemPanel(tempInventorySlot, tempEquipItemData, Localized("장비\n장착", "Equip\nItem"));
     }
 
@@ -40,6 +40,6 @@ public sealed partial class UIManager
         slot.selectFrame.SetActive(true);
         popUp.equipInfoPanel.SetActive(true);
         popUp.defaultInfoPanel.SetActive(false);
-        popUp.equipOrUnequipButton.Interactable = CharacterManager.instance.lastSelectedCharacter != null;
+        popUp.equipOrUnequipButton.Interactable = Characters.lastSelectedCharacter != null;
     }
 }

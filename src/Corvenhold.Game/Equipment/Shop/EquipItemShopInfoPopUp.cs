@@ -6,10 +6,6 @@ public sealed partial class EquipItemShopInfoPopUp : View
     public InventorySlot? curInventorySlot;
     public EquipItemData? curEquipItemData;
 
-    private static UserData Player => GameManager.instance.userData;
-    private static EquipShopManager Shop => EquipShopManager.instance;
-    private static UIManager Ui => UIManager.instance;
-
     public void DisplayItem(EquipItemData item, IReadOnlyList<string> abilityLines)
     {
         ItemStat.Show(abilityLines, itemAbilityText1, itemAbilityText2, itemAbilityText3);
@@ -27,21 +23,20 @@ public sealed partial class EquipItemShopInfoPopUp : View
             return;
         }
 
-        var wallet = GameManager.instance;
         double price = Shop.GetEquipItemPurchaseCoinValue(item);
-        if (!wallet.CheckBalanceCoin(price))
+        if (!Wallet.CheckBalanceCoin(price))
         {
             Ui.ShowNoticeNotEnoughCoin();
             return;
         }
-        if (Player.myEquipItemsDataList.Count >= wallet.userDataKeyValue.inventorySpace)
+        if (Player.myEquipItemsDataList.Count >= Totals.inventorySpace)
         {
             Ui.ShowNotice(Localized("인벤토리가 꽉찬 것 같다..", "No free space in inventory.."), 1);
             return;
         }
 
         Shop.HandOver(slot);
-        wallet.DeductCoin(price);
+        Wallet.DeductCoin(price);
         Ui.UnselectEquipItem();
         Announce(item);
         Shop.CheckRenewalButtonFx();
@@ -63,6 +58,6 @@ public sealed partial class EquipItemShopInfoPopUp : View
             2.25f,
             item
         );
-        DungeonManager.instance.AllHeroIssueButtonActiveTrue();
+        Dungeons.AllHeroIssueButtonActiveTrue();
     }
 }

@@ -63,10 +63,10 @@ public sealed partial class EquipShopManager
     public void PurchaseEquipShopScroll_300Cash_Click() => PurchaseScrolls(ScrollPack.EquipShop[2]);
 
     public void PurchaseEquipShopScroll_Ad_Click() =>
-        AdManager.instance.ShowRewardAd(this, ref scrollAdWait, CheckRewardAdForPurchaseEquipShopScroll_Ad());
+        Ads.ShowRewardAd(this, ref scrollAdWait, CheckRewardAdForPurchaseEquipShopScroll_Ad());
 
     private static IEnumerator<Wait> CheckRewardAdForPurchaseEquipShopScroll_Ad() =>
-        AdManager.instance.WaitForReward(() => DeliverScrolls(Values.equipShopScrollRewardByAd));
+        Ads.WaitForReward(() => DeliverScrolls(Values.equipShopScrollRewardByAd));
 
     private void Renew(int band)
     {

@@ -16,16 +16,9 @@ public sealed partial class EquipShopManager : Singleton<EquipShopManager>
     public readonly InventorySlot[] equipShopSlotsArray = new InventorySlot[SlotCount];
     public readonly EquipItem[] equipItemsArray = new EquipItem[SlotCount];
 
-    private static ValueManager Values => ValueManager.instance;
-    private static GameManager Wallet => GameManager.instance;
-    private static UserData Player => GameManager.instance.userData;
-    private static UserDataKeyValue Totals => GameManager.instance.userDataKeyValue;
-    private static UIManager Ui => UIManager.instance;
-    private static SoundManager Sound => SoundManager.instance;
-
     public void InitCurRegionEquipShopItem()
     {
-        if (DungeonManager.instance.curRegionData is { regionIndex: 0, isShopItemSaved: false } firstRegion)
+        if (Region is { regionIndex: 0, isShopItemSaved: false } firstRegion)
         {
             ResetSlots(FirstStockMinLevel, renewalRecord: false);
             firstRegion.isShopItemSaved = true;

@@ -32,7 +32,7 @@ public sealed partial class EquipShopRenewalPopUp
         Dialog(
                 "새 상품 들이기",
                 Close,
-                BuildScrollBalance(UIManager.instance),
+                BuildScrollBalance(Ui),
                 Note("진열대를 고른 레벨로 채웁니다. 높은 레벨은 영웅이 성장하면 열립니다."),
                 equipShopRenewalPopUpScroll = Scroll(
                     Grid(2, Space.Small, [.. Enumerable.Range(0, EquipShopManager.BandCount).Select(BuildBand)])
@@ -55,7 +55,7 @@ public sealed partial class EquipShopRenewalPopUp
         iconImage[band] = Icon(Sprites.Load("ItemSprites/" + BandItems[band]), 96);
         renewalButton[band] = PrimaryButton(
                 Price(Icons.EquipShopScroll, scrollCostText[band] = Amount(size: TextSize.Large)),
-                () => EquipShopManager.instance.Renewals[band]()
+                () => Shop.Renewals[band]()
             )
             .Named($"RenewFromLv{minLevel}");
         return Card(

@@ -8,16 +8,13 @@ public sealed partial class EquipShopRenewalPopUp : PopUp
 
     private Routine? resetScrollBarCoroutine;
 
-    private static ValueManager Values => ValueManager.instance;
-    private static UserDataKeyValue Totals => GameManager.instance.userDataKeyValue;
-
     public void InitRenewalButtonScrollCost()
     {
         for (int band = 0; band < EquipShopManager.BandCount; band++)
         {
             int fullCost = Values.equipShopRenewalBaseScrollCost + Values.equipShopRenewalScrollConstForLevelUp * band;
             int cost = (int)(Totals.equipShopScrollDiscountRate * fullCost);
-            EquipShopManager.instance.curEquipShopRenewalCost[band] = cost;
+            Shop.curEquipShopRenewalCost[band] = cost;
             scrollCostText[band].Text = $"{cost}";
         }
     }
@@ -42,22 +39,21 @@ public sealed partial class EquipShopRenewalPopUp : PopUp
         GiveFirstScrolls();
     }
 
-    protected override void OnDisable() => UIManager.instance.purchasePanelForEquipShop.SetActive(false);
+    protected override void OnDisable() => Ui.purchasePanelForEquipShop.SetActive(false);
 
     private IEnumerator<Wait> ResetScrollBars() => equipShopRenewalPopUpScroll.ReturnToTop();
 
     private static void GiveFirstScrolls()
     {
-        var game = GameManager.instance;
-        if (game.userData.isDepositInitEquipShopScroll)
+        if (Player.isDepositInitEquipShopScroll)
             return;
-        game.userData.isDepositInitEquipShopScroll = true;
-        UIManager.instance.ShowNotice(
+        Player.isDepositInitEquipShopScroll = true;
+        Ui.ShowNotice(
             Localized("장비상점 스크롤 최초 보상 지급!", "Item Store Scroll First Reward!"),
             GiftDelay,
             touchBlock: true
         );
-        game.DepositEquipShopScrollDelay(Values.initialEquipShopScroll, GiftDelay, true);
-        game.SaveUserData(saveLocal: true, saveServer: false);
+        Wallet.DepositEquipShopScrollDelay(Values.initialEquipShopScroll, GiftDelay, true);
+        GameManager.instance.SaveUserData(saveLocal: true, saveServer: false);
     }
 }

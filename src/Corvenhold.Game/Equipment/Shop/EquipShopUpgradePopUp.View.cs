@@ -9,8 +9,6 @@ public sealed partial class EquipShopUpgradePopUp
 
     private Image sellerImage = null!;
 
-    private static EquipShopManager Shop => EquipShopManager.instance;
-
     protected override Widget Build() =>
         Dialog(
                 "장비상점 업그레이드",

@@ -3,15 +3,14 @@ namespace Corvenhold.Game;
 /// <summary>Offers the four higher seller levels, each with its price and its odds of rarer stock.</summary>
 public sealed partial class EquipShopUpgradePopUp : PopUp
 {
-    private static ValueManager Values => ValueManager.instance;
-    private static int SellerLevel => GameManager.instance.userDataKeyValue.equipShopSellerLevel;
+    private static int SellerLevel => Totals.equipShopSellerLevel;
 
     /// <summary>Closes the popup when there is nothing left to offer.</summary>
     public void CheckMaxLevel()
     {
         if (SellerLevel < Values.equipShopMaxLevel)
             return;
-        UIManager.instance.Refuse(
+        Ui.Refuse(
             Localized(
                 "이미 장비상점 최고레벨에 도달했습니다\n\n현재 장비상점 레벨 - Lv.",
                 "It's top level of the item store.\n\nCurrent level - Lv."
@@ -39,7 +38,7 @@ public sealed partial class EquipShopUpgradePopUp : PopUp
     public void InitButtons()
     {
         if (SellerLevel == Values.equipShopMaxLevel)
-            UIManager.instance.equipShopLevelUpButton.SetActive(false);
+            Ui.equipShopLevelUpButton.SetActive(false);
         curLevelText.Text = Localized("현재 레벨 - Lv.", "Current level - Lv.") + EquipShopManager.ShownSellerLevel;
         sellerImage.Sprite = EquipShopManager.SellerPicture(SellerLevel);
         if (SellerLevel < 0 || SellerLevel > Values.equipShopMaxLevel)
@@ -71,14 +70,14 @@ public sealed partial class EquipShopUpgradePopUp : PopUp
         CheckMaxLevel();
         if (IsShown)
         {
-            UIManager.instance.ShowNotice(
+            Ui.ShowNotice(
                 Localized(
                     "장비상점 업그레이드를 통해 높은 등급의 아이템을 등장시키세요!",
                     "Upgrade your item store level to bring in higher-tier items!"
                 ),
                 4
             );
-            SoundManager.instance.PlayUIClickTrue();
+            Sound.PlayUIClickTrue();
         }
         InitRates();
         InitButtons();

@@ -7,15 +7,14 @@ public static class ScrollPacks
 {
     public const float CardWidth = 152;
 
-    private static EquipShopManager Shop => EquipShopManager.instance;
-    private static Boosters Boosts => DungeonManager.instance.dateTimeBoosters;
+    private static Boosters Boosts => Dungeons.dateTimeBoosters;
 
     public static Widget ForEquipShop() =>
         Row(
             Space.Small,
             AdCard(
                 Icons.EquipShopScroll,
-                ValueManager.instance.equipShopScrollRewardByAd,
+                Values.equipShopScrollRewardByAd,
                 () => Shop.PurchaseEquipShopScroll_Ad_Click()
             ),
             CashCard(Icons.EquipShopScroll, ScrollPack.EquipShop, 0, () => Shop.PurchaseEquipShopScroll_80Cash_Click()),

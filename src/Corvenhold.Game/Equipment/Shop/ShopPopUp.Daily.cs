@@ -58,7 +58,7 @@ public sealed partial class ShopPopUp
         Player.lastDailyShopPurchaseDate = TimeStamp.Today;
         UpdateDailyShopState();
 
-        UIManager.instance.AchieveMission(ref Player.missionClear_DailyShopPurchase);
+        Ui.AchieveMission(ref Player.missionClear_DailyShopPurchase);
     }
 
     /// <summary>One kind of stone on sale, with the widgets that show it.</summary>

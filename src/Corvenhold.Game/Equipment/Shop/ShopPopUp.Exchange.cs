@@ -23,9 +23,8 @@ public sealed partial class ShopPopUp
     /// <summary>The rate follows the best idle income of any region, and holds until the popup is shown again.</summary>
     public void SetPurchaseCoinValues()
     {
-        var dungeons = DungeonManager.instance;
-        int continent = dungeons.GetContinentIndexByUniqueId(dungeons.curRegionData.uniqueIdCopy);
-        double bestIncome = dungeons.GetMaxIdleCoinValueByContinentIndex(continent);
+        int continent = Dungeons.GetContinentIndexByUniqueId(Region.uniqueIdCopy);
+        double bestIncome = Dungeons.GetMaxIdleCoinValueByContinentIndex(continent);
         foreach (var offer in coinOffers)
         {
             offer.coinValue = bestIncome * Values.cashValuePerIdleCoinConst * offer.Cash;
@@ -38,7 +37,7 @@ public sealed partial class ShopPopUp
         if (!Wallet.TrySpendCash(offer.Cash))
             return;
         Wallet.DepositCoin(offer.coinValue, true);
-        SoundManager.instance.PlayPickUpBySelf();
+        Sound.PlayPickUpBySelf();
     }
 
     public sealed class CoinOffer(int cash)

@@ -5,10 +5,6 @@ public sealed partial class ShopPopUp : PopUp
 {
     private Routine? resetAllScrollBarsCoroutine;
 
-    private static ValueManager Values => ValueManager.instance;
-    private static GameManager Wallet => GameManager.instance;
-    private static UserData Player => GameManager.instance.userData;
-
     protected override void OnEnable()
     {
         Restart(ref resetAllScrollBarsCoroutine, ResetAllScrollBars());

@@ -34,7 +34,7 @@ public sealed partial class UIManager
             ),
             EvenRow(
                 SecondaryButton("취소", CloseActivePopUpByTouch).Named("Cancel"),
-                PrimaryButton("구매", () => EquipShopManager.instance.PurchaseAllEquipItemsClick())
+                PrimaryButton("구매", () => Shop.PurchaseAllEquipItemsClick())
             )
         );
 }

@@ -36,7 +36,7 @@ public sealed partial class UIManager
     public void ResetEquipShopSeletion()
     {
         UnselectEquipItem();
-        EquipShopManager.instance.SlotCompact();
+        Shop.SlotCompact();
     }
 
     public void OpenEquipShopRenewalPopUp_Click()

@@ -30,7 +30,7 @@ public sealed class RegionOpenButton(string regionUniqueId) : View
         regionText.Text = Localized(row.regionText, row.regionTextEn);
         (regionIndex, continentIndex) = (row.regionIndex, row.continentIndex);
         regionButton.OnClick = Enter;
-        coinConditionImage.Sprite = UIManager.instance.coinSprite;
+        coinConditionImage.Sprite = Ui.coinSprite;
         coinConditionText.Text = UIManager.GetNumString(row.enterCoinCost);
         dimensionBeadConditionText.Text = UIManager.GetNumString(row.enterDimensionBead);
 
@@ -39,7 +39,7 @@ public sealed class RegionOpenButton(string regionUniqueId) : View
         foreach (var (image, foe) in infoImages.Zip(shownFoes))
             image.ShowPortrait(foe);
 
-        isOpened = DungeonManager.instance.GetRegionDataFromUserData(regionUniqueId) != null;
+        isOpened = Dungeons.GetRegionDataFromUserData(regionUniqueId) != null;
         foreach (var mark in (Widget[])[costs, coinConditionPanel, dimensionBeadConditionPanel, padlock])
             mark.SetActive(!isOpened);
         buttonFxObj.SetActive(regionIndex == nextRegionIndex);
@@ -85,5 +85,5 @@ public sealed class RegionOpenButton(string regionUniqueId) : View
         return Layers(regionButton);
     }
 
-    private void Enter() => DungeonManager.instance.LoadRegion(regionUniqueId);
+    private void Enter() => Dungeons.LoadRegion(regionUniqueId);
 }

@@ -7,8 +7,7 @@ public sealed partial class WorldMapPopUp : PopUp
     public readonly List<RegionOpenButton> regionButtonsList = [];
     public RegionOpenButton? curRegionOpenButton;
 
-    private static UIManager Ui => UIManager.instance;
-    private static string CurrentRegionId => DungeonManager.instance.curRegionData.uniqueIdCopy;
+    private static string CurrentRegionId => Region.uniqueIdCopy;
 
     public RegionOpenButton? GetCurRegionOpenButton(string curRegionUniqueId)
     {
@@ -55,7 +54,7 @@ public sealed partial class WorldMapPopUp : PopUp
 
     private void InitButtonValues()
     {
-        int owned = GameManager.instance.userData.myRegionDataList.Count;
+        int owned = Player.myRegionDataList.Count;
         foreach (var button in regionButtonsList)
             button.Fill(RegionCsvData.dict[button.regionUniqueId], nextRegionIndex: owned);
     }
@@ -78,14 +77,12 @@ public sealed partial class WorldMapPopUp : PopUp
     }
 
     private void DisplayDimensionBead() =>
-        dimensionBeadText.Text = UIManager.GetNumStringThousandComma(
-            GameManager.instance.userDataKeyValue.totalDimensionBead
-        );
+        dimensionBeadText.Text = UIManager.GetNumStringThousandComma(Totals.totalDimensionBead);
 
     private void StayHere()
     {
         Hide();
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
     }
 
     private void ScrollTo(Widget button)

@@ -13,12 +13,9 @@ public sealed class IslandManager : Singleton<IslandManager>
 
     private Routine? calcIslandTimeCoroutine;
 
-    private static IslandOfSpiritAndTimePopUp Island => UIManager.instance.curIslandOfSpiritAndTimePopUp;
-    private static UserData Record => GameManager.instance.userData;
-    private static UserDataKeyValue Totals => GameManager.instance.userDataKeyValue;
-    private static ValueManager Values => ValueManager.instance;
+    private static IslandOfSpiritAndTimePopUp Island => Ui.curIslandOfSpiritAndTimePopUp;
 
-    private static int ElapsedSeconds => Math.Max(0, TimeStamp.SecondsSince(Record.GetIslandStartTime()) ?? 0);
+    private static int ElapsedSeconds => Math.Max(0, TimeStamp.SecondsSince(Player.GetIslandStartTime()) ?? 0);
 
     public void StartCalcIslandTimeCoroutine() => Restart(ref calcIslandTimeCoroutine, CalcIslandTime());
 
@@ -31,27 +28,27 @@ public sealed class IslandManager : Singleton<IslandManager>
     /// <summary>Begins a training, or lengthens the one that runs.</summary>
     public void AddIslandTime()
     {
-        if (!Record.isIslandTimeRunning)
+        if (!Player.isIslandTimeRunning)
         {
-            Record.SetIslandStartTime(TimeStamp.Now);
+            Player.SetIslandStartTime(TimeStamp.Now);
             curTotalCountedIslandTime = Totals.curTotalLeftIslandTime = Totals.curTotalAddedIslandTime = 0;
         }
         Totals.curTotalLeftIslandTime += Values.baseIslandTimeCost;
         Totals.curTotalAddedIslandTime += Values.baseIslandTimeCost;
-        Record.isIslandTimeRunning = true;
+        Player.isIslandTimeRunning = true;
     }
 
     /// <summary>Resumes the saved training, or pays it out if it ran out while nobody was looking.</summary>
     public void InitIslandTime()
     {
-        if (!Record.isIslandTimeRunning)
+        if (!Player.isIslandTimeRunning)
         {
             ResetIslandTime();
             return;
         }
 
-        if (TimeStamp.Parse(Record.GetIslandStartTime()) == null)
-            Record.SetIslandStartTime(TimeStamp.Now);
+        if (TimeStamp.Parse(Player.GetIslandStartTime()) == null)
+            Player.SetIslandStartTime(TimeStamp.Now);
         curTotalCountedIslandTime = Math.Min(ElapsedSeconds, Totals.curTotalAddedIslandTime);
         if (curTotalCountedIslandTime == Totals.curTotalAddedIslandTime)
         {
@@ -74,15 +71,15 @@ public sealed class IslandManager : Singleton<IslandManager>
             return;
 
         Island.Animate("Idle");
-        SoundManager.instance.PlayBoostOff();
-        UIManager.instance.ShowNotice(Localized("수련 종료", "End of training."), 1);
+        Sound.PlayBoostOff();
+        Ui.ShowNotice(Localized("수련 종료", "End of training."), 1);
         Island.ShowResult_Both();
         Island.ReleaseHeroes();
     }
 
     public void ResetIslandTime()
     {
-        Record.isIslandTimeRunning = false;
+        Player.isIslandTimeRunning = false;
         Totals.curTotalAddedIslandTime = Totals.curTotalLeftIslandTime = 0;
         Island.DisplayIdleTimer();
     }
@@ -115,7 +112,7 @@ public sealed class IslandManager : Singleton<IslandManager>
         foreach (var slot in Island.Slots)
             slot.expProceed.Text = "";
 
-        while (Record.isIslandTimeRunning)
+        while (Player.isIslandTimeRunning)
         {
             Totals.curTotalLeftIslandTime = Totals.curTotalAddedIslandTime - ElapsedSeconds;
             Island.DisplayRemainingTime();

@@ -62,12 +62,12 @@ public sealed partial class IslandOfSpiritAndTimePopUp
 
     private void InstantiateAvailableHeroCards()
     {
-        foreach (var hero in CharacterManager.instance.myHeroList.Select(owned => owned.Params()))
+        foreach (var hero in Characters.myHeroList.Select(owned => owned.Params()))
         {
             var record = hero.myCharacterData;
             if (record.isAssignedDungeon || record.isAssignedIsland_A || record.isAssignedIsland_B)
                 continue;
-            EquipShopManager.instance.RebuildItems(record.myEquipItemsDataArray, worn: true);
+            Shop.RebuildItems(record.myEquipItemsDataArray, worn: true);
             var card = HeroCard.Create(hero, selectScrollParentRect);
             card.SetIslandButtonState();
             availableHeroCardObjList.Add(card);

@@ -10,14 +10,14 @@ public sealed partial class IslandOfSpiritAndTimePopUp
             Ui.Refuse(Localized("더이상 추가할 수 없습니다", "Can no longer be added"), 2);
             return;
         }
-        if (!GameManager.instance.CheckBalanceSoulStone(Values.baseIslandTimeSoulStoneCost))
+        if (!Wallet.CheckBalanceSoulStone(Values.baseIslandTimeSoulStoneCost))
         {
             Sound.PlayUIClickFalse();
             Ui.ShowNoticeNotEnoughSoulStone();
             return;
         }
 
-        GameManager.instance.DeductSoulStone(Values.baseIslandTimeSoulStoneCost);
+        Wallet.DeductSoulStone(Values.baseIslandTimeSoulStoneCost);
         StartIslandTime(playSound: true, continuous: false);
         Manager.StartCalcIslandTimeCoroutine();
         CheckExpPanel();

@@ -7,12 +7,8 @@ public sealed partial class IslandOfSpiritAndTimePopUp : PopUp
     public IslandSlot SlotA => Slots[0];
     public IslandSlot SlotB => Slots[1];
 
-    private static UIManager Ui => UIManager.instance;
     private static IslandManager Manager => IslandManager.instance;
-    private static SoundManager Sound => SoundManager.instance;
-    private static ValueManager Values => ValueManager.instance;
-    private static UserDataKeyValue Totals => GameManager.instance.userDataKeyValue;
-    private static bool IsTraining => GameManager.instance.userData.isIslandTimeRunning;
+    private static bool IsTraining => Player.isIslandTimeRunning;
 
     public bool CheckAssignedBoth() => CheckAssigned_A() && CheckAssigned_B();
 

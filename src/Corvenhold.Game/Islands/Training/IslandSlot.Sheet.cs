@@ -7,14 +7,12 @@ public sealed partial class IslandSlot
     /// <summary>Where the model stands on the island's stage.</summary>
     public Vector3 StagePlace => new(IsSlotA ? -1.62f : 1.62f, 0, 0);
 
-    private static UIManager Ui => UIManager.instance;
-
     public void DisplayCharacterParams()
     {
         EnableInfoObj();
         DisplayName();
 
-        bool canGrow = Hero.curLevel < ValueManager.instance.maxHeroLevel;
+        bool canGrow = Hero.curLevel < Values.maxHeroLevel;
         heroExpText.Text = canGrow ? Localized("경험치", "Exp") : Localized("영웅 최대레벨 도달", "Maximum Level");
         heroExpState.SetActive(canGrow);
         DisplayExpBar();
@@ -51,19 +49,19 @@ public sealed partial class IslandSlot
         if (!IsFilled)
             return;
         island.previewStage.SetActive(true);
-        previewCharacter = CharacterManager.instance.BorrowPreview(
+        previewCharacter = Characters.BorrowPreview(
             Hero.uniqueIdCopy,
             island.previewStage,
             StagePlace,
             yaw: IsSlotA ? 160 : 200,
-            state: GameManager.instance.userData.isIslandTimeRunning ? "DanceStart" : "Idle"
+            state: Player.isIslandTimeRunning ? "DanceStart" : "Idle"
         );
         noHero.SetActive(previewCharacter == null);
     }
 
     public void ResetPreviewCharacter()
     {
-        CharacterManager.instance.ReturnPreview(previewCharacter);
+        Characters.ReturnPreview(previewCharacter);
         previewCharacter = null;
         noHero.SetActive(true);
     }

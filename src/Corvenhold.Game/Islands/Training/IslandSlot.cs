@@ -11,8 +11,6 @@ public sealed partial class IslandSlot(int slotType, IslandOfSpiritAndTimePopUp 
     public bool IsFilled => !string.IsNullOrEmpty(Hero.uniqueIdCopy);
     public bool ShowsResult => resultPopUp.ActiveSelf;
 
-    private static UserDataKeyValue Totals => GameManager.instance.userDataKeyValue;
-
     private bool IsSlotA => slotType == 1;
     private ref int BeforeLevel => ref IsSlotA ? ref Totals.curBeforeLevelSlot_A : ref Totals.curBeforeLevelSlot_B;
     private ref double BeforeExp => ref IsSlotA ? ref Totals.curBeforeExpSlot_A : ref Totals.curBeforeExpSlot_B;
@@ -77,7 +75,7 @@ public sealed partial class IslandSlot(int slotType, IslandOfSpiritAndTimePopUp 
 
         bool hasRisen = Hero.curLevel > BeforeLevel;
         if (hasRisen)
-            SoundManager.instance.PlayLevelUpBySelf();
+            Sound.PlayLevelUpBySelf();
         levelUpResultPanel.SetActive(hasRisen);
         earnedExpSlot.Text = UIManager.GetNumString(EarnedExp);
         beforeLevelSlot.Text = $"Lv.{BeforeLevel}";

@@ -14,11 +14,9 @@ public sealed partial class SlidingNotice : View
 
     private Routine? fade;
 
-    private static RegionData Region => UIManager.CurrentRegion;
-
     /// <summary>The banner stands still until a new player has a hero in the second dungeon.</summary>
     private static bool IsHeld =>
-        GameManager.instance.userData.myRegionDataList.Count <= 1
+        Player.myRegionDataList.Count <= 1
         && Region.curRegionLevel <= 1
         && Region.openedDugeonDataList is not [_, { isAssignedHero: true }, ..];
 
@@ -55,7 +53,7 @@ public sealed partial class SlidingNotice : View
             return;
         noticeButton.OnClick = null;
         noticeButton.Interactable = false;
-        BeginPass(UIManager.instance.GetRandomTip());
+        BeginPass(Ui.GetRandomTip());
         InvokeSliding(RestSeconds);
         InvokeFadeInText();
     }

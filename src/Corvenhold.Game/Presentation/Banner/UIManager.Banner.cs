@@ -26,12 +26,8 @@ public sealed partial class UIManager
 
     public void RegionNoticeRewarding()
     {
-        var idleCoin = DungeonManager.instance.GetIdleCoin(CurrentRegion);
-        GameManager.instance.DepositCoin(
-            Math.Max(idleCoin, 1) * ValueManager.instance.regionNoticeRewardCoinConst,
-            true,
-            true
-        );
+        var idleCoin = Dungeons.GetIdleCoin(Region);
+        Wallet.DepositCoin(Math.Max(idleCoin, 1) * Values.regionNoticeRewardCoinConst, true, true);
         curRegionNotice.noticeButton.Interactable = false;
     }
 }

@@ -23,8 +23,8 @@ public sealed partial class CameraManager
     private bool TakesTouches =>
         isScreenTouchable
         && !isSetCamera
-        && UIManager.instance is { isInitAdComplete: true, loadingScreenPanel.ActiveSelf: false, activePopUp: null }
-        && !DungeonManager.instance.isRandomBoxTime;
+        && Ui is { isInitAdComplete: true, loadingScreenPanel.ActiveSelf: false, activePopUp: null }
+        && !Dungeons.isRandomBoxTime;
 
     public void ResetFieldOfView()
     {

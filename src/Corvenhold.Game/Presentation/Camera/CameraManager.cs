@@ -34,9 +34,6 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     public Color regionNoticeBrightColor = Theme.Panel.WithAlpha(0.72f);
     public Color regionNoticeDarkColor = Theme.Outline.WithAlpha(0.94f);
 
-    private static ValueManager Values => ValueManager.instance;
-    private static RegionData Region => UIManager.CurrentRegion;
-
     public void InitCamera() =>
         Position = AtHeight(Region.curDungeonOpenLevel != 0 ? Values.defaultY : Values.nonInitailedCameraMaxY);
 
@@ -55,7 +52,7 @@ public sealed partial class CameraManager : Singleton<CameraManager>
         FollowPointer();
         if (isScreenTouchable && isSetCamera)
             ServeRequest();
-        UIManager.instance.hud.IsCulled = !uiCamera.Enabled;
+        Ui.hud.IsCulled = !uiCamera.Enabled;
     }
 
     private void WalkIntro()
@@ -105,7 +102,7 @@ public sealed partial class CameraManager : Singleton<CameraManager>
 
     // The active dungeon can be cleared during the glide, which then ends where it is.
     private float HeightOverActiveDungeon() =>
-        DungeonManager.instance.activeDungeon is { IsDestroyed: false } dungeon
+        Dungeons.activeDungeon is { IsDestroyed: false } dungeon
             ? HeightOver(dungeon.curDungeonData.indexInRegion)
             : Position.Y;
 

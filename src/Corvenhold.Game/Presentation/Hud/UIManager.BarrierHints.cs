@@ -32,13 +32,13 @@ public sealed partial class UIManager
         );
     }
 
-    private static int LastFloorOfRegionLevel => 10 * CurrentRegion.curRegionLevel;
+    private static int LastFloorOfRegionLevel => 10 * Region.curRegionLevel;
 
     private void ShowBarrierHint(string korean, string english, float seconds)
     {
         if (DungeonManager.IgnoresTaps)
             return;
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
         ShowNotice(Localized(korean, english), seconds);
     }
 }

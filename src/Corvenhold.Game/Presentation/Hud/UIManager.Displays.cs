@@ -35,14 +35,13 @@ public sealed partial class UIManager
                 GetNumStringThousandComma(Totals.totalBoosterScroll);
     }
 
-    public void UpdateHonorPointParamsDisplay() =>
-        honorPointText.Text = GetNumStringThousandComma(CurrentRegion.honorPoint);
+    public void UpdateHonorPointParamsDisplay() => honorPointText.Text = GetNumStringThousandComma(Region.honorPoint);
 
     public void DisplayTimeScale() => DisplayMultiplier(timeScaleText, Time.Scale);
 
-    public void DisplayExpConst() => DisplayMultiplier(expConstText, ValueManager.instance.expConst);
+    public void DisplayExpConst() => DisplayMultiplier(expConstText, Values.expConst);
 
-    public void DisplayRewardConst() => DisplayMultiplier(rewardConstText, ValueManager.instance.rewardConst);
+    public void DisplayRewardConst() => DisplayMultiplier(rewardConstText, Values.rewardConst);
 
     private static void DisplayMultiplier(Label label, float multiplier)
     {

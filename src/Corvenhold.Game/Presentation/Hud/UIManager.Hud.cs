@@ -32,12 +32,12 @@ public sealed partial class UIManager
                         Space.Small,
                         moveToTopDungeonButton = RoundButton(
                             Icons.ToTop,
-                            () => DungeonManager.instance.SetCameraToTopDungeon_Click(),
+                            () => Dungeons.SetCameraToTopDungeon_Click(),
                             60
                         ),
                         moveToLastDungeonButton = RoundButton(
                             Icons.ToBottom,
-                            () => DungeonManager.instance.SetCameraToLastDungeon_Click(),
+                            () => Dungeons.SetCameraToLastDungeon_Click(),
                             60
                         )
                     )

@@ -4,7 +4,7 @@ public sealed partial class UIManager
 {
     public void HeroInfoButtonClick()
     {
-        DungeonManager.instance.activeDungeon = null;
+        Dungeons.activeDungeon = null;
         changeHeroPopUp.SetActive(true);
     }
 
@@ -12,7 +12,7 @@ public sealed partial class UIManager
     {
         curHeroShopPopUp.DefaultHeroTab_Click(false);
         heroShopPopUp.SetActive(true);
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
     }
 
     public void OpenShopPopUpAndShowCoinTap() => Open(shopPopUp);

@@ -7,43 +7,43 @@ public sealed partial class UIManager
         paramsUI.SetActive(true);
         paramsGroup_1.SetActive(true);
         paramsDummy_1.SetActive(true);
-        paramsGroup_2.SetActive(Record.isParamsGroupExtended);
-        paramsDummy_2.SetActive(Record.isParamsGroupExtended);
-        ShowItemUpgradeMarks(Record.isParamsGroupExtended);
+        paramsGroup_2.SetActive(Player.isParamsGroupExtended);
+        paramsDummy_2.SetActive(Player.isParamsGroupExtended);
+        ShowItemUpgradeMarks(Player.isParamsGroupExtended);
     }
 
     /// <summary>Shows what the player has unlocked, highlights what they have yet to try, and ends the loading screen.</summary>
     public void CheckUi()
     {
-        EquipShopManager.instance.extendButton.SetActive(true);
-        EquipShopManager.instance.extendButtonFxObj.SetActive(false);
+        Shop.extendButton.SetActive(true);
+        Shop.extendButtonFxObj.SetActive(false);
 
-        upperButtonsPanel.SetActive(Record.isAssignHeroRunChecked);
-        paramsGroup_1.SetActive(Record.isAssignHeroRunChecked);
-        paramsDummy_1.SetActive(Record.isAssignHeroRunChecked);
-        speedBoosterButton.SetActive(Record.isBoosterButtonsOpenChecked);
-        expBoosterButton.SetActive(Record.isBoosterButtonsOpenChecked);
-        rewardBoosterButton.SetActive(Record.isBoosterButtonsOpenChecked);
-        equipShopPanel.SetActive(Record.isEquipShopOpenChecked);
+        upperButtonsPanel.SetActive(Player.isAssignHeroRunChecked);
+        paramsGroup_1.SetActive(Player.isAssignHeroRunChecked);
+        paramsDummy_1.SetActive(Player.isAssignHeroRunChecked);
+        speedBoosterButton.SetActive(Player.isBoosterButtonsOpenChecked);
+        expBoosterButton.SetActive(Player.isBoosterButtonsOpenChecked);
+        rewardBoosterButton.SetActive(Player.isBoosterButtonsOpenChecked);
+        equipShopPanel.SetActive(Player.isEquipShopOpenChecked);
 
-        Record.isCoinPickerOpenChecked = true;
-        DungeonManager.instance.coinPicker.CountAndDisplay();
+        Player.isCoinPickerOpenChecked = true;
+        Dungeons.coinPicker.CountAndDisplay();
         coinPickerPanel.SetActive(true);
-        coinPickerFxObject.SetActive(!Record.isCoinPickerRunChecked);
+        coinPickerFxObject.SetActive(!Player.isCoinPickerRunChecked);
 
-        petCardPanelButton.SetActive(Record.isGetPetPieceChecked);
-        petCardPanelFxOjbect.SetActive(!Record.isPetCardPanelRunChecked);
-        curChangeHeroPopUp.getPetByPetPieceButtonFx.SetActive(!Record.isGetPetByPetPieceChecked);
-        getHeroButtonFxObject.SetActive(!Record.isGetHeroChecked);
+        petCardPanelButton.SetActive(Player.isGetPetPieceChecked);
+        petCardPanelFxOjbect.SetActive(!Player.isPetCardPanelRunChecked);
+        curChangeHeroPopUp.getPetByPetPieceButtonFx.SetActive(!Player.isGetPetByPetPieceChecked);
+        getHeroButtonFxObject.SetActive(!Player.isGetHeroChecked);
 
-        wordlMapButtonFxOjbect.SetActive(!Record.isWorldMapRunChecked);
+        wordlMapButtonFxOjbect.SetActive(!Player.isWorldMapRunChecked);
 
-        freeDungeonOpenButtonFxObject.SetActive(!Record.isFreeDungeonOpenChecked);
-        coinDungeonOpenButtonFxObject.SetActive(!Record.isCoinDungeonOpenChecked);
-        cashDungeonOpenButtonFxObject.SetActive(!Record.isCashDungeonOpenChecked);
+        freeDungeonOpenButtonFxObject.SetActive(!Player.isFreeDungeonOpenChecked);
+        coinDungeonOpenButtonFxObject.SetActive(!Player.isCoinDungeonOpenChecked);
+        cashDungeonOpenButtonFxObject.SetActive(!Player.isCashDungeonOpenChecked);
 
-        EquipShopManager.instance.CheckLevelUpButton();
-        EquipShopManager.instance.CheckRenewalButtonFx();
+        Shop.CheckLevelUpButton();
+        Shop.CheckRenewalButtonFx();
 
         loadingScreenPanel.SetActive(false);
     }

@@ -18,7 +18,6 @@ public sealed partial class NoticePopUp
 
     protected override Widget Build()
     {
-        var ui = UIManager.instance;
         var panel = Column(
             iconPanel = Column(
                     0,
@@ -29,14 +28,14 @@ public sealed partial class NoticePopUp
             rareLevelPanel = Stars(40).Hidden(),
             messageText = Text().Strong(),
             buttonsPanel = EvenRow(
-                    goToShopButton = Shortcut(Icons.Shop, "상점으로", ui.OpenShopPopUpAndShowCoinTap),
-                    goToOtherRegionButton = Shortcut(Icons.WorldMap, "다른 지역으로", ui.WorldMapPopUpOpen),
+                    goToShopButton = Shortcut(Icons.Shop, "상점으로", Ui.OpenShopPopUpAndShowCoinTap),
+                    goToOtherRegionButton = Shortcut(Icons.WorldMap, "다른 지역으로", Ui.WorldMapPopUpOpen),
                     goToRewardBoosterPopUpButton = Shortcut(
                         Icons.RewardBooster,
                         "코인 부스터",
-                        ui.OpenRewardBoosterPopUp
+                        Ui.OpenRewardBoosterPopUp
                     ),
-                    goToExpBoosterPopUpButton = Shortcut(Icons.ExpBooster, "경험치 부스터", ui.OpenExpBoosterPopUp)
+                    goToExpBoosterPopUpButton = Shortcut(Icons.ExpBooster, "경험치 부스터", Ui.OpenExpBoosterPopUp)
                 )
                 .Pad(0, Space.Small, 0, 0)
                 .Hidden()

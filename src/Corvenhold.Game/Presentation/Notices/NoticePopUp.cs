@@ -18,10 +18,9 @@ public sealed partial class NoticePopUp : View
     private Routine? closeTimer;
 
     internal static bool CanStartRewardBooster =>
-        Record.isBoosterButtonsOpenChecked && DungeonManager.instance.dateTimeBoosters.rewardBoosterRemainingTime == 0;
+        Player.isBoosterButtonsOpenChecked && Dungeons.dateTimeBoosters.rewardBoosterRemainingTime == 0;
     private static bool CanStartExpBooster =>
-        Record.isBoosterButtonsOpenChecked && DungeonManager.instance.dateTimeBoosters.expBoosterRemainingTime == 0;
-    private static UserData Record => GameManager.instance.userData;
+        Player.isBoosterButtonsOpenChecked && Dungeons.dateTimeBoosters.expBoosterRemainingTime == 0;
 
     public void ResetButtonBools()
     {
@@ -76,15 +75,15 @@ public sealed partial class NoticePopUp : View
     private void ShowShortcuts()
     {
         buttonsPanel.SetActive(true);
-        goToShopButton.SetActive(isGoToShopActive && !UIManager.instance.shopPopUp.ActiveSelf);
-        goToOtherRegionButton.SetActive(isGoToOtherRegion && Record.myRegionDataList.Count > 1);
+        goToShopButton.SetActive(isGoToShopActive && !Ui.shopPopUp.ActiveSelf);
+        goToOtherRegionButton.SetActive(isGoToOtherRegion && Player.myRegionDataList.Count > 1);
         goToRewardBoosterPopUpButton.SetActive(isGoToRewardBooster && CanStartRewardBooster);
         goToExpBoosterPopUpButton.SetActive(isGoToExpBooster && CanStartExpBooster);
     }
 
     private static void LightPreviewStages(bool lit)
     {
-        UIManager.instance.previewStageLights.SetActive(lit);
-        UIManager.instance.previewStageLights_island.SetActive(lit);
+        Ui.previewStageLights.SetActive(lit);
+        Ui.previewStageLights_island.SetActive(lit);
     }
 }

@@ -8,8 +8,8 @@ public sealed partial class UIManager
     /// <summary>The only one of these notices that plays the refusal click itself.</summary>
     public void ShowNoticeNotEnoughCoin()
     {
-        SoundManager.instance.PlayUIClickFalse();
-        if (Record.myRegionDataList.Count >= 2)
+        Sound.PlayUIClickFalse();
+        if (Player.myRegionDataList.Count >= 2)
             ShowShortage(
                 "코인 부족!\n\n아이들 코인이 채워지는 동안 다른 지역을 플레이 해보세요!",
                 "Not enough coins!\n\nPlay another region while idle coin are being filled!",

@@ -62,14 +62,14 @@ public sealed partial class UIManager
         {
             yield return Wait.RealSeconds(delayTime);
             ShowNotice(notice, time, includeImage, touchBlock);
-            SoundManager.instance.PlayCustomSFX(customSFX);
+            Sound.PlayCustomSFX(customSFX);
         }
     }
 
     /// <summary>The refusal click, then a notice that says why.</summary>
     public void Refuse(string notice, float time)
     {
-        SoundManager.instance.PlayUIClickFalse();
+        Sound.PlayUIClickFalse();
         ShowNotice(notice, time);
     }
 
@@ -85,7 +85,7 @@ public sealed partial class UIManager
 
     public void DimensionBeadPanel_Click()
     {
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
         var beads = GetNumStringThousandComma(Totals.totalDimensionBead);
         ShowNotice(Localized($"차원의 구슬 {beads} 개 보유", $"You have {beads} dimention beads."), 2);
     }

@@ -14,10 +14,6 @@ public sealed partial class OptionsPopUp : PopUp
     public Widget generateNewKeyPopUp = null!;
     public Button generateNewKeyButton = null!;
 
-    private static UIManager Ui => UIManager.instance;
-    private static SoundManager Sound => SoundManager.instance;
-    private static UserData Record => GameManager.instance.userData;
-
     public void SfxToggleClick() => Flip(Sound.MuteSFXToggle);
 
     public void BgmToggleClick() => Flip(Sound.MuteBGMToggle);
@@ -74,21 +70,21 @@ public sealed partial class OptionsPopUp : PopUp
 
     public void InitImageAndText()
     {
-        DrawSwitch(sfxImage, sfxText, Localized("효과음 ", "SFX "), !Record.muteSFX);
-        DrawSwitch(bgmImage, bgmText, Localized("배경음 ", "BGM "), !Record.muteBGM);
+        DrawSwitch(sfxImage, sfxText, Localized("효과음 ", "SFX "), !Player.muteSFX);
+        DrawSwitch(bgmImage, bgmText, Localized("배경음 ", "BGM "), !Player.muteBGM);
         DrawSwitch(
             monsterClickImage,
             monsterClickText,
             Localized("터치어택\n", "Touch Attack\n"),
-            !Record.isIgnoreMonsterClick
+            !Player.isIgnoreMonsterClick
         );
         DrawSwitch(
             randomBoxImage,
             randomBoxText,
             Localized("랜덤박스발동\n", "Random Box\n"),
-            !Record.randomBoxEventOff
+            !Player.randomBoxEventOff
         );
-        DrawSwitch(lowSpecImage, lowSpecText, Localized("저사양모드\n", "Low Spec\n"), Record.isLowSpecMode);
+        DrawSwitch(lowSpecImage, lowSpecText, Localized("저사양모드\n", "Low Spec\n"), Player.isLowSpecMode);
     }
 
     protected override void OnEnable()
@@ -113,9 +109,9 @@ public sealed partial class OptionsPopUp : PopUp
 
     private static void ToggleRandomBoxEvent()
     {
-        Record.randomBoxEventOff = !Record.randomBoxEventOff;
+        Player.randomBoxEventOff = !Player.randomBoxEventOff;
         Ui.ShowNotice(
-            Record.randomBoxEventOff
+            Player.randomBoxEventOff
                 ? Localized(
                     "랜덤박스발동 OFF\n\n랜덤박스 이벤트가 일어나지 않도록 설정합니다",
                     "Random Box OFF\n\nPreventing random box events from occurring."
@@ -126,8 +122,8 @@ public sealed partial class OptionsPopUp : PopUp
                 ),
             4
         );
-        if (!Record.randomBoxEventOff)
-            DungeonManager.instance.ResumePortalTimer();
+        if (!Player.randomBoxEventOff)
+            Dungeons.ResumePortalTimer();
     }
 
     private void Visit(string url)

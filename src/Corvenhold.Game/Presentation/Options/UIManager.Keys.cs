@@ -13,12 +13,12 @@ public sealed partial class UIManager
 
     private Label formerKeysText = null!;
 
-    public void DisplayInitialIDKey() => curInitialIDKeyText.Text = Record.userID;
+    public void DisplayInitialIDKey() => curInitialIDKeyText.Text = Player.userID;
 
     public void CopyToClipboard()
     {
         Runtime.Current.Clipboard.Text = curInitialIDKeyText.Text;
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
         ShowNotice(Localized("클립보드 복사완료!", "Clipboard copy completed!"), 1.25f);
     }
 
@@ -38,7 +38,7 @@ public sealed partial class UIManager
             return;
         }
         curInitialIDKeyText.Text = text;
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
     }
 
     public void OpenLoadByInitialKeyPopUp()
@@ -57,7 +57,7 @@ public sealed partial class UIManager
 
     private void MountKeyDialogs()
     {
-        var (game, options) = (GameManager.instance, curOptionsPopUp);
+        var options = curOptionsPopUp;
         generateKeyPopUp = MountOptionsDialog(
             "GenerateKeyPopUp",
             "내 Key",
@@ -76,7 +76,7 @@ public sealed partial class UIManager
             "새 Key 발급",
             Explanation(Icons.Warning, "게임이 새 Key로 옮겨지고 지금의 Key는 더 이상 쓸 수 없습니다."),
             Well(Text("먼저 저장하세요. 서버에 저장된 데이터가 없으면 게임이 초기화됩니다.", color: Theme.Primary)),
-            options.generateNewKeyButton = DangerButton("Key 바꾸기", game.GetNewInitialIDKey_Click)
+            options.generateNewKeyButton = DangerButton("Key 바꾸기", GameManager.instance.GetNewInitialIDKey_Click)
         );
         loadByInitialKeyPopUp = MountOptionsDialog(
             "LoadByInitialKeyPopUp",
@@ -85,13 +85,13 @@ public sealed partial class UIManager
             inputKey = TextField("Key 입력 (붙여넣기: Ctrl+V)"),
             Note("지금의 게임으로 돌아오려면 지금의 Key가 필요합니다. 먼저 적어 두세요."),
             formerKeysText = Text(color: Theme.Primary),
-            loadByInitialKeyButton = PrimaryButton("불러오기", game.LoadUserDataByInitialKey_Click)
+            loadByInitialKeyButton = PrimaryButton("불러오기", GameManager.instance.LoadUserDataByInitialKey_Click)
         );
         inputKey.Changed += CheckInputKey;
         inputKey.Submitted += () =>
         {
             if (loadByInitialKeyButton.Interactable)
-                game.LoadUserDataByInitialKey_Click();
+                GameManager.instance.LoadUserDataByInitialKey_Click();
         };
     }
 

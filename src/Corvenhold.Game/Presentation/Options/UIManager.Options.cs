@@ -13,12 +13,12 @@ public sealed partial class UIManager
     public void ShowOptionPopUp_Click()
     {
         forumButton.SetActive(IsKorean);
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
         InitOptionPopUp();
         optionsPopUp.SetActive(true);
     }
 
-    public void InitOptionPopUp() => surveyButton.SetActive(!Record.isSurveyCompleteUser);
+    public void InitOptionPopUp() => surveyButton.SetActive(!Player.isSurveyCompleteUser);
 
     public void OpenCouponInputPopUp()
     {
@@ -69,7 +69,7 @@ public sealed partial class UIManager
 
         void Close()
         {
-            SoundManager.instance.PlayUIClickFalse();
+            Sound.PlayUIClickFalse();
             dialog.SetActive(false);
         }
     }

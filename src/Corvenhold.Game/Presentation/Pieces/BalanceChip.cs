@@ -13,7 +13,7 @@ public sealed class BalanceChip(Sprite currency, Func<UserDataKeyValue, double> 
 
     protected override void Update()
     {
-        var balance = total(GameManager.instance.userDataKeyValue);
+        var balance = total(Totals);
         if (balance == shown)
             return;
         shown = balance;

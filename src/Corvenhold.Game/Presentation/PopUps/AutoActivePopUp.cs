@@ -5,15 +5,15 @@ public sealed class AutoActivePopUp : Component
 {
     protected override void OnEnable()
     {
-        UIManager.instance.HideEveryPopUp();
-        UIManager.instance.activePopUp = Object;
+        Ui.HideEveryPopUp();
+        Ui.activePopUp = Object;
         CameraManager.instance.ResetFieldOfView();
     }
 
     protected override void OnDisable()
     {
-        if (UIManager.instance.activePopUp == Object)
-            UIManager.instance.activePopUp = null;
+        if (Ui.activePopUp == Object)
+            Ui.activePopUp = null;
         CameraManager.instance.ResetFieldOfView();
     }
 }

@@ -6,7 +6,7 @@ public abstract class PopUp : View
     /// <summary>What its close button and backdrop do; the rules call <see cref="View.Hide"/>, which is silent.</summary>
     public void Close()
     {
-        SoundManager.instance.PlayUIClickFalse();
+        Sound.PlayUIClickFalse();
         Hide();
     }
 }

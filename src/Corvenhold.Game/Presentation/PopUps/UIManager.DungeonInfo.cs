@@ -21,7 +21,7 @@ public sealed partial class UIManager
 
     public void UpdateActiveDungeonInfo()
     {
-        var dungeon = DungeonManager.instance.activeDungeon!;
+        var dungeon = Dungeons.activeDungeon!;
         var data = dungeon.curDungeonData;
         activeDungeonRegionLevelAndCrystalText.Text = $"{RegionTitle} {DungeonTypeText(data)}";
         activeDungeonFloorText.Text = Localized("던전 ", "Dungeon ") + data.floorLevel;

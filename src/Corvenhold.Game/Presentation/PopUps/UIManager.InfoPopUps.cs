@@ -16,7 +16,7 @@ public sealed partial class UIManager
 
     public void OpenIdleCoinInfoPopUp()
     {
-        var rate = GetNumString(CurrentRegion.curIdleCoin, isStatNum: true);
+        var rate = GetNumString(Region.curIdleCoin, isStatNum: true);
         idleCoinInfoRegionText.Text = RegionTitle + Localized(" 아이들 코인", " Idle Coin");
         idleCoinInfoText.Text = Localized($"초당 {rate}", $"{rate} /sec");
         Open(idleCoinInfoPopUp);
@@ -24,7 +24,7 @@ public sealed partial class UIManager
 
     public void OpenPointInfoPopUp_Click()
     {
-        honorPointTextInPopUp.Text = GetNumStringThousandComma(CurrentRegion.honorPoint) + Localized(" 포인트", "");
+        honorPointTextInPopUp.Text = GetNumStringThousandComma(Region.honorPoint) + Localized(" 포인트", "");
         Open(pointInfoPopUp);
     }
 
@@ -86,9 +86,7 @@ public sealed partial class UIManager
         static Label OfflineLimitNote()
         {
             var note = Text("자리를 비운 동안에도 최대 {0}시간까지 코인이 쌓입니다.");
-            note.AddComponent(
-                new LocalizeText { strs = [$"{ValueManager.instance.maxOfflineIdleCoinRewardTime / 3600}"] }
-            );
+            note.AddComponent(new LocalizeText { strs = [$"{Values.maxOfflineIdleCoinRewardTime / 3600}"] });
             return note;
         }
 

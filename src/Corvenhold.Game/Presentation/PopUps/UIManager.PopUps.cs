@@ -51,14 +51,14 @@ public sealed partial class UIManager
 
     public void CloseActivePopUpByTouch()
     {
-        SoundManager.instance.PlayUIClickFalse();
+        Sound.PlayUIClickFalse();
         HideActivePopUp();
     }
 
     /// <summary>The accept click, then the popup.</summary>
     internal static void Open(SceneObject popUp)
     {
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
         popUp.SetActive(true);
     }
 
@@ -75,6 +75,6 @@ public sealed partial class UIManager
             activePopUp.SetActive(false);
         else
             ConfirmExit();
-        SoundManager.instance.PlayUIClickFalse();
+        Sound.PlayUIClickFalse();
     }
 }

@@ -11,9 +11,8 @@ public sealed partial class SoundManager : Singleton<SoundManager>
 
     private Routine? reloadAllSoundAfterAdCoroutine;
 
-    private static UserData Record => GameManager.instance.userData;
-    private float MusicVolume => Record.muteBGM ? 0 : 1;
-    private float EffectVolume => Record.muteSFX ? 0 : 1;
+    private float MusicVolume => Player.muteBGM ? 0 : 1;
+    private float EffectVolume => Player.muteSFX ? 0 : 1;
 
     protected override void OnCreate()
     {
@@ -37,16 +36,16 @@ public sealed partial class SoundManager : Singleton<SoundManager>
 
     public void MuteBGMToggle()
     {
-        Record.muteBGM = !Record.muteBGM;
+        Player.muteBGM = !Player.muteBGM;
         CheckMute();
-        AnnounceSwitch(Localized("배경음", "BGM"), Record.muteBGM);
+        AnnounceSwitch(Localized("배경음", "BGM"), Player.muteBGM);
     }
 
     public void MuteSFXToggle()
     {
-        Record.muteSFX = !Record.muteSFX;
+        Player.muteSFX = !Player.muteSFX;
         CheckMute();
-        AnnounceSwitch(Localized("효과음", "SFX"), Record.muteSFX);
+        AnnounceSwitch(Localized("효과음", "SFX"), Player.muteSFX);
     }
 
     public void PlayBGM()
@@ -65,7 +64,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     /// <summary>Brings the normal music back, unless another dungeon still fights a boss with a theme.</summary>
     public void InvokeDelayPlayBGM()
     {
-        var themedBossRemains = DungeonManager.instance.curRegionDungeonsList.Any(dungeon =>
+        var themedBossRemains = Dungeons.curRegionDungeonsList.Any(dungeon =>
             dungeon.curBossMonsterIsLastRegionBossMonster
             || dungeon.curBossMonsterIsSpecialBossMonster
             || dungeon.curBossMonsterIsBonusBossMonster
@@ -88,7 +87,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     }
 
     private static void AnnounceSwitch(string name, bool isMuted) =>
-        UIManager.instance.ShowNotice(name + (isMuted ? " OFF" : " ON"), 1.25f);
+        Ui.ShowNotice(name + (isMuted ? " OFF" : " ON"), 1.25f);
 
     private static void EnableAllSources(bool enabled)
     {

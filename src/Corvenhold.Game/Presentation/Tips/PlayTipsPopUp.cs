@@ -8,8 +8,6 @@ public sealed partial class PlayTipsPopUp : PopUp
 
     private Routine? scrollReset;
 
-    private static UIManager Ui => UIManager.instance;
-
     public void SelectTotalButtonClick(bool toggleSound) => ShowTips(totalButton, Ui.randomTipList, toggleSound);
 
     public void SelectPlayButtonClick(bool toggleSound) => ShowTips(playButton, Ui.playTipList, toggleSound);
@@ -73,7 +71,7 @@ public sealed partial class PlayTipsPopUp : PopUp
     public void AllButtonInteractable() => allButtonsList.ForEach(button => button.Interactable = true);
 
     public void InitCurTipCardPanelHeight() =>
-        tipCardsParentRect.Height = ValueManager.instance.tipCardGridLayoutSpacingY * curTipCardsObjList.Count;
+        tipCardsParentRect.Height = Values.tipCardGridLayoutSpacingY * curTipCardsObjList.Count;
 
     public void ResetTipPopUpScroll() => Restart(ref scrollReset, ScrollToTop());
 
@@ -87,7 +85,7 @@ public sealed partial class PlayTipsPopUp : PopUp
     {
         defaultDescription.SetActive(false);
         if (toggleSound)
-            SoundManager.instance.PlayUIClickToggle();
+            Sound.PlayUIClickToggle();
         InitTipCardsList();
         AllButtonInteractable();
         tab.Interactable = false;

@@ -8,5 +8,5 @@ public sealed class TipCard(Sprite icon) : View
     protected override Widget Build() =>
         Layers(Row(Icon(icon, 52), (tipText = Text(size: 22)).Left().Grow()).Skin(Skins.Card).Pad(12, 2, 12, 4))
             .Pad(0, 3)
-            .High(ValueManager.instance.tipCardGridLayoutSpacingY);
+            .High(Values.tipCardGridLayoutSpacingY);
 }

@@ -15,13 +15,12 @@ public sealed partial class AdManager
 
     public void RequestAdmobRewardAd()
     {
-        var values = ValueManager.instance;
         curRewardAdId =
             isAdmobTestMode || GameManager.instance.CheckTestDevice()
-                ? values.androidTestRewardAdId
-                : values.corvenholdRewardAdId;
+                ? Values.androidTestRewardAdId
+                : Values.corvenholdRewardAdId;
         rewardAd ??= WithHandlers(Platform.Services.AdMob.RewardedVideo);
-        rewardAd.Load(new AdRequest(curRewardAdId, values.test_deviceId));
+        rewardAd.Load(new AdRequest(curRewardAdId, Values.test_deviceId));
         Log.Information("애드몹 보상형 광고 초기화");
     }
 
@@ -47,7 +46,7 @@ public sealed partial class AdManager
     public void ForceAdmobTestAdMode()
     {
         isAdmobTestMode = true;
-        Platform.Services.AdMob.Initialize(ValueManager.instance.androidTestAppId);
+        Platform.Services.AdMob.Initialize(Values.androidTestAppId);
         RequestAdmobRewardAd();
     }
 

@@ -41,15 +41,14 @@ public sealed partial class AdManager : Singleton<AdManager>
     /// <summary>Lays the HUD out for a screen without a banner, which is the only layout there is.</summary>
     public void InitPanelPosAndShowBanner()
     {
-        var ui = UIManager.instance;
-        ui.upperPanel.Offset = ui.parameterPanel.Offset = ui.allPopUps.Offset = Vector2.Zero;
+        Ui.upperPanel.Offset = Ui.parameterPanel.Offset = Ui.allPopUps.Offset = Vector2.Zero;
     }
 
     // Under a second is enough, because the game stands still for as long as an ad is on screen.
     public IEnumerator<Wait> WaitForReward(Action grant, Action? timedOut = null)
     {
-        yield return Wait.Seconds(ValueManager.instance.checkAdCoroutineWaitTime);
-        for (int left = ValueManager.instance.rewardAdCoroutineTimeOut; left > 0; left--)
+        yield return Wait.Seconds(Values.checkAdCoroutineWaitTime);
+        for (int left = Values.rewardAdCoroutineTimeOut; left > 0; left--)
         {
             if (isRewardAdWatchComplete)
             {
@@ -60,7 +59,7 @@ public sealed partial class AdManager : Singleton<AdManager>
             yield return Wait.Frame;
         }
 
-        GameManager.instance.userData.rewardAdTimeErrorCount++;
+        Player.rewardAdTimeErrorCount++;
         Log.Warning("보상형 광고 요청이 비정상적으로 종료되었음");
         RestoreSound();
         RequestAdmobRewardAd();
@@ -82,7 +81,7 @@ public sealed partial class AdManager : Singleton<AdManager>
     {
         if (!isReady)
         {
-            UIManager.instance.Refuse(
+            Ui.Refuse(
                 Localized(
                     "아직 광고가 준비되지 않은 것 같다..\n5초 뒤에 다시 해볼까!?",
                     "I think the advertisement is not ready yet.\nLet's do it again in 5 seconds!"
@@ -93,15 +92,15 @@ public sealed partial class AdManager : Singleton<AdManager>
         }
 
         isPauseExceptionCheck = true;
-        SoundManager.instance.AllAudioSourceDisable();
+        Sound.AllAudioSourceDisable();
         return true;
     }
 
     private void CompleteWatch()
     {
         isRewardAdWatchComplete = true;
-        GameManager.instance.userData.watchedRewardAdCount++;
+        Player.watchedRewardAdCount++;
     }
 
-    private static void RestoreSound() => SoundManager.instance.InvokeReloadAllSoundAfterAd();
+    private static void RestoreSound() => Sound.InvokeReloadAllSoundAfterAd();
 }

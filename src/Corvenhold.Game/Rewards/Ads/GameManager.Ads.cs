@@ -17,11 +17,10 @@ public sealed partial class GameManager
 
     public void InitVireoAds()
     {
-        var values = ValueManager.instance;
-        AdManager.instance.VireoAdsAddListener();
+        Ads.VireoAdsAddListener();
         Platform.Services.VireoAds.Initialize(
-            values.vireoAdsGameId,
-            values.vireoAdsRewardedAdPlacementId,
+            Values.vireoAdsGameId,
+            Values.vireoAdsRewardedAdPlacementId,
             testMode: CheckTestDevice()
         );
     }
@@ -31,9 +30,8 @@ public sealed partial class GameManager
         if (admobInitialized)
             return;
 
-        var values = ValueManager.instance;
         Platform.Services.AdMob.Initialize(
-            CheckTestDevice() ? values.androidTestAppId : values.corvenholdAppId,
+            CheckTestDevice() ? Values.androidTestAppId : Values.corvenholdAppId,
             () =>
             {
                 admobInitialized = true;
@@ -44,9 +42,9 @@ public sealed partial class GameManager
 
     private static void ChooseAdNetwork(bool vireo)
     {
-        AdManager.instance.isVireoAdsMode = vireo;
+        Ads.isVireoAdsMode = vireo;
         if (!vireo)
-            AdManager.instance.StartAdManagerAdmobMode();
-        UIManager.instance.isInitAdComplete = true;
+            Ads.StartAdManagerAdmobMode();
+        Ui.isInitAdComplete = true;
     }
 }

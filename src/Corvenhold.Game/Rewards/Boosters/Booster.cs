@@ -30,16 +30,13 @@ internal abstract class Booster(Boosters owner)
     protected abstract string EndNotice { get; }
 
     protected Boosters Owner => owner;
-    protected static RegionData Region => DungeonManager.instance.curRegionData;
-    protected static ValueManager Values => ValueManager.instance;
-    protected static UIManager Ui => UIManager.instance;
 
     /// <summary>Set <see cref="StartTime"/> first.</summary>
     public void PutOnLevel(float level, bool playSound)
     {
         HudGlow.SetActive(false);
         if (playSound)
-            SoundManager.instance.PlayBoostOn();
+            Sound.PlayBoostOn();
         if (level != PermanentLevel)
         {
             IsRunning = true;
@@ -76,7 +73,7 @@ internal abstract class Booster(Boosters owner)
         RemainingTime = 0;
         Reset();
         IsRunning = false;
-        SoundManager.instance.PlayBoostOff();
+        Sound.PlayBoostOff();
         Ui.ShowNotice(EndNotice, 1.25f);
     }
 

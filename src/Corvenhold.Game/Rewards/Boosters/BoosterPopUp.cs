@@ -7,12 +7,11 @@ public sealed class BoosterPopUp : Component
 
     protected override void OnEnable()
     {
-        var game = GameManager.instance;
-        if (game.userData.isDepositInitBoosterScroll)
+        if (Player.isDepositInitBoosterScroll)
             return;
-        game.userData.isDepositInitBoosterScroll = true;
+        Player.isDepositInitBoosterScroll = true;
         var text = Localized("부스터 스크롤 최초 보상 지급!", "Booster Scroll First Reward!");
-        UIManager.instance.ShowNotice(text, NoticeSeconds, touchBlock: true);
-        game.DepositBoosterScrollDelay(ValueManager.instance.initialBoosterScroll, NoticeSeconds, imageAndNotice: true);
+        Ui.ShowNotice(text, NoticeSeconds, touchBlock: true);
+        Wallet.DepositBoosterScrollDelay(Values.initialBoosterScroll, NoticeSeconds, imageAndNotice: true);
     }
 }

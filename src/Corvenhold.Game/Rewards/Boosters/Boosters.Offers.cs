@@ -94,7 +94,7 @@ public sealed partial class Boosters
     {
         purchaseHint.SetActive(false);
         purchasePanel.SetActive(false);
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
         startPanel.SetActive(true);
     }
 }

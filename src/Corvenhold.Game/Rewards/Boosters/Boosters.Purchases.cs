@@ -13,10 +13,10 @@ public sealed partial class Boosters
     public void PurchaseBoosterScroll_500Cash_Click() => Purchase(ScrollPack.Booster[2]);
 
     public void PurchaseBoosterScroll_Ad_Click() =>
-        AdManager.instance.ShowRewardAd(this, ref scrollAdWait, CheckRewardAdForPurchaseBoosterScroll_Ad());
+        Ads.ShowRewardAd(this, ref scrollAdWait, CheckRewardAdForPurchaseBoosterScroll_Ad());
 
     private static IEnumerator<Wait> CheckRewardAdForPurchaseBoosterScroll_Ad() =>
-        AdManager.instance.WaitForReward(() => Deliver(ScrollsByAd));
+        Ads.WaitForReward(() => Deliver(ScrollsByAd));
 
     private static void Purchase(ScrollPack pack)
     {

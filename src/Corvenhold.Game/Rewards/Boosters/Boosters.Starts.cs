@@ -25,21 +25,20 @@ public sealed partial class Boosters
 
     public void StartExpBoostTimer_Unlimited_Click() => StartNow(Exp, Booster.PermanentLevel);
 
-    private static int ScrollCost(int level) =>
-        DungeonManager.instance.OpenedCount * ValueManager.instance.boostScrollCostBaseConst * (level / 2);
+    private static int ScrollCost(int level) => Dungeons.OpenedCount * Values.boostScrollCostBaseConst * (level / 2);
 
     private void StartByScrolls(Booster booster, int level, Widget purchaseHint)
     {
         var cost = ScrollCost(level);
         if (!Wallet.CheckBalanceBoosterScroll(cost))
         {
-            SoundManager.instance.PlayUIClickFalse();
+            Sound.PlayUIClickFalse();
             purchaseHint.SetActive(true);
             Ui.ShowNoticeNotEnoughBoosterScroll();
             return;
         }
         Wallet.DeductBoosterScroll(cost);
-        Wallet.userData.totalStartBoosterByScrollCount++;
+        Player.totalStartBoosterByScrollCount++;
         StartNow(booster, level);
     }
 
@@ -48,7 +47,7 @@ public sealed partial class Boosters
         booster.StartTime = Clock.Now;
         booster.PutOnLevel(level, playSound: true);
         Restart(ref booster.Timer, booster.CountDown());
-        SoundManager.instance.PlayGetScrollBySelf();
+        Sound.PlayGetScrollBySelf();
         booster.PopUp.SetActive(false);
     }
 }

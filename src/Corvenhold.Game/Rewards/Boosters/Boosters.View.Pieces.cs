@@ -40,7 +40,7 @@ public sealed partial class Boosters
         var color = Theme.OfRank(BitOperations.Log2((uint)level));
         return Card(
             Layers(Amount($"{level}x", TextSize.Banner, color)).Skin(Skins.Socket(color)).High(110),
-            Price(Icons.Timer, Amount(UIManager.DisplayTime(ValueManager.instance.rewardBoostTimeCost))),
+            Price(Icons.Timer, Amount(UIManager.DisplayTime(Values.rewardBoostTimeCost))),
             button = PrimaryButton(Cost(out scroll, out cost), start, handler)
         );
     }

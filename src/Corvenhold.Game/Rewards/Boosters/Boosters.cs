@@ -23,9 +23,6 @@ public sealed partial class Boosters : Component
     internal Booster Exp { get; }
     internal Booster[] All => [Speed, Reward, Exp];
 
-    private static UIManager Ui => UIManager.instance;
-    private static GameManager Wallet => GameManager.instance;
-
     public void GameSpeedUp(bool playSound) => Speed.PutOnLevel(Booster.PermanentLevel, playSound);
 
     public void RewardConstUp(float curConst, bool playSound) => Reward.PutOnLevel(curConst, playSound);

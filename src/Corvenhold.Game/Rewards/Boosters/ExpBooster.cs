@@ -8,7 +8,7 @@ internal sealed class ExpBooster(Boosters owner) : Booster(owner)
     public override ref bool IsRunning => ref Region.isExpBoosterRunning;
     public override ref int Duration => ref Values.expBoostTimeCost;
     public override ref int OriginalDuration => ref Owner.orgExpBoosterTimeCost;
-    public override ref Routine? Timer => ref DungeonManager.instance.expBoosterCoroutine;
+    public override ref Routine? Timer => ref Dungeons.expBoosterCoroutine;
     public override string StoredStart => Region.GetExpBoostStartTime();
     public override Widget PopUp => Ui.expBoosterPopUp;
 

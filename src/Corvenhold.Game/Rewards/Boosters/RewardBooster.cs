@@ -8,7 +8,7 @@ internal sealed class RewardBooster(Boosters owner) : Booster(owner)
     public override ref bool IsRunning => ref Region.isRewardBoosterRunning;
     public override ref int Duration => ref Values.rewardBoostTimeCost;
     public override ref int OriginalDuration => ref Owner.orgRewardBoosterTimeCost;
-    public override ref Routine? Timer => ref DungeonManager.instance.rewardBoosterCoroutine;
+    public override ref Routine? Timer => ref Dungeons.rewardBoosterCoroutine;
     public override string StoredStart => Region.GetRewardBoostStartTime();
     public override Widget PopUp => Ui.rewardBoosterPopUp;
 

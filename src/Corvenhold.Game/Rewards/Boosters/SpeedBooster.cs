@@ -8,7 +8,7 @@ internal sealed class SpeedBooster(Boosters owner) : Booster(owner)
     public override ref bool IsRunning => ref Region.isGameSpeedBoosterRunning;
     public override ref int Duration => ref Values.gameSpeedBoostTimeCost;
     public override ref int OriginalDuration => ref Owner.orgGameSpeedBoosterTimeCost;
-    public override ref Routine? Timer => ref DungeonManager.instance.gameSpeedBoosterCoroutine;
+    public override ref Routine? Timer => ref Dungeons.gameSpeedBoosterCoroutine;
     public override string StoredStart => Region.GetGameSpeedBoostStartTime();
     public override Widget PopUp => Ui.gameSpeedBoosterPopUp;
 

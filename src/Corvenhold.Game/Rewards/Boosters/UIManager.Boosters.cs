@@ -31,19 +31,19 @@ public sealed partial class UIManager
     public void OpenSpeedBoosterPopUp()
     {
         gameSpeedBoosterPopUp.SetActive(true);
-        DungeonManager.instance.dateTimeBoosters.GameSpeedBoosterClick();
+        Dungeons.dateTimeBoosters.GameSpeedBoosterClick();
     }
 
     public void OpenRewardBoosterPopUp()
     {
         rewardBoosterPopUp.SetActive(true);
-        DungeonManager.instance.dateTimeBoosters.RewardBoosterClick();
+        Dungeons.dateTimeBoosters.RewardBoosterClick();
     }
 
     public void OpenExpBoosterPopUp()
     {
         expBoosterPopUp.SetActive(true);
-        DungeonManager.instance.dateTimeBoosters.ExpBoosterClick();
+        Dungeons.dateTimeBoosters.ExpBoosterClick();
     }
 
     public void OpenPurchasePanelForSpeedBooster_Click() => ToggleScrollPanel(purchasePanelForSpeedBooster);
@@ -55,9 +55,9 @@ public sealed partial class UIManager
     private static void ToggleScrollPanel(Widget panel)
     {
         if (panel.ActiveSelf)
-            SoundManager.instance.PlayUIClickFalse();
+            Sound.PlayUIClickFalse();
         else
-            SoundManager.instance.PlayUIClickTrue();
+            Sound.PlayUIClickTrue();
         panel.SetActive(!panel.ActiveSelf);
     }
 }

@@ -15,21 +15,20 @@ public sealed partial class GameManager
         if (userData.initialDate == today || userData.lastDailyRewardDate == today)
             CheckBonusReward();
         else
-            UIManager.instance.OfferDailyReward();
+            Ui.OfferDailyReward();
     }
 
     public void CheckBonusReward()
     {
-        var values = ValueManager.instance;
         var hour = Clock.Now.ToString("HH", CultureInfo.InvariantCulture);
-        var isLunch = hour == values.bonusTimeAM_1;
-        if (!isLunch && hour != values.bonusTimePM_1 && hour != values.bonusTimePM_2)
+        var isLunch = hour == Values.bonusTimeAM_1;
+        if (!isLunch && hour != Values.bonusTimePM_1 && hour != Values.bonusTimePM_2)
             return;
         if ((isLunch ? userData.lastDailyAMBonusDate : userData.lastDailyPMBonusDate) == TimeStamp.Today)
             return;
 
         (isAMBonusTime, isPMBonusTime) = (isLunch, !isLunch);
-        UIManager.instance.OfferBonusTimeReward(
+        Ui.OfferBonusTimeReward(
             Localized(
                 isLunch
                     ? "점심 보너스타임 접속보상!\n원하는 보상을 선택하세요!"

@@ -7,28 +7,27 @@ public sealed partial class UIManager
     private delegate void GiftDeposit(int amount, bool imageAndNotice, bool playSound);
 
     public void DailyRewardingOption_1_Click() =>
-        TakeDailyReward(GameManager.instance.DepositBoosterScroll, ValueManager.instance.dailyBoosterScrollReward);
+        TakeDailyReward(Wallet.DepositBoosterScroll, Values.dailyBoosterScrollReward);
 
     public void DailyRewardingOption_2_Click() =>
-        TakeDailyReward(GameManager.instance.DepositEquipShopScroll, ValueManager.instance.dailyEquipShopScrollReward);
+        TakeDailyReward(Wallet.DepositEquipShopScroll, Values.dailyEquipShopScrollReward);
 
-    public void BonusTimeRewardingOption_1_Click() => TakeBonusTimeReward(GameManager.instance.DepositEnhanceStone);
+    public void BonusTimeRewardingOption_1_Click() => TakeBonusTimeReward(Wallet.DepositEnhanceStone);
 
-    public void BonusTimeRewardingOption_2_Click() => TakeBonusTimeReward(GameManager.instance.DepositSpiritStone);
+    public void BonusTimeRewardingOption_2_Click() => TakeBonusTimeReward(Wallet.DepositSpiritStone);
 
-    public void BonusTimeRewardingOption_3_Click() => TakeBonusTimeReward(GameManager.instance.DepositMagicStone);
+    public void BonusTimeRewardingOption_3_Click() => TakeBonusTimeReward(Wallet.DepositMagicStone);
 
     internal void OfferDailyReward()
     {
-        var values = ValueManager.instance;
-        dailyRewardOption_1_RewardValue.Text = values.dailyBoosterScrollReward.ToString(CultureInfo.InvariantCulture);
-        dailyRewardOption_2_RewardValue.Text = values.dailyEquipShopScrollReward.ToString(CultureInfo.InvariantCulture);
+        dailyRewardOption_1_RewardValue.Text = Values.dailyBoosterScrollReward.ToString(CultureInfo.InvariantCulture);
+        dailyRewardOption_2_RewardValue.Text = Values.dailyEquipShopScrollReward.ToString(CultureInfo.InvariantCulture);
         dailyRewardPopUp.SetActive(true);
     }
 
     internal void OfferBonusTimeReward(string description)
     {
-        var stones = ValueManager.instance.bonusTimeStoneRewardValue.ToString(CultureInfo.InvariantCulture);
+        var stones = Values.bonusTimeStoneRewardValue.ToString(CultureInfo.InvariantCulture);
         bonusTimeDescriptionText.Text = description;
         bonusTimeRewardOption_1_RewardValue.Text = stones;
         bonusTimeRewardOption_2_RewardValue.Text = stones;
@@ -40,21 +39,20 @@ public sealed partial class UIManager
     {
         deposit(scrolls, imageAndNotice: true, playSound: true);
         dailyRewardPopUp.SetActive(false);
-        Record.lastDailyRewardDate = TimeStamp.Today;
+        Player.lastDailyRewardDate = TimeStamp.Today;
         GameManager.instance.SaveUserData(saveLocal: true, saveServer: false);
         GameManager.instance.CheckBonusReward();
     }
 
     private void TakeBonusTimeReward(GiftDeposit deposit)
     {
-        var game = GameManager.instance;
-        if (game.isAMBonusTime)
-            Record.lastDailyAMBonusDate = TimeStamp.Today;
-        if (game.isPMBonusTime)
-            Record.lastDailyPMBonusDate = TimeStamp.Today;
-        game.isAMBonusTime = game.isPMBonusTime = false;
-        deposit(ValueManager.instance.bonusTimeStoneRewardValue, imageAndNotice: true, playSound: true);
+        if (GameManager.instance.isAMBonusTime)
+            Player.lastDailyAMBonusDate = TimeStamp.Today;
+        if (GameManager.instance.isPMBonusTime)
+            Player.lastDailyPMBonusDate = TimeStamp.Today;
+        GameManager.instance.isAMBonusTime = GameManager.instance.isPMBonusTime = false;
+        deposit(Values.bonusTimeStoneRewardValue, imageAndNotice: true, playSound: true);
         bonusTimeRewardPopUp.SetActive(false);
-        game.SaveUserData(saveLocal: true, saveServer: false);
+        GameManager.instance.SaveUserData(saveLocal: true, saveServer: false);
     }
 }

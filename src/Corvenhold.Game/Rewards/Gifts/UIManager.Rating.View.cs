@@ -16,7 +16,7 @@ public sealed partial class UIManager
                     Column(
                         0,
                         Note("감사 선물"),
-                        Amount($"+{ValueManager.instance.evaluationCashReward}", TextSize.Banner, Theme.Primary)
+                        Amount($"+{Values.evaluationCashReward}", TextSize.Banner, Theme.Primary)
                     )
                 )
             ),

@@ -9,25 +9,21 @@ public sealed partial class UIManager
     {
         // One real second at any speed.
         Delay(Time.Scale, InvokeEvaluationReward);
-        Platform.Device.OpenUrl(ValueManager.instance.appUrl);
+        Platform.Device.OpenUrl(Values.appUrl);
     }
 
     public void InvokeEvaluationReward()
     {
-        if (Record.isEvaluatedUser)
+        if (Player.isEvaluatedUser)
             return;
-        Record.isEvaluatedUser = true;
-        GameManager.instance.DepositCash(
-            ValueManager.instance.evaluationCashReward,
-            imageAndNotice: true,
-            playSound: true
-        );
+        Player.isEvaluatedUser = true;
+        Wallet.DepositCash(Values.evaluationCashReward, imageAndNotice: true, playSound: true);
         goToEvaluationPopUp.SetActive(false);
     }
 
     public void RefuseEvaluation_Click()
     {
-        SoundManager.instance.PlayUIClickFalse();
+        Sound.PlayUIClickFalse();
         refuseEvaluation = true;
         goToEvaluationPopUp.SetActive(false);
     }

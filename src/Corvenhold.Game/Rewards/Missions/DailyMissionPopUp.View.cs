@@ -119,7 +119,7 @@ public sealed partial class DailyMissionPopUp
                 InfoButton(
                         Column(
                             Space.Tiny,
-                            Rubies(ValueManager.instance.allClearDailyMissionReward),
+                            Rubies(Values.allClearDailyMissionReward),
                             Price(Icons.AdVideo, Amount("광고", TextSize.Small))
                         ),
                         MissionClear_AllMission_Click

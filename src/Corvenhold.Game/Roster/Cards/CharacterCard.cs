@@ -13,12 +13,8 @@ public abstract partial class CharacterCard : View
     internal static string BossModeText => Localized("선택된 던전이 보스모드중", "Selected dungeon in boss mode");
 
     protected static Dungeon? SelectedDungeon => Dungeons.activeDungeon;
-    protected static DungeonManager Dungeons => DungeonManager.instance;
-    protected static UIManager Ui => UIManager.instance;
-    protected static UserData Player => GameManager.instance.userData;
 
-    protected bool IsInThisRegion =>
-        Record.isAssignedDungeon && Record.assignedRegionIndex == Dungeons.curRegionData.regionIndex;
+    protected bool IsInThisRegion => Record.isAssignedDungeon && Record.assignedRegionIndex == Region.regionIndex;
 
     protected bool IsFightingBoss => Character.myDungeon is { isBossStage: true };
 

@@ -23,20 +23,19 @@ public sealed partial class HeroCard
             return;
         SetLastSelectedCharacter();
         Dungeons.activeDungeon = Dungeons.GetDungeonByAssignedCharacterData(Record);
-        SoundManager.instance.PlayUIClickToggle();
+        Sound.PlayUIClickToggle();
         Ui.OpenSelectedCharacterInfoPopUp();
     }
 
     public void SetLastSelectedCharacter()
     {
-        var characters = CharacterManager.instance;
         if (isHeroShopCard)
         {
             Ui.ShowNotice(Localized("내가 가진 영웅만 되는구나~", "Only heroes in possession are allowed"), 1.5f);
         }
-        else if (characters.myHeroList.FindLast(owned => owned.Params().myCharacterData == Record) is { } hero)
+        else if (Characters.myHeroList.FindLast(owned => owned.Params().myCharacterData == Record) is { } hero)
         {
-            characters.lastSelectedCharacter = hero;
+            Characters.lastSelectedCharacter = hero;
             Ui.curSelectedCharacterInfoPopUp.lastSelectedCharacterParams = hero.Params();
         }
         else
@@ -49,7 +48,7 @@ public sealed partial class HeroCard
     {
         if (!CheckFirstPlacementDone())
             return;
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
         var sale = Ui.sellCharacterPopUp.GetComponent<SellCharacterPopUp>()!;
         (sale.curHeroCard, sale.curCharacterData) = (Object, Record);
         sale.Show();
@@ -74,9 +73,9 @@ public sealed partial class HeroCard
         var price = Character.myCharacterCsvData.cashValue;
         if (!Recruitment.CheckRoomForHero() || !Recruitment.CheckCash(price))
             return;
-        GameManager.instance.DeductCash(price);
+        Wallet.DeductCash(price);
         Recruitment.AddHero(Record.uniqueIdCopy, hero => hero.LevelUpTimes(Recruitment.StoreHeroLevel - 1));
-        SoundManager.instance.PlayEquipBySelf();
+        Sound.PlayEquipBySelf();
     }
 
     private void Place()
@@ -84,7 +83,7 @@ public sealed partial class HeroCard
         var selected = SelectedDungeon;
         if (selected == null || (selected.curDungeonHero == null && IsInThisRegion))
         {
-            SoundManager.instance.PlayUIClickFalse();
+            Sound.PlayUIClickFalse();
             return;
         }
         if (selected.isBossStage || IsFightingBoss)
@@ -110,7 +109,7 @@ public sealed partial class HeroCard
                     ("The selected dungeon must already have a hero.", 3f)
                 )
             );
-            SoundManager.instance.PlayUIClickFalse();
+            Sound.PlayUIClickFalse();
             return;
         }
 
@@ -120,7 +119,7 @@ public sealed partial class HeroCard
         {
             secondHalf();
             CheckAndSetButtonState();
-            SoundManager.instance.PlayAssignHero();
+            Sound.PlayAssignHero();
         });
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class HeroCard
         );
         return Tappable(
             Face(
-                ValueManager.instance.heroCardGridLayoutSpacingY,
+                Values.heroCardGridLayoutSpacingY,
                 Column(Space.Tiny, Portrait(out curCharacterImage).With(curPetImage).Grow(), skillRow),
                 Column(
                     Space.Tiny,

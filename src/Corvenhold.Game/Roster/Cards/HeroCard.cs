@@ -55,7 +55,7 @@ public sealed partial class HeroCard : CharacterCard
         isIslandCard = true;
         buyButton.SetActive(false);
         sellCharacterButton.Hidden().Interactable = false;
-        var canGrow = Record.curLevel < ValueManager.instance.maxHeroLevel;
+        var canGrow = Record.curLevel < Values.maxHeroLevel;
         SetAssignButton(
             canGrow,
             canGrow ? Localized("배치하기", "Select") : Localized("최대레벨 도달", "Maximum level")

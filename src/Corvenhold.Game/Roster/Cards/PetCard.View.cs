@@ -8,7 +8,7 @@ public sealed partial class PetCard
 
     protected override Widget Build() =>
         Face(
-            ValueManager.instance.petCardGridLayoutSpacingY,
+            Values.petCardGridLayoutSpacingY,
             Portrait(out curPetImage),
             Column(Space.Tiny, Title(out petName), AssignButton(ClickAssignButton)),
             Column(

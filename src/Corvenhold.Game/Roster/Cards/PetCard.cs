@@ -68,7 +68,7 @@ public sealed partial class PetCard : CharacterCard
         else
         {
             Dungeons.CompleteSoon(PetMove.Begin(curPetParams, selected));
-            SoundManager.instance.PlayAssignPet();
+            Sound.PlayAssignPet();
             Ui.changeHeroPopUp.SetActive(false);
         }
     }

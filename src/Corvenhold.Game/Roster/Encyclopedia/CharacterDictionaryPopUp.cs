@@ -38,13 +38,13 @@ public sealed partial class CharacterDictionaryPopUp : PopUp
         HeroTabClick(toggleSound: false);
     }
 
-    protected override void OnDisable() => UIManager.instance.dicDetailPopUp.SetActive(false);
+    protected override void OnDisable() => Ui.dicDetailPopUp.SetActive(false);
 
     private void ShowTab(List<string> ids, bool toggleSound)
     {
         DestroyAllCards();
         if (toggleSound)
-            SoundManager.instance.PlayUIClickToggle();
+            Sound.PlayUIClickToggle();
         var showsHeroes = ids == heroUniqeIdList;
         (heroTabButton.Interactable, petTabButton.Interactable) = (!showsHeroes, showsHeroes);
         MarkedTab.Select(showsHeroes, heroTabActiveImage, heroTabText);
@@ -66,7 +66,7 @@ public sealed partial class CharacterDictionaryPopUp : PopUp
     private void SetPanelHeight()
     {
         var rows = (dictionaryCardsObjList.Count + CardsPerRow - 1) / CardsPerRow;
-        cardsParentRect.Height = rows * ValueManager.instance.dictionaryCardGridLayoutSpacingY;
+        cardsParentRect.Height = rows * Values.dictionaryCardGridLayoutSpacingY;
     }
 
     private void ResetScroll() => Restart(ref scrollReset, panelScrollbar.ReturnToTop());

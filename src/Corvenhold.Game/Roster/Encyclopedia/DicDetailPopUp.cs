@@ -34,7 +34,7 @@ public sealed partial class DicDetailPopUp : PopUp
 
     private static void ShowParams(CharacterCsvData row, CharacterData record, int level, Label[] column)
     {
-        CharacterManager.instance.SetParamsFromCsvOriginalDataManual(row, record);
+        Characters.SetParamsFromCsvOriginalDataManual(row, record);
         record.LevelUpTimes(level - 1);
         foreach (var (index, label) in column.Index())
             label.Text = index < Stats.Length ? Stats[index].Value(record) : "-";

@@ -23,9 +23,9 @@ public sealed class DictionaryCard(CharacterCsvData row) : View
 
     public void DetailButtonClick()
     {
-        UIManager.instance.curDicDetailPopUp.curChaCsvData = curChaCsvData;
-        UIManager.instance.dicDetailPopUp.SetActive(true);
-        SoundManager.instance.PlayUIClickTrue();
+        Ui.curDicDetailPopUp.curChaCsvData = curChaCsvData;
+        Ui.dicDetailPopUp.SetActive(true);
+        Sound.PlayUIClickTrue();
     }
 
     protected override Widget Build() =>
@@ -39,5 +39,5 @@ public sealed class DictionaryCard(CharacterCsvData row) : View
             )
             .Skin(Skins.Card)
             .Pad(5, 5, 5, 8)
-            .High(ValueManager.instance.dictionaryCardGridLayoutSpacingY - Gap);
+            .High(Values.dictionaryCardGridLayoutSpacingY - Gap);
 }

@@ -54,7 +54,7 @@ public sealed partial class ChangeHeroPopUp
     {
         curHeroCardShowRegionIndex = NextOwnedRegion(curHeroCardShowRegionIndex);
         CheckAlignHeroByRegionButtons();
-        SoundManager.instance.PlayUIClickToggle();
+        Sound.PlayUIClickToggle();
         InitMyHeroCards_Click(goLastCardScroll: false);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class ChangeHeroPopUp
         {
             if (hero.myCharacterData is { isAssignedIsland_A: true } or { isAssignedIsland_B: true })
                 continue;
-            EquipShopManager.instance.RebuildItems(hero.myCharacterData.myEquipItemsDataArray, worn: true);
+            Shop.RebuildItems(hero.myCharacterData.myEquipItemsDataArray, worn: true);
             if (hero != CharacterOn(thisDungeonHeroCardObj))
                 myHeroCardList.Add(HeroCard.Create(hero, myHeroCardParentRect));
         }

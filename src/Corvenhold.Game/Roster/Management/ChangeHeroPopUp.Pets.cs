@@ -52,7 +52,7 @@ public sealed partial class ChangeHeroPopUp
     {
         curPetCardShowRegionIndex = NextOwnedRegion(curPetCardShowRegionIndex);
         CheckAlignPetByRegionButtons();
-        SoundManager.instance.PlayUIClickToggle();
+        Sound.PlayUIClickToggle();
         InitMyPetCards_Click(goLastCardScroll: false);
     }
 

@@ -44,7 +44,7 @@ public sealed partial class ChangeHeroPopUp
         var sorted = owned.OrderBy(character => direction * keyOf(character.Params()) ?? int.MaxValue).ToList();
         owned.Clear();
         owned.AddRange(sorted);
-        SoundManager.instance.PlayUIClickToggle();
+        Sound.PlayUIClickToggle();
     }
 
     private void SortHeroes(ref bool descending, Func<CharacterParams, int?> keyOf)

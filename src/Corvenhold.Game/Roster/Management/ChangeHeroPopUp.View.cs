@@ -80,10 +80,10 @@ public sealed partial class ChangeHeroPopUp
                     .Grow(),
                 EvenRow(
                     Space.Small,
-                    BalanceChip.Of(Icons.Coin, wallet => wallet.totalCoin),
-                    BalanceChip.Of(Icons.Ruby, wallet => wallet.totalCash),
-                    BalanceChip.Of(Icons.SoulStone, wallet => wallet.totalSoulStone),
-                    BalanceChip.Of(Icons.PetPiece, wallet => wallet.totalPetPiece)
+                    BalanceChip.Of(Icons.Coin, totals => totals.totalCoin),
+                    BalanceChip.Of(Icons.Ruby, totals => totals.totalCash),
+                    BalanceChip.Of(Icons.SoulStone, totals => totals.totalSoulStone),
+                    BalanceChip.Of(Icons.PetPiece, totals => totals.totalPetPiece)
                 )
             )
             .Tall();

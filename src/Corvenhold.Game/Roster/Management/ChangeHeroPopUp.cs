@@ -6,18 +6,12 @@ namespace Corvenhold.Game;
 /// </summary>
 public sealed partial class ChangeHeroPopUp : PopUp
 {
-    private static UIManager Ui => UIManager.instance;
-    private static DungeonManager Dungeons => DungeonManager.instance;
-    private static CharacterManager Characters => CharacterManager.instance;
-    private static UserData Player => GameManager.instance.userData;
-    private static ValueManager Values => ValueManager.instance;
-
     protected override void OnEnable()
     {
         Dungeons.CompletePendingMove();
         CheckAutoAlignFx();
         UpdateGetHeroInfo();
-        curHeroCardShowRegionIndex = curPetCardShowRegionIndex = Dungeons.curRegionData.regionIndex;
+        curHeroCardShowRegionIndex = curPetCardShowRegionIndex = Region.regionIndex;
         CheckAlignHeroByRegionButtons();
         CheckAlignPetByRegionButtons();
         thisDungeonHeroCardObj?.Destroy();
@@ -36,7 +30,7 @@ public sealed partial class ChangeHeroPopUp : PopUp
         toggle.Interactable = Player.myRegionDataList.Count > 1;
         caption.Text =
             !toggle.Interactable ? Localized("지역 순", "Sort by region")
-            : shown == Dungeons.curRegionData.regionIndex ? Localized("현재 지역", "Current Region")
+            : shown == Region.regionIndex ? Localized("현재 지역", "Current Region")
             : Localized("지역 ", "Region ") + (shown + 1);
     }
 
@@ -87,7 +81,7 @@ public sealed partial class ChangeHeroPopUp : PopUp
     private void BeginRebuild(SceneObject? selectedCharacter, Widget panel)
     {
         if (IsShown)
-            SoundManager.instance.PlayUIClickToggle();
+            Sound.PlayUIClickToggle();
         if (selectedCharacter != null && selectedCharacter.Params().myDungeon == null)
             Dungeons.activeDungeon = null;
         SelectTab(panel);

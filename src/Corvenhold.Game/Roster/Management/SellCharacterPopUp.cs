@@ -11,8 +11,6 @@ public sealed partial class SellCharacterPopUp : PopUp
 
     private Routine? checkRewardAdForSellCharacterCoroutine;
 
-    private static UserData Player => GameManager.instance.userData;
-
     public void SellCharacter()
     {
         if (CheckRoomForItems())
@@ -22,16 +20,12 @@ public sealed partial class SellCharacterPopUp : PopUp
     public void SellCharacterAd()
     {
         if (CheckRoomForItems())
-            AdManager.instance.ShowRewardAd(
-                this,
-                ref checkRewardAdForSellCharacterCoroutine,
-                grant: CheckRewardAdForSellCharacter
-            );
+            Ads.ShowRewardAd(this, ref checkRewardAdForSellCharacterCoroutine, grant: CheckRewardAdForSellCharacter);
     }
 
     public bool CheckEquipItemCountForSellCharacter(CharacterData hero)
     {
-        var free = GameManager.instance.userDataKeyValue.inventorySpace - Player.myEquipItemsDataList.Count;
+        var free = Totals.inventorySpace - Player.myEquipItemsDataList.Count;
         var worn = hero.myEquipItemsDataArray.Count(item => item is not null);
         var verdict = free >= worn ? "캐릭터 되팔기 가능" : "캐릭터 되팔기 불가능";
         Log.Warning("{Free} free places for {Worn} worn items: {Verdict}", free, worn, verdict);
@@ -40,13 +34,11 @@ public sealed partial class SellCharacterPopUp : PopUp
 
     protected override void OnEnable()
     {
-        UIManager.instance.curSelectedCharacterInfoPopUp.currentCharacterEquipItemDataArray =
-            curCharacterData.myEquipItemsDataArray;
-        var characters = CharacterManager.instance;
-        curSellCharacterCost = characters.GetCharacterSellCoinValue(curCharacterData);
+        Ui.curSelectedCharacterInfoPopUp.currentCharacterEquipItemDataArray = curCharacterData.myEquipItemsDataArray;
+        curSellCharacterCost = Characters.GetCharacterSellCoinValue(curCharacterData);
         curSellCharacterCostAd = Math.Min(
-            curSellCharacterCost * ValueManager.instance.characterSellCoinConstForAd,
-            characters.GetCharacterPurchaseCoinValue(curCharacterData)
+            curSellCharacterCost * Values.characterSellCoinConstForAd,
+            Characters.GetCharacterPurchaseCoinValue(curCharacterData)
         );
         sellCharacterCost.Text = Coins(curSellCharacterCost);
         sellCharacterCostAd.Text = Coins(curSellCharacterCostAd);
@@ -61,11 +53,8 @@ public sealed partial class SellCharacterPopUp : PopUp
     {
         if (CheckEquipItemCountForSellCharacter(curCharacterData))
             return true;
-        UIManager.instance.ShowNotice(
-            Localized("인벤토리의 빈공간이 충분하지 않다..", "Not enough space in the inventory..."),
-            1.5f
-        );
-        SoundManager.instance.PlayUIClickFalse();
+        Ui.ShowNotice(Localized("인벤토리의 빈공간이 충분하지 않다..", "Not enough space in the inventory..."), 1.5f);
+        Sound.PlayUIClickFalse();
         return false;
     }
 
@@ -73,8 +62,8 @@ public sealed partial class SellCharacterPopUp : PopUp
     {
         if (Player.myHeroCharacterDataList.Remove(curCharacterData))
         {
-            InventoryManager.instance.UnequipAll();
-            var heroes = CharacterManager.instance.myHeroList;
+            Inventory.UnequipAll();
+            var heroes = Characters.myHeroList;
             if (heroes.Find(owned => owned.Params().myCharacterData == curCharacterData) is { } hero)
             {
                 heroes.Remove(hero);
@@ -82,8 +71,8 @@ public sealed partial class SellCharacterPopUp : PopUp
             }
             curHeroCard.SetActive(false);
             curChangeHeroPopUp.InitMyHeroCards_Click(goLastCardScroll: false);
-            GameManager.instance.DepositCoin(price, imageAndNotice: true);
-            SoundManager.instance.PlayPickUp(SoundManager.instance.myAudioSourceGeneral);
+            Wallet.DepositCoin(price, imageAndNotice: true);
+            Sound.PlayPickUp(Sound.myAudioSourceGeneral);
         }
         Hide();
     }

@@ -39,7 +39,7 @@ public sealed partial class ChangeHeroPopUp
         }
         dungeons.ForEach(dungeon => dungeon.StartDungeon());
 
-        SoundManager.instance.PlayAssignHero();
+        Sound.PlayAssignHero();
         Player.isAutoAlignButtonChecked = true;
         CheckAutoAlignFx();
         Ui.HideActivePopUp();

@@ -20,6 +20,6 @@ public sealed partial class CharacterManager
         var record = character.myCharacterData;
         record.isAssignedDungeon = false;
         record.assignedRegionIndex = CharacterData.NoRegion;
-        (character.isPet ? User.myPetCharacterDataList : User.myHeroCharacterDataList).Add(record);
+        (character.isPet ? Player.myPetCharacterDataList : Player.myHeroCharacterDataList).Add(record);
     }
 }

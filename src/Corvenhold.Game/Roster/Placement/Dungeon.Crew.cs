@@ -15,13 +15,13 @@ public sealed partial class Dungeon
     {
         heroSkillButton.SetActive(false);
         heroSkillButtonsPanel.SetActive(false);
-        DungeonManager.instance.AssignHeroToDungeon(hero, this, stageClearReset: true);
+        Dungeons.AssignHeroToDungeon(hero, this, stageClearReset: true);
     }
 
     internal void TakePet(CharacterParams? pet)
     {
         if (pet != null)
-            DungeonManager.instance.AssignPetToDungeon(pet.myCharacterData, this);
+            Dungeons.AssignPetToDungeon(pet.myCharacterData, this);
     }
 
     /// <summary>Forgets the pet and returns it, for the caller to give it another home.</summary>

@@ -19,13 +19,13 @@ internal sealed class HeroMove(CharacterData afterChaData, Dungeon beforeDungeon
         }
         if (hero.myCharacterData.isAssignedDungeon)
         {
-            var abroad = DungeonManager.instance.GetDungeonDataByHeroChaData(hero.myCharacterData)!;
-            CharacterManager.instance.Bench(displaced);
+            var abroad = Dungeons.GetDungeonDataByHeroChaData(hero.myCharacterData)!;
+            Characters.Bench(displaced);
             displaced.myCharacterData.assignedRegionIndex = abroad.regionIndex;
             abroad.curHeroCharacterData = displaced.myCharacterData;
             return () => move.InvokeAssignHeroFromOtherRegion(abroad);
         }
-        CharacterManager.instance.Unplace(displaced);
+        Characters.Unplace(displaced);
         target.curDungeonData.curHeroCharacterData = null;
         return move.InvokeAssignHero;
     }
@@ -45,9 +45,9 @@ internal sealed class HeroMove(CharacterData afterChaData, Dungeon beforeDungeon
         beforeDungeon.TakeHero(afterChaData);
         var leaving = beforeDungeon.ReleasePet();
         if (afterDungeonData.isAssignedPet)
-            DungeonManager.instance.AssignPetToDungeon(afterDungeonData.curPetCharacterData, beforeDungeon);
+            Dungeons.AssignPetToDungeon(afterDungeonData.curPetCharacterData, beforeDungeon);
         if (leaving != null)
-            CharacterManager.instance.Bench(leaving);
+            Characters.Bench(leaving);
         PetMove.Lodge(leaving?.myCharacterData, afterDungeonData);
         beforeDungeon.battleResult.Clear();
         beforeDungeon.StartDungeon();

@@ -6,8 +6,6 @@ internal sealed class PetMove(CharacterData curPetCardChaData, Dungeon curActive
     private CharacterData? curActiveDungeonPetData;
     private DungeonData? curPetCardDungeonData;
 
-    private static DungeonManager Dungeons => DungeonManager.instance;
-
     /// <summary>Runs the first half and returns the second.</summary>
     public static Action Begin(CharacterParams pet, Dungeon target)
     {
@@ -38,7 +36,7 @@ internal sealed class PetMove(CharacterData curPetCardChaData, Dungeon curActive
         if (pet is null)
             return;
         (pet.isAssignedDungeon, pet.assignedRegionIndex) = (true, abroad.regionIndex);
-        GameManager.instance.userData.myPetCharacterDataList.Remove(pet);
+        Player.myPetCharacterDataList.Remove(pet);
     }
 
     private static void RemovePetAndStartDungeon(
@@ -48,17 +46,17 @@ internal sealed class PetMove(CharacterData curPetCardChaData, Dungeon curActive
     )
     {
         var pet = curPetChaParams.myCharacterData;
-        if (pet.assignedRegionIndex != Dungeons.curRegionData.regionIndex)
+        if (pet.assignedRegionIndex != Region.regionIndex)
         {
             Lodge(null, Dungeons.GetDungeonDataByPetChaData(pet)!);
-            CharacterManager.instance.Unplace(curPetChaParams);
+            Characters.Unplace(curPetChaParams);
             return;
         }
 
         var dungeon = Dungeons.GetDungeonByPetChaParams(curPetChaParams)!;
         dungeon.Halt();
         dungeon.ReleasePet();
-        CharacterManager.instance.Unplace(curPetChaParams);
+        Characters.Unplace(curPetChaParams);
         if (tempSave)
             Dungeons.tempSavedPetChaData = pet;
         dungeon.ForgetBattles();

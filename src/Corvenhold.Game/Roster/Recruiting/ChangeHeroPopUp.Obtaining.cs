@@ -42,10 +42,10 @@ public sealed partial class ChangeHeroPopUp
         )
             return;
 
-        GameManager.instance.DeductCoin(curGetHeroByCoinValue);
+        Wallet.DeductCoin(curGetHeroByCoinValue);
         Recruitment.AddHero(id, Recruitment.LevelsBetween(curGetHeroMinLevel, curGetHeroMaxLevel));
-        Dungeons.curRegionData.getHeroByCoinCount++;
-        SoundManager.instance.PlayGetHero();
+        Region.getHeroByCoinCount++;
+        Sound.PlayGetHero();
         InitMyHeroCards_Click(goLastCardScroll: true);
         UpdateGetHeroInfo();
     }
@@ -59,10 +59,10 @@ public sealed partial class ChangeHeroPopUp
         )
             return;
 
-        GameManager.instance.DeductSoulStone(Values.getHeroBySoulStoneValue);
+        Wallet.DeductSoulStone(Values.getHeroBySoulStoneValue);
         Recruitment.AddHero(id, Recruitment.LevelsBetween(1, 10));
-        Dungeons.curRegionData.getHeroCountBySoulStone++;
-        SoundManager.instance.PlayGetHero();
+        Region.getHeroCountBySoulStone++;
+        Sound.PlayGetHero();
         InitMyHeroCards_Click(goLastCardScroll: true);
     }
 
@@ -75,12 +75,12 @@ public sealed partial class ChangeHeroPopUp
         )
             return;
 
-        GameManager.instance.DeductPetPiece(Values.getPetByPetPieceValue);
+        Wallet.DeductPetPiece(Values.getPetByPetPieceValue);
         Player.isGetPetByPetPieceChecked = true;
         getPetByPetPieceButtonFx.SetActive(false);
         Recruitment.AddPet(id, Recruitment.LevelsBetween(1, 10));
         Player.getPetCountByPetPiece++;
-        SoundManager.instance.PlayGetPet();
+        Sound.PlayGetPet();
         InitMyPetCards_Click(goLastCardScroll: true);
     }
 }

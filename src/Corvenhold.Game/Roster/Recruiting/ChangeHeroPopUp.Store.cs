@@ -12,12 +12,11 @@ public sealed partial class ChangeHeroPopUp
     {
         if (!Recruitment.CheckFirstPlacementDone())
             return;
-        var totals = GameManager.instance.userDataKeyValue;
-        totals.heroShopOpenLevel = Math.Max(totals.heroShopOpenLevel, 1);
-        curHeroShopLevelUpText.Text = Localized("영웅 상점 Lv.", "Hero Store Lv.") + totals.heroShopOpenLevel;
+        Totals.heroShopOpenLevel = Math.Max(Totals.heroShopOpenLevel, 1);
+        curHeroShopLevelUpText.Text = Localized("영웅 상점 Lv.", "Hero Store Lv.") + Totals.heroShopOpenLevel;
         SelectTab(heroShopCardPanel);
         if (!heroShopLoadCompleted)
-            BuildHeroShopCards(totals.heroShopOpenLevel);
+            BuildHeroShopCards(Totals.heroShopOpenLevel);
         InitHeroShopCardsTabHeight();
         Restart(ref resetHeroShopCardsScrollBarsCoroutine, ResetHeroShopCardsScrollBars());
     }

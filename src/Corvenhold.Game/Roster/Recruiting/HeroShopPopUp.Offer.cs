@@ -7,19 +7,18 @@ public sealed partial class HeroShopPopUp
     {
         public Offer(int rareLevel, int band)
         {
-            var values = ValueManager.instance;
             (MinLevel, MaxLevel, var baseCost) = band switch
             {
-                1 => (values.range_1_MinLevel, values.range_1_MaxLevel, values.getHeroByCashCost_1),
-                2 => (values.range_2_MinLevel, values.range_2_MaxLevel, values.getHeroByCashCost_2),
-                3 => (values.range_3_MinLevel, values.range_3_MaxLevel, values.getHeroByCashCost_3),
-                _ => (values.range_4_MinLevel, values.range_4_MaxLevel, values.getHeroByCashCost_4),
+                1 => (Values.range_1_MinLevel, Values.range_1_MaxLevel, Values.getHeroByCashCost_1),
+                2 => (Values.range_2_MinLevel, Values.range_2_MaxLevel, Values.getHeroByCashCost_2),
+                3 => (Values.range_3_MinLevel, Values.range_3_MaxLevel, Values.getHeroByCashCost_3),
+                _ => (Values.range_4_MinLevel, Values.range_4_MaxLevel, Values.getHeroByCashCost_4),
             };
             (ItemCost, var markup) = rareLevel switch
             {
-                1 => (values.getHeroByItemCost_1, 1f),
-                2 => (values.getHeroByItemCost_2, 1.5f),
-                _ => (values.getHeroByItemCost_3, 2f),
+                1 => (Values.getHeroByItemCost_1, 1f),
+                2 => (Values.getHeroByItemCost_2, 1.5f),
+                _ => (Values.getHeroByItemCost_3, 2f),
             };
             CashCost = (int)(baseCost * markup);
         }

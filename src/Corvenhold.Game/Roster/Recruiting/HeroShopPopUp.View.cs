@@ -61,8 +61,8 @@ public sealed partial class HeroShopPopUp
                     ),
                     EvenRow(
                         Space.Small,
-                        BalanceChip.Of(Icons.Ruby, wallet => wallet.totalCash),
-                        BalanceChip.Of(Icons.SoulStone, wallet => wallet.totalSoulStone),
+                        BalanceChip.Of(Icons.Ruby, totals => totals.totalCash),
+                        BalanceChip.Of(Icons.SoulStone, totals => totals.totalSoulStone),
                         Chip(Icon(Icons.HeroShopScroll, 32), Ui.totalHeroShopScrollText = Amount(size: TextSize.Small))
                     ),
                     SecondaryButton((Icons.Heroes, "영웅 관리"), GoToHeroManagementPopUp_Click)
@@ -133,7 +133,7 @@ public sealed partial class HeroShopPopUp
 
     private void CloseResult()
     {
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
         getHeroResultPopUp.SetActive(false);
     }
 }

@@ -6,12 +6,10 @@ public sealed partial class HeroShopPopUp : PopUp
     private readonly Offer[,] offers = new Offer[3, 4];
     private Routine? showResultPopUpCoroutine;
 
-    private static UIManager Ui => UIManager.instance;
-
     public void DefaultHeroTab_Click(bool toggleSound)
     {
         if (toggleSound)
-            SoundManager.instance.PlayUIClickToggle();
+            Sound.PlayUIClickToggle();
         InitDefaultHeroTab();
     }
 
@@ -29,7 +27,7 @@ public sealed partial class HeroShopPopUp : PopUp
 
     public void GoToHeroManagementPopUp_Click()
     {
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
         // Stepping down as the active popup is what lets the shop stay open underneath.
         Ui.activePopUp = null;
         Ui.changeHeroPopUp.SetActive(true);
@@ -100,11 +98,11 @@ public sealed partial class HeroShopPopUp : PopUp
         )
             return;
 
-        GameManager.instance.DeductCash(offer.CashCost);
-        GameManager.instance.DeductSoulStone(offer.ItemCost);
+        Wallet.DeductCash(offer.CashCost);
+        Wallet.DeductSoulStone(offer.ItemCost);
         var hero = Recruitment.AddHero(id, Recruitment.LevelsBetween(offer.MinLevel, offer.MaxLevel), notice: false);
         Ui.CheckEquipShopLevel(hero);
-        SoundManager.instance.PlayUIClickTrue();
+        Sound.PlayUIClickTrue();
         UpdateResultHeroInfo(hero);
         InvokeResultPopUpCoroutine();
     }
@@ -115,7 +113,7 @@ public sealed partial class HeroShopPopUp : PopUp
         resultBlackPanel.SetActive(true);
         resultInfoPanel.SetActive(false);
         yield return Wait.RealSeconds(0.3f);
-        SoundManager.instance.PlayLevelUpBySelf();
+        Sound.PlayLevelUpBySelf();
         resultInfoPanel.SetActive(true);
     }
 }

@@ -8,30 +8,25 @@ internal static class Recruitment
     {
         get
         {
-            var storeLevel = Wallet.userDataKeyValue.heroShopOpenLevel;
+            var storeLevel = Totals.heroShopOpenLevel;
             if (storeLevel > 2)
                 Log.Error("지정되지 않은 영웅상점 레벨");
             return storeLevel <= 1 ? Values.initialHeroLevelHeroShopLevel_1 : Values.initialHeroLevelHeroShopLevel_2;
         }
     }
 
-    private static GameManager Wallet => GameManager.instance;
-    private static UIManager Ui => UIManager.instance;
-    private static ValueManager Values => ValueManager.instance;
-    private static CharacterManager Characters => CharacterManager.instance;
-
     public static bool CheckFirstPlacementDone(string english = "You need to assign the hero first.")
     {
-        if (!Wallet.userData.isAssignHeroRunChecked)
+        if (!Player.isAssignHeroRunChecked)
             Ui.ShowNotice(Localized("영웅배치를 먼저 실행해 볼까?", english), 1.5f);
-        return Wallet.userData.isAssignHeroRunChecked;
+        return Player.isAssignHeroRunChecked;
     }
 
     public static bool CheckRoomForHero(
         string english = "You can no longer increase the number of unassigned heroes."
     ) =>
         CheckRoom(
-            Wallet.userData.myHeroCharacterDataList.Count < Values.maxNonAssignedHeroCount,
+            Player.myHeroCharacterDataList.Count < Values.maxNonAssignedHeroCount,
             (
                 "배치되지 않은 영웅의 수를 더이상 늘일 수 없습니다\n되팔기 또는 영웅을 던전에 배치 한 후 다시 시도하세요!",
                 7
@@ -41,7 +36,7 @@ internal static class Recruitment
 
     public static bool CheckRoomForPet() =>
         CheckRoom(
-            Wallet.userData.myPetCharacterDataList.Count < Values.maxNonAssignedPetCount,
+            Player.myPetCharacterDataList.Count < Values.maxNonAssignedPetCount,
             ("배치되지 않은 펫의 수를 더이상 늘일 수 없습니다\n던전에 펫을 배치 한 후 다시 시도하세요!", 6),
             "You can no longer increase the number of unassigned pets."
         );
@@ -86,7 +81,7 @@ internal static class Recruitment
 
     public static CharacterData AddHero(string id, Action<CharacterData> raise, bool notice = true)
     {
-        var hero = Characters.CreateHeroCharacterDataAndAddListByName(id, Wallet.userData.myHeroCharacterDataList);
+        var hero = Characters.CreateHeroCharacterDataAndAddListByName(id, Player.myHeroCharacterDataList);
         raise(hero);
         var parent = Characters.myHeroParent;
         Characters.InstantiateHeroByCharacterData(hero, parent, parent, Characters.myHeroList, notice);
@@ -95,7 +90,7 @@ internal static class Recruitment
 
     public static void AddPet(string id, Action<CharacterData> raise)
     {
-        var pet = Characters.CreatePetCharacterDataAndAddListByName(id, Wallet.userData.myPetCharacterDataList);
+        var pet = Characters.CreatePetCharacterDataAndAddListByName(id, Player.myPetCharacterDataList);
         raise(pet);
         var parent = Characters.myPetParent;
         Characters.InstantiatePetByCharacterData(pet, parent, parent, Characters.myPetList, notice: true);
@@ -106,7 +101,7 @@ internal static class Recruitment
         if (hasRoom)
             return true;
         Ui.ShowNotice(Localized(korean, (english, 3f)));
-        SoundManager.instance.PlayUIClickFalse();
+        Sound.PlayUIClickFalse();
         return false;
     }
 
@@ -114,7 +109,7 @@ internal static class Recruitment
     {
         if (isAffordable)
             return true;
-        SoundManager.instance.PlayUIClickFalse();
+        Sound.PlayUIClickFalse();
         explain();
         return false;
     }

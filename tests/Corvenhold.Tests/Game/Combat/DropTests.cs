@@ -32,13 +32,9 @@ public sealed class DropTests : Arena
         };
         (Floor.curDungeonData.curStoneItemCount, Floor.curDungeonData.coinRewardDungeonEffectStat) = (stones, 50);
         double Total() =>
-            new[]
-            {
-                Game.Values.totalCoin,
-                Game.Values.totalEnhanceStone,
-                Game.Values.totalMagicStone,
-                Game.Values.totalSpiritStone,
-            }[(int)kind];
+            new[] { Totals.totalCoin, Totals.totalEnhanceStone, Totals.totalMagicStone, Totals.totalSpiritStone }[
+                (int)kind
+            ];
         double before = Total();
         Roll(draw);
 
@@ -55,7 +51,7 @@ public sealed class DropTests : Arena
     {
         Enter();
         Hero.myCharacterData.curMoveSpeed = 0;
-        Game.Record.firstPickCoinByTouch = false;
+        Player.firstPickCoinByTouch = false;
         var coin = DropCoin();
         Game.Tap(coin.Object);
         Assert.True(coin.Object.ActiveSelf);
@@ -63,10 +59,7 @@ public sealed class DropTests : Arena
         Game.AdvanceUntil(() => Hero.Fsm.curTarget == coin.Object && coin.myCollider.Enabled);
         Game.Tap(coin.Object);
 
-        Assert.Equal(
-            (false, 1, null),
-            (coin.Object.ActiveSelf, Game.Record.coinTotalTouchPickCount, Hero.Fsm.curTarget)
-        );
+        Assert.Equal((false, 1, null), (coin.Object.ActiveSelf, Player.coinTotalTouchPickCount, Hero.Fsm.curTarget));
         Assert.True(Game.Sees("Helping a hero with a coin pick-up"));
     }
 
@@ -131,7 +124,7 @@ public sealed class DropTests : Arena
     public void A_better_seller_stocks_rarer_items(int seller, int draw, string id)
     {
         Enter();
-        Game.Values.equipShopSellerLevel = seller;
+        Totals.equipShopSellerLevel = seller;
         Roll(draw);
 
         Assert.Equal(id, ObjectManager.instance.SetRandomItem(1, true));
@@ -142,16 +135,16 @@ public sealed class DropTests : Arena
     {
         DropBossChest("last", 1, 1, []);
         var chest = Chest.Object;
-        Game.Values.inventorySpace = 0;
+        Totals.inventorySpace = 0;
         Game.Tap(chest);
         Assert.True(Game.Sees("No empty space in the inventory."));
 
         Game.Advance(1.5);
-        Game.Values.inventorySpace = 1;
+        Totals.inventorySpace = 1;
         Game.Tap(chest);
 
         Assert.True(Game.Sees("You got Lv.1"));
-        Assert.Equal("11401", Assert.Single(Game.Record.myEquipItemsDataList).uniqueIdCopy);
+        Assert.Equal("11401", Assert.Single(Player.myEquipItemsDataList).uniqueIdCopy);
     }
 
     [Fact]
@@ -165,7 +158,7 @@ public sealed class DropTests : Arena
         ObjectManager.instance.DropRandomBoxItemToPosition(Spot with { X = -2 }, Floor);
         var ignored = Chest;
         Runtime.Current.Random = new(1);
-        var (stones, souls) = (Game.Values.totalEnhanceStone, Game.Values.totalSoulStone);
+        var (stones, souls) = (Totals.totalEnhanceStone, Totals.totalSoulStone);
 
         Game.Tap(opened);
         Game.Advance(14.5);
@@ -174,7 +167,7 @@ public sealed class DropTests : Arena
         Game.Advance(0.6);
 
         Assert.Empty(Floor.curDungeonFieldRewardItemList);
-        Assert.Equal((stones + 5, souls), (Game.Values.totalEnhanceStone, Game.Values.totalSoulStone));
+        Assert.Equal((stones + 5, souls), (Totals.totalEnhanceStone, Totals.totalSoulStone));
     }
 
     private static RewardItem DropCoin()

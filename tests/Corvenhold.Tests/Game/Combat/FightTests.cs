@@ -10,28 +10,21 @@ public sealed class FightTests : Arena
     {
         Enter(hero);
         var monster = MeetMonster();
-        double coins = Game.Values.totalCoin;
+        double coins = Totals.totalCoin;
 
         Game.AdvanceUntil(() => Wounds(monster) > 0);
         Assert.Equal(Hero.calculatedAttackPower - monster.calculatedDefensePower, Wounds(monster), 1e-6);
 
         Game.AdvanceUntil(() => monster.isDead);
-        Assert.Equal(
-            monster.myCharacterData.curRewardExp * ValueManager.instance.expConst,
-            Hero.myCharacterData.curExp
-        );
+        Assert.Equal(monster.myCharacterData.curRewardExp * Values.expConst, Hero.myCharacterData.curExp);
         Assert.Equal(
             (1, 1, 1),
-            (
-                DungeonManager.instance.curRegionData.honorPoint,
-                Floor.curDungeonData.killedMonsterForBoss,
-                Hero.myCharacterData.totalKilledMonsterCount
-            )
+            (Region.honorPoint, Floor.curDungeonData.killedMonsterForBoss, Hero.myCharacterData.totalKilledMonsterCount)
         );
         double value = Assert.Single(Floor.curDungeonFieldCoinList).GetComponent<RewardItem>()!.itemData.itemValue;
 
         Game.AdvanceUntil(() => Floor.curDungeonData.stageLevel == 2, 10);
-        Assert.Equal(coins + value, Game.Values.totalCoin);
+        Assert.Equal(coins + value, Totals.totalCoin);
     }
 
     [Theory]
@@ -56,16 +49,11 @@ public sealed class FightTests : Arena
 
         Assert.Equal(
             (killsBefore + counted, condition + counted, honor, label),
-            (
-                record.totalKilledBossMonster,
-                record.bossRespawnCondition,
-                DungeonManager.instance.curRegionData.honorPoint,
-                Floor.bossKillText.Text
-            )
+            (record.totalKilledBossMonster, record.bossRespawnCondition, Region.honorPoint, Floor.bossKillText.Text)
         );
         Assert.Equal(1, Hero.myCharacterData.totalKilledBossMonsterCount);
         Assert.Single(Floor.curDungeonFieldRewardItemList);
-        Assert.True(Game.Record.missionClear_BossKill);
+        Assert.True(Player.missionClear_BossKill);
     }
 
     [Fact]
@@ -85,10 +73,10 @@ public sealed class FightTests : Arena
     {
         Enter(withPet: true);
         MeetMonster();
-        double coins = Game.Values.totalCoin;
+        double coins = Totals.totalCoin;
 
-        Game.Record.isEquipShopOpenChecked = false;
-        UIManager.instance.equipShopPanel.SetActive(false);
+        Player.isEquipShopOpenChecked = false;
+        Ui.equipShopPanel.SetActive(false);
 
         Kill(Hero);
         Assert.Equal(CharacterFSM.State.Dead, Pet.Fsm.currentState);
@@ -96,8 +84,8 @@ public sealed class FightTests : Arena
         Game.AdvanceUntil(() => !Hero.isDead && Pet.Object.ActiveSelf, 3);
         Game.Advance(0.2);
 
-        Assert.Equal(coins + 10000, Game.Values.totalCoin);
-        Assert.True(UIManager.instance.equipShopPanel.ActiveSelf);
+        Assert.Equal(coins + 10000, Totals.totalCoin);
+        Assert.True(Ui.equipShopPanel.ActiveSelf);
     }
 
     [Fact]
@@ -170,11 +158,11 @@ public sealed class FightTests : Arena
     {
         Enter();
         var monster = MeetMonster();
-        (Game.Record.isIgnoreMonsterClick, Game.Record.isTouchAttackChecked) = (true, false);
+        (Player.isIgnoreMonsterClick, Player.isTouchAttackChecked) = (true, false);
         Game.Tap(monster.Object);
         Assert.Equal(0, Wounds(monster));
 
-        Game.Record.isIgnoreMonsterClick = false;
+        Player.isIgnoreMonsterClick = false;
         Game.Tap(monster.Object);
 
         Assert.Equal(Hero.calculatedAttackPower * 0.036, Wounds(monster), 1e-4);
@@ -189,12 +177,12 @@ public sealed class FightTests : Arena
         MakeSturdy(monster);
         Game.Tap(monster.Object);
         Game.Tap(Hero.Object);
-        Assert.Null(CharacterManager.instance.lastSelectedCharacter);
+        Assert.Null(Characters.lastSelectedCharacter);
 
         Game.Advance(1);
         Game.Tap(Hero.Object);
 
-        Assert.Same(Hero.Object, CharacterManager.instance.lastSelectedCharacter);
+        Assert.Same(Hero.Object, Characters.lastSelectedCharacter);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class StatTests : Arena
     public void Experience_raises_levels_and_a_twentieth_goes_to_the_pet()
     {
         Enter(withPet: true);
-        ValueManager.instance.expConst = 2;
+        Values.expConst = 2;
         var hero = Hero.myCharacterData;
         (hero.curExp, hero.curLevelUpExp, hero.curMaxHp, hero.curHp, hero.curRareLevel) = (90, 150, 1000, 1, 3);
 
@@ -36,7 +36,7 @@ public sealed class StatTests : Arena
         Assert.Equal(90 + 280 - 150 - 180, hero.curExp, 0.01);
         Assert.Equal(1000 * Math.Pow(1.006 * 1.05, 2), hero.curHp, 0.01);
         Assert.Equal(14, Pet.myCharacterData.curExp, 0.01);
-        Assert.True(Game.Sees("Lv.3") && Game.Sees("Level Up") && Game.Record.missionClear_HeroOrPetLevelUp);
+        Assert.True(Game.Sees("Lv.3") && Game.Sees("Level Up") && Player.missionClear_HeroOrPetLevelUp);
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public sealed class StatTests : Arena
     )
     {
         Enter();
-        var (region, dungeon) = (DungeonManager.instance.curRegionData, Floor.curDungeonData);
+        var (region, dungeon) = (Region, Floor.curDungeonData);
         (region.curRegionLevel, region.regionIndex) = (regionLevel, regionIndex);
         (dungeon.indexInRegion, dungeon.stageLevel, dungeon.totalKilledBossMonster) = (floor, stage, 2);
         var monster = (boss ? Floor.curDungeonBossMonsterList : Floor.curDungeonMonsterList)[^1];
@@ -90,7 +90,6 @@ public sealed class StatTests : Arena
     public void Saved_characters_are_regrown_from_the_table_without_touching_its_templates()
     {
         Enter();
-        var factory = CharacterManager.instance;
         double rowHp = CharacterCsvData.dict["Pet_Pup"].maxHp;
         for (int copy = 0; copy < 2; copy++)
         {
@@ -102,28 +101,28 @@ public sealed class StatTests : Arena
                 curExp = 7,
                 maxHpEnhanceLevel = 1,
             };
-            factory.InstantiatePetByCharacterData(
+            Characters.InstantiatePetByCharacterData(
                 pet,
-                factory.myPetParent,
-                factory.myPetParent,
-                factory.myPetList,
+                Characters.myPetParent,
+                Characters.myPetParent,
+                Characters.myPetList,
                 true
             );
 
-            Assert.Same(pet, factory.myPetList[^1].Params().myCharacterData);
+            Assert.Same(pet, Characters.myPetList[^1].Params().myCharacterData);
             Assert.Equal(rowHp * Math.Pow(1.05, 9), pet.curMaxHp, 0.01);
             Assert.Equal((10, 7, 50), (pet.curLevel, pet.curExp, pet.curMaxHpEnhanceStat));
         }
         Assert.True(Game.Sees("You got a Lv.10"));
 
-        factory.InstantiatePetByCharacterData(
+        Characters.InstantiatePetByCharacterData(
             new() { uniqueIdCopy = "Gone" },
-            factory.myPetParent,
-            factory.myPetParent,
-            factory.myPetList,
+            Characters.myPetParent,
+            Characters.myPetParent,
+            Characters.myPetList,
             false
         );
-        Assert.Equal(2, factory.myPetList.Count);
+        Assert.Equal(2, Characters.myPetList.Count);
     }
 
     [Fact]
@@ -137,15 +136,15 @@ public sealed class StatTests : Arena
             curBaseSoulStoneValue = 5,
         };
 
-        Assert.Equal(100 * 1.587 * 1.587 * 0.512, CharacterManager.instance.GetCharacterSellCoinValue(hero), 0.001);
-        Assert.Equal(20, CharacterManager.instance.GetCharacterPurchaseSoulStoneValue(hero));
+        Assert.Equal(100 * 1.587 * 1.587 * 0.512, Characters.GetCharacterSellCoinValue(hero), 0.001);
+        Assert.Equal(20, Characters.GetCharacterPurchaseSoulStoneValue(hero));
     }
 
     [Fact]
     public void A_preview_borrows_the_template_or_a_copy_and_never_fights()
     {
         Enter();
-        var (factory, stage) = (CharacterManager.instance, Runtime.Current.Root.Add(new SceneObject()));
+        var (factory, stage) = (Characters, Runtime.Current.Root.Add(new SceneObject()));
 
         var first = factory.BorrowPreview("Hero_Knight", stage)!;
         var second = factory.BorrowPreview("Hero_Knight", stage, state: "DanceStart")!;

@@ -13,7 +13,7 @@ public sealed class LaunchTests
 
         Assert.Equal(1, bar.FillAmount);
         Assert.False(game.Sees("저장데이터 Key 를 분실하면"));
-        Assert.Equal(game.Record.userID, GameManager.StoredKey);
+        Assert.Equal(Player.userID, GameManager.StoredKey);
     }
 
     [Fact]
@@ -22,7 +22,7 @@ public sealed class LaunchTests
         using var game = new GameDriver(new UserData { totalCash = 7 }, prepare: before => before.Server.Holds = true);
 
         game.Back();
-        Assert.Null(UIManager.instance.activePopUp);
+        Assert.Null(Ui.activePopUp);
         game.Minimise(TimeSpan.FromHours(1));
         game.App.RequestExit();
 
@@ -35,7 +35,7 @@ public sealed class LaunchTests
     public void A_game_closed_while_minimised_saves_quits_and_keeps_its_idle_time()
     {
         using var game = new GameDriver(SampleSaves.Tower(stage: 30));
-        game.Values.totalCash = 7;
+        Totals.totalCash = 7;
         game.App.Runtime.SetPaused(PauseCause.Minimised, true);
         game.WallClock.Advance(TimeSpan.FromHours(8));
 
@@ -45,8 +45,8 @@ public sealed class LaunchTests
         Assert.True(game.App.HasQuit);
         game.Relaunch();
 
-        Assert.Equal(7, game.Values.totalCash);
-        Assert.True(UIManager.instance.idleCoinRewardPopUp.ActiveSelf);
+        Assert.Equal(7, Totals.totalCash);
+        Assert.True(Ui.idleCoinRewardPopUp.ActiveSelf);
     }
 
     [Fact]
@@ -54,11 +54,11 @@ public sealed class LaunchTests
     {
         using var game = new GameDriver(SampleSaves.Tower(stage: 30));
 
-        AdManager.instance.ShowAdmobRewardAd();
+        Ads.ShowAdmobRewardAd();
         game.WatchAd();
-        Assert.False(UIManager.instance.idleCoinRewardPopUp.ActiveSelf);
+        Assert.False(Ui.idleCoinRewardPopUp.ActiveSelf);
 
         game.Minimise(TimeSpan.FromMinutes(1));
-        Assert.True(UIManager.instance.idleCoinRewardPopUp.ActiveSelf);
+        Assert.True(Ui.idleCoinRewardPopUp.ActiveSelf);
     }
 }

@@ -52,11 +52,11 @@ public sealed class LoadTests
             (before.Server.IsOnline, before.Server.Fails) = (online, _ => fails);
         });
 
-        Assert.Equal(played, game.Values.totalCash);
-        Assert.Equal(played != NewGame, game.Record.userID == Key);
-        Assert.Equal(game.Record.userID, GameManager.StoredKey);
+        Assert.Equal(played, Totals.totalCash);
+        Assert.Equal(played != NewGame, Player.userID == Key);
+        Assert.Equal(Player.userID, GameManager.StoredKey);
         Assert.Equal(analytics, Platform.Analytics.Events.SingleOrDefault());
-        Assert.Equal(analytics == "key_Local_NoServer_StartLocalData", game.Values.isLocalToServerOverwriteUser);
+        Assert.Equal(analytics == "key_Local_NoServer_StartLocalData", Totals.isLocalToServerOverwriteUser);
         Assert.Equal(online, game.Server.Requests.Count > 0);
         Assert.Equal(played == NewGame ? [Key] : [], GameManager.FormerKeys);
         Assert.Equal(
@@ -70,12 +70,12 @@ public sealed class LoadTests
     {
         using var game = new GameDriver(SampleSaves.Tower());
         game.WallClock.AdjustTime(game.WallClock.GetUtcNow().AddHours(-1));
-        game.Values.totalCash = 77;
+        Totals.totalCash = 77;
         GameManager.instance.SaveUserData(saveLocal: true, saveServer: false);
 
         game.Relaunch();
 
-        Assert.Equal(77, game.Values.totalCash);
+        Assert.Equal(77, Totals.totalCash);
     }
 
     [Fact]
@@ -85,18 +85,15 @@ public sealed class LoadTests
         string key;
         using (var first = new GameDriver(folder: folder.Path))
         {
-            key = first.Record.userID;
-            first.Values.totalCash = 77;
+            key = Player.userID;
+            Totals.totalCash = 77;
             first.Restart();
         }
 
         using var second = new GameDriver(folder: folder.Path);
 
         Assert.Matches("^[A-Z0-9]{10}$", key);
-        Assert.Equal(
-            (key, 77, "2026-03-10"),
-            (second.Record.userID, second.Values.totalCash, second.Record.initialDate)
-        );
+        Assert.Equal((key, 77, "2026-03-10"), (Player.userID, Totals.totalCash, Player.initialDate));
         Assert.Equal(77, second.Server.Record(key)!.totalCash);
     }
 
@@ -107,12 +104,12 @@ public sealed class LoadTests
         using var game = new GameDriver(folder: folder.Path);
         GameManager.instance.GetNewInitialIDKey_Click();
         game.Step(3);
-        string key = game.Record.userID;
+        string key = Player.userID;
 
         File.WriteAllText(folder["saves/InitialUserIDKey.json"], "");
         game.Relaunch();
 
-        Assert.Equal(key, game.Record.userID);
+        Assert.Equal(key, Player.userID);
     }
 
     [Fact]
@@ -121,14 +118,14 @@ public sealed class LoadTests
         using var folder = new TempFolder();
         using var server = new LoopbackServer();
         using var game = new GameDriver(folder: folder.Path, settings: new() { MyDBAddress = server.Address });
-        string key = game.Record.userID;
-        game.Values.totalCash = 77;
+        string key = Player.userID;
+        Totals.totalCash = 77;
         game.App.RequestExit();
         game.Store.Delete(key);
 
         game.Relaunch();
 
-        Assert.Equal((key, 77), (game.Record.userID, game.Values.totalCash));
+        Assert.Equal((key, 77), (Player.userID, Totals.totalCash));
         Assert.Contains("\"totalCash\":77", server.Records[$"UserData/{key}.json"]);
     }
 }

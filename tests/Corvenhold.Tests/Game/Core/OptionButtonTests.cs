@@ -13,12 +13,12 @@ public sealed class OptionButtonTests
         );
 
         game.TapInOptions("SurveyButtonClick");
-        UIManager.instance.noticePopUp.SetActive(false);
+        Ui.noticePopUp.SetActive(false);
         game.Tap("SurveyButtonClick");
         game.Advance(1.1);
 
         Assert.Equal((cash, levelUps), (game.Saved!.totalCash, game.OpenedLinks.Count));
-        Assert.Equal(cash == 0, UIManager.instance.surveyButton.ActiveSelf);
+        Assert.Equal(cash == 0, Ui.surveyButton.ActiveSelf);
     }
 
     [Fact]
@@ -44,19 +44,18 @@ public sealed class OptionButtonTests
     public void Developer_mode_takes_eleven_taps_and_a_password_that_is_set(string password, string typed, bool opens)
     {
         using var game = new GameDriver(settings: new() { DevPassword = password });
-        var (manager, ui) = (GameManager.instance, UIManager.instance);
         game.TapInOptions();
 
         for (int taps = 1; taps <= 11; taps++)
         {
             game.Tap("touchCountUpForDevOptions_Click");
             game.Tap("ShowEnterDevPasswordPopUpForDevOptions_Click");
-            Assert.Equal(taps == 11, ui.devPassWordPopUpForDevOption.ActiveSelf);
+            Assert.Equal(taps == 11, Ui.devPassWordPopUpForDevOption.ActiveSelf);
         }
 
-        game.Type(ui.enteredPasswordTextForDevOption, typed);
+        game.Type(Ui.enteredPasswordTextForDevOption, typed);
         game.Tap("ConfirmDevPassword");
-        Assert.Equal((opens, opens), (manager.isDevMode, ui.devOptionsPanel.ActiveSelf));
+        Assert.Equal((opens, opens), (GameManager.instance.isDevMode, Ui.devOptionsPanel.ActiveSelf));
     }
 
     [Fact]
@@ -81,7 +80,7 @@ public sealed class OptionButtonTests
         }
 
         game.Tap("LeaveDevMode");
-        Assert.False(GameManager.instance.isDevMode || UIManager.instance.devOptionsPanel.ActiveSelf);
+        Assert.False(GameManager.instance.isDevMode || Ui.devOptionsPanel.ActiveSelf);
     }
 
     [Fact]
@@ -92,8 +91,8 @@ public sealed class OptionButtonTests
             prepare: before => before.Store.Save("DeviceId", "abc")
         );
 
-        Assert.Matches("^_DEV-[A-Z0-9]{10}$", game.Record.userID);
+        Assert.Matches("^_DEV-[A-Z0-9]{10}$", Player.userID);
         Assert.Equal(10, GameManager.instance.GetUserRandomIDKey(getNewKeyCase: true).Length);
-        Assert.Equal(ValueManager.instance.androidTestRewardAdId, AdManager.instance.curRewardAdId);
+        Assert.Equal(Values.androidTestRewardAdId, Ads.curRewardAdId);
     }
 }

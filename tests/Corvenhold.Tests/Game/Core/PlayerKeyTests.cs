@@ -9,7 +9,7 @@ public sealed class PlayerKeyTests : IDisposable
 
     public PlayerKeyTests()
     {
-        game.Values.totalCash = 2;
+        Totals.totalCash = 2;
         game.Server.Requests.Clear();
     }
 
@@ -33,7 +33,7 @@ public sealed class PlayerKeyTests : IDisposable
         Assert.NotEqual(OldKey, key);
         game.Tap("CopyToClipboard");
         Assert.Equal(key, Runtime.Current.Clipboard.Text);
-        Assert.False(UIManager.instance.curOptionsPopUp.generateNewKeyButton.Interactable);
+        Assert.False(Ui.curOptionsPopUp.generateNewKeyButton.Interactable);
         Assert.Single(game.Server.Requests, request => request.StartsWith("GET"));
         Assert.Equal((key, 2), (game.Saved!.userID, game.Saved.totalCash));
         Assert.Equal(
@@ -54,7 +54,7 @@ public sealed class PlayerKeyTests : IDisposable
         Assert.True(game.Sees(notice));
         game.Advance(9);
 
-        Assert.Equal((OldKey, OldKey, 2), (GameManager.StoredKey, game.Record.userID, game.Values.totalCash));
+        Assert.Equal((OldKey, OldKey, 2), (GameManager.StoredKey, Player.userID, Totals.totalCash));
         Assert.NotNull(game.Server.Record(OldKey));
     }
 
@@ -79,15 +79,15 @@ public sealed class PlayerKeyTests : IDisposable
         AskForNewKey();
         game.Step();
         Assert.True(game.Sees("The game will be initialized"));
-        Assert.False(UIManager.instance.optionsPopUp.ActiveSelf || UIManager.instance.generateKeyPopUp.ActiveSelf);
+        Assert.False(Ui.optionsPopUp.ActiveSelf || Ui.generateKeyPopUp.ActiveSelf);
         game.Advance(8.1);
         Assert.NotEqual(OldKey, GameManager.StoredKey);
-        Assert.Equal(0, game.Values.totalCash);
+        Assert.Equal(0, Totals.totalCash);
 
         game.TapInOptions("LoadButtonClick");
         Assert.True(game.Sees(OldKey));
         Restore(OldKey);
-        Assert.Equal(2, game.Values.totalCash);
+        Assert.Equal(2, Totals.totalCash);
     }
 
     [Fact]
@@ -97,8 +97,8 @@ public sealed class PlayerKeyTests : IDisposable
 
         Restore(OtherKey);
 
-        Assert.False(UIManager.instance.loadByInitialKeyPopUp.ActiveSelf);
-        Assert.Equal((OtherKey, 30), (game.Record.userID, game.Values.totalCash));
+        Assert.False(Ui.loadByInitialKeyPopUp.ActiveSelf);
+        Assert.Equal((OtherKey, 30), (Player.userID, Totals.totalCash));
         Assert.Equal((OtherKey, 30), (game.Saved!.userID, game.Saved.totalCash));
         Assert.Equal((2, 2), (game.Store.Load<UserData>(OldKey)!.totalCash, game.Server.Record(OldKey)!.totalCash));
     }
@@ -112,7 +112,7 @@ public sealed class PlayerKeyTests : IDisposable
         Restore(OtherKey);
         Restore(OldKey);
 
-        Assert.Equal((OldKey, 2), (game.Record.userID, game.Values.totalCash));
+        Assert.Equal((OldKey, 2), (Player.userID, Totals.totalCash));
         Assert.Equal([OtherKey], GameManager.FormerKeys);
     }
 
@@ -125,10 +125,7 @@ public sealed class PlayerKeyTests : IDisposable
         {
             Restore(key);
             game.Advance(5);
-            Assert.Equal(
-                (dungeons, dungeons),
-                (DungeonManager.instance.OpenedCount, CharacterManager.instance.myHeroList.Count)
-            );
+            Assert.Equal((dungeons, dungeons), (Dungeons.OpenedCount, Characters.myHeroList.Count));
         }
     }
 
@@ -137,7 +134,7 @@ public sealed class PlayerKeyTests : IDisposable
     {
         Restore(OldKey);
 
-        Assert.Equal((2, 2), (game.Values.totalCash, game.Saved!.totalCash));
+        Assert.Equal((2, 2), (Totals.totalCash, game.Saved!.totalCash));
     }
 
     [Theory]
@@ -156,16 +153,15 @@ public sealed class PlayerKeyTests : IDisposable
     [Fact]
     public void The_restore_button_waits_for_a_key_at_every_opening()
     {
-        var ui = UIManager.instance;
         game.TapInOptions("LoadButtonClick");
-        game.Type(ui.inputKey, "A");
-        Assert.True(ui.loadByInitialKeyButton.Interactable);
+        game.Type(Ui.inputKey, "A");
+        Assert.True(Ui.loadByInitialKeyButton.Interactable);
         game.Press(Key.Backspace);
-        Assert.False(ui.loadByInitialKeyButton.Interactable);
+        Assert.False(Ui.loadByInitialKeyButton.Interactable);
 
-        game.Type(ui.inputKey, "A");
+        game.Type(Ui.inputKey, "A");
         game.TapInOptions("LoadButtonClick");
-        Assert.Equal(("", false), (ui.inputKey.Text, ui.loadByInitialKeyButton.Interactable));
+        Assert.Equal(("", false), (Ui.inputKey.Text, Ui.loadByInitialKeyButton.Interactable));
     }
 
     [Fact]
@@ -174,13 +170,13 @@ public sealed class PlayerKeyTests : IDisposable
         game.Server.SetRecord(OtherKey, SampleSaves.Tower(dungeons: 2));
         game.Server.Holds = true;
         Restore(OtherKey);
-        DungeonManager.instance.RegionLevelUpButton_Click(doubleReward: false);
+        Dungeons.RegionLevelUpButton_Click(doubleReward: false);
 
         game.Server.Release();
         game.Advance(2);
 
-        Assert.Equal(2, DungeonManager.instance.curRegionDungeonsList.Count);
-        Assert.Equal(2, CharacterManager.instance.myHeroList.Count);
+        Assert.Equal(2, Dungeons.curRegionDungeonsList.Count);
+        Assert.Equal(2, Characters.myHeroList.Count);
     }
 
     [Fact]
@@ -194,9 +190,9 @@ public sealed class PlayerKeyTests : IDisposable
         game.Minimise(TimeSpan.FromHours(1));
         Assert.True(game.Sees("Offline Reward"));
 
-        game.AdvanceUntil(() => game.Record.userID != OtherKey);
+        game.AdvanceUntil(() => Player.userID != OtherKey);
 
-        Assert.Null(UIManager.instance.activePopUp);
+        Assert.Null(Ui.activePopUp);
     }
 
     private void AskForNewKey() =>
@@ -205,7 +201,7 @@ public sealed class PlayerKeyTests : IDisposable
     private void Restore(string key)
     {
         game.TapInOptions("LoadButtonClick");
-        game.Type(UIManager.instance.inputKey, key);
+        game.Type(Ui.inputKey, key);
         game.Tap("LoadUserDataByInitialKey_Click");
         game.Step();
     }

@@ -8,7 +8,7 @@ public sealed class SaveTests
         using var game = new GameDriver();
 
         Assert.Equal(10, game.Saved!.characterSkillTime);
-        Assert.Equal(10, game.Server.Record(game.Record.userID)!.characterSkillTime);
+        Assert.Equal(10, game.Server.Record(Player.userID)!.characterSkillTime);
     }
 
     [Fact]
@@ -31,12 +31,12 @@ public sealed class SaveTests
         using var game = new GameDriver();
         Time.Scale = 2;
         GameManager.instance.StartAutoSave();
-        game.Values.totalCash = 9;
+        Totals.totalCash = 9;
 
         game.Advance(29.9);
         Assert.Equal(0, game.Saved!.totalCash);
         game.Advance(0.2);
-        Assert.Equal((9, 0), (game.Saved!.totalCash, game.Server.Record(game.Record.userID)!.totalCash));
+        Assert.Equal((9, 0), (game.Saved!.totalCash, game.Server.Record(Player.userID)!.totalCash));
     }
 
     [Fact]
@@ -52,11 +52,11 @@ public sealed class SaveTests
     public void An_auto_save_that_falls_into_the_random_box_event_is_skipped()
     {
         using var game = new GameDriver();
-        game.Values.totalCash = 9;
+        Totals.totalCash = 9;
 
-        DungeonManager.instance.isRandomBoxTime = true;
+        Dungeons.isRandomBoxTime = true;
         game.Advance(31);
-        DungeonManager.instance.isRandomBoxTime = false;
+        Dungeons.isRandomBoxTime = false;
         game.Advance(28);
         Assert.Equal(0, game.Saved!.totalCash);
         game.Advance(2);
@@ -81,7 +81,7 @@ public sealed class SaveTests
             _ => serverFails,
             diskFull
         );
-        game.Values.totalCash = 9;
+        Totals.totalCash = 9;
 
         GameManager.instance.SaveAndExitGame();
         Assert.Equal(!online, game.App.HasQuit);

@@ -51,7 +51,7 @@ public sealed class VersionRecordTests
             }
         );
         game.TapInOptions("CouponButtonClick");
-        game.Type(UIManager.instance.curCouponInputField, typed);
+        game.Type(Ui.curCouponInputField, typed);
 
         game.Server.Holds = true;
         game.Tap("CheckCouponActivate");
@@ -60,7 +60,7 @@ public sealed class VersionRecordTests
         game.Step();
 
         Assert.True(game.Sees(lastNotice));
-        Assert.Equal(cash, game.Values.totalCash);
-        Assert.Equal(cash == 0, UIManager.instance.couponInputPopUp.ActiveSelf);
+        Assert.Equal(cash, Totals.totalCash);
+        Assert.Equal(cash == 0, Ui.couponInputPopUp.ActiveSelf);
     }
 }

@@ -4,8 +4,6 @@ public sealed class WalletTests : IDisposable
 {
     private readonly GameDriver game = new(new UserData { totalCash = 99 });
 
-    private static GameManager Wallet => GameManager.instance;
-
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -15,26 +13,26 @@ public sealed class WalletTests : IDisposable
     [InlineData(double.NaN, false)]
     public void Only_an_honest_price_within_the_total_is_taken(double price, bool covered)
     {
-        game.Values.totalCoin = 99;
-        int shortfalls = game.Record.checkCoinBalanceFalseCount;
+        Totals.totalCoin = 99;
+        int shortfalls = Player.checkCoinBalanceFalseCount;
 
         Assert.Equal((covered, covered), (Wallet.CheckBalanceCoin(price), Wallet.CheckBalanceCash(price)));
         Wallet.DeductCoin(price);
 
-        Assert.Equal(covered ? 0 : 99, game.Values.totalCoin);
-        Assert.Equal(covered ? 0 : 1, game.Record.checkCoinBalanceFalseCount - shortfalls);
+        Assert.Equal(covered ? 0 : 99, Totals.totalCoin);
+        Assert.Equal(covered ? 0 : 1, Player.checkCoinBalanceFalseCount - shortfalls);
     }
 
     [Fact]
     public void Totals_neither_wrap_nor_turn_into_nonsense()
     {
         Wallet.DeductCash(int.MinValue);
-        Assert.Equal(99, game.Values.totalCash);
+        Assert.Equal(99, Totals.totalCash);
 
         Wallet.DepositCash(int.MaxValue, imageAndNotice: false, playSound: false);
         Wallet.DepositCoin(double.PositiveInfinity, imageAndNotice: false);
         Wallet.DepositCoin(double.NaN, imageAndNotice: false);
-        Assert.Equal((int.MaxValue, double.MaxValue), (game.Values.totalCash, game.Values.totalCoin));
+        Assert.Equal((int.MaxValue, double.MaxValue), (Totals.totalCash, Totals.totalCoin));
     }
 
     [Fact]
@@ -44,9 +42,9 @@ public sealed class WalletTests : IDisposable
         Wallet.DepositBoosterScrollDelay(1200, 2, imageAndNotice: true);
 
         game.Advance(1.9);
-        Assert.Equal(0, game.Values.totalBoosterScroll);
+        Assert.Equal(0, Totals.totalBoosterScroll);
         game.Advance(0.2);
-        Assert.Equal(1200, game.Values.totalBoosterScroll);
+        Assert.Equal(1200, Totals.totalBoosterScroll);
         Assert.True(game.Sees("You got 1,200 booster scroll(s)!"));
     }
 

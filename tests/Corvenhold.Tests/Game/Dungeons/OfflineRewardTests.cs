@@ -5,7 +5,7 @@ public class OfflineRewardTests
     // One dungeon at stage 10 earns 6 x 10 x 0.12 a second; time away counts 1.5 times, and the bonus is eightfold.
     private const double CoinsPerSecondAway = 7.2 * 1.5 * 8;
 
-    private static bool IsOffered => UIManager.instance.idleCoinRewardPopUp.ActiveSelf;
+    private static bool IsOffered => Ui.idleCoinRewardPopUp.ActiveSelf;
 
     [Theory]
     [InlineData(2, 2)]
@@ -17,7 +17,7 @@ public class OfflineRewardTests
         game.Restart(away: TimeSpan.FromHours(hoursAway));
 
         AssertPays(game, hoursPaid);
-        DungeonManager.instance.IdleCoinRewarding();
+        Dungeons.IdleCoinRewarding();
         Assert.False(IsOffered);
     }
 
@@ -38,7 +38,7 @@ public class OfflineRewardTests
     public void ANoticeLeftOnScreenOffersNoShortcutPastTheReward()
     {
         using var game = new GameDriver(SampleSaves.Tower(stage: 10));
-        UIManager.instance.ShowNoticeNotEnoughCoin();
+        Ui.ShowNoticeNotEnoughCoin();
         Assert.True(game.CanTap("NoticePopUp/OpenShopPopUpAndShowCoinTap"));
 
         game.Minimise(TimeSpan.FromHours(3));
@@ -52,7 +52,7 @@ public class OfflineRewardTests
         using var game = new GameDriver(SampleSaves.Tower(stage: 10));
         game.Minimise(TimeSpan.FromHours(1));
         game.Tap("DepositIdleCoin");
-        DungeonManager.instance.dateTimeBoosters.PurchaseBoosterScroll_Ad_Click();
+        Dungeons.dateTimeBoosters.PurchaseBoosterScroll_Ad_Click();
         game.AdvanceUntil(() => game.App.Runtime.Takeover is not null);
 
         game.Restart(away: TimeSpan.FromHours(2));
@@ -68,7 +68,7 @@ public class OfflineRewardTests
         save.Floor(10).totalKilledBossMonster = 10;
         using var game = new GameDriver(save);
         game.Restart(away: TimeSpan.FromHours(1));
-        Assert.True(DungeonManager.instance.regionLevelUpPopUpOpenButton.ActiveSelf);
+        Assert.True(Dungeons.regionLevelUpPopUpOpenButton.ActiveSelf);
 
         game.TapAt(new(20, 1400));
         game.Back();
@@ -99,9 +99,9 @@ public class OfflineRewardTests
         var save = SampleSaves.Tower(stage: stage);
         save.myRegionDataList[0].curRegionLevel = regionLevel;
         using var game = new GameDriver(save);
-        ValueManager.instance.rewardConst = 1;
+        Values.rewardConst = 1;
 
-        Assert.Equal(perSecond, DungeonManager.instance.GetIdleCoin(game.Record.myRegionDataList[0]), tolerance: 0.01);
+        Assert.Equal(perSecond, Dungeons.GetIdleCoin(Player.myRegionDataList[0]), tolerance: 0.01);
     }
 
     [Theory]
@@ -121,9 +121,9 @@ public class OfflineRewardTests
 
     private static void AssertPays(GameDriver game, int hours)
     {
-        var coins = game.Values.totalCoin;
+        var coins = Totals.totalCoin;
         game.Tap("DepositIdleCoin");
-        Assert.Equal(CoinsPerSecondAway * 3600 * hours, game.Values.totalCoin - coins, tolerance: 1);
+        Assert.Equal(CoinsPerSecondAway * 3600 * hours, Totals.totalCoin - coins, tolerance: 1);
         Assert.False(IsOffered);
     }
 }

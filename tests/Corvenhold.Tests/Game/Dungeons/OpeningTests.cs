@@ -2,13 +2,11 @@ namespace Corvenhold.Tests;
 
 public class OpeningTests
 {
-    private static DungeonManager Manager => DungeonManager.instance;
-
     [Fact]
     public void ANewPlayerOpensTheFirstDungeonForFree()
     {
         using var game = new GameDriver();
-        Assert.Equal((500, 60), (game.Values.totalCoin, game.Values.inventorySpace));
+        Assert.Equal((500, 60), (Totals.totalCoin, Totals.inventorySpace));
 
         game.Advance(4);
         game.Tap("FreeOpenButtonClick");
@@ -17,8 +15,8 @@ public class OpeningTests
         Assert.True(game.CanTap("OpenChangeHeroPopUp"));
         Assert.False(game.CanTap("FreeOpenButtonClick"));
         game.Restart();
-        Assert.Equal(500, game.Values.totalCoin);
-        Assert.Equal(1, Assert.Single(Manager.curRegionDungeonsList).curDungeonData.floorLevel);
+        Assert.Equal(500, Totals.totalCoin);
+        Assert.Equal(1, Assert.Single(Dungeons.curRegionDungeonsList).curDungeonData.floorLevel);
     }
 
     // With every boss beaten, only a cleared stage is left to bring the buttons up.
@@ -32,13 +30,13 @@ public class OpeningTests
         using var game = new GameDriver(save);
         Assert.True(game.Sees("Clears all dungeons' stages at least 5 or more."));
 
-        game.AdvanceUntil(() => Manager.coinOpenButton.ActiveInHierarchy);
+        game.AdvanceUntil(() => Dungeons.coinOpenButton.ActiveInHierarchy);
         game.Advance(2);
-        var coins = game.Values.totalCoin;
+        var coins = Totals.totalCoin;
         game.Tap("CoinOpenButtonClick");
 
-        Assert.Equal(800 * Math.Pow(1.55, 1.3) * 1.625, coins - game.Values.totalCoin, tolerance: 0.01);
-        Assert.Equal(new Vector3(0, -5, 0), Manager.curRegionDungeonsList[1].Position);
+        Assert.Equal(800 * Math.Pow(1.55, 1.3) * 1.625, coins - Totals.totalCoin, tolerance: 0.01);
+        Assert.Equal(new Vector3(0, -5, 0), Dungeons.curRegionDungeonsList[1].Position);
     }
 
     [Theory]
@@ -52,20 +50,20 @@ public class OpeningTests
         (save.Floor(3).stageLevel, save.Floor(3).totalKilledBossMonster) = (stage, bossKills);
         using var game = new GameDriver(save);
 
-        Assert.Equal(offered, Manager.coinOpenButton.ActiveInHierarchy);
-        Assert.Equal(stage < 26, Manager.dungeonOpenCondition1.ActiveInHierarchy);
-        Assert.Equal(bossKills < 2, Manager.dungeonOpenCondition2.ActiveInHierarchy);
+        Assert.Equal(offered, Dungeons.coinOpenButton.ActiveInHierarchy);
+        Assert.Equal(stage < 26, Dungeons.dungeonOpenCondition1.ActiveInHierarchy);
+        Assert.Equal(bossKills < 2, Dungeons.dungeonOpenCondition2.ActiveInHierarchy);
     }
 
     [Fact]
     public void AFullRegionChargesNothingForAnotherDungeon()
     {
         using var game = new GameDriver(AtBarrier(10));
-        game.Values.totalCash = int.MaxValue;
+        Totals.totalCash = int.MaxValue;
 
-        Manager.CashOpenButtonClick();
+        Dungeons.CashOpenButtonClick();
 
-        Assert.Equal((10, int.MaxValue), (Manager.OpenedCount, game.Values.totalCash));
+        Assert.Equal((10, int.MaxValue), (Dungeons.OpenedCount, Totals.totalCash));
         Assert.True(game.Sees("It's already the last dungeon of region."));
     }
 
@@ -84,7 +82,7 @@ public class OpeningTests
         game.Tap("CashOpenButtonClick");
 
         Assert.True(game.Sees("Not enough Ruby!"));
-        Assert.Equal((1, save.totalCash), (Manager.OpenedCount, game.Values.totalCash));
+        Assert.Equal((1, save.totalCash), (Dungeons.OpenedCount, Totals.totalCash));
     }
 
     [Theory]
@@ -96,19 +94,19 @@ public class OpeningTests
         var save = AtBarrier(open);
         save.myRegionDataList[0].curRegionLevel = regionLevel;
         using var game = new GameDriver(save);
-        Assert.Equal(seconds, Manager.timeCost);
+        Assert.Equal(seconds, Dungeons.timeCost);
 
         game.Restart(away: TimeSpan.FromSeconds(seconds - 10));
         game.Advance(5);
-        Assert.True(Manager.barrierTimer.ActiveInHierarchy && NextBarrier().ActiveSelf);
+        Assert.True(Dungeons.barrierTimer.ActiveInHierarchy && NextBarrier().ActiveSelf);
         game.Advance(6);
-        Assert.True(Manager.coinOpenButton.ActiveInHierarchy && !NextBarrier().ActiveSelf);
+        Assert.True(Dungeons.coinOpenButton.ActiveInHierarchy && !NextBarrier().ActiveSelf);
 
         game.Restart();
-        Assert.True(Manager.coinOpenButton.ActiveInHierarchy && !NextBarrier().ActiveSelf);
+        Assert.True(Dungeons.coinOpenButton.ActiveInHierarchy && !NextBarrier().ActiveSelf);
 
         SceneObject NextBarrier() =>
-            new[] { Manager.dungeonBarrier1, Manager.dungeonBarrier2, Manager.dungeonBarrier3 }[open / 3 - 1];
+            new[] { Dungeons.dungeonBarrier1, Dungeons.dungeonBarrier2, Dungeons.dungeonBarrier3 }[open / 3 - 1];
     }
 
     [Fact]
@@ -120,14 +118,14 @@ public class OpeningTests
         game.Tap("ReduceTimeByAd_Click");
         game.WatchAd();
         game.Advance(2);
-        Assert.InRange(Manager.remainingTime, 3520, 3599);
+        Assert.InRange(Dungeons.remainingTime, 3520, 3599);
 
-        var rubies = game.Values.totalCash;
+        var rubies = Totals.totalCash;
         game.Tap("DestroyBarrierByCash_Click");
-        Assert.Equal(45, rubies - game.Values.totalCash);
+        Assert.Equal(45, rubies - Totals.totalCash);
         game.Tap("CashOpenButtonClick");
-        Assert.Equal(7, Manager.OpenedCount);
-        Assert.False(Manager.curRegionData.isDestroyedBarrierTimer);
+        Assert.Equal(7, Dungeons.OpenedCount);
+        Assert.False(Region.isDestroyedBarrierTimer);
     }
 
     [Fact]
@@ -136,15 +134,15 @@ public class OpeningTests
         using var game = new GameDriver(AtBarrier(3));
         LookAtOpening(game);
         game.Tap("ReduceTimeByAd_Click");
-        Manager.remainingTime = 0;
-        Manager.CheckTime();
+        Dungeons.remainingTime = 0;
+        Dungeons.CheckTime();
         game.WatchAd();
 
         game.Tap("CoinOpenButtonClick");
         game.Advance(2);
 
-        Assert.Equal(4, Manager.OpenedCount);
-        Assert.False(Manager.curRegionData.isDestroyedBarrierTimer || Manager.coinOpenButton.ActiveInHierarchy);
+        Assert.Equal(4, Dungeons.OpenedCount);
+        Assert.False(Region.isDestroyedBarrierTimer || Dungeons.coinOpenButton.ActiveInHierarchy);
     }
 
     [Fact]
@@ -154,13 +152,13 @@ public class OpeningTests
         var other = save.AddRegion(dungeons: 3);
         using var game = new GameDriver(save);
 
-        Manager.InactiveCurDungeonObjects();
-        game.Record.lastPlayedRegionUniqueId = other.uniqueIdCopy;
-        Manager.StartDungeonManager();
+        Dungeons.InactiveCurDungeonObjects();
+        Player.lastPlayedRegionUniqueId = other.uniqueIdCopy;
+        Dungeons.StartDungeonManager();
         game.WallClock.Advance(TimeSpan.FromHours(1));
         game.Advance(2);
 
-        Assert.False(Manager.curRegionData.isDestroyedBarrierTimer || Manager.coinOpenButton.ActiveInHierarchy);
+        Assert.False(Region.isDestroyedBarrierTimer || Dungeons.coinOpenButton.ActiveInHierarchy);
     }
 
     [Fact]
@@ -169,13 +167,13 @@ public class OpeningTests
         var save = SampleSaves.Tower(dungeons: 3);
         save.isBoosterButtonsOpenChecked = save.isChangeHeroChecked = save.isPortalOpenChecked = false;
         using var game = new GameDriver(save);
-        Assert.True(game.Sees("turn on the booster") && !game.Record.isChangeHeroChecked);
+        Assert.True(game.Sees("turn on the booster") && !Player.isChangeHeroChecked);
 
         game.Advance(6);
-        Manager.curRegionDungeonsList[0].StartDungeon();
+        Dungeons.curRegionDungeonsList[0].StartDungeon();
 
         Assert.True(game.Sees("Did you know that?"));
-        Assert.False(game.Record.isPortalOpenChecked);
+        Assert.False(Player.isPortalOpenChecked);
     }
 
     private static UserData AtBarrier(int open)

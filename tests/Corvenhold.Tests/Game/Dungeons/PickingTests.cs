@@ -2,7 +2,7 @@ namespace Corvenhold.Tests;
 
 public class PickingTests
 {
-    private static Dungeon First => DungeonManager.instance.curRegionDungeonsList[0];
+    private static Dungeon First => Dungeons.curRegionDungeonsList[0];
 
     [Theory]
     [InlineData(2, 5, 0, 0)]
@@ -19,18 +19,13 @@ public class PickingTests
             Assert.False(game.CanTap("StartRandomBoxTime_Click"));
             game.Tap(coin);
         }
-        var wallet = game.Values;
-        wallet.totalCoin = wallet.totalCash = wallet.totalPetPiece = wallet.totalSoulStone = 0;
+        Totals.totalCoin = Totals.totalCash = Totals.totalPetPiece = Totals.totalSoulStone = 0;
 
         Runtime.Current.Random = new ScriptedRandom(draw);
         game.Tap("StartRandomBoxTime_Click");
 
-        Assert.Equal((rubies, pieces, soulStones), (wallet.totalCash, wallet.totalPetPiece, wallet.totalSoulStone));
-        Assert.Equal(
-            draw < 15 ? 0 : 600,
-            wallet.totalCoin / DungeonManager.instance.GetIdleCoin(DungeonManager.instance.curRegionData),
-            tolerance: 1
-        );
+        Assert.Equal((rubies, pieces, soulStones), (Totals.totalCash, Totals.totalPetPiece, Totals.totalSoulStone));
+        Assert.Equal(draw < 15 ? 0 : 600, Totals.totalCoin / Dungeons.GetIdleCoin(Region), tolerance: 1);
         Assert.False(First.pickGageObj.ActiveSelf || First.startRandomBoxButton.ActiveSelf);
     }
 
@@ -56,7 +51,7 @@ public class PickingTests
     public void TheGaugeExplainsItselfOnce()
     {
         using var game = Start(dungeons: 1);
-        game.Record.isGageNoticeChecked = false;
+        Player.isGageNoticeChecked = false;
         for (var pick = 0; pick < 4; pick++)
             First.AddPickGage();
 
@@ -71,15 +66,15 @@ public class PickingTests
     public void ThePickerSweepsEveryDungeonWithoutFillingTheGauge()
     {
         using var game = Start(dungeons: 2);
-        game.Record.isCoinPickerRunChecked = false;
-        var coins = game.Values.totalCoin;
-        DungeonManager.instance.curRegionDungeonsList.ForEach(dungeon => Scatter(dungeon, 4));
+        Player.isCoinPickerRunChecked = false;
+        var coins = Totals.totalCoin;
+        Dungeons.curRegionDungeonsList.ForEach(dungeon => Scatter(dungeon, 4));
 
         game.Tap("PickAllCoins");
         game.Advance(0.5);
 
-        Assert.Equal(800, game.Values.totalCoin - coins);
-        Assert.True(game.Record.isCoinPickerRunChecked);
+        Assert.Equal(800, Totals.totalCoin - coins);
+        Assert.True(Player.isCoinPickerRunChecked);
         Assert.False(First.pickGageObj.ActiveSelf);
         game.Tap("PickAllCoins");
         Assert.True(game.Sees("There is no coin on the field..."));
@@ -89,7 +84,7 @@ public class PickingTests
     {
         var game = new GameDriver(SampleSaves.Tower(dungeons, stage: 3));
         game.AdvanceUntil(() => !CameraManager.instance.isSetCamera);
-        foreach (var dungeon in DungeonManager.instance.curRegionDungeonsList)
+        foreach (var dungeon in Dungeons.curRegionDungeonsList)
         {
             // Hiding ends the stage loop, so that nothing else drops.
             dungeon.Object.SetActive(false);

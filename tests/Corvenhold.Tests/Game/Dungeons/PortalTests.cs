@@ -2,8 +2,6 @@ namespace Corvenhold.Tests;
 
 public class PortalTests
 {
-    private static DungeonManager Manager => DungeonManager.instance;
-
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 20)]
@@ -11,22 +9,22 @@ public class PortalTests
     {
         using var game = Start();
         game.Advance(355);
-        Assert.False(Manager.isRandomBoxTime);
-        game.AdvanceUntil(() => Manager.isRandomBoxTime, 6);
-        Assert.False(UIManager.instance.upperButtonsPanel.ActiveSelf);
+        Assert.False(Dungeons.isRandomBoxTime);
+        game.AdvanceUntil(() => Dungeons.isRandomBoxTime, 6);
+        Assert.False(Ui.upperButtonsPanel.ActiveSelf);
 
         Catch(game, 3);
         Assert.True(game.Sees("3 random boxes successful"));
-        var reward = Manager.GetIdleCoin(Manager.curRegionData) * 150 * 3;
-        var coins = game.Values.totalCoin;
+        var reward = Dungeons.GetIdleCoin(Region) * 150 * 3;
+        var coins = Totals.totalCoin;
         game.Tap(watchAd ? "GetRandomBoxRewardAd" : "GetRandomBoxReward");
         if (watchAd)
             game.WatchAd();
-        Manager.GetRandomBoxReward();
+        Dungeons.GetRandomBoxReward();
 
-        Assert.Equal(bonus, (game.Values.totalCoin - coins) / reward, tolerance: 0.1);
-        Assert.Null(UIManager.instance.activePopUp);
-        Assert.True(UIManager.instance.upperButtonsPanel.ActiveSelf);
+        Assert.Equal(bonus, (Totals.totalCoin - coins) / reward, tolerance: 0.1);
+        Assert.Null(Ui.activePopUp);
+        Assert.True(Ui.upperButtonsPanel.ActiveSelf);
     }
 
     [Fact]
@@ -35,13 +33,13 @@ public class PortalTests
         var save = SampleSaves.Tower(dungeons: 4);
         save.isPortalOpenChecked = save.firsthDungeonUpgradeChecked = false;
         using var game = new GameDriver(save);
-        game.AdvanceUntil(() => Manager.isRandomBoxTime, 3);
+        game.AdvanceUntil(() => Dungeons.isRandomBoxTime, 3);
 
         HashSet<SceneObject> seen = [];
         game.AdvanceUntil(() =>
         {
-            seen.UnionWith(Manager.randomBoxList.Where(IsInView));
-            return !Manager.isRandomBoxTime;
+            seen.UnionWith(Dungeons.randomBoxList.Where(IsInView));
+            return !Dungeons.isRandomBoxTime;
         });
 
         Assert.Equal(10, seen.Count);
@@ -56,33 +54,33 @@ public class PortalTests
         using var game = Start();
         game.Tap("OpenPointInfoPopUp_Click");
         game.Advance(375);
-        Assert.False(Manager.isRandomBoxTime);
+        Assert.False(Dungeons.isRandomBoxTime);
         game.Back();
-        game.AdvanceUntil(() => Manager.isRandomBoxTime, 10);
-        game.AdvanceUntil(() => !Manager.isRandomBoxTime);
+        game.AdvanceUntil(() => Dungeons.isRandomBoxTime, 10);
+        game.AdvanceUntil(() => !Dungeons.isRandomBoxTime);
 
-        game.Record.randomBoxEventOff = true;
+        Player.randomBoxEventOff = true;
         game.Advance(361);
-        Assert.False(Manager.isRandomBoxTime);
-        game.Record.randomBoxEventOff = false;
-        Manager.ResumePortalTimer();
-        game.AdvanceUntil(() => Manager.isRandomBoxTime, 361);
+        Assert.False(Dungeons.isRandomBoxTime);
+        Player.randomBoxEventOff = false;
+        Dungeons.ResumePortalTimer();
+        game.AdvanceUntil(() => Dungeons.isRandomBoxTime, 361);
     }
 
     [Fact]
     public void AnAdBringsTheNextEventForwardAndASecondStartAddsNoBoxes()
     {
         using var game = Start();
-        AdManager.instance.ShowAdmobRewardAd();
+        Ads.ShowAdmobRewardAd();
         game.WatchAd();
         game.Advance(9);
-        Assert.False(Manager.isRandomBoxTime);
-        game.AdvanceUntil(() => Manager.isRandomBoxTime, 1.5);
-        game.AdvanceUntil(() => Manager.randomBoxFailCount > 0);
+        Assert.False(Dungeons.isRandomBoxTime);
+        game.AdvanceUntil(() => Dungeons.isRandomBoxTime, 1.5);
+        game.AdvanceUntil(() => Dungeons.randomBoxFailCount > 0);
 
-        Manager.StartRandomBox();
+        Dungeons.StartRandomBox();
 
-        Assert.Equal(10 - Manager.randomBoxFailCount, Manager.randomBoxList.Count(box => box.ActiveSelf));
+        Assert.Equal(10 - Dungeons.randomBoxFailCount, Dungeons.randomBoxList.Count(box => box.ActiveSelf));
     }
 
     [Fact]
@@ -90,12 +88,12 @@ public class PortalTests
     {
         using var game = Start();
         game.AdvanceUntil(() => !CameraManager.instance.isSetCamera);
-        Manager.SetCameraToPortal();
-        Manager.StartRandomBox();
+        Dungeons.SetCameraToPortal();
+        Dungeons.StartRandomBox();
         Catch(game, 1, thenWait: false);
 
         game.Minimise(TimeSpan.FromHours(1));
-        game.AdvanceUntil(() => !Manager.isRandomBoxTime);
+        game.AdvanceUntil(() => !Dungeons.isRandomBoxTime);
         game.Tap("DepositIdleCoin");
 
         game.AdvanceUntil(() => game.CanTap("GetRandomBoxReward"), 10);
@@ -105,14 +103,14 @@ public class PortalTests
     public void ThePortalAnswersATapUnlessAPopUpCoversIt()
     {
         using var game = Start();
-        var portal = Manager.Object.Children.Single(child => child.Name == nameof(Portal));
-        Manager.SetCameraToPortal();
+        var portal = Dungeons.Object.Children.Single(child => child.Name == nameof(Portal));
+        Dungeons.SetCameraToPortal();
         game.Advance(3);
 
         game.Tap("OpenPointInfoPopUp_Click");
         game.Tap(portal);
         Assert.False(game.Sees("What will happen if you press here?"));
-        UIManager.instance.HideActivePopUp();
+        Ui.HideActivePopUp();
         game.Tap(portal);
         Assert.True(game.Sees("What will happen if you press here?"));
     }
@@ -123,7 +121,7 @@ public class PortalTests
         save.randomBoxEventOff = false;
         var game = new GameDriver(save);
         // Without fights the income stands still.
-        Manager.curRegionDungeonsList[0].Object.SetActive(false);
+        Dungeons.curRegionDungeonsList[0].Object.SetActive(false);
         return game;
     }
 
@@ -138,11 +136,11 @@ public class PortalTests
         game.Advance(1);
         for (var i = 0; i < boxes; i++)
         {
-            game.AdvanceUntil(() => Manager.randomBoxList.Exists(IsCatchable));
-            game.Tap(Manager.randomBoxList.Find(IsCatchable)!);
+            game.AdvanceUntil(() => Dungeons.randomBoxList.Exists(IsCatchable));
+            game.Tap(Dungeons.randomBoxList.Find(IsCatchable)!);
         }
         if (thenWait)
-            game.AdvanceUntil(() => !Manager.isRandomBoxTime);
+            game.AdvanceUntil(() => !Dungeons.isRandomBoxTime);
 
         static bool IsCatchable(SceneObject box) => IsInView(box) && box.Position.Y is > 9 and < 16;
     }

@@ -2,8 +2,6 @@ namespace Corvenhold.Tests;
 
 public class RegionTests
 {
-    private static DungeonManager Manager => DungeonManager.instance;
-
     [Theory]
     [InlineData("RegionLevelUpButton_Click", 1234, 0)]
     [InlineData("DoubleRegionLevelUp", 2468, 1000)]
@@ -11,7 +9,7 @@ public class RegionTests
     {
         using var game = OpenLevelUp();
         Assert.True(game.Sees("Expected 1,234 Soulstones"));
-        (game.Values.totalCash, game.Values.totalSoulStone) = (1000, 0);
+        (Totals.totalCash, Totals.totalSoulStone) = (1000, 0);
 
         game.Tap(button);
 
@@ -21,17 +19,17 @@ public class RegionTests
         Assert.DoesNotContain(saved.myHeroCharacterDataList, hero => hero.isAssignedDungeon);
         Assert.Equal(0, saved.myRegionDataList[0].honorPoint);
         game.Advance(6);
-        Assert.False(Manager.regionLevelUpPopUpOpenButton.ActiveSelf);
+        Assert.False(Dungeons.regionLevelUpPopUpOpenButton.ActiveSelf);
         game.Tap("FreeOpenButtonClick");
-        Assert.Equal(11, Manager.LastOpenedDungeon!.floorLevel);
+        Assert.Equal(11, Dungeons.LastOpenedDungeon!.floorLevel);
     }
 
     [Fact]
     public void ALevelUpLosesNeitherAPetWithoutAHeroNorAFullPurse()
     {
         using var game = OpenLevelUp();
-        (game.Record.Floor(1).isAssignedHero, game.Record.Floor(1).curHeroCharacterData) = (false, null);
-        game.Values.totalSoulStone = int.MaxValue - 1;
+        (Player.Floor(1).isAssignedHero, Player.Floor(1).curHeroCharacterData) = (false, null);
+        Totals.totalSoulStone = int.MaxValue - 1;
 
         game.Tap("DoubleRegionLevelUp");
 
@@ -42,12 +40,12 @@ public class RegionTests
     public void TheDoubledLevelUpNeedsAllItsRubies()
     {
         using var game = OpenLevelUp();
-        game.Values.totalCash = 999;
+        Totals.totalCash = 999;
 
         game.Tap("DoubleRegionLevelUp");
 
-        Assert.Equal((999, 10), (game.Values.totalCash, Manager.OpenedCount));
-        Assert.True(Manager.regionLevelUpPopUp.ActiveSelf);
+        Assert.Equal((999, 10), (Totals.totalCash, Dungeons.OpenedCount));
+        Assert.True(Dungeons.regionLevelUpPopUp.ActiveSelf);
     }
 
     [Theory]
@@ -58,13 +56,13 @@ public class RegionTests
     public void ARefusedEntryTakesNothing(string region, double coins, int beads, string notice)
     {
         using var game = new GameDriver(SampleSaves.Tower());
-        (game.Values.totalCoin, game.Values.totalDimensionBead) = (coins, beads);
+        (Totals.totalCoin, Totals.totalDimensionBead) = (coins, beads);
 
         Enter(game, region);
 
-        Assert.Contains(notice, UIManager.instance.noticeText.Text);
-        Assert.Equal((coins, beads), (game.Values.totalCoin, game.Values.totalDimensionBead));
-        Assert.Single(game.Record.myRegionDataList);
+        Assert.Contains(notice, Ui.noticeText.Text);
+        Assert.Equal((coins, beads), (Totals.totalCoin, Totals.totalDimensionBead));
+        Assert.Single(Player.myRegionDataList);
     }
 
     [Fact]
@@ -73,15 +71,15 @@ public class RegionTests
         using var game = new GameDriver(SampleSaves.Tower(dungeons: 3));
 
         Enter(game, "Region_02");
-        Assert.Equal((475, 0), (game.Values.totalDimensionBead, Manager.OpenedCount));
-        Assert.Equal(1e9 - 2e7, game.Values.totalCoin, tolerance: 1000);
+        Assert.Equal((475, 0), (Totals.totalDimensionBead, Dungeons.OpenedCount));
+        Assert.Equal(1e9 - 2e7, Totals.totalCoin, tolerance: 1000);
         Enter(game, "Region_01");
-        Assert.Equal(3, Manager.curRegionDungeonsList.Count);
+        Assert.Equal(3, Dungeons.curRegionDungeonsList.Count);
         Enter(game, "Region_02");
 
         game.Restart();
-        Assert.Equal("Region_02", Manager.curRegionData.uniqueIdCopy);
-        Assert.Equal((475, 1), (game.Values.totalDimensionBead, game.Values.totalOpenNewRegionCount));
+        Assert.Equal("Region_02", Region.uniqueIdCopy);
+        Assert.Equal((475, 1), (Totals.totalDimensionBead, Totals.totalOpenNewRegionCount));
     }
 
     private static void Enter(GameDriver game, string region)
@@ -96,10 +94,10 @@ public class RegionTests
         save.Floor(10).totalKilledBossMonster = 10;
         var game = new GameDriver(save);
         game.AdvanceUntil(() =>
-            !CameraManager.instance.isSetCamera && game.CanTap(Manager.regionLevelUpPopUpOpenButton)
+            !CameraManager.instance.isSetCamera && game.CanTap(Dungeons.regionLevelUpPopUpOpenButton)
         );
-        Manager.curRegionDungeonsList.ForEach(dungeon => dungeon.Object.SetActive(false));
-        Manager.curRegionData.honorPoint = 1234;
+        Dungeons.curRegionDungeonsList.ForEach(dungeon => dungeon.Object.SetActive(false));
+        Region.honorPoint = 1234;
         game.Tap("ShowRegionLevelUpPopUpOpenButton_Click");
         return game;
     }

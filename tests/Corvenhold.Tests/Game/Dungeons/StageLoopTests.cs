@@ -2,7 +2,7 @@ namespace Corvenhold.Tests;
 
 public class StageLoopTests
 {
-    private static List<Dungeon> Tower => DungeonManager.instance.curRegionDungeonsList;
+    private static List<Dungeon> Tower => Dungeons.curRegionDungeonsList;
 
     [Fact]
     public void WavesCycleInSizeAndEachFirstClearPaysRubiesOnce()
@@ -24,8 +24,8 @@ public class StageLoopTests
             Assert.Empty(Tower[0].curDungeonFieldCoinList);
         }
         Assert.True(game.Sees("Stage 5"));
-        Assert.Equal(save.totalCash + 3 * 2, game.Values.totalCash);
-        Assert.True(game.Values.totalCoin > save.totalCoin);
+        Assert.Equal(save.totalCash + 3 * 2, Totals.totalCash);
+        Assert.True(Totals.totalCoin > save.totalCoin);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public class StageLoopTests
         Assert.Empty(dungeon.curDungeonFieldCoinList);
 
         game.AdvanceUntil(() => !dungeon.isBossStage);
-        Assert.True(game.Record.missionClear_BossKill);
+        Assert.True(Player.missionClear_BossKill);
         game.Advance(1.1);
         Assert.Equal(3, record.stageLevel);
         Assert.True(game.Sees("BOSS KILL 1") && game.Sees("0 / 11"));
@@ -131,17 +131,17 @@ public class StageLoopTests
         var save = SampleSaves.Tower(spareHeroes: 1);
         save.Floor(1).killedMonsterForBoss = 7;
         using var game = new GameDriver(save);
-        var (manager, dungeon, spare) = (DungeonManager.instance, Tower[0], game.Record.myHeroCharacterDataList[0]);
+        var (dungeon, spare) = (Tower[0], Player.myHeroCharacterDataList[0]);
         Assert.Equal(7, dungeon.curDungeonData.killedMonsterForBoss);
-        Assert.Null(manager.GetDungeonDataByHeroChaData(spare));
+        Assert.Null(Dungeons.GetDungeonDataByHeroChaData(spare));
 
         dungeon.ClearCharactersInDungeon();
-        manager.AssignHeroToDungeon(spare, dungeon, stageClearReset: true);
+        Dungeons.AssignHeroToDungeon(spare, dungeon, stageClearReset: true);
 
         Assert.Equal(0, dungeon.curDungeonData.killedMonsterForBoss);
-        Assert.Empty(game.Record.myHeroCharacterDataList);
-        Assert.Same(dungeon, manager.GetDungeonByAssignedCharacterData(spare));
-        Assert.Same(manager.curRegionData, manager.GetRegionDataByCharacterData(spare));
+        Assert.Empty(Player.myHeroCharacterDataList);
+        Assert.Same(dungeon, Dungeons.GetDungeonByAssignedCharacterData(spare));
+        Assert.Same(Region, Dungeons.GetRegionDataByCharacterData(spare));
     }
 
     [Fact]

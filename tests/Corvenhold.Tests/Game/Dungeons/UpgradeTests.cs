@@ -4,7 +4,7 @@ namespace Corvenhold.Tests;
 
 public class UpgradeTests
 {
-    private static Dungeon Last => DungeonManager.instance.curRegionDungeonsList[^1];
+    private static Dungeon Last => Dungeons.curRegionDungeonsList[^1];
 
     [Theory]
     [InlineData(DungeonType.noCrystal, 0, false, 30, DungeonType.redCrystal, 30)]
@@ -31,18 +31,18 @@ public class UpgradeTests
         Assert.Equal(level > 0, game.CanTap("DungeonUpgradeAnotherButtonClick"));
         var data = Last.curDungeonData;
         Quiet();
-        var (rubies, stones) = (game.Values.totalCash, data.curStoneItemCount);
+        var (rubies, stones) = (Totals.totalCash, data.curStoneItemCount);
 
         Runtime.Current.Random = new ScriptedRandom(draw);
         game.Tap(another ? "DungeonUpgradeAnotherButtonClick" : "DungeonUpgradeButtonClick");
 
         Assert.Equal((after, level + 1, stones + 100), (data.dungeonType, data.upgradeLevel, data.curStoneItemCount));
-        Assert.Equal(price, rubies - game.Values.totalCash);
+        Assert.Equal(price, rubies - Totals.totalCash);
         Assert.EndsWith($"_Up{level + 1}", data.uniqueIdCopy);
         Assert.Equal(level == 2, Last.crystalGroup_3.ActiveSelf);
-        Assert.Equal(!another, game.Record.missionClear_DungeonUpgrade);
+        Assert.Equal(!another, Player.missionClear_DungeonUpgrade);
         Assert.True(game.Sees($"Crystal Dungeon Lv.{level + 1} upgrade!"));
-        Assert.Null(UIManager.instance.activePopUp);
+        Assert.Null(Ui.activePopUp);
     }
 
     [Theory]
@@ -67,12 +67,12 @@ public class UpgradeTests
         using var game = new GameDriver(SampleSaves.Tower(dungeons: 4));
         Open(game, () => Last.upgradeDungeonButton);
         Quiet();
-        game.Values.totalCash = 29;
+        Totals.totalCash = 29;
 
         game.Tap("DungeonUpgradeButtonClick");
 
-        Assert.Equal((29, 0), (game.Values.totalCash, Last.curDungeonData.upgradeLevel));
-        Assert.True(UIManager.instance.noticePopUp.ActiveSelf);
+        Assert.Equal((29, 0), (Totals.totalCash, Last.curDungeonData.upgradeLevel));
+        Assert.True(Ui.noticePopUp.ActiveSelf);
     }
 
     [Theory]
@@ -87,10 +87,10 @@ public class UpgradeTests
         using var game = new GameDriver(SampleSaves.Tower(dungeons: 4));
         Open(game, () => Last.dungeonEffectButton);
         Quiet();
-        var coins = game.Values.totalCoin;
+        var coins = Totals.totalCoin;
 
         game.Tap($"{effect}DungeonEffectLevelUp_5x_Click");
-        Assert.Equal(priceOfFive, coins - game.Values.totalCoin, tolerance: 0.1);
+        Assert.Equal(priceOfFive, coins - Totals.totalCoin, tolerance: 0.1);
         game.Tap($"{effect}DungeonEffectLevelUp_Click");
 
         Assert.True(game.Sees("Lv.6"));
@@ -107,14 +107,14 @@ public class UpgradeTests
         using var game = new GameDriver(save);
         Open(game, () => Last.dungeonEffectButton);
         Quiet();
-        DungeonManager.instance.curRegionDungeonsList[0].UpdateAttackDelayInfo();
+        Dungeons.curRegionDungeonsList[0].UpdateAttackDelayInfo();
         Assert.True(game.Sees("- 0.036") && game.Sees("- 0.054"));
         Assert.True(double.IsInfinity(Last.curDefensePowerLevelUpCost));
-        game.Values.totalCoin = 73_000;
+        Totals.totalCoin = 73_000;
 
         game.Tap("MaxHpDungeonEffectLevelUp_5x_Click");
 
-        Assert.Equal((73_000, 0), (game.Values.totalCoin, Last.curDungeonData.maxHpDungeonEffectLevel));
+        Assert.Equal((73_000, 0), (Totals.totalCoin, Last.curDungeonData.maxHpDungeonEffectLevel));
     }
 
     private static void Open(GameDriver game, Func<Button> button)

@@ -2,24 +2,22 @@ namespace Corvenhold.Tests;
 
 public sealed class EquipShopTests
 {
-    private static EquipShopManager Shop => EquipShopManager.instance;
-    private static UIManager Ui => UIManager.instance;
-    private static EquipItemData?[] Stock => GameManager.instance.userData.curEquipShopItemDataArray;
+    private static EquipItemData?[] Stock => Player.curEquipShopItemDataArray;
 
     [Fact]
     public void A_bought_item_is_paid_once_and_its_place_stays_empty_after_a_restart()
     {
         using var game = QuietTower.Start(change: save => save.isFirtItemPurchaseChecked = false);
         Assert.All(Stock, item => Assert.InRange(item!.curLevel, 1, 6));
-        Assert.Equal(0, game.Record.totalEquipShopRenewalCount);
-        var (item, coins) = (Stock[1]!, game.Values.totalCoin);
+        Assert.Equal(0, Player.totalEquipShopRenewalCount);
+        var (item, coins) = (Stock[1]!, Totals.totalCoin);
 
         Buy(game, 1);
         Assert.True(game.Sees($"You got a Lv.{item.curLevel} {item.curItemNameEn} !\n\nYou can equip to hero!"));
         Ui.curEquipItemShopInfoPopUp.PurchaseButtonClick();
 
-        Assert.Equal(coins - Shop.GetEquipItemPurchaseCoinValue(item), game.Values.totalCoin);
-        Assert.Equal(item.uniqueIdCopy, Assert.Single(game.Record.myEquipItemsDataList).uniqueIdCopy);
+        Assert.Equal(coins - Shop.GetEquipItemPurchaseCoinValue(item), Totals.totalCoin);
+        Assert.Equal(item.uniqueIdCopy, Assert.Single(Player.myEquipItemsDataList).uniqueIdCopy);
         var left = Stock.Select(entry => (entry?.uniqueIdCopy, entry?.curLevel)).ToList();
         game.Restart();
         Assert.Null(Stock[1]);
@@ -34,13 +32,13 @@ public sealed class EquipShopTests
     public void A_refused_purchase_changes_nothing(double coins, int owned, bool all, string refusal)
     {
         using var game = QuietTower.Start();
-        game.Values.totalCoin = coins;
+        Totals.totalCoin = coins;
         if (all)
         {
             game.Tap("SlotExtend");
             game.Tap("OpenPurchaseAllEquipItemsPopUp");
         }
-        game.Record.myEquipItemsDataList.AddRange(Enumerable.Repeat(Stock[14]!, owned));
+        Player.myEquipItemsDataList.AddRange(Enumerable.Repeat(Stock[14]!, owned));
 
         if (all)
             game.Tap("PurchaseAllEquipItemsClick");
@@ -48,7 +46,7 @@ public sealed class EquipShopTests
             Buy(game, 0);
 
         Assert.True(game.Sees(refusal));
-        Assert.Equal((coins, owned), (game.Values.totalCoin, game.Record.myEquipItemsDataList.Count));
+        Assert.Equal((coins, owned), (Totals.totalCoin, Player.myEquipItemsDataList.Count));
         Assert.DoesNotContain(null, Stock);
     }
 
@@ -56,7 +54,7 @@ public sealed class EquipShopTests
     public void Buying_all_takes_the_nine_in_view_with_one_sound()
     {
         using var game = QuietTower.Start();
-        double expected = game.Values.totalCoin - Stock.Take(9).Sum(item => Shop.GetEquipItemPurchaseCoinValue(item!));
+        double expected = Totals.totalCoin - Stock.Take(9).Sum(item => Shop.GetEquipItemPurchaseCoinValue(item!));
         Assert.False(game.CanTap(Shop.equipShopSlotsArray[8].itemButton));
         game.Tap("SlotExtend");
         game.Tap(Shop.equipShopSlotsArray[8].itemButton);
@@ -66,7 +64,7 @@ public sealed class EquipShopTests
 
         game.Tap("PurchaseAllEquipItemsClick");
 
-        Assert.Equal((expected, 9, 1), (game.Values.totalCoin, game.Record.myEquipItemsDataList.Count, sounds));
+        Assert.Equal((expected, 9, 1), (Totals.totalCoin, Player.myEquipItemsDataList.Count, sounds));
         Assert.Equal(Enumerable.Range(0, 15).Select(i => i < 9), Stock.Select(item => item is null));
         Assert.False(Ui.equipItemShopInfoPopUp.ActiveSelf);
 
@@ -107,14 +105,14 @@ public sealed class EquipShopTests
         Assert.Equal([4, 4, 4, 5, 5, 6, 6, 6, 7, 7, 8, 8, 8, 9], Shop.curEquipShopRenewalCost);
         Assert.Equal(4, Ui.curEquipShopRenewalPopUp.renewalButton.Count(button => button.Interactable));
 
-        game.Values.totalEquipShopScroll = 4;
+        Totals.totalEquipShopScroll = 4;
         game.Tap("RenewFromLv31");
         Assert.True(game.Sees("Not enough Scrolls!") && Ui.equipShopScrollPurchaseFxObj.ActiveSelf);
         Ui.noticePopUp.SetActive(false);
         game.Tap("RenewFromLv21");
 
         Assert.All(Stock, item => Assert.InRange(item!.curLevel, 21, 30));
-        Assert.Equal((0, 1), (game.Values.totalEquipShopScroll, game.Record.totalEquipShopRenewalCount));
+        Assert.Equal((0, 1), (Totals.totalEquipShopScroll, Player.totalEquipShopRenewalCount));
         Assert.Null(Ui.activePopUp);
         Assert.False(Ui.equipItemShopInfoPopUp.ActiveSelf || Shop.equipShopRenewalButtonFx.ActiveSelf);
 
@@ -127,12 +125,12 @@ public sealed class EquipShopTests
     public void Bands_open_with_the_highest_level_reached()
     {
         using var game = QuietTower.Start();
-        game.Values.equipShopRenewalButtonLevel = 0;
+        Totals.equipShopRenewalButtonLevel = 0;
 
         foreach (var (level, bands) in new[] { (10, 2), (11, 3), (100, 11), (5, 11), (101, 12), (150, 12) })
         {
             Ui.CheckEquipShopLevel(new CharacterData { curLevel = level });
-            Assert.Equal(bands, game.Values.equipShopRenewalButtonLevel);
+            Assert.Equal(bands, Totals.equipShopRenewalButtonLevel);
         }
     }
 
@@ -145,16 +143,16 @@ public sealed class EquipShopTests
         game.Tap("OpenEquipShopRenewalPopUp_Click");
         Assert.True(game.Saved!.isDepositInitEquipShopScroll);
         game.Advance(1.3);
-        Assert.Equal(200, game.Values.totalEquipShopScroll);
+        Assert.Equal(200, Totals.totalEquipShopScroll);
 
         Order("PurchaseEquipShopScroll_150Cash_Click");
-        Assert.Equal((780, 0), (game.Values.totalEquipShopScroll, game.Values.totalCash));
+        Assert.Equal((780, 0), (Totals.totalEquipShopScroll, Totals.totalCash));
         Order("PurchaseEquipShopScroll_Ad_Click");
         game.WatchAd();
         Order("PurchaseEquipShopScroll_80Cash_Click");
         Assert.True(game.Sees("Not enough Ruby!"));
         game.Advance(2);
-        Assert.Equal(880, game.Values.totalEquipShopScroll);
+        Assert.Equal(880, Totals.totalEquipShopScroll);
 
         void Order(string pack)
         {
@@ -181,7 +179,7 @@ public sealed class EquipShopTests
         Upgrade(3, "Item Store Lv.4 upgraded!");
         Upgrade(2, "Select higher level!\nCurrent level is Lv.4");
         Upgrade(4, "Item store Lv.5 upgraded!");
-        Assert.Equal((4, 3000), (game.Values.equipShopSellerLevel, game.Values.totalCash));
+        Assert.Equal((4, 3000), (Totals.equipShopSellerLevel, Totals.totalCash));
 
         Ui.ClearScreen();
         game.Tap("OpenEquipShopUpgradePopUp");

@@ -33,7 +33,7 @@ public sealed class EquippingTests : HeroPage
     {
         Open([.. Enumerable.Range(0, 60).Select(_ => Item(Weapon, 25))], Item(Weapon, 20));
 
-        InventoryManager.instance.AddToUserEquipItemDataList(Item(Armor, 1));
+        Inventory.AddToUserEquipItemDataList(Item(Armor, 1));
         ReadNotice("No free space in inventory!");
         TapWorn(EquipSlot.Weapon);
         Tap(EquipButton);
@@ -45,7 +45,7 @@ public sealed class EquippingTests : HeroPage
         Assert.Equal([25], WornLevels);
         Assert.Equal((60, 20, false), (Bag.Count, Bag[^1].curLevel, Bag[^1].isEquipped));
 
-        Game.Values.inventorySpace = 50;
+        Totals.inventorySpace = 50;
         TapBag(59);
         Tap(EquipButton);
         Assert.Equal((60, 25), (Bag.Count, Bag[^1].curLevel));
@@ -111,7 +111,7 @@ public sealed class EquippingTests : HeroPage
 
         Tap(button);
         Assert.Equal(up, BagLevels);
-        Assert.Equal($"Lv{up[0]}", InventoryManager.instance.inventorySlotsArray[0].levelText.Text);
+        Assert.Equal($"Lv{up[0]}", Inventory.inventorySlotsArray[0].levelText.Text);
         Tap(button);
         Assert.Equal(down, BagLevels);
     }
@@ -128,7 +128,7 @@ public sealed class EquippingTests : HeroPage
         Tap(button);
 
         Assert.False(PopUp.equipInfoPanel.ActiveSelf);
-        Assert.DoesNotContain(InventoryManager.instance.inventorySlotsArray, cell => cell.isSelected);
+        Assert.DoesNotContain(Inventory.inventorySlotsArray, cell => cell.isSelected);
     }
 
     [Fact]
@@ -139,7 +139,7 @@ public sealed class EquippingTests : HeroPage
         Tap(EquipButton);
         Assert.False(PopUp.equipInfoPanel.ActiveSelf);
 
-        InventoryManager.instance.Equip(Item(Armor, 1));
+        Inventory.Equip(Item(Armor, 1));
         Assert.Empty(WornLevels);
         Assert.Equal([90], BagLevels);
     }

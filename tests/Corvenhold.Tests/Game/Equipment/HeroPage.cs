@@ -12,12 +12,12 @@ public abstract class HeroPage : IDisposable
 
     protected GameDriver Game { get; private set; } = null!;
 
-    protected static SelectedCharacterInfoPopUp PopUp => UIManager.instance.curSelectedCharacterInfoPopUp;
+    protected static SelectedCharacterInfoPopUp PopUp => Ui.curSelectedCharacterInfoPopUp;
     protected static List<EquipItemData> Bag => InventoryManager.Items;
     protected static int[] BagLevels => [.. Bag.Select(item => item.curLevel)];
     protected static int[] WornLevels => [.. Worn.OfType<EquipItemData>().Select(item => item.curLevel)];
     protected static EquipItemData?[] Worn => Hero.Params().myCharacterData.myEquipItemsDataArray;
-    protected static SceneObject Hero => CharacterManager.instance.myHeroList[0];
+    protected static SceneObject Hero => Characters.myHeroList[0];
 
     public void Dispose()
     {
@@ -27,7 +27,7 @@ public abstract class HeroPage : IDisposable
 
     protected static EquipItemData Item(string id, int level) => SampleSaves.Item(id, level);
 
-    protected static double SalePrice(EquipItemData item) => EquipShopManager.instance.GetEquipItemSellCoinValue(item);
+    protected static double SalePrice(EquipItemData item) => Shop.GetEquipItemSellCoinValue(item);
 
     protected void Open(EquipItemData[] bag, params EquipItemData[] worn)
     {
@@ -41,11 +41,11 @@ public abstract class HeroPage : IDisposable
                 save.myEquipItemsDataList.AddRange(bag);
             }
         );
-        CharacterManager.instance.lastSelectedCharacter = Hero;
-        UIManager.instance.OpenSelectedCharacterInfoPopUp();
+        Characters.lastSelectedCharacter = Hero;
+        Ui.OpenSelectedCharacterInfoPopUp();
     }
 
-    protected void TapBag(int index) => Game.Tap(InventoryManager.instance.inventorySlotsArray[index].itemButton);
+    protected void TapBag(int index) => Game.Tap(Inventory.inventorySlotsArray[index].itemButton);
 
     protected void TapWorn(EquipItemCsvData.EquipSlot slot) =>
         Game.Tap(PopUp.curCharacterInventorySlotsArray[(int)slot].itemButton);
@@ -55,8 +55,8 @@ public abstract class HeroPage : IDisposable
     /// <summary>Checks the notice and waits until it has gone.</summary>
     protected void ReadNotice(string text)
     {
-        Assert.True(UIManager.instance.noticePopUp.ActiveSelf);
-        Assert.Contains(text, UIManager.instance.noticeText.PlainText);
-        Game.AdvanceUntil(() => !UIManager.instance.noticePopUp.ActiveSelf);
+        Assert.True(Ui.noticePopUp.ActiveSelf);
+        Assert.Contains(text, Ui.noticeText.PlainText);
+        Game.AdvanceUntil(() => !Ui.noticePopUp.ActiveSelf);
     }
 }

@@ -2,8 +2,6 @@ namespace Corvenhold.Tests;
 
 public sealed class ItemRuleTests
 {
-    private static EquipShopManager Shop => EquipShopManager.instance;
-
     [Theory]
     [InlineData(1, 1, 1000, 950)]
     [InlineData(3, 2, 2160, 1851.93)]
@@ -32,10 +30,8 @@ public sealed class ItemRuleTests
         using var game = new GameDriver(save);
 
         var row = EquipItemCsvData.dict["11101"];
-        var worn = game.Record.Floor(1).curHeroCharacterData!.myEquipItemsDataArray[0]!;
-        foreach (
-            var item in new[] { game.Record.curEquipShopItemDataArray[0]!, game.Record.myEquipItemsDataList[0], worn }
-        )
+        var worn = Player.Floor(1).curHeroCharacterData!.myEquipItemsDataArray[0]!;
+        foreach (var item in new[] { Player.curEquipShopItemDataArray[0]!, Player.myEquipItemsDataList[0], worn })
         {
             Assert.Equal(
                 (3, 3, EquipItemData.ItemRareGrade.A, row.coinValue, item == worn),
@@ -43,7 +39,7 @@ public sealed class ItemRuleTests
             );
             Assert.Equal(row.maxHp * Math.Pow(1.0525 * 1.005 * 1.005, 2), item.curMaxHp, 0.001);
         }
-        Assert.Equal(7, game.Record.myEquipItemsDataList[1].curMaxHp);
+        Assert.Equal(7, Player.myEquipItemsDataList[1].curMaxHp);
 
         static EquipItemData Stale(string id) =>
             new()

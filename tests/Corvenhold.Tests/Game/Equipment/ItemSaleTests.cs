@@ -15,7 +15,7 @@ public sealed class ItemSaleTests : HeroPage
         Assert.False(PopUp.sellEquipItemPopUp.ActiveSelf);
         PopUp.SellEquipItemButtonClick();
 
-        Assert.Equal(price, Game.Values.totalCoin);
+        Assert.Equal(price, Totals.totalCoin);
         Assert.Equal([9], BagLevels);
     }
 
@@ -25,15 +25,13 @@ public sealed class ItemSaleTests : HeroPage
     public void An_ad_doubles_the_price_of_one_item_up_to_what_it_costs(int level, bool capped)
     {
         OpenPenniless(Item(Weapon, level));
-        double expected = capped
-            ? EquipShopManager.instance.GetEquipItemPurchaseCoinValue(Bag[0])
-            : 2 * SalePrice(Bag[0]);
+        double expected = capped ? Shop.GetEquipItemPurchaseCoinValue(Bag[0]) : 2 * SalePrice(Bag[0]);
 
         TapBag(0);
         Tap("ShowSellEquipItemPopUp", "SellEquipItemAdButtonClick");
         Game.WatchAd();
 
-        Assert.Equal(expected, Game.Values.totalCoin);
+        Assert.Equal(expected, Totals.totalCoin);
         Assert.Empty(Bag);
     }
 
@@ -61,7 +59,7 @@ public sealed class ItemSaleTests : HeroPage
         PopUp.SellAllEquipItemSelected_Click();
 
         Assert.Equal(left, BagLevels);
-        Assert.Equal(total, Game.Values.totalCoin);
+        Assert.Equal(total, Totals.totalCoin);
         Assert.Equal([1], WornLevels);
         Assert.False(PopUp.sellEquipItemBySelectedPopUp.ActiveSelf || PopUp.inventoryBlackScreen.ActiveSelf);
     }
@@ -73,7 +71,7 @@ public sealed class ItemSaleTests : HeroPage
         Tap(BulkMenu, "ByLevel", "TypeLevel");
 
         Submit("abc");
-        Assert.False(UIManager.instance.noticePopUp.ActiveSelf);
+        Assert.False(Ui.noticePopUp.ActiveSelf);
         Submit("-5");
         ReadNotice("No such item exists");
         Submit(" 15 ");
@@ -97,16 +95,16 @@ public sealed class ItemSaleTests : HeroPage
         double price = SalePrice(Bag[1]);
         Tap(BulkMenu, "SelectSellEquipItemByAll", "SellAllEquipItemSelectedAd_Click");
         Game.SkipAd();
-        Assert.Equal((2, 0), (Bag.Count, Game.Values.totalCoin));
+        Assert.Equal((2, 0), (Bag.Count, Totals.totalCoin));
 
-        InventoryManager.instance.RemoveFromRegionEquipItemsList(Bag[0]);
-        InventoryManager.instance.AddToUserEquipItemDataList(Item(Weapon, 50));
+        Inventory.RemoveFromRegionEquipItemsList(Bag[0]);
+        Inventory.AddToUserEquipItemDataList(Item(Weapon, 50));
         Game.Advance(6);
         Tap("SellAllEquipItemSelectedAd_Click");
         Game.WatchAd();
 
         Assert.Equal([50], BagLevels);
-        Assert.Equal(2 * price, Game.Values.totalCoin);
+        Assert.Equal(2 * price, Totals.totalCoin);
     }
 
     [Theory]
@@ -119,16 +117,16 @@ public sealed class ItemSaleTests : HeroPage
         Tap(taps);
 
         PopUp.HideEquipmentDialogs();
-        Game.AdvanceUntil(() => AdManager.instance.isRewardAdWatchComplete, withinSeconds: 60);
+        Game.AdvanceUntil(() => Ads.isRewardAdWatchComplete, withinSeconds: 60);
         Game.Advance(2);
 
-        Assert.Equal((1, 0), (Bag.Count, Game.Values.totalCoin));
+        Assert.Equal((1, 0), (Bag.Count, Totals.totalCoin));
         Assert.True(Game.CanTap(BulkMenu));
     }
 
     private void OpenPenniless(params EquipItemData[] bag)
     {
         Open(bag, Item(Helmet, 1));
-        Game.Values.totalCoin = 0;
+        Totals.totalCoin = 0;
     }
 }

@@ -29,7 +29,7 @@ public sealed class ItemUpgradeTests : HeroPage
         Open([Item(Armor, 1), Item(Weapon, 1)]);
         var item = Bag[0];
         (item.curBaseCoinValue, item.curMaxHp, item.curDefensePower, item.curMoveSpeed) = (1000, 25, 0, 0.5f);
-        Game.Values.totalCoin = 1000;
+        Totals.totalCoin = 1000;
 
         TapBag(0);
         Tap(Enhance);
@@ -39,12 +39,12 @@ public sealed class ItemUpgradeTests : HeroPage
         );
         Assert.Equal("MoveSpeed 0.50", PopUp.itemEnhanceAbility_2.PlainText);
         Assert.False(PopUp.itemEnhanceAbility_3.ActiveSelf);
-        Assert.False(Game.CanTap(InventoryManager.instance.inventorySlotsArray[1].itemButton));
+        Assert.False(Game.CanTap(Inventory.inventorySlotsArray[1].itemButton));
         Tap("EquipItemEnhanceButton_Click");
 
-        Assert.Equal((1000 - 1000.0 * 0.3f, 4999), (Game.Values.totalCoin, Game.Values.totalEnhanceStone));
+        Assert.Equal((1000 - 1000.0 * 0.3f, 4999), (Totals.totalCoin, Totals.totalEnhanceStone));
         Assert.True(Game.Sees("Lv2") && Game.Sees("Lv.2 ") && Game.Sees("MaxHp +26.31"));
-        Assert.True(Game.Record.missionClear_ItemEnhanceEvolution);
+        Assert.True(Player.missionClear_ItemEnhanceEvolution);
         Assert.False(PopUp.enhanceEquipItemPopUp.ActiveSelf || PopUp.inventoryBlackScreen.ActiveSelf);
     }
 
@@ -58,7 +58,7 @@ public sealed class ItemUpgradeTests : HeroPage
         Tap(Evolve, "EquipItemEvolutionButton_Click");
 
         var item = Worn[(int)EquipSlot.Weapon]!;
-        Assert.Equal((20, 3, 5000 - 21), (item.curLevel, item.curRareLevel, Game.Values.totalSpiritStone));
+        Assert.Equal((20, 3, 5000 - 21), (item.curLevel, item.curRareLevel, Totals.totalSpiritStone));
         Assert.NotEqual(attack, PopUp.characterAttackPower.Text);
         Tap(Evolve);
         ReadNotice("Evolution above 3 tier will be updated");
@@ -70,18 +70,17 @@ public sealed class ItemUpgradeTests : HeroPage
     public void A_shortage_of_either_currency_moves_nothing(string open, string confirm)
     {
         Open([Item(Weapon, 20)]);
-        var wallet = Game.Values;
         TapBag(0);
         Tap(open);
 
-        (wallet.totalCoin, wallet.totalEnhanceStone, wallet.totalSpiritStone) = (1e9, 5, 9);
+        (Totals.totalCoin, Totals.totalEnhanceStone, Totals.totalSpiritStone) = (1e9, 5, 9);
         Tap(confirm);
         ReadNotice("Not enough");
-        Assert.Equal(1e9, wallet.totalCoin);
+        Assert.Equal(1e9, Totals.totalCoin);
 
-        (wallet.totalCoin, wallet.totalEnhanceStone, wallet.totalSpiritStone) = (1, 6, 10);
+        (Totals.totalCoin, Totals.totalEnhanceStone, Totals.totalSpiritStone) = (1, 6, 10);
         Tap(confirm);
-        Assert.Equal((6, 10), (wallet.totalEnhanceStone, wallet.totalSpiritStone));
+        Assert.Equal((6, 10), (Totals.totalEnhanceStone, Totals.totalSpiritStone));
         Assert.Equal((20, 1), (Bag[0].curLevel, Bag[0].curRareLevel));
     }
 

@@ -11,22 +11,22 @@ public sealed class RubyShopTests
     {
         using var game = QuietTower.Start(change: save => save.totalCash = rubies);
         string buy = $"PurchaseDailyShop{stone}_Click";
-        int Held() => (int)typeof(UserDataKeyValue).GetField("total" + stone)!.GetValue(game.Values)!;
+        int Held() => (int)typeof(UserDataKeyValue).GetField("total" + stone)!.GetValue(Totals)!;
         int before = Held();
 
         game.Tap("OpenShop");
         for (int i = 0; i < 5; i++)
         {
             game.Tap(buy);
-            UIManager.instance.noticePopUp.SetActive(false);
+            Ui.noticePopUp.SetActive(false);
         }
-        Assert.Equal((0, stones), (game.Values.totalCash, Held() - before));
-        Assert.True(game.Record.missionClear_DailyShopPurchase && game.Sees("0 Available"));
+        Assert.Equal((0, stones), (Totals.totalCash, Held() - before));
+        Assert.True(Player.missionClear_DailyShopPurchase && game.Sees("0 Available"));
         Assert.False(game.CanTap(buy));
 
         game.Back();
-        Assert.Equal("2026-03-10", game.Record.lastDailyShopPurchaseDate);
-        game.Record.lastDailyShopPurchaseDate = "2026-03-09";
+        Assert.Equal("2026-03-10", Player.lastDailyShopPurchaseDate);
+        Player.lastDailyShopPurchaseDate = "2026-03-09";
         game.Tap("OpenShop");
         game.Tap(buy);
         Assert.True(game.Sees("Not enough Ruby!"));
@@ -37,16 +37,16 @@ public sealed class RubyShopTests
     public void The_exchange_pays_by_the_best_idle_income()
     {
         using var game = QuietTower.Start(change: save => save.totalCash = 14_400);
-        double coinsPerRuby = 700 * DungeonManager.instance.GetMaxIdleCoinValueByContinentIndex(0);
+        double coinsPerRuby = 700 * Dungeons.GetMaxIdleCoinValueByContinentIndex(0);
         game.Tap("OpenShop");
 
         foreach (int rubies in new[] { 100, 300, 1000, 3000, 10000 })
         {
-            game.Values.totalCoin = 0;
+            Totals.totalCoin = 0;
             game.Tap($"PurchaseCoinByCash{rubies}_ButtonClick");
-            Assert.Equal(coinsPerRuby * rubies, game.Values.totalCoin);
-            UIManager.instance.noticePopUp.SetActive(false);
+            Assert.Equal(coinsPerRuby * rubies, Totals.totalCoin);
+            Ui.noticePopUp.SetActive(false);
         }
-        Assert.Equal(0, game.Values.totalCash);
+        Assert.Equal(0, Totals.totalCash);
     }
 }

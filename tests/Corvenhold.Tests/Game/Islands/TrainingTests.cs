@@ -9,7 +9,7 @@ public class TrainingTests
     private const string Leave = "IslandOfSpiritAndTimePopUp/Close";
     private const string Visit = "OpenIslandOfSpiritAndTimePopUp";
 
-    private static IslandOfSpiritAndTimePopUp Island => UIManager.instance.curIslandOfSpiritAndTimePopUp;
+    private static IslandOfSpiritAndTimePopUp Island => Ui.curIslandOfSpiritAndTimePopUp;
 
     [Fact]
     public void Two_heroes_train_across_a_crash_and_are_paid_once()
@@ -20,7 +20,7 @@ public class TrainingTests
 
         game.Relaunch(away: TimeSpan.FromHours(5));
         game.Advance(2);
-        UIManager.instance.idleCoinRewardPopUp.SetActive(false);
+        Ui.idleCoinRewardPopUp.SetActive(false);
         Sail(game);
 
         var expected = SampleSaves.Character("Hero_Knight", 10);
@@ -31,9 +31,9 @@ public class TrainingTests
 
         game.Tap(Leave);
         game.Tap(Visit);
-        Assert.False(game.Sees("Training Result") || game.CanTap(Start) || game.Record.isIslandTimeRunning);
+        Assert.False(game.Sees("Training Result") || game.CanTap(Start) || Player.isIslandTimeRunning);
         Assert.All(
-            game.Record.myHeroCharacterDataList,
+            Player.myHeroCharacterDataList,
             hero =>
             {
                 Assert.Equal(expected.curLevel, hero.curLevel);
@@ -66,14 +66,14 @@ public class TrainingTests
     public void Time_is_sold_up_to_the_cap_and_the_purse(int soulStones, int purchases, string refusal)
     {
         using var game = OnTheIsland(1, 1);
-        game.Values.totalSoulStone = soulStones;
+        Totals.totalSoulStone = soulStones;
         FillBothSlots(game);
         for (int i = 0; i <= purchases; i++)
             game.Tap(Start);
 
         Assert.True(game.Sees(refusal));
-        Assert.Equal(purchases * 10800, game.Values.curTotalAddedIslandTime);
-        Assert.Equal(soulStones - purchases * 5000, game.Values.totalSoulStone);
+        Assert.Equal(purchases * 10800, Totals.curTotalAddedIslandTime);
+        Assert.Equal(soulStones - purchases * 5000, Totals.totalSoulStone);
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public class TrainingTests
         game.Advance(3);
 
         Assert.Equal(1.135 * 0.1 * 500, hero.curExp, tolerance: 0.001);
-        Assert.Equal(95_000, game.Values.totalSoulStone);
+        Assert.Equal(95_000, Totals.totalSoulStone);
         game.Tap("ConfirmResultSlot_A_Click");
         game.Tap("ConfirmResultSlot_B_Click");
         Assert.True(game.CanTap(SelectA) && game.CanTap(SelectB) && !game.CanTap(Start) && !game.CanTap(Reset));
@@ -126,28 +126,25 @@ public class TrainingTests
     {
         using var game = Training(1, 1);
         game.Tap(Leave);
-        game.Record.islandStartTime = start;
+        Player.islandStartTime = start;
         game.Tap(Visit);
 
-        Assert.Equal(
-            (10800, 0),
-            (game.Values.curTotalLeftIslandTime, IslandManager.instance.curTotalCountedIslandTime)
-        );
+        Assert.Equal((10800, 0), (Totals.curTotalLeftIslandTime, IslandManager.instance.curTotalCountedIslandTime));
     }
 
     [Fact]
     public void Changing_or_resetting_frees_the_heroes_and_their_models()
     {
         using var game = OnTheIsland(3, 5, 7);
-        var heroes = game.Record.myHeroCharacterDataList;
-        var template = CharacterManager.instance.FindTemplate("Hero_Knight")!;
+        var heroes = Player.myHeroCharacterDataList;
+        var template = Characters.FindTemplate("Hero_Knight")!;
         Choose(game, SelectA);
         Assert.True(game.CanTap(Reset) && !game.CanTap(Start));
 
         Choose(game, SelectB);
         Choose(game, SelectA);
         Assert.Equal([false, false, true], heroes.Select(hero => hero.isAssignedIsland_A));
-        Assert.Equal((7, 5), (game.Values.curBeforeLevelSlot_A, game.Values.curBeforeLevelSlot_B));
+        Assert.Equal((7, 5), (Totals.curBeforeLevelSlot_A, Totals.curBeforeLevelSlot_B));
 
         game.Tap(SelectB);
         Assert.False(game.CanTap(Start));
@@ -171,19 +168,18 @@ public class TrainingTests
         game.Advance(2.5);
         game.Tap("IslandOfSpiritAndTimePopUp/OpenHeroShopPopUp_Click");
 
-        var ui = UIManager.instance;
-        Assert.Same(ui.heroShopPopUp, ui.activePopUp);
-        Assert.False(ui.worldMapPopUp.ActiveSelf || Island.IsShown);
+        Assert.Same(Ui.heroShopPopUp, Ui.activePopUp);
+        Assert.False(Ui.worldMapPopUp.ActiveSelf || Island.IsShown);
     }
 
     [Fact]
     public void Leaving_leads_to_the_map_but_a_forced_close_leaves_nothing_open()
     {
         using var game = Training(7, 9);
-        var (ui, map) = (UIManager.instance, UIManager.instance.curWorldMapPopUp);
+        var map = Ui.curWorldMapPopUp;
         game.Back();
 
-        Assert.Same(map.Object, ui.activePopUp);
+        Assert.Same(map.Object, Ui.activePopUp);
         Assert.True(game.Sees("Lv.7") && game.Sees("Lv.9"));
         Assert.InRange(
             (map.islandRegionButtonRect.CanvasRect.Center - map.worldMapRect.CanvasRect.Center).Length(),
@@ -192,8 +188,8 @@ public class TrainingTests
         );
 
         game.Tap(Visit);
-        ui.ClearScreen();
-        Assert.Null(ui.activePopUp);
+        Ui.ClearScreen();
+        Assert.Null(Ui.activePopUp);
         Assert.False(map.IsShown);
     }
 
@@ -217,7 +213,7 @@ public class TrainingTests
     {
         using var game = Training(1, 1);
         Backdate(game, seconds: 30_000);
-        game.Values.curTotalLeftIslandTime = 10_800 - 30_000;
+        Totals.curTotalLeftIslandTime = 10_800 - 30_000;
 
         Island.StartIslandButton_Click();
 
@@ -262,5 +258,5 @@ public class TrainingTests
 
     // Moving the clock instead would count as an absence, and open the offline reward over the island.
     private static void Backdate(GameDriver game, int seconds) =>
-        game.Record.islandStartTime = TimeStamp.Of(Clock.Now.AddSeconds(-seconds));
+        Player.islandStartTime = TimeStamp.Of(Clock.Now.AddSeconds(-seconds));
 }

@@ -2,7 +2,7 @@ namespace Corvenhold.Tests;
 
 public class WorldMapTests
 {
-    private static WorldMapPopUp Map => UIManager.instance.curWorldMapPopUp;
+    private static WorldMapPopUp Map => Ui.curWorldMapPopUp;
 
     [Fact]
     public void The_map_follows_the_player_into_a_new_region_and_back()
@@ -11,18 +11,18 @@ public class WorldMapTests
         save.totalDimensionBead = 12_370;
         using var game = new GameDriver(save);
         Travel(game, "Region_02");
-        Assert.Equal(("Region_02", false), (game.Record.lastPlayedRegionUniqueId, Map.IsShown));
+        Assert.Equal(("Region_02", false), (Player.lastPlayedRegionUniqueId, Map.IsShown));
 
-        var region = DungeonManager.instance.curRegionData;
+        var region = Region;
         Travel(game, "Region_02");
         Assert.False(Map.IsShown);
-        Assert.Equal(2, game.Record.myRegionDataList.Count);
+        Assert.Equal(2, Player.myRegionDataList.Count);
         Assert.Equal([1], Regions(button => button.pinPoint.ActiveSelf));
         Assert.Equal([2], Regions(button => button.buttonFxObj.ActiveSelf));
         Assert.Equal([2, 3, 4, 5], Regions(button => button.coinConditionPanel.ActiveSelf));
 
         Travel(game, "RegionOpenButton/Landmark");
-        Assert.NotSame(region, DungeonManager.instance.curRegionData);
+        Assert.NotSame(region, Region);
         Assert.Equal("12,345", Map.dimensionBeadText.Text);
     }
 

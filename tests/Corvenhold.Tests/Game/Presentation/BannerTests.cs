@@ -2,7 +2,6 @@ namespace Corvenhold.Tests;
 
 public sealed class BannerTests
 {
-    private static UIManager Ui => UIManager.instance;
     private static SlidingNotice Banner => Ui.curRegionNotice;
 
     [Fact]
@@ -14,7 +13,7 @@ public sealed class BannerTests
         Assert.EndsWith(" - 1 Entry", Banner.noticeText.Text);
         Assert.Equal(0, Banner.rect.Offset.X);
 
-        game.Record.Floor(2).isAssignedHero = true;
+        Player.Floor(2).isAssignedHero = true;
         FinishPass(game, draws: [6, 3]);
         Assert.Equal(PlayTipCsvData.dict["4"].tipTextEn, Banner.noticeText.Text);
         Assert.False(Banner.noticeButton.Interactable);
@@ -24,19 +23,19 @@ public sealed class BannerTests
     public void An_invitation_pays_once_and_is_lost_at_the_end_of_its_pass()
     {
         using var game = QuietTower.Start(change: save => save.AddRegion());
-        var reward = Math.Max(1, DungeonManager.instance.curRegionData.curIdleCoin) * 1200;
-        game.Values.totalCoin = 0;
+        var reward = Math.Max(1, Region.curIdleCoin) * 1200;
+        Totals.totalCoin = 0;
 
         FinishPass(game, draws: [5]);
         game.Tap(Banner.noticeButton);
         Ui.ClearScreen();
         game.Tap(Banner.noticeButton);
-        Assert.Equal(reward, game.Values.totalCoin);
+        Assert.Equal(reward, Totals.totalCoin);
 
         FinishPass(game, draws: [1]);
         FinishPass(game, draws: [100, 0]);
         game.Tap(Banner.noticeButton);
-        Assert.Equal(reward, game.Values.totalCoin);
+        Assert.Equal(reward, Totals.totalCoin);
     }
 
     [Fact]

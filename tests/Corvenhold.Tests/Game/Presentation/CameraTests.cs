@@ -21,7 +21,7 @@ public sealed class CameraTests
         using var game = QuietTower.Start(dungeons: 4);
         Assert.Equal(-11.5f, Eye.Position.Y);
         Eye.curUpgradeDungeonLevel = 3;
-        DungeonManager.instance.activeDungeon = DungeonManager.instance.curRegionDungeonsList[1];
+        Dungeons.activeDungeon = Dungeons.curRegionDungeonsList[1];
 
         (Action Request, float Height)[] glides =
         [
@@ -32,7 +32,7 @@ public sealed class CameraTests
             (() => Eye.isSetCameraToActiveDungeon = Eye.isSetCameraToRegionLevelUpButton = true, -1.5f),
             (() => { }, -16.5f), // the request left over from the line above
             (() => { }, -11.5f),
-            (() => (Eye.isSetCameraToActiveDungeon, DungeonManager.instance.activeDungeon) = (true, null), -11.5f),
+            (() => (Eye.isSetCameraToActiveDungeon, Dungeons.activeDungeon) = (true, null), -11.5f),
         ];
         foreach (var (request, height) in glides)
         {
@@ -90,7 +90,7 @@ public sealed class CameraTests
 
             leave();
             game.Advance(1);
-            UIManager.instance.ClearScreen();
+            Ui.ClearScreen();
             Assert.Equal((0, 60), (Eye.Position.X, Eye.mixedCamera.FieldOfView));
             Assert.True(game.CanTap("OpenIdleCoinInfoPopUp"));
         }

@@ -2,8 +2,6 @@ namespace Corvenhold.Tests;
 
 public sealed class HudTests
 {
-    private static UIManager Ui => UIManager.instance;
-
     [Fact]
     public void A_new_player_has_only_the_options_and_the_coin_picker()
     {
@@ -14,7 +12,7 @@ public sealed class HudTests
             locked => Assert.False(locked.ActiveInHierarchy)
         );
         Assert.True(Ui.coinPickerFxObject.ActiveInHierarchy);
-        Assert.True(game.Record.isCoinPickerOpenChecked);
+        Assert.True(Player.isCoinPickerOpenChecked);
     }
 
     [Theory]
@@ -78,7 +76,7 @@ public sealed class HudTests
             Ui.OpenPointInfoPopUp_Click();
             close();
             Assert.Null(Ui.activePopUp);
-            Assert.Same(SoundManager.instance.clickFalse, SoundManager.instance.myAudioSourceButton.Clip);
+            Assert.Same(Sound.clickFalse, Sound.myAudioSourceButton.Clip);
         }
     }
 
@@ -91,7 +89,7 @@ public sealed class HudTests
         game.Tap("ExitConfirmPopUp/Cancel");
         Assert.Null(Ui.activePopUp);
 
-        game.Values.totalCash = 77;
+        Totals.totalCash = 77;
         game.Back();
         game.Tap("SaveAndExitGame");
         game.AdvanceUntil(() => game.App.HasQuit);
@@ -110,7 +108,7 @@ public sealed class HudTests
                 "Re0_Yellow_Up2"
             );
         });
-        var dungeons = DungeonManager.instance.curRegionDungeonsList;
+        var dungeons = Dungeons.curRegionDungeonsList;
 
         dungeons[3].OpenDungeonInfoPopUp();
         Assert.EndsWith(" - 1 Yellow Cryctal Lv.2", Ui.activeDungeonRegionLevelAndCrystalText.Text);

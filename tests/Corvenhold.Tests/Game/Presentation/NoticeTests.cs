@@ -4,7 +4,6 @@ public sealed class NoticeTests
 {
     private static readonly Vector2 Anywhere = new(360, 1200);
 
-    private static UIManager Ui => UIManager.instance;
     private static NoticePopUp Notice => Ui.curNoticePopUp;
 
     [Theory]
@@ -65,12 +64,12 @@ public sealed class NoticeTests
         using var game = QuietTower.Start();
 
         Ui.ShowNoticeDelay("first", 5, false, false, delayTime: 1, null);
-        Ui.ShowNoticeDelay("second", 5, false, false, delayTime: 2, SoundManager.instance.getPet);
+        Ui.ShowNoticeDelay("second", 5, false, false, delayTime: 2, Sound.getPet);
         game.Advance(1.5);
         Assert.False(Notice.IsShown);
         game.Advance(0.6);
         Assert.True(game.Sees("second"));
-        Assert.Same(SoundManager.instance.getPet, SoundManager.instance.myAudioSourceGeneral.Clip);
+        Assert.Same(Sound.getPet, Sound.myAudioSourceGeneral.Clip);
     }
 
     [Theory]
@@ -89,7 +88,7 @@ public sealed class NoticeTests
             if (hasSecondRegion)
                 save.AddRegion();
         });
-        game.Record.isBoosterButtonsOpenChecked = hasBoosters;
+        Player.isBoosterButtonsOpenChecked = hasBoosters;
 
         Ui.ShowNoticeNotEnoughCoin();
         Assert.EndsWith(ending, Ui.noticeText.Text);

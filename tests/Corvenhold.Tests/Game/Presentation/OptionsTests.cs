@@ -2,8 +2,6 @@ namespace Corvenhold.Tests;
 
 public sealed class OptionsTests
 {
-    private static UIManager Ui => UIManager.instance;
-
     [Theory]
     [InlineData("SfxToggleClick", "SFX ON", "SFX OFF")]
     [InlineData("BgmToggleClick", "BGM ON", "BGM OFF")]
@@ -35,14 +33,14 @@ public sealed class OptionsTests
     public void The_random_box_event_returns_after_its_timer_ran_out_while_switched_off()
     {
         using var game = new GameDriver(SampleSaves.Tower(dungeons: 2, stage: 12));
-        var cycle = ValueManager.instance.goToPortalDefaultCycle;
+        var cycle = Values.goToPortalDefaultCycle;
         game.Advance(cycle + 5);
-        Assert.False(DungeonManager.instance.isRandomBoxTime);
+        Assert.False(Dungeons.isRandomBoxTime);
 
         game.TapInOptions("RandomBoxToggleClick");
         Ui.ClearScreen();
 
-        game.AdvanceUntil(() => DungeonManager.instance.isRandomBoxTime, withinSeconds: cycle + 30);
+        game.AdvanceUntil(() => Dungeons.isRandomBoxTime, withinSeconds: cycle + 30);
     }
 
     [Theory]

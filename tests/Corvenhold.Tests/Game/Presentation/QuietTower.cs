@@ -11,7 +11,7 @@ internal static class QuietTower
         change?.Invoke(save);
         var game = new GameDriver(save, language);
         game.AdvanceUntil(() => !CameraManager.instance.isSetCamera);
-        UIManager.instance.ClearScreen();
+        Ui.ClearScreen();
         return game;
     }
 }

@@ -16,18 +16,14 @@ public sealed class HeroDevelopmentTests : HeroPopUpTest
     )
     {
         OpenHero(tab);
-        (Game.Values.totalEnhanceStone, Game.Values.totalMagicStone, Game.Values.totalCash) = (
-            enhanceStones,
-            magicStones,
-            0
-        );
+        (Totals.totalEnhanceStone, Totals.totalMagicStone, Totals.totalCash) = (enhanceStones, magicStones, 0);
 
         for (int level = 1; level <= 30; level++)
             Assert.Equal(level % 5 == 0 ? $"Achieving {level} levels!\n5 Ruby reward!" : null, TapAndRead(button));
 
         Assert.Equal(refusal, TapAndRead(button));
-        Assert.Equal((0, 0, 30), (Game.Values.totalEnhanceStone, Game.Values.totalMagicStone, Game.Values.totalCash));
-        Assert.True(Game.Record.missionClear_HeroEnhanceRuneSkill);
+        Assert.Equal((0, 0, 30), (Totals.totalEnhanceStone, Totals.totalMagicStone, Totals.totalCash));
+        Assert.True(Player.missionClear_HeroEnhanceRuneSkill);
     }
 
     [Theory]
@@ -37,11 +33,11 @@ public sealed class HeroDevelopmentTests : HeroPopUpTest
     public void OneStoneTooFewBuysNothing(string tab, string button, string refusal)
     {
         OpenHero(tab);
-        (Game.Values.totalEnhanceStone, Game.Values.totalMagicStone, Game.Values.totalSpiritStone) = (14, 19, 29);
+        (Totals.totalEnhanceStone, Totals.totalMagicStone, Totals.totalSpiritStone) = (14, 19, 29);
 
         Assert.StartsWith(refusal, TapAndRead(button));
         Assert.Equal((0, 0, 0f), (Shown.maxHpEnhanceLevel, Shown.dealSkillLevel, Shown.maxHpRuneAbility));
-        Assert.False(Game.Record.missionClear_HeroEnhanceRuneSkill);
+        Assert.False(Player.missionClear_HeroEnhanceRuneSkill);
     }
 
     [Fact]
@@ -116,7 +112,7 @@ public sealed class HeroDevelopmentTests : HeroPopUpTest
             (4, 3, 0),
             (PopUp.maxHpRune.stars.Count, PopUp.attackPowerRune.stars.Count, PopUp.defensePowerRune.stars.Count)
         );
-        Game.Values.totalSpiritStone = 130;
+        Totals.totalSpiritStone = 130;
 
         Roll([100]);
         PopUp.MaxHpRuneItemLow_Click();
@@ -127,7 +123,7 @@ public sealed class HeroDevelopmentTests : HeroPopUpTest
             (1, 14.99f, 5),
             (Shown.maxHpRuneAbility, Shown.attackPowerRuneAbility, Shown.defensePowerRuneAbility)
         );
-        Assert.Equal(0, Game.Values.totalSpiritStone);
+        Assert.Equal(0, Totals.totalSpiritStone);
         Assert.True(Game.Sees("+ 5.00 %"));
         Assert.True(Game.Sees("MaxHp 545.40"));
     }

@@ -5,14 +5,12 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
     private const string Tab = "EvolutionTabClick";
     private const string Evolve = "HeroEvolution_Click";
 
-    private static CharacterManager Characters => CharacterManager.instance;
-
     [Fact]
     public void ThePriceFollowsWhatIsKept()
     {
         OpenHero(Tab, Develop);
         Assert.Equal(8532 + 1932 + 3429, PopUp.curEvolutionItemCost);
-        double idleCoin = DungeonManager.instance.GetIdleCoin(DungeonManager.instance.curRegionData);
+        double idleCoin = Dungeons.GetIdleCoin(Region);
         Assert.Equal(9725.1, PopUp.curEvolutionCoinCost / idleCoin, precision: 2);
 
         Assert.Equal("No runes activated.", TapAndRead("MaintainRuneButton_Toggle"));
@@ -32,8 +30,8 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
 
         Assert.Same(Shown, Floor.curDungeonData.curHeroCharacterData);
         Assert.DoesNotContain(old, Characters.myHeroList);
-        Assert.Equal(100_000 - 8532 - 1932, Game.Values.totalSoulStone);
-        Assert.True(Game.Record.missionClear_HeroEvolution);
+        Assert.Equal(100_000 - 8532 - 1932, Totals.totalSoulStone);
+        Assert.True(Player.missionClear_HeroEvolution);
         Assert.True(Pet.Object.ActiveSelf);
 
         Game.Advance(2.6);
@@ -46,8 +44,8 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
         Game.Restart();
         var heir = Hero.myCharacterData;
         Assert.Equal((2, 10, 5, 0), (heir.curRareLevel, heir.curLevel, heir.maxHpEnhanceLevel, heir.dealSkillLevel));
-        Assert.Empty(Game.Record.myHeroCharacterDataList);
-        Assert.Equal(1, Game.Record.totalEvolutionCount);
+        Assert.Empty(Player.myHeroCharacterDataList);
+        Assert.Equal(1, Player.totalEvolutionCount);
     }
 
     [Fact]
@@ -61,7 +59,7 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
         Game.Tap(Evolve);
         Game.Tap(Evolve);
 
-        Assert.Same(Shown, Assert.Single(Game.Record.myHeroCharacterDataList));
+        Assert.Same(Shown, Assert.Single(Player.myHeroCharacterDataList));
         Assert.Equal((3, 6.5f), (Shown.curRareLevel, Shown.attackPowerRuneAbility));
         Assert.Equal(2, Characters.myHeroList.Count);
         AssertRefused("Hero evolution over 3 tier will be updated");
@@ -106,7 +104,7 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
         AssertRefused("A hero cannot evolve during a boss fight.");
         Floor.isBossStage = false;
 
-        Game.Values.totalCoin = 0;
+        Totals.totalCoin = 0;
         AssertRefused("Not enough coins!");
 
         Characters.allCharacterList.RemoveAll(template => template.Params().myCharacterCsvData.rareLevel == 2);
@@ -133,10 +131,10 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
         Game.Tap("RuneTabClick");
         Game.Tap(Tab);
         Game.Tap("UnequipAllForEvolution");
-        UIManager.instance.noticePopUp.SetActive(false);
+        Ui.noticePopUp.SetActive(false);
         Game.Tap(Evolve);
         Assert.Equal(2, Shown.curRareLevel);
-        Assert.Single(Game.Record.myEquipItemsDataList);
+        Assert.Single(Player.myEquipItemsDataList);
     }
 
     private static void Develop(CharacterData hero)
@@ -147,9 +145,9 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
 
     private void AssertRefused(string notice)
     {
-        var (hero, stones) = (Shown, Game.Values.totalSoulStone);
+        var (hero, stones) = (Shown, Totals.totalSoulStone);
         Assert.StartsWith(notice, TapAndRead(Evolve));
         Assert.Same(hero, Shown);
-        Assert.Equal(stones, Game.Values.totalSoulStone);
+        Assert.Equal(stones, Totals.totalSoulStone);
     }
 }

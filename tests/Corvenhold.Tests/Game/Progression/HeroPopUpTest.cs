@@ -3,11 +3,10 @@ namespace Corvenhold.Tests;
 /// <summary>A game whose first dungeon has a hero and a pet, with the means to open their popup.</summary>
 public abstract class HeroPopUpTest : Arena
 {
-    protected static SelectedCharacterInfoPopUp PopUp => UIManager.instance.curSelectedCharacterInfoPopUp;
+    protected static SelectedCharacterInfoPopUp PopUp => Ui.curSelectedCharacterInfoPopUp;
     protected static CharacterData Shown => PopUp.lastSelectedCharacterParams!.myCharacterData;
 
-    protected static string? Notice =>
-        UIManager.instance.noticePopUp.ActiveSelf ? UIManager.instance.noticeText.Text : null;
+    protected static string? Notice => Ui.noticePopUp.ActiveSelf ? Ui.noticeText.Text : null;
 
     protected void OpenHero(string? tab = null, Action<CharacterData>? train = null)
     {
@@ -20,9 +19,9 @@ public abstract class HeroPopUpTest : Arena
 
     protected void Open(SceneObject character, string tab)
     {
-        UIManager.instance.ClearScreen();
-        CharacterManager.instance.lastSelectedCharacter = character;
-        UIManager.instance.OpenSelectedCharacterInfoPopUp();
+        Ui.ClearScreen();
+        Characters.lastSelectedCharacter = character;
+        Ui.OpenSelectedCharacterInfoPopUp();
         Game.Tap(tab);
     }
 
@@ -31,7 +30,7 @@ public abstract class HeroPopUpTest : Arena
     {
         Game.Tap(button);
         string? notice = Notice;
-        UIManager.instance.noticePopUp.SetActive(false);
+        Ui.noticePopUp.SetActive(false);
         return notice;
     }
 }

@@ -26,7 +26,7 @@ public sealed class StatSheetTests : HeroPopUpTest
 
         var model = PopUp.previewCharacter!;
         Game.Tap("SelectedCharacterInfoPopUp/Close");
-        Assert.Same(CharacterManager.instance.allCharacterParent, model.Parent);
+        Assert.Same(Characters.allCharacterParent, model.Parent);
         Assert.False(model.ActiveSelf);
     }
 
@@ -67,7 +67,7 @@ public sealed class StatSheetTests : HeroPopUpTest
     public void ALosingHeroComplainsAndItsTabsGiveAdviceAfterTheFirstPurchaseHint()
     {
         Enter();
-        Game.Record.isFirtItemPurchaseRunChecked = false;
+        Player.isFirtItemPurchaseRunChecked = false;
         for (int i = 0; i < 10; i++)
             Floor.RecordLoseBattleResult();
 

@@ -2,12 +2,9 @@ namespace Corvenhold.Tests;
 
 public sealed class BoosterTests
 {
-    private static UIManager Ui => UIManager.instance;
-    private static Boosters Boosters => DungeonManager.instance.dateTimeBoosters;
-    private static RegionData Region => DungeonManager.instance.curRegionData;
+    private static Boosters Boosters => Dungeons.dateTimeBoosters;
 
-    private static (float Speed, float Coins, float Exp) Levels =>
-        (Time.Scale, ValueManager.instance.rewardConst, ValueManager.instance.expConst);
+    private static (float Speed, float Coins, float Exp) Levels => (Time.Scale, Values.rewardConst, Values.expConst);
 
     [Theory]
     [InlineData("Reward", 4, 24)]
@@ -27,12 +24,12 @@ public sealed class BoosterTests
         Start(game, booster, level);
         var button = (Button)game.FindAll($"Start{booster}BoostTimer_Scrollx{level}_Click").Single();
         Assert.Equal($"{cost}", button.Caption.Text);
-        Assert.Equal(((2f, 2f, 2f), cost - 1, true), (Levels, game.Values.totalBoosterScroll, hint.ActiveInHierarchy));
+        Assert.Equal(((2f, 2f, 2f), cost - 1, true), (Levels, Totals.totalBoosterScroll, hint.ActiveInHierarchy));
 
-        game.Values.totalBoosterScroll++;
+        Totals.totalBoosterScroll++;
         Start(game, booster, level);
         Assert.Equal(booster == "Exp" ? (2, 2, level) : (2, level, 2), Levels);
-        Assert.Equal((0, 1), (game.Values.totalBoosterScroll, game.Record.totalStartBoosterByScrollCount));
+        Assert.Equal((0, 1), (Totals.totalBoosterScroll, Player.totalStartBoosterByScrollCount));
         Assert.Null(Ui.activePopUp);
     }
 
@@ -122,9 +119,9 @@ public sealed class BoosterTests
 
         void Enter(int region)
         {
-            DungeonManager.instance.InactiveCurDungeonObjects();
-            DungeonManager.instance.curRegionData = game.Record.myRegionDataList[region];
-            DungeonManager.instance.InitRegion();
+            Dungeons.InactiveCurDungeonObjects();
+            Dungeons.curRegionData = Player.myRegionDataList[region];
+            Dungeons.InitRegion();
         }
     }
 
@@ -161,7 +158,7 @@ public sealed class BoosterTests
         if (pack == "Ad")
             game.WatchAd();
 
-        Assert.Equal((cashLeft, scrolls), (game.Values.totalCash, game.Values.totalBoosterScroll));
+        Assert.Equal((cashLeft, scrolls), (Totals.totalCash, Totals.totalBoosterScroll));
         Assert.Equal(scrolls == 0, game.FindAll(buy).Any());
     }
 

@@ -13,8 +13,6 @@ public sealed class DailyMissionTests
         ("HeroEvolution", "HeroEvolution"),
     ];
 
-    private static UIManager Ui => UIManager.instance;
-
     [Fact]
     public void Each_mission_pays_five_rubies_once_it_is_cleared_and_only_once()
     {
@@ -28,7 +26,7 @@ public sealed class DailyMissionTests
             AssertPaysNothing(button);
             Assert.False(game.CanTap("MissionClear_AllMission_Click"));
 
-            Clear(game.Record, flag);
+            Clear(Player, flag);
             Ui.DailyMissionAchieveEvent();
             game.Tap(button);
             Ui.noticePopUp.SetActive(false);
@@ -40,7 +38,7 @@ public sealed class DailyMissionTests
         {
             Assert.False(game.CanTap(button));
             button.OnClick!();
-            Assert.Equal(earned, game.Values.totalCash);
+            Assert.Equal(earned, Totals.totalCash);
         }
     }
 
@@ -48,12 +46,12 @@ public sealed class DailyMissionTests
     public void The_all_clear_needs_no_single_claim_but_a_whole_ad()
     {
         using var game = QuietTower.Start(change: ClearAll);
-        var cash = game.Values.totalCash;
+        var cash = Totals.totalCash;
         game.Tap("OpenDailyMissionPopUp");
 
         game.Tap("MissionClear_AllMission_Click");
         game.SkipAd();
-        Assert.Equal(cash, game.Values.totalCash);
+        Assert.Equal(cash, Totals.totalCash);
 
         game.Tap("MissionClear_AllMission_Click");
         game.WatchAd();
@@ -73,11 +71,11 @@ public sealed class DailyMissionTests
 
         game.Restart(away: TimeSpan.FromHours(14));
         game.Minimise(TimeSpan.FromHours(2));
-        Assert.All(flags, flag => Assert.Equal(true, flag.GetValue(game.Record)));
+        Assert.All(flags, flag => Assert.Equal(true, flag.GetValue(Player)));
 
         game.Restart();
-        Assert.All(flags, flag => Assert.Equal(false, flag.GetValue(game.Record)));
-        Assert.Equal("2026-03-11", game.Record.lastDailyMissionDate);
+        Assert.All(flags, flag => Assert.Equal(false, flag.GetValue(Player)));
+        Assert.Equal("2026-03-11", Player.lastDailyMissionDate);
     }
 
     private static void Clear(UserData save, string flag) =>

@@ -2,8 +2,6 @@ namespace Corvenhold.Tests;
 
 public sealed class GiftTests
 {
-    private static UIManager Ui => UIManager.instance;
-
     [Theory]
     [InlineData(1, 50, 0)]
     [InlineData(2, 0, 100)]
@@ -84,20 +82,20 @@ public sealed class GiftTests
 
         game.Restart();
         game.AdvanceUntil(() => Ui.goToEvaluationPopUp.ActiveSelf);
-        var cash = game.Values.totalCash;
+        var cash = Totals.totalCash;
         Take(game, "GoToEvaluation_Click");
         Take(game, "GoToEvaluation_Click");
         game.Advance(0.8);
-        Assert.Equal(cash, game.Values.totalCash);
+        Assert.Equal(cash, Totals.totalCash);
         game.Advance(0.4);
-        Assert.Equal(cash + 300, game.Values.totalCash);
+        Assert.Equal(cash + 300, Totals.totalCash);
         Assert.Contains("https://store.example/game", game.OpenedLinks);
         AssertNotAsked();
 
         void AssertNotAsked()
         {
             Ui.ClearScreen();
-            DungeonManager.instance.curRegionDungeonsList[0].CheckDungeonFxAndIssuMark();
+            Dungeons.curRegionDungeonsList[0].CheckDungeonFxAndIssuMark();
             Assert.False(Ui.goToEvaluationPopUp.ActiveSelf);
         }
     }

@@ -19,12 +19,12 @@ public sealed class RewardedAdTests
         game.WatchAd();
         Assert.Equal(
             (secondNetwork, 1, 1, 0),
-            (AdManager.instance.isVireoAdsMode, offer.Grants, game.Record.watchedRewardAdCount, offer.TimeOuts)
+            (Ads.isVireoAdsMode, offer.Grants, Player.watchedRewardAdCount, offer.TimeOuts)
         );
 
         offer.Take();
         game.SkipAd();
-        Assert.Equal((1, 1, 1), (offer.Grants, offer.TimeOuts, game.Record.rewardAdTimeErrorCount));
+        Assert.Equal((1, 1, 1), (offer.Grants, offer.TimeOuts, Player.rewardAdTimeErrorCount));
 
         offer.Take();
         game.WatchAd();
@@ -65,11 +65,11 @@ public sealed class RewardedAdTests
 
         offer.Take();
         game.Step(15 + framesAfterFirstPoll - 1);
-        AdManager.instance.isRewardAdWatchComplete = true;
+        Ads.isRewardAdWatchComplete = true;
         game.Advance(1);
 
         Assert.Equal((grants, 1 - grants), (offer.Grants, offer.TimeOuts));
-        Assert.False(AdManager.instance.isPauseExceptionCheck);
+        Assert.False(Ads.isPauseExceptionCheck);
     }
 
     [Theory]
@@ -84,11 +84,11 @@ public sealed class RewardedAdTests
 
         offer.Take();
         offer.Object.SetActive(false);
-        Assert.False(SoundManager.instance.myAudioSourceBGM.Enabled);
+        Assert.False(Sound.myAudioSourceBGM.Enabled);
         game.SkipAd();
         game.Advance(1);
 
-        Assert.True(SoundManager.instance.myAudioSourceBGM.Enabled);
+        Assert.True(Sound.myAudioSourceBGM.Enabled);
     }
 
     [Fact]
@@ -103,11 +103,9 @@ public sealed class RewardedAdTests
         game.Minimise(TimeSpan.FromHours(2));
         game.WatchAd();
 
-        var dungeons = DungeonManager.instance;
-        double perSecond =
-            dungeons.GetIdleCoin(dungeons.curRegionData) * ValueManager.instance.offlineIdleCoinRewardConst;
-        Assert.Equal((1, true), (offer.Grants, UIManager.instance.idleCoinRewardPopUp.ActiveSelf));
-        Assert.InRange(dungeons.curIdleCoinReward / perSecond, 7200, 7210);
+        double perSecond = Dungeons.GetIdleCoin(Region) * Values.offlineIdleCoinRewardConst;
+        Assert.Equal((1, true), (offer.Grants, Ui.idleCoinRewardPopUp.ActiveSelf));
+        Assert.InRange(Dungeons.curIdleCoinReward / perSecond, 7200, 7210);
     }
 
     private sealed class Offer : Component
@@ -119,6 +117,6 @@ public sealed class RewardedAdTests
         public int Grants { get; private set; }
         public int TimeOuts { get; private set; }
 
-        public void Take() => AdManager.instance.ShowRewardAd(this, ref wait, () => Grants++, () => TimeOuts++);
+        public void Take() => Ads.ShowRewardAd(this, ref wait, () => Grants++, () => TimeOuts++);
     }
 }

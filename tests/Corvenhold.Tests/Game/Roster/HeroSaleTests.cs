@@ -14,16 +14,16 @@ public class HeroSaleTests
         var save = OneForSale(level);
         using var game = new GameDriver(save);
         OpenSale(game);
-        var coins = game.Values.totalCoin;
+        var coins = Totals.totalCoin;
         game.Tap(button);
         if (button == "SellCharacterAd")
             game.WatchAd();
 
-        Assert.Equal(price, game.Values.totalCoin - coins, tolerance: 0.1);
-        Assert.Empty(game.Record.myHeroCharacterDataList);
-        Assert.Empty(CharacterManager.instance.myHeroList);
+        Assert.Equal(price, Totals.totalCoin - coins, tolerance: 0.1);
+        Assert.Empty(Player.myHeroCharacterDataList);
+        Assert.Empty(Characters.myHeroList);
         Assert.Empty(Roster.myHeroCardList);
-        Assert.False(UIManager.instance.sellCharacterPopUp.ActiveSelf);
+        Assert.False(Ui.sellCharacterPopUp.ActiveSelf);
     }
 
     [Theory]
@@ -46,7 +46,7 @@ public class HeroSaleTests
         Assert.Equal(!sells, game.Sees("Not enough space in the inventory..."));
         Assert.Equal(
             sells ? (0, 2) : (1, 0),
-            (game.Record.myHeroCharacterDataList.Count, game.Record.myEquipItemsDataList.Count)
+            (Player.myHeroCharacterDataList.Count, Player.myEquipItemsDataList.Count)
         );
     }
 
@@ -65,8 +65,8 @@ public class HeroSaleTests
         game.Tap(HeroCardOf("Hero_Hunter").sellCharacterButton);
         game.Tap("SellCharacter");
 
-        Assert.Equal(3, Assert.Single(game.Record.myEquipItemsDataList).curLevel);
-        Assert.Null(DungeonManager.instance.activeDungeon);
+        Assert.Equal(3, Assert.Single(Player.myEquipItemsDataList).curLevel);
+        Assert.Null(Dungeons.activeDungeon);
     }
 
     private static UserData OneForSale(int level)

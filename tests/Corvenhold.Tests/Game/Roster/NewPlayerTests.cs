@@ -21,11 +21,10 @@ public class NewPlayerTests
 
         TapWhenOffered(game, "ClickAssignButton");
         game.AdvanceUntil(() => DungeonAt(1).curDungeonData.maxClearStageLevel >= 5, withinSeconds: 900);
-        var dungeons = DungeonManager.instance;
-        game.AdvanceUntil(() => game.Values.totalCoin > 2400, withinSeconds: 1800);
+        game.AdvanceUntil(() => Totals.totalCoin > 2400, withinSeconds: 1800);
         TapWhenOffered(game, "CoinOpenButtonClick");
 
-        Assert.Equal(2, dungeons.OpenedCount);
+        Assert.Equal(2, Dungeons.OpenedCount);
         TapWhenOffered(game, "HeroInfoButtonClick");
         Assert.True(game.Sees("Current Region\nDungeon 1 in action"));
     }

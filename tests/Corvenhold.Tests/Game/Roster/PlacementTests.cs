@@ -32,7 +32,7 @@ public class PlacementTests
                 GameManager.instance.SaveUserData(saveLocal: true, saveServer: false);
             game.Advance(0.2);
 
-            Assert.Equal(expected, Homes(savesHalfway ? game.Saved! : game.Record));
+            Assert.Equal(expected, Homes(savesHalfway ? game.Saved! : Player));
             AssertTheTowerMatchesItsRecords();
         }
     }
@@ -62,7 +62,7 @@ public class PlacementTests
         game.Tap(DungeonAt(1).respawnBossButton);
         game.Advance(0.2);
 
-        Assert.StartsWith("Knight+Pup", Homes(game.Record));
+        Assert.StartsWith("Knight+Pup", Homes(Player));
         AssertTheTowerMatchesItsRecords();
     }
 
@@ -72,10 +72,10 @@ public class PlacementTests
         using var game = new GameDriver(TwoRegions());
         game.OpenRosterFor(1);
         game.Tap(HeroCardOf("Hero_Knight").assignButton);
-        DungeonManager.instance.LoadRegion("Region_02");
+        Dungeons.LoadRegion("Region_02");
         game.Advance(5);
 
-        Assert.Equal("Knight+Pup Hunter+Kitten Apprentice / Witch+Fox Samurai | Squire Owl", Homes(game.Record));
+        Assert.Equal("Knight+Pup Hunter+Kitten Apprentice / Witch+Fox Samurai | Squire Owl", Homes(Player));
         AssertTheTowerMatchesItsRecords();
     }
 
@@ -90,7 +90,7 @@ public class PlacementTests
         game.Tap("EvolutionTabClick");
         game.Tap("HeroEvolution_Click");
 
-        Assert.Matches(@"^Hunter\+Kitten (?!Squire)\w+\+Pup Apprentice /", Homes(game.Record));
+        Assert.Matches(@"^Hunter\+Kitten (?!Squire)\w+\+Pup Apprentice /", Homes(Player));
         AssertTheTowerMatchesItsRecords();
     }
 
@@ -105,7 +105,7 @@ public class PlacementTests
         game.OpenRosterFor(1);
         game.Tap("AutoAssignHeroButton_Click");
 
-        Assert.Equal("Apprentice Hunter+Kitten Squire+Pup / Witch+Fox Samurai | Knight Owl", Homes(game.Record));
+        Assert.Equal("Apprentice Hunter+Kitten Squire+Pup / Witch+Fox Samurai | Knight Owl", Homes(Player));
         AssertTheTowerMatchesItsRecords();
         Assert.False(Roster.IsShown);
     }
@@ -131,7 +131,7 @@ public class PlacementTests
         Assert.DoesNotContain(Roster.myHeroCardList, card => card.assignButton.Interactable);
         game.Tap(FindCard(game, "Pet_Pup").assignButton);
         Assert.True(game.Sees("Selected dungeon in boss mode"));
-        Assert.Equal(Start, Homes(game.Record));
+        Assert.Equal(Start, Homes(Player));
     }
 
     private static UserData TwoRegions()
@@ -159,10 +159,10 @@ public class PlacementTests
 
     private static void AssertTheTowerMatchesItsRecords()
     {
-        foreach (var character in CharacterManager.instance.myHeroList.Concat(CharacterManager.instance.myPetList))
+        foreach (var character in Characters.myHeroList.Concat(Characters.myPetList))
         {
             var record = character.Params().myCharacterData;
-            var home = DungeonManager.instance.curRegionDungeonsList.Find(dungeon =>
+            var home = Dungeons.curRegionDungeonsList.Find(dungeon =>
                 dungeon.curDungeonData.curHeroCharacterData == record
                 || dungeon.curDungeonData.curPetCharacterData == record
             );

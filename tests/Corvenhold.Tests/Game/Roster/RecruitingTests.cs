@@ -17,12 +17,12 @@ public class RecruitingTests
         game.Tap("HeroInfoButtonClick");
         Assert.True(game.Sees(range + " Get Regular Hero"));
 
-        var coins = game.Values.totalCoin;
+        var coins = Totals.totalCoin;
         game.Tap("GetHeroByCoinButton_Click");
 
-        Assert.Equal(1, (coins - game.Values.totalCoin) / price, tolerance: 1e-4);
-        Assert.Equal(1, game.Record.myRegionDataList[0].getHeroByCoinCount);
-        Assert.Same(Assert.Single(game.Record.myHeroCharacterDataList), Roster.myHeroCardList[^1].Record);
+        Assert.Equal(1, (coins - Totals.totalCoin) / price, tolerance: 1e-4);
+        Assert.Equal(1, Player.myRegionDataList[0].getHeroByCoinCount);
+        Assert.Same(Assert.Single(Player.myHeroCharacterDataList), Roster.myHeroCardList[^1].Record);
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public class RecruitingTests
         Roster.GetPetByPetPieceButton_Click();
 
         Assert.Equal(4, Assert.Single(Roster.myPetCardList).Record.curLevel);
-        Assert.Equal((900, 1), (game.Values.totalPetPiece, game.Record.getPetCountByPetPiece));
+        Assert.Equal((900, 1), (Totals.totalPetPiece, Player.getPetCountByPetPiece));
     }
 
     [Theory]
@@ -56,8 +56,8 @@ public class RecruitingTests
         game.Tap(button);
 
         Assert.True(game.Sees("Not enough"));
-        Assert.Equal((0, 0), (game.Values.totalCash, game.Values.totalSoulStone));
-        Assert.InRange(Assert.Single(game.Record.myHeroCharacterDataList).curLevel, min, max);
+        Assert.Equal((0, 0), (Totals.totalCash, Totals.totalSoulStone));
+        Assert.InRange(Assert.Single(Player.myHeroCharacterDataList).curLevel, min, max);
     }
 
     [Fact]
@@ -72,8 +72,8 @@ public class RecruitingTests
         game.Tap(card.buyButton);
 
         Assert.True(game.Sees("You can no longer increase the number of unassigned heroes."));
-        Assert.Equal(10_000 - card.Character.myCharacterCsvData.cashValue, game.Values.totalCash);
-        var bought = game.Record.myHeroCharacterDataList[^1];
+        Assert.Equal(10_000 - card.Character.myCharacterCsvData.cashValue, Totals.totalCash);
+        var bought = Player.myHeroCharacterDataList[^1];
         Assert.Equal(
             (card.Record.uniqueIdCopy, 30, card.Record.curMaxHp),
             (bought.uniqueIdCopy, bought.curLevel, bought.curMaxHp)
@@ -87,11 +87,11 @@ public class RecruitingTests
         game.Tap("HeroInfoButtonClick");
         game.Tap("InitHeroShopCards_Click");
         IslandManager.instance.isAssignIslandMode_A = true;
-        var (card, rubies) = (Roster.heroShopCardList[0], game.Values.totalCash);
+        var (card, rubies) = (Roster.heroShopCardList[0], Totals.totalCash);
         game.Tap(card.buyButton);
 
-        Assert.Equal(card.Character.myCharacterCsvData.cashValue, rubies - game.Values.totalCash);
-        Assert.False(Assert.Single(game.Record.myHeroCharacterDataList).isAssignedIsland_A);
+        Assert.Equal(card.Character.myCharacterCsvData.cashValue, rubies - Totals.totalCash);
+        Assert.False(Assert.Single(Player.myHeroCharacterDataList).isAssignedIsland_A);
     }
 
     [Fact]
@@ -101,24 +101,24 @@ public class RecruitingTests
         game.Tap("OpenHeroShopPopUp_Click");
         game.Tap("GoToHeroManagementPopUp_Click");
         game.Minimise(away: TimeSpan.FromHours(2));
-        game.AdvanceUntil(() => UIManager.instance.idleCoinRewardPopUp.ActiveSelf);
+        game.AdvanceUntil(() => Ui.idleCoinRewardPopUp.ActiveSelf);
         game.Step();
 
-        Assert.False(UIManager.instance.heroShopPopUp.ActiveSelf);
+        Assert.False(Ui.heroShopPopUp.ActiveSelf);
     }
 
     [Fact]
     public void NothingIsChargedWhenNobodyCanBeDrawn()
     {
         using var game = new GameDriver(SampleSaves.Tower());
-        CharacterManager.instance.allCharacterList.RemoveAll(template =>
+        Characters.allCharacterList.RemoveAll(template =>
             template.Params().myCharacterCsvData.openType == CharacterCsvData.OpenType.SoulStone
         );
         game.Tap("HeroInfoButtonClick");
         game.Tap("GetHeroBySoulStoneButton_Click");
 
         Assert.True(game.Sees("Update scheduled"));
-        Assert.Equal(100_000, game.Values.totalSoulStone);
+        Assert.Equal(100_000, Totals.totalSoulStone);
     }
 
     [Fact]

@@ -71,13 +71,13 @@ public class RosterListTests
         var pages = new List<string>();
         for (var showing = 0; showing < 2; showing++)
         {
-            UIManager.instance.characterDictionaryPopUp.SetActive(true);
+            Ui.characterDictionaryPopUp.SetActive(true);
             var heroes = game.FindAll("DictionaryCard").Count();
             game.Tap("PetTabClick");
             Assert.Equal(CharacterDictionaryCsvData.dict.Count, heroes + game.FindAll("DictionaryCard").Count());
 
             game.Tap("DictionaryCard");
-            var page = UIManager.instance.curDicDetailPopUp;
+            var page = Ui.curDicDetailPopUp;
             Assert.Equal((50, 100), (page.curChaData_Lv50.curLevel, page.curChaData_Lv100.curLevel));
             Assert.True(game.Sees(UIManager.GetNumString(page.curChaData_Lv100.curAttackPower, true)));
             pages.Add($"{page.curChaData_Lv100.curAttackPower}");

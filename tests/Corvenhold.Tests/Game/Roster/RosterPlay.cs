@@ -3,9 +3,9 @@ namespace Corvenhold.Tests;
 /// <summary>Taps and checks that the roster's tests share. Dungeons are counted from 1.</summary>
 internal static class RosterPlay
 {
-    public static ChangeHeroPopUp Roster => UIManager.instance.curChangeHeroPopUp;
+    public static ChangeHeroPopUp Roster => Ui.curChangeHeroPopUp;
 
-    public static Dungeon DungeonAt(int floor) => DungeonManager.instance.curRegionDungeonsList[floor - 1];
+    public static Dungeon DungeonAt(int floor) => Dungeons.curRegionDungeonsList[floor - 1];
 
     public static HeroCard HeroCardOf(string id) => Roster.myHeroCardList.First(card => card.Record.uniqueIdCopy == id);
 
@@ -19,8 +19,7 @@ internal static class RosterPlay
         game.Tap(button);
     }
 
-    public static void WaitOutNotice(this GameDriver game) =>
-        game.AdvanceUntil(() => !UIManager.instance.noticePopUp.ActiveSelf);
+    public static void WaitOutNotice(this GameDriver game) => game.AdvanceUntil(() => !Ui.noticePopUp.ActiveSelf);
 
     /// <summary>Who is where, as "Squire+Pup Hunter / next region | unplaced". Fails if a record's own flags disagree.</summary>
     public static string Homes(UserData save)
