@@ -10,6 +10,9 @@ public static class Rng
     public static int Range(int min, int maxExclusive) =>
         min >= maxExclusive ? min : Runtime.Current.Random.Next(min, maxExclusive);
 
+    /// <summary>A throw of 1 to 100, to compare with a chance in percent.</summary>
+    public static int Percent() => Range(1, 101);
+
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

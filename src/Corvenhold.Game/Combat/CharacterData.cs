@@ -57,6 +57,10 @@ public sealed partial class CharacterData
     public int reflexSkillLevel;
     public int respawnSkillLevel;
 
+    internal string Name => Localized(curChaName, curChaNameEn);
+    internal string Title => $"Lv.{curLevel} {Name}";
+    internal string ExpProgress => $"{UIManager.GetNumString(curExp)} / {UIManager.GetNumString(curLevelUpExp)}";
+
     /// <summary>Recomputes the five enhance bonuses from their levels.</summary>
     public void InitEnhanceStat()
     {

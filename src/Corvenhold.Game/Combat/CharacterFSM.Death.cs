@@ -30,7 +30,7 @@ public sealed partial class CharacterFSM
         MyDungeon.InitDungeonInfo();
         DropLoot();
         if (curTarget != null)
-            curEnemyParams?.AddExpAndCheckLevelUp(myParams.myCharacterData.curRewardExp, false);
+            curEnemyParams?.AddExpAndCheckLevelUp(myParams.myCharacterData.curRewardExp, additionalExp: false);
         Restart(ref afterDeadAniCoroutine, AfterDeadAni());
     }
 
@@ -108,15 +108,9 @@ public sealed partial class CharacterFSM
 
     private static void EndBossMusic(Dungeon dungeon)
     {
-        if (
-            !dungeon.curBossMonsterIsLastRegionBossMonster
-            && !dungeon.curBossMonsterIsSpecialBossMonster
-            && !dungeon.curBossMonsterIsBonusBossMonster
-        )
+        if (!dungeon.HasThemedBoss)
             return;
-        dungeon.curBossMonsterIsLastRegionBossMonster = false;
-        dungeon.curBossMonsterIsSpecialBossMonster = false;
-        dungeon.curBossMonsterIsBonusBossMonster = false;
+        dungeon.ForgetBossKind();
         Sound.InvokeDelayPlayBGM();
     }
 
@@ -128,7 +122,7 @@ public sealed partial class CharacterFSM
         Player.isEquipShopOpenChecked = true;
         Ui.equipShopPanel.SetActive(true);
         Sound.PlayLevelUpBySelf();
-        Ui.ShowNotice(Localized("장비상점 오픈!", "Item Store Open!!"), 1, false);
-        Wallet.DepositCoinDelay(Values.equipShopOpenCoinReward, 1, true);
+        Ui.ShowNotice(Localized("장비상점 오픈!", "Item Store Open!!"), 1);
+        Wallet.DepositCoinDelay(Values.equipShopOpenCoinReward, 1, imageAndNotice: true);
     }
 }

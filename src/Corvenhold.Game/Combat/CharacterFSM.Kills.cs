@@ -54,7 +54,7 @@ public sealed partial class CharacterFSM
 
     private void DropMonsterLoot()
     {
-        if (Rng.Range(1, 101) <= Values.normalMonsterRandomBoxDropRate)
+        if (Rng.Percent() <= Values.normalMonsterRandomBoxDropRate)
             ObjectManager.instance.DropRandomBoxItemToPosition(Position, MyDungeon);
         else
             ObjectManager.instance.DropBaseItemToPosition(Position, KillValue(), MyDungeon);

@@ -27,11 +27,7 @@ public sealed partial class CharacterFSM
     private void OpenInfoPopUp()
     {
         if (MyDungeon.curDungeonData is { isMaxStageClear: true, isMaxBossKillClear: true })
-            Ui.ShowNotice(
-                Localized("스테이지 MAX, BOSS KILL MAX 달성!", "Stage MAX, BOSS KILL MAX Completed!"),
-                1.5f,
-                false
-            );
+            Ui.ShowNotice(Localized("스테이지 MAX, BOSS KILL MAX 달성!", "Stage MAX, BOSS KILL MAX Completed!"), 1.5f);
         Characters.lastSelectedCharacter = Object;
         Dungeons.activeDungeon = MyDungeon;
         Ui.OpenSelectedCharacterInfoPopUp();
@@ -46,7 +42,7 @@ public sealed partial class CharacterFSM
                 "터치로 몬스터를 공격할 수 있습니다\n영웅과 함께 몬스터를 공격해 보세요!",
                 "You can attack monsters with a touch.\nAttack monsters with heroes!"
             );
-            Ui.ShowNotice(tip, 3.5f, false, true);
+            Ui.ShowNotice(tip, 3.5f, touchBlock: true);
             Player.isTouchAttackChecked = true;
         }
 

@@ -45,38 +45,30 @@ public sealed partial class CharacterManager
     }
 
     public double GetCharacterPurchaseCoinValue(CharacterData curCharacterData) =>
-        Compounded(
+        Growth.Compound(
             curCharacterData.curBaseCoinValue,
             Values.characterLevelUpPurchaseCoinConst,
             curCharacterData.curLevel - 1
         );
 
     public double GetCharacterSellCoinValue(CharacterData curCharacterData) =>
-        Compounded(
+        Growth.Compound(
             GetCharacterPurchaseCoinValue(curCharacterData),
             Values.characterLevelUpSellCoinConst,
             curCharacterData.curLevel
         );
 
     public int GetCharacterPurchaseCashValue(CharacterData curCharacterData) =>
-        Compounded(
+        Growth.Compound(
             curCharacterData.curBaseCashValue,
             Values.characterLevelUpPurchaseCashConst,
             curCharacterData.curLevel - 1
         );
 
     public int GetCharacterPurchaseSoulStoneValue(CharacterData curCharacterData) =>
-        Compounded(
+        Growth.Compound(
             curCharacterData.curBaseSoulStoneValue,
             Values.characterLevelUpPurchaseSoulStoneConst,
             curCharacterData.curLevel - 1
         );
-
-    private static T Compounded<T>(T value, T factor, int times)
-        where T : INumber<T>
-    {
-        for (int i = 0; i < times; i++)
-            value *= factor;
-        return value;
-    }
 }

@@ -24,6 +24,11 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
 
     public SceneObject? FindTemplate(string uniqueId) => allCharacterList.Find(template => template.Name == uniqueId);
 
+    /// <summary>The object that carries the record of one of the player's heroes.</summary>
+    public SceneObject? FindHero(CharacterData? record) => myHeroList.FindLast(hero => hero.Carries(record));
+
+    public SceneObject? FindPet(CharacterData? record) => myPetList.FindLast(pet => pet.Carries(record));
+
     public void InitMyHeroList()
     {
         var placed = DungeonsOfAllRegions
@@ -31,7 +36,7 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
             .Select(dungeon => dungeon.curHeroCharacterData);
         foreach (var hero in Owned(Player.myHeroCharacterDataList, placed))
         {
-            InstantiateHeroByCharacterData(hero, myHeroParent, myHeroParent, myHeroList, false);
+            InstantiateHeroByCharacterData(hero, myHeroParent, myHeroParent, myHeroList, notice: false);
             Ui.CheckEquipShopLevel(hero);
         }
         foreach (var slot in Ui.curIslandOfSpiritAndTimePopUp.Slots)
@@ -44,7 +49,7 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
             .Where(dungeon => dungeon.isAssignedPet)
             .Select(dungeon => dungeon.curPetCharacterData);
         foreach (var pet in Owned(Player.myPetCharacterDataList, placed))
-            InstantiatePetByCharacterData(pet, myPetParent, myPetParent, myPetList, false);
+            InstantiatePetByCharacterData(pet, myPetParent, myPetParent, myPetList, notice: false);
     }
 
     public void InstantiateHeroByCharacterData(
@@ -126,8 +131,7 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
                     $"Lv.{saved.curLevel} {saved.curChaName} 획득!",
                     $"You got a Lv.{saved.curLevel} {saved.curChaNameEn} !"
                 ),
-                0.75f,
-                false
+                0.75f
             );
     }
 

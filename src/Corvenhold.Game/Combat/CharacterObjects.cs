@@ -41,6 +41,9 @@ public static class CharacterObjects
 
     public static CharacterFSM Fsm(this SceneObject character) => character.GetComponent<CharacterFSM>()!;
 
+    public static bool Carries(this SceneObject? character, CharacterData? record) =>
+        character != null && character.Params().myCharacterData == record;
+
     private static void AddCollider(Figure figure, CharacterFSM fsm)
     {
         float height = Math.Max(figure.Model.Height, 0.9f);

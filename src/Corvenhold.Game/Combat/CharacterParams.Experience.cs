@@ -16,7 +16,7 @@ public sealed partial class CharacterParams
             Record.curExp -= Record.curLevelUpExp;
             floatingText.InvokeShowLevelUpText();
             LevelUpEffect.Play();
-            rose = HeroOrPetLevelUpCheck(true);
+            rose = HeroOrPetLevelUpCheck(inDungeon: true);
             myDungeon?.InitDungeonInfo();
         }
 
@@ -55,7 +55,7 @@ public sealed partial class CharacterParams
 
         if (inDungeon)
         {
-            InitHpAndBarSize(true);
+            InitHpAndBarSize(resetMaxValue: true);
             Fsm.UpdateLevelText();
             if (myDungeon != null)
                 Sound.PlayLevelUp(myDungeon.dungeonAudioSource);
@@ -69,7 +69,7 @@ public sealed partial class CharacterParams
         var partner = isHero ? myDungeon?.curDungeonPet : myDungeon?.curDungeonHero;
         if (partner == null)
             return;
-        partner.Params().AddExpAndCheckLevelUp(Values.petAdditionalExpConst * exp, true);
+        partner.Params().AddExpAndCheckLevelUp(Values.petAdditionalExpConst * exp, additionalExp: true);
         Log.Information(isHero ? "영웅의 경험치를 펫에게 추가 지급" : "펫의 경험치를 영웅에게 추가 지급");
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class CharacterParams : Component
             LevelToDungeon(myDungeon!.curDungeonData);
         if (IsDungeonHero)
             myDungeon!.OfferSkills(myCharacterData.KnowsAnySkill());
-        InitHpAndBarSize(true);
+        InitHpAndBarSize(resetMaxValue: true);
         CheckAndAddBattleList();
         floatingText.AllStopCoroutines();
     }

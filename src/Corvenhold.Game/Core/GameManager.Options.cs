@@ -11,7 +11,7 @@ public sealed partial class GameManager
     {
         if (userData.isSurveyCompleteUser)
         {
-            Refuse("이미 설문조사 보상을 받았습니다", "I've already submitted the survey.", 2);
+            Ui.Refuse(Localized("이미 설문조사 보상을 받았습니다", "I've already submitted the survey."), 2);
         }
         else if (userDataKeyValue.totalRegionLevelUpCount > 0)
         {
@@ -22,9 +22,11 @@ public sealed partial class GameManager
         }
         else
         {
-            Refuse(
-                "설문조사를 작성하려면\n지역 레벨업을 최소 한번 이상 실행해야 합니다!",
-                "You must run a region levelup at least once to survey!",
+            Ui.Refuse(
+                Localized(
+                    "설문조사를 작성하려면\n지역 레벨업을 최소 한번 이상 실행해야 합니다!",
+                    "You must run a region levelup at least once to survey!"
+                ),
                 Localized(5, 3)
             );
         }
@@ -72,15 +74,19 @@ public sealed partial class GameManager
             monster.GetComponent<Collider>()!.Enabled = turnOn;
         userData.isIgnoreMonsterClick = !turnOn;
         if (turnOn)
-            Notice(
-                "터치 어택 ON\n\n이제 몬스터를 터치해서 공격할 수 있습니다",
-                "Touch Attack ON\n\nYou can attack monsters with a touch.",
+            Ui.ShowNotice(
+                Localized(
+                    "터치 어택 ON\n\n이제 몬스터를 터치해서 공격할 수 있습니다",
+                    "Touch Attack ON\n\nYou can attack monsters with a touch."
+                ),
                 3.5f
             );
         else
-            Notice(
-                "터치 어택 OFF\n\n몬스터 터치 어택이 불가능하도록 설정합니다",
-                "Touch Attack OFF\n\nDisable touch attack",
+            Ui.ShowNotice(
+                Localized(
+                    "터치 어택 OFF\n\n몬스터 터치 어택이 불가능하도록 설정합니다",
+                    "Touch Attack OFF\n\nDisable touch attack"
+                ),
                 3
             );
     }
@@ -89,7 +95,7 @@ public sealed partial class GameManager
     {
         userData.isLowSpecMode = !userData.isLowSpecMode;
         CameraManager.instance.additionalCamera.Enabled = !userData.isLowSpecMode;
-        Notice(Localized("저사양모드 ", "Low-Spec Mode ") + (userData.isLowSpecMode ? "ON" : "OFF"), 1);
+        Ui.ShowNotice(Localized("저사양모드 ", "Low-Spec Mode ") + (userData.isLowSpecMode ? "ON" : "OFF"), 1);
         Dungeons.ToggleDungeonExtraObjs();
     }
 }

@@ -38,9 +38,11 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void SaveAndExitGame()
     {
-        Notice(
-            "게임 데이터를 저장하는 중...\n강제종료 시 에러가 발생할 수 있습니다",
-            "Saving game data...\nError may occur when forced shutdown.",
+        Ui.ShowNotice(
+            Localized(
+                "게임 데이터를 저장하는 중...\n강제종료 시 에러가 발생할 수 있습니다",
+                "Saving game data...\nError may occur when forced shutdown."
+            ),
             30,
             touchBlock: true
         );
@@ -96,13 +98,4 @@ public sealed partial class GameManager : Singleton<GameManager>
         region.SetIdleCoinStartTime(TimeStamp.Of(awaySince));
         Dungeons.IdleCoinRewarding();
     }
-
-    private static void Notice(string korean, string english, float seconds, bool touchBlock = false) =>
-        Notice(Localized(korean, english), seconds, touchBlock);
-
-    private static void Notice(string text, float seconds, bool touchBlock = false) =>
-        Ui.ShowNotice(text, seconds, includeImage: false, touchBlock);
-
-    private static void Refuse(string korean, string english, float seconds) =>
-        Ui.Refuse(Localized(korean, english), seconds);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvenhold.Game;
 
 /// <summary>Local dates and times as they are stored: one form, whatever the system's locale.</summary>

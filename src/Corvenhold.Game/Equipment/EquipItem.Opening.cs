@@ -44,16 +44,18 @@ public sealed partial class EquipItem
         int amount = (int)rewardItemCaseCoinValue;
         Action pay = rewardType switch
         {
-            RewardType.coin => () => Wallet.DepositCoin(rewardItemCaseCoinValue, true),
-            RewardType.equipShopScroll => () => Wallet.DepositEquipShopScroll(amount, true, false),
-            RewardType.boosterScroll => () => Wallet.DepositBoosterScroll(amount, true, false),
-            RewardType.petPiece => () => Wallet.DepositPetPiece(amount, true, false),
-            RewardType.cash => () => Wallet.DepositCash(amount, true, false),
-            RewardType.enhanceStone => () => Wallet.DepositEnhanceStone(amount, true, false),
-            RewardType.magicStone => () => Wallet.DepositMagicStone(amount, true, false),
-            RewardType.spiritStone => () => Wallet.DepositSpiritStone(amount, true, false),
-            RewardType.soulStone => () => Wallet.DepositSoulStone(amount, true, false),
-            RewardType.dimentionBead => () => Wallet.DepositDimensionBead(amount, true),
+            RewardType.coin => () => Wallet.DepositCoin(rewardItemCaseCoinValue, imageAndNotice: true),
+            RewardType.equipShopScroll => () =>
+                Wallet.DepositEquipShopScroll(amount, imageAndNotice: true, playSound: false),
+            RewardType.boosterScroll => () =>
+                Wallet.DepositBoosterScroll(amount, imageAndNotice: true, playSound: false),
+            RewardType.petPiece => () => Wallet.DepositPetPiece(amount, imageAndNotice: true, playSound: false),
+            RewardType.cash => () => Wallet.DepositCash(amount, imageAndNotice: true, playSound: false),
+            RewardType.enhanceStone => () => Wallet.DepositEnhanceStone(amount, imageAndNotice: true, playSound: false),
+            RewardType.magicStone => () => Wallet.DepositMagicStone(amount, imageAndNotice: true, playSound: false),
+            RewardType.spiritStone => () => Wallet.DepositSpiritStone(amount, imageAndNotice: true, playSound: false),
+            RewardType.soulStone => () => Wallet.DepositSoulStone(amount, imageAndNotice: true, playSound: false),
+            RewardType.dimentionBead => () => Wallet.DepositDimensionBead(amount, imageAndNotice: true),
             RewardType.equipItem => () => Log.Error("장비아이템이 isRewardItemCase 로 잘못들어왔음 로그확인"),
             _ => () => Log.Error("타입이 지정되지 않은 아이템이 잘못들어옴"),
         };

@@ -6,14 +6,18 @@ public sealed partial class EquipShopManager
     public double GetEquipItemPurchaseCoinValue(EquipItemData item)
     {
         double rarity = Math.Pow(Values.equipItemLevelUpPurchaseCoinRareLevelConst, item.curRareLevel - 1);
-        return Compound(item.curBaseCoinValue * rarity, Values.equipItemLevelUpPurchaseCoinConst, item.curLevel - 1);
+        return Growth.Compound(
+            item.curBaseCoinValue * rarity,
+            Values.equipItemLevelUpPurchaseCoinConst,
+            item.curLevel - 1
+        );
     }
 
     public double GetEquipItemSellCoinValue(EquipItemData item) =>
-        Compound(GetEquipItemPurchaseCoinValue(item), Values.equipItemLevelUpSellCoinConst, item.curLevel);
+        Growth.Compound(GetEquipItemPurchaseCoinValue(item), Values.equipItemLevelUpSellCoinConst, item.curLevel);
 
     public double GetEquipItemPurchaseCashValue(EquipItemData item) =>
-        Compound(item.curBaseCashValue, Values.equipItemLevelUpPurchaseCashConst, item.curLevel - 1);
+        Growth.Compound(item.curBaseCashValue, Values.equipItemLevelUpPurchaseCashConst, item.curLevel - 1);
 
     /// <summary>How many levels an item may be above the hero who wears it.</summary>
     public int GetCurrentItemLevelGap() => Values.itemLevelGap_Level_05;
@@ -56,12 +60,5 @@ public sealed partial class EquipShopManager
             var item = items[i] = SetEquipItemDataParamsFromLatestCsv(saved);
             item.isEquipped = worn;
         }
-    }
-
-    private static double Compound(double value, double factor, int times)
-    {
-        for (int i = 0; i < times; i++)
-            value *= factor;
-        return value;
     }
 }

@@ -50,8 +50,8 @@ public sealed record ItemStat(string Korean, string English, Func<EquipItemData,
     /// <summary>The signed number. A delay is stored as a positive value and taken off the wearer's.</summary>
     public string Format(EquipItemData item) =>
         IsDelay
-            ? "-" + UIManager.GetNumStringN3(ValueOf(item), true)
-            : "+" + UIManager.GetNumString(ValueOf(item), true);
+            ? "-" + UIManager.GetNumStringN3(ValueOf(item), isStatNum: true)
+            : "+" + UIManager.GetNumString(ValueOf(item), isStatNum: true);
 
     public string Line(EquipItemData item) => Labelled(Format(item));
 
@@ -59,9 +59,9 @@ public sealed record ItemStat(string Korean, string English, Func<EquipItemData,
     public string ChangeLine(EquipItemData before, EquipItemData after)
     {
         double gain = ValueOf(after) - ValueOf(before);
-        var difference = gain == 0 ? "" : $"({(IsDelay ? '-' : '+')}{UIManager.GetNumString(gain, true)})";
-        return Labelled(UIManager.GetNumString(ValueOf(after), true) + difference);
+        var difference = gain == 0 ? "" : $"({(IsDelay ? '-' : '+')}{UIManager.GetNumString(gain, isStatNum: true)})";
+        return Labelled(UIManager.GetNumString(ValueOf(after), isStatNum: true) + difference);
     }
 
-    private string Labelled(string value) => $"<color=#FFAA00>{Label}</color> <color=#32ff00>{value}</color>";
+    private string Labelled(string value) => $"{Ink.Caption(Label)} {Ink.Bonus(value)}";
 }

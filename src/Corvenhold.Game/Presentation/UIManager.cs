@@ -34,11 +34,8 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public void TouchBlockAfterItemTouch() => Restart(ref touchBlock, BlockCharacterTouches());
 
-    public static void ChangeLayerIncludeAllChildren(SceneObject parentTransform, string layerName)
-    {
-        foreach (var sceneObject in parentTransform.Subtree())
-            sceneObject.Layer = layerName;
-    }
+    public static void ChangeLayerIncludeAllChildren(SceneObject parentTransform, string layerName) =>
+        CharacterFSM.ChangeLayersRecursively(parentTransform, layerName);
 
     // From the bottom up. Notices lie over the loading screen, because the update notice is shown on it.
     protected override void OnCreate()

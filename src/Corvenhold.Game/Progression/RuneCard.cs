@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvenhold.Game;
 
 /// <summary>One rune: its strength, and the two ways of rolling it again.</summary>

@@ -93,12 +93,8 @@ public sealed partial class SelectedCharacterInfoPopUp
             Ui.Refuse(Localized("더이상 강화 할 수 없습니다!", "Can no longer be enhanced!"), 1.5f);
             return;
         }
-        if (!Wallet.CheckBalanceEnhanceStone(cost))
-        {
-            Sound.PlayUIClickFalse();
-            Ui.ShowNoticeNotEnoughEnhanceStone();
+        if (!Wallet.CanPayEnhanceStone(cost))
             return;
-        }
 
         Wallet.DeductEnhanceStone(cost);
         Sound.PlayStatUp();

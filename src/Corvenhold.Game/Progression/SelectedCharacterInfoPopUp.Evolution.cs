@@ -27,26 +27,23 @@ public sealed partial class SelectedCharacterInfoPopUp
         ReleasePreviewCharacter();
         foreach (var row in evolutionResultRows)
             row.Remember(Shown);
-        var retired = ObjectOf(old);
+        var retired = Characters.FindHero(old)!;
         Characters.myHeroList.Remove(retired);
         retired.Destroy();
         Player.myHeroCharacterDataList.Remove(old);
 
-        Characters.lastSelectedCharacter = ObjectOf(heir);
+        Characters.lastSelectedCharacter = Characters.FindHero(heir);
         GetlastSelectedCharacterParams();
         DisplayCharacter();
         EvolutionTabClick();
         Restart(ref showEvolutionResultCoroutine, ShowEvolutionResult());
         Ui.AchieveMission(ref Player.missionClear_HeroEvolution);
-
-        SceneObject ObjectOf(CharacterData hero) =>
-            Characters.myHeroList.First(owned => owned.Params().myCharacterData == hero);
     }
 
     public IEnumerator<Wait> ShowEvolutionResult()
     {
         evolutionResultChaLevelText.Text = $"Lv.{ShownRecord.curLevel}";
-        evolutionResultChaNameText.Text = ShownName;
+        evolutionResultChaNameText.Text = ShownRecord.Name;
         evolutionResultChaImage.ShowPortrait(ShownRecord.uniqueIdCopy);
         evolutionResultRareStars.Count = Math.Clamp(ShownRecord.curRareLevel, 1, StarRow.Most);
         evolutionResultPopUp.SetActive(true);
@@ -122,12 +119,8 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private bool CheckEvolutionAffordable()
     {
-        if (!Wallet.CheckBalanceSoulStone(curEvolutionItemCost))
-        {
-            Ui.ShowNoticeNotEnoughSoulStone();
-            Sound.PlayUIClickFalse();
+        if (!Wallet.CanPaySoulStone(curEvolutionItemCost))
             return false;
-        }
         if (!Wallet.CheckBalanceCoin(curEvolutionCoinCost))
         {
             Ui.ShowNoticeNotEnoughCoin();

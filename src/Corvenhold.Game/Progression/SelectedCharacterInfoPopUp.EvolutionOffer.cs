@@ -24,7 +24,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         autoUnequipAllPopUp.SetActive(WearsEquipment);
         UpdateBeforeAfterStar();
         evolutionBeforeLevelTextInImage.Text = $"Lv.{ShownRecord.curLevel}";
-        evolutionBeforeChaNameText.Text = ShownName;
+        evolutionBeforeChaNameText.Text = ShownRecord.Name;
         evolutionBeforeImage.ShowPortrait(ShownRecord.uniqueIdCopy);
         evolutionAfterImage.Sprite = evolutionBeforeImage.Sprite;
         evolutionAfterChaNameText.Text = NextRareLevel + Localized("성 랜덤영웅", " tier Random");

@@ -18,7 +18,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     public static float GetUpdateRuneRate(float minRate, float maxRate, bool highRune)
     {
-        var thrown = Rng.Range(1, 101);
+        var thrown = Rng.Percent();
         var band = RuneBands.First(band => thrown <= (highRune ? band.HighThrow : band.LowThrow));
         return Math.Max(minRate, Rng.Range(maxRate * band.From, maxRate * band.To));
     }
@@ -47,12 +47,8 @@ public sealed partial class SelectedCharacterInfoPopUp
         var (cost, floor, ceiling) = highRune
             ? (Values.runeUpdateItemCostHigh, Values.runeUpdateByCashMinValue, Values.runeUpdateByCashMaxValue)
             : (Values.runeUpdateItemCostLow, Values.runeUpdateByItemMinValue, Values.runeUpdateByItemMaxValue);
-        if (!Wallet.CheckBalanceSpiritStone(cost))
-        {
-            Ui.ShowNoticeNotEnoughSpiritStone();
-            Sound.PlayUIClickFalse();
+        if (!Wallet.CanPaySpiritStone(cost))
             return;
-        }
 
         Wallet.DeductSpiritStone(cost);
         rune = GetUpdateRuneRate(floor, ceiling, highRune);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvenhold.Game;
 
 // What each skill will do once it has been raised by a level.

@@ -85,12 +85,8 @@ public sealed partial class SelectedCharacterInfoPopUp
             Ui.Refuse(Localized("더이상 레벨업 할 수 없습니다!", "This is the highest level."), 1.5f);
             return;
         }
-        if (!Wallet.CheckBalanceMagicStone(cost))
-        {
-            Sound.PlayUIClickFalse();
-            Ui.ShowNoticeNotEnoughMagicStone();
+        if (!Wallet.CanPayMagicStone(cost))
             return;
-        }
 
         Wallet.DeductMagicStone(cost);
         Sound.PlayStatUp();

@@ -4,7 +4,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 {
     public void DisplayCharacterParams()
     {
-        characterName.Text = $"Lv.{ShownRecord.curLevel} {ShownName}";
+        characterName.Text = ShownRecord.Title;
         DisplayExperience();
 
         Label[] lines =
@@ -39,8 +39,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         }
         else
         {
-            expInfoExpText.Text =
-                $"{UIManager.GetNumString(record.curExp)} / {UIManager.GetNumString(record.curLevelUpExp)}";
+            expInfoExpText.Text = record.ExpProgress;
             expBarFront.FillAmount = (float)record.curExp / (float)record.curLevelUpExp;
         }
     }

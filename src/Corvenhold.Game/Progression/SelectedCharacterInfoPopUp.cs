@@ -16,7 +16,6 @@ public sealed partial class SelectedCharacterInfoPopUp : PopUp
     /// <summary>The character on show, for the operations that cannot be reached without one.</summary>
     private CharacterParams Shown => lastSelectedCharacterParams!;
     private CharacterData ShownRecord => Shown.myCharacterData;
-    private string ShownName => Localized(ShownRecord.curChaName, ShownRecord.curChaNameEn);
 
     public void GetlastSelectedCharacterParams()
     {
@@ -82,10 +81,7 @@ public sealed partial class SelectedCharacterInfoPopUp : PopUp
     protected override void OnEnable()
     {
         if (!Ui.noticePopUp.ActiveSelf)
-        {
-            Ui.previewStageLights.SetActive(true);
-            Ui.previewStageLights_island.SetActive(true);
-        }
+            Ui.LightPreviewStages(true);
         SetCoinSpriteForSelectedCharacterInfo();
         Ui.ResetEquipShopSeletion();
         HideEquipmentDialogs();

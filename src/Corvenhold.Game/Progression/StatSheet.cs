@@ -34,5 +34,5 @@ public static class StatSheet
             yield return Row(Localized(korean, english), null);
     }
 
-    private static string Row(string name, string? value) => $"<color=#FFAA00>{name}</color> {value ?? " - "}";
+    private static string Row(string name, string? value) => $"{Ink.Caption(name)} {value ?? " - "}";
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvenhold.Game;
 
 /// <summary>One launch of the game: its runtime, its services and its two scenes. Only one exists at a time.</summary>

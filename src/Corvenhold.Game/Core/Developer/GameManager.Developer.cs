@@ -18,7 +18,7 @@ public sealed partial class GameManager
     {
         if (isDevMode)
         {
-            Notice("인증된 사용자입니다", 1);
+            Ui.ShowNotice("인증된 사용자입니다", 1);
             Ui.devOptionsPanel.SetActive(true);
         }
         else if (devModeTouchCount > TapsBeforePasswordPrompt)
@@ -32,11 +32,11 @@ public sealed partial class GameManager
         string entered = Ui.enteredPasswordTextForDevOption.Text;
         if (entered == "" || entered != Platform.Settings.DevPassword)
         {
-            Notice("올바르지 않은 암호입니다", "You are not administrator", 1);
+            Ui.ShowNotice(Localized("올바르지 않은 암호입니다", "You are not administrator"), 1);
             return;
         }
 
-        Notice("암호인증 완료", 1);
+        Ui.ShowNotice("암호인증 완료", 1);
         isDevMode = true;
         Ui.devOptionsPanel.SetActive(true);
         Ui.optionsPopUp.SetActive(true);
@@ -45,14 +45,14 @@ public sealed partial class GameManager
     public void InactiveDevMode_Click()
     {
         isDevMode = false;
-        Notice("Dev Mode 비활성", 1);
+        Ui.ShowNotice("Dev Mode 비활성", 1);
     }
 
     public void FrameCheckerToggle()
     {
         var panel = Ui.frameCheckerPanel;
         panel.SetActive(!panel.ActiveSelf);
-        Notice(panel.ActiveSelf ? "프레임체커 ON" : "프레임체커 OFF", 1);
+        Ui.ShowNotice(panel.ActiveSelf ? "프레임체커 ON" : "프레임체커 OFF", 1);
     }
 
     public void CheatCoin() => DepositCoin(1e13, imageAndNotice: true, playSound: true);

@@ -20,7 +20,7 @@ public sealed partial class GameManager
                 return;
 
             Ui.loadingScreenPanel.SetActive(true);
-            Notice(version.noticeText, version.noticeTextEn, UpdateNoticeSeconds, touchBlock: true);
+            Ui.ShowNotice(Localized(version.noticeText, version.noticeTextEn), UpdateNoticeSeconds, touchBlock: true);
             Delay(UpdateNoticeSeconds, GoToUpdateURLAndExit);
         });
     }
@@ -37,9 +37,11 @@ public sealed partial class GameManager
         if (Platform.IsOnline)
             FetchVersion(version => RedeemCoupon(version, today));
         else
-            Notice(
-                "인터넷에 연결되어 있지 않아 쿠폰정보를 확인할 수 없습니다!",
-                "Unable to check coupon information because internet connection failed!",
+            Ui.ShowNotice(
+                Localized(
+                    "인터넷에 연결되어 있지 않아 쿠폰정보를 확인할 수 없습니다!",
+                    "Unable to check coupon information because internet connection failed!"
+                ),
                 3.5f
             );
     }
@@ -48,19 +50,21 @@ public sealed partial class GameManager
     {
         string typed = Ui.curCouponInputField.Text;
         if (version is null)
-            Notice(
-                "서버와의 연결에 실패하여 쿠폰정보를 확인할 수 없습니다!",
-                "Unable to verify coupon information due to server connection failure!",
+            Ui.ShowNotice(
+                Localized(
+                    "서버와의 연결에 실패하여 쿠폰정보를 확인할 수 없습니다!",
+                    "Unable to verify coupon information due to server connection failure!"
+                ),
                 3.5f
             );
         else if (!version.couponActivate)
-            Notice("진행중인 쿠폰 이벤트가 없습니다!", "No coupon event in progress!", 2.5f);
+            Ui.ShowNotice(Localized("진행중인 쿠폰 이벤트가 없습니다!", "No coupon event in progress!"), 2.5f);
         else if (typed != Localized(version.couponText, version.couponTextEn))
-            Refuse("쿠폰정보가 정확하지 않습니다!", "Coupon information is incorrect!", 1.5f);
+            Ui.Refuse(Localized("쿠폰정보가 정확하지 않습니다!", "Coupon information is incorrect!"), 1.5f);
         else if (today != version.couponAvailableDate)
-            Refuse("유효한 쿠폰이 아닙니다!", "Not a valid coupon!", 1.5f);
+            Ui.Refuse(Localized("유효한 쿠폰이 아닙니다!", "Not a valid coupon!"), 1.5f);
         else if (today == userData.lastCouponRewardDate)
-            Refuse("이미 해당 쿠폰으로 보상을 받았습니다!", "You've already been rewarded.", 2);
+            Ui.Refuse(Localized("이미 해당 쿠폰으로 보상을 받았습니다!", "You've already been rewarded."), 2);
         else
         {
             DepositCash(version.couponCashReward, imageAndNotice: true, playSound: true);

@@ -86,7 +86,7 @@ public sealed partial class GameManager
         if (!SetInitialUserIDKey(getNewKeyCase: true))
         {
             (userData.userID, userData.initialDate) = before;
-            Notice(TextOf(SaveOutcome.Failed), 1);
+            Ui.ShowNotice(TextOf(SaveOutcome.Failed), 1);
             return;
         }
 
@@ -110,9 +110,11 @@ public sealed partial class GameManager
     {
         isKeyRequestPending = true;
         Ui.HideActivePopUp();
-        Notice(
-            "현재의 Key 와 일치하는 데이터가 없습니다!\n잠시뒤 게임이 초기화 됩니다!",
-            "No data matches the current key!\nThe game will be initialized in a moment!",
+        Ui.ShowNotice(
+            Localized(
+                "현재의 Key 와 일치하는 데이터가 없습니다!\n잠시뒤 게임이 초기화 됩니다!",
+                "No data matches the current key!\nThe game will be initialized in a moment!"
+            ),
             ResetDelay,
             touchBlock: true
         );
@@ -147,7 +149,7 @@ public sealed partial class GameManager
         incoming.userID = key;
         if (!RememberStoredKey() || !SwitchDeviceTo(incoming))
         {
-            Notice(TextOf(SaveOutcome.Failed), 1);
+            Ui.ShowNotice(TextOf(SaveOutcome.Failed), 1);
             return;
         }
 
@@ -158,16 +160,20 @@ public sealed partial class GameManager
     }
 
     private static void NoticeNoConnection() =>
-        Notice(
-            "인터넷에 접속할 수 없어 저장 데이터를 불러올 수 없습니다",
-            "Unable to retrieve game data due to internet connection!",
+        Ui.ShowNotice(
+            Localized(
+                "인터넷에 접속할 수 없어 저장 데이터를 불러올 수 없습니다",
+                "Unable to retrieve game data due to internet connection!"
+            ),
             3
         );
 
     private static void NoticeNothingToRestore() =>
-        Notice(
-            "입력한 Key 로 불러올 수 있는 저장 데이터가 없습니다",
-            "There is no data that can be loaded with the key entered",
+        Ui.ShowNotice(
+            Localized(
+                "입력한 Key 로 불러올 수 있는 저장 데이터가 없습니다",
+                "There is no data that can be loaded with the key entered"
+            ),
             3
         );
 }

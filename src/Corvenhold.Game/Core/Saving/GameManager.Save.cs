@@ -20,7 +20,7 @@ public sealed partial class GameManager
             outcome =>
             {
                 if (serverResultNotice)
-                    Notice(TextOf(outcome), 1);
+                    Ui.ShowNotice(TextOf(outcome), 1);
                 if (exitAfterSave)
                     Platform.Quit();
             }
@@ -65,9 +65,11 @@ public sealed partial class GameManager
     {
         if (!CanSave)
         {
-            Notice(
-                "Key 가 존재하지 않아 게임을 저장할 수 없습니다\n옵션창에서 Key 를 발급하세요!",
-                "Unable to save game because key does not exist.\nIssue Key from Options!",
+            Ui.ShowNotice(
+                Localized(
+                    "Key 가 존재하지 않아 게임을 저장할 수 없습니다\n옵션창에서 Key 를 발급하세요!",
+                    "Unable to save game because key does not exist.\nIssue Key from Options!"
+                ),
                 8
             );
             return;
@@ -85,7 +87,7 @@ public sealed partial class GameManager
         {
             // Unannounced, a full disk could cost days of play.
             if (localFailed)
-                Notice(TextOf(SaveOutcome.Failed), 3);
+                Ui.ShowNotice(TextOf(SaveOutcome.Failed), 3);
             return;
         }
 

@@ -33,7 +33,7 @@ public sealed partial class DungeonManager
     /// <summary>The key of a dungeon's row in the drop-rate table.</summary>
     public string? GetDungeonUniqueId(DungeonData curDungeonData)
     {
-        var colour = curDungeonData.dungeonType switch
+        var color = curDungeonData.dungeonType switch
         {
             DungeonType.noCrystal => "_No",
             DungeonType.blueCrystal => "_Blue",
@@ -41,15 +41,15 @@ public sealed partial class DungeonManager
             DungeonType.redCrystal => "_Red",
             _ => null,
         };
-        return colour is null || curRegionData.regionIndex < 0
+        return color is null || curRegionData.regionIndex < 0
             ? null
-            : $"Re{curRegionData.regionIndex}{colour}_Up{curDungeonData.upgradeLevel}";
+            : $"Re{curRegionData.regionIndex}{color}_Up{curDungeonData.upgradeLevel}";
     }
 
     public int GetRewardEquipItemUpgradeCycle(int bossLevel) => Math.Max(Rng.Range(bossLevel, bossLevel + 6), 0);
 
     private static DungeonType DrawFirstCrystal() =>
-        Rng.Range(1, 101) switch
+        Rng.Percent() switch
         {
             <= 30 => DungeonType.redCrystal,
             <= 60 => DungeonType.yellowCrystal,

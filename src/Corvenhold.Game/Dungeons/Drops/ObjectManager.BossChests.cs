@@ -28,7 +28,7 @@ public sealed partial class ObjectManager
     {
         int heroLevel = dungeon.curHeroCharacterData!.curLevel;
         int level = Roll(heroLevel - below, heroLevel + above);
-        return Loot.Item(SetRandomItem(rareLevel, false), levelUps: level - 1);
+        return Loot.Item(SetRandomItem(rareLevel, randomUpgrade: false), levelUps: level - 1);
     }
 
     private Loot SpecialBossLoot(DungeonData dungeon)
@@ -39,7 +39,7 @@ public sealed partial class ObjectManager
             < 60 => (4000, 14, 18),
             _ => (5000, 19, 23),
         };
-        return Roll(1, 100) switch
+        return Rng.Percent() switch
         {
             <= 32 => ItemNearHeroLevel(dungeon, rareLevel: 3, below: 3, above: 2),
             <= 65 => new(RewardType.soulStone, Roll(soulStones, soulStones + 1999)),
@@ -49,7 +49,7 @@ public sealed partial class ObjectManager
 
     private static Loot BonusBossLoot(DungeonData dungeon)
     {
-        if (Roll(1, 100) <= 29)
+        if (Rng.Percent() <= 29)
             return new(RewardType.cash, Roll(7, 10) + dungeon.indexInRegion);
         var stone = Roll(1, 3) switch
         {
@@ -63,7 +63,7 @@ public sealed partial class ObjectManager
     private Loot? OrdinaryBossLoot(Dungeon dungeon, int bossLevel)
     {
         var record = dungeon.curDungeonData;
-        return Roll(1, 100) switch
+        return Rng.Percent() switch
         {
             <= 24 => ItemOfCrystalRarity(record.upgradeLevel, bossLevel),
             <= 69 when record.indexInRegion >= 7 && Roll(1, 10) >= 4 => PetPieces(record.upgradeLevel),
@@ -80,7 +80,7 @@ public sealed partial class ObjectManager
             return null;
         }
 
-        string id = SetRandomItem(Math.Max(upgradeLevel, 1), false);
+        string id = SetRandomItem(Math.Max(upgradeLevel, 1), randomUpgrade: false);
         int least = (int)(Values.bossMonsterRewardItemLevelConst * bossLevel);
         int levelUps = 0;
         // The goal is drawn anew before every level, which makes the highest outcome the rarest.
@@ -91,7 +91,7 @@ public sealed partial class ObjectManager
 
     private static Loot? ScrollsOrPetPieces(int upgradeLevel)
     {
-        int roll = Roll(1, 100);
+        int roll = Rng.Percent();
         if (upgradeLevel > 3)
         {
             Log.Error("지정되지 않은 던전레벨");

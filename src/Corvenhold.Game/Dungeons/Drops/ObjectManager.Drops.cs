@@ -27,7 +27,7 @@ public sealed partial class ObjectManager
 
     public void DropRandomBoxItemToPosition(Vector3 pos, Dungeon curDungeon)
     {
-        var content = Roll(1, 100) switch
+        var content = Rng.Percent() switch
         {
             <= 10 => new Loot(RewardType.enhanceStone, Roll(3, 5)),
             <= 20 => new Loot(RewardType.magicStone, Roll(3, 5)),
@@ -56,7 +56,7 @@ public sealed partial class ObjectManager
 
     private static int RollRarityRise(int sellerLevel)
     {
-        int roll = Roll(1, 100);
+        int roll = Rng.Percent();
         if (roll > Values.equipShopRandomUpgradeRate * (sellerLevel + 1))
             return 0;
         return sellerLevel is 3 or 4 && roll <= Values.equipShopRandomUpgradeHighRate * (sellerLevel - 2) ? 2 : 1;

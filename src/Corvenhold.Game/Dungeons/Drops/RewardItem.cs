@@ -58,19 +58,19 @@ public sealed partial class RewardItem : Component
         switch (curItemType)
         {
             case RewardItemType.magicStone:
-                Wallet.DepositMagicStone((int)itemData.itemValue, false, false);
+                Wallet.DepositMagicStone((int)itemData.itemValue, imageAndNotice: false, playSound: false);
                 Sound.PlayPickUpMagicStone(source);
                 break;
             case RewardItemType.spiritStone:
-                Wallet.DepositSpiritStone((int)itemData.itemValue, false, false);
+                Wallet.DepositSpiritStone((int)itemData.itemValue, imageAndNotice: false, playSound: false);
                 Sound.PlayPickUpSpiritStone(source);
                 break;
             case RewardItemType.enhanceStone:
-                Wallet.DepositEnhanceStone((int)itemData.itemValue, false, false);
+                Wallet.DepositEnhanceStone((int)itemData.itemValue, imageAndNotice: false, playSound: false);
                 Sound.PlayPickUpEnhanceStone(source);
                 break;
             default:
-                Wallet.DepositCoin(itemData.itemValue, false);
+                Wallet.DepositCoin(itemData.itemValue, imageAndNotice: false);
                 Sound.PlayPickUp(source);
                 break;
         }
@@ -91,7 +91,7 @@ public sealed partial class RewardItem : Component
                 "코인 줍기로 영웅을 도와주면 전투 시간이 단축 되고\n게이지를 모두 채우면 랜덤박스 보상이 주어집니다!",
                 "Helping a hero with a coin pick-up reduces hero's combat time\nand fills the gauge with random box rewards!"
             );
-            Ui.ShowNotice(tip, 6.5f, false);
+            Ui.ShowNotice(tip, 6.5f);
         }
         Ui.TouchBlockAfterItemTouch();
     }

@@ -68,12 +68,8 @@ public sealed partial class DungeonEffectPopUp : PopUp
 
     private static void Buy(int levels, double price, Action levelUp)
     {
-        if (!Wallet.CheckBalanceCoin(price))
-        {
-            Ui.ShowNoticeNotEnoughCoin();
-            Sound.PlayUIClickFalse();
+        if (!Wallet.CanPayCoin(price))
             return;
-        }
         Wallet.DeductCoin(price);
         for (var i = 0; i < levels; i++)
             levelUp();

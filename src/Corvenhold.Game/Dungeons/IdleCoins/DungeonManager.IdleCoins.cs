@@ -18,9 +18,7 @@ public sealed partial class DungeonManager
         var depth =
             tartgetDungeonData.floorLevel + targetRegionData.regionIndex * Values.rewardCoinRegionIndexConst - 1;
         var value = baseRewardValue * tartgetDungeonData.stageLevel;
-        for (var i = 0; i < depth; i++)
-            value *= Values.rewardCoinLoopConst;
-        return value * Values.rewardConst;
+        return Growth.Compound(value, Values.rewardCoinLoopConst, depth) * Values.rewardConst;
     }
 
     /// <summary>A region's idle coins per second.</summary>

@@ -69,7 +69,7 @@ public sealed partial class DungeonManager
 
     private void PayOfflineReward(double coins)
     {
-        Wallet.DepositCoin(coins, true, true);
+        Wallet.DepositCoin(coins, imageAndNotice: true, playSound: true);
         curRegionData.isNonIdleCoinState = true;
         Ui.idleCoinRewardPopUp.SetActive(false);
         FinishOfflineDecision();

@@ -55,19 +55,23 @@ public sealed partial class Dungeon
     public void StartRandomBoxTime_Click()
     {
         ResetGageObj();
-        switch (Rng.Range(1, 101))
+        switch (Rng.Percent())
         {
             case <= 2:
-                Wallet.DepositCash(Values.gageRewardItemValue, true, true);
+                Wallet.DepositCash(Values.gageRewardItemValue, imageAndNotice: true, playSound: true);
                 break;
             case <= 8:
-                Wallet.DepositPetPiece(Values.gageRewardItemValue, true, true);
+                Wallet.DepositPetPiece(Values.gageRewardItemValue, imageAndNotice: true, playSound: true);
                 break;
             case <= 14:
-                Wallet.DepositSoulStone(Values.gageRewardSoulStoneValue, true, true);
+                Wallet.DepositSoulStone(Values.gageRewardSoulStoneValue, imageAndNotice: true, playSound: true);
                 break;
             default:
-                Wallet.DepositCoin(Dungeons.GetIdleCoin(Region) * Values.gageRewardCoinConst, true, true);
+                Wallet.DepositCoin(
+                    Dungeons.GetIdleCoin(Region) * Values.gageRewardCoinConst,
+                    imageAndNotice: true,
+                    playSound: true
+                );
                 break;
         }
     }

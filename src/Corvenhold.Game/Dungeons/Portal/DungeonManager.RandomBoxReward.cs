@@ -77,7 +77,11 @@ public sealed partial class DungeonManager
     private void PayRandomBoxReward(int adBonus)
     {
         if (curRandomBoxRewardValue > 0)
-            Wallet.DepositCoin(curRandomBoxRewardValue * RandomBoxBonus * adBonus, true, true);
+            Wallet.DepositCoin(
+                curRandomBoxRewardValue * RandomBoxBonus * adBonus,
+                imageAndNotice: true,
+                playSound: true
+            );
         curRandomBoxRewardValue = 0;
         Ui.randomBoxRewardPopUp.SetActive(false);
     }

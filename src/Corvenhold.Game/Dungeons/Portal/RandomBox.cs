@@ -14,7 +14,7 @@ public sealed class RandomBox : Component
     public void ParamsReset()
     {
         var place = new Vector3(Rng.Range(-5, 5), Rng.Range(OrgYPos - 7.5f, OrgYPos + 7.5f), Rng.Range(-5, 5));
-        moveSpeed = Rng.Range(1, 101) switch
+        moveSpeed = Rng.Percent() switch
         {
             <= 25 => 8,
             <= 70 => 6,

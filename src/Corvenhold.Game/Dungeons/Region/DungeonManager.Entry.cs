@@ -86,21 +86,14 @@ public sealed partial class DungeonManager
         var coins = GetRegionEnterCoinCostByUniqueId(regionId);
         var beads = GetRegionEnterDimensionBeadByUniqueId(regionId);
         if (!Wallet.CheckBalanceCoinByRegionUniqueId(regionId, coins))
-            return Refuse(Ui.ShowNoticeNotEnoughCoin);
-        if (!Wallet.CheckBalanceDimensionBead(beads))
-            return Refuse(Ui.ShowNoticeNotEnoughDimensionBead);
+            return GameManager.RefuseShortage(Ui.ShowNoticeNotEnoughCoin);
+        if (!Wallet.CanPayDimensionBead(beads))
+            return false;
 
         Wallet.DeductCoinByRegionUniqueId(regionId, coins);
         Wallet.DeductDimensionBead(beads);
         Totals.totalOpenNewRegionCount++;
         Ui.curWorldMapPopUp.GetCurRegionOpenButton(regionId)?.isOpened = true;
         return true;
-
-        static bool Refuse(Action showNotice)
-        {
-            showNotice();
-            Sound.PlayUIClickFalse();
-            return false;
-        }
     }
 }

@@ -48,16 +48,21 @@ public sealed partial class DungeonManager
     {
         if (Player.isParamsGroupExtended)
             return;
-        Player.isParamsGroupExtended = true;
-        Ui.InitParamsGroup();
+        ExtendParamsGroup();
         Delay(2.25f, ShowExtendParamsGroupNotice);
     }
 
     public void ShowExtendParamsGroupNotice()
     {
         var text = Localized("상단 아이템 정보패널 확장!", "Expand Top Item Information Panel!");
-        Ui.ShowNotice(text, 2, false, true);
+        Ui.ShowNotice(text, 2, touchBlock: true);
         Sound.PlayLevelUpBySelf();
+    }
+
+    private static void ExtendParamsGroup()
+    {
+        Player.isParamsGroupExtended = true;
+        Ui.InitParamsGroup();
     }
 
     private void HoldIssueMarks(bool held)

@@ -69,10 +69,8 @@ public sealed partial class DungeonManager
             Saturating.Add(ref soulStones, curRegionData.honorPoint);
         curRegionData.honorPoint = 0;
         Ui.UpdateAllUserParamsDisplay();
-        if (Player.isParamsGroupExtended)
-            return;
-        Player.isParamsGroupExtended = true;
-        Ui.InitParamsGroup();
+        if (!Player.isParamsGroupExtended)
+            ExtendParamsGroup();
     }
 
     private void RecallCharacters()

@@ -88,7 +88,7 @@ public sealed partial class DungeonManager
         if (IsRegionFull)
         {
             var text = Localized("이미 최대던전 이라는데??", "It's already the last dungeon of region.");
-            Ui.ShowNotice(text, 1.5f, false);
+            Ui.ShowNotice(text, 1.5f);
             return;
         }
 
@@ -153,8 +153,7 @@ public sealed partial class DungeonManager
             return;
         if (!canAfford)
         {
-            Sound.PlayUIClickFalse();
-            refuse();
+            GameManager.RefuseShortage(refuse);
             return;
         }
         if (isFirstUse)

@@ -14,13 +14,13 @@ public sealed partial class DungeonManager
         ShowButtons(curDungeon);
         if (curDungeon.isAlreadyAssignedHero)
         {
-            if (!Carries(curDungeon.curDungeonHero, curHeroData))
+            if (!curDungeon.curDungeonHero.Carries(curHeroData))
                 record.killedMonsterForBoss = 0;
             if (stageClearReset)
                 record.isMaxStageClear = false;
         }
 
-        if (Characters.myHeroList.FindLast(owned => Carries(owned, curHeroData)) is { } hero)
+        if (Characters.FindHero(curHeroData) is { } hero)
         {
             RefreshForArrival(curDungeon);
             curDungeon.isAlreadyAssignedHero = record.isAssignedHero = true;
@@ -43,10 +43,10 @@ public sealed partial class DungeonManager
         var record = curDungeon.curDungeonData;
         curPetData?.lastMatchedHeroData = record.curHeroCharacterData;
         ShowButtons(curDungeon);
-        if (curDungeon.curDungeonPet != null && !Carries(curDungeon.curDungeonPet, curPetData))
+        if (curDungeon.curDungeonPet != null && !curDungeon.curDungeonPet.Carries(curPetData))
             record.killedMonsterForBoss = 0;
 
-        if (Characters.myPetList.FindLast(owned => Carries(owned, curPetData)) is { } pet)
+        if (Characters.FindPet(curPetData) is { } pet)
         {
             RefreshForArrival(curDungeon);
             curDungeon.isAlreadyAssignedPet = record.isAssignedPet = true;
@@ -73,7 +73,7 @@ public sealed partial class DungeonManager
         curRegionDungeonsList.Find(dungeon => dungeon.curDungeonData == dungeonData);
 
     public Dungeon? GetDungeonByAssignedCharacterData(CharacterData hero) =>
-        curRegionDungeonsList.Find(dungeon => Carries(dungeon.curDungeonHero, hero));
+        curRegionDungeonsList.Find(dungeon => dungeon.curDungeonHero.Carries(hero));
 
     public Dungeon? GetDungeonByPetChaParams(CharacterParams petParams)
     {
@@ -88,9 +88,6 @@ public sealed partial class DungeonManager
             Log.Error("찾으려는 던전의 지역이 현재 지역이나 해당하는 던전의 정보를 찾을 수 없음");
         return found;
     }
-
-    private static bool Carries(SceneObject? character, CharacterData? record) =>
-        character != null && character.Params().myCharacterData == record;
 
     private static CharacterData? HeroOf(DungeonData dungeon) => dungeon.curHeroCharacterData;
 

@@ -147,7 +147,7 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
         }
         if (!curRegionData.isDepositInitRewards)
         {
-            Wallet.DepositCoin(Values.initialCoin, false);
+            Wallet.DepositCoin(Values.initialCoin, imageAndNotice: false);
             curRegionData.isDepositInitRewards = true;
         }
     }

@@ -7,6 +7,16 @@ public sealed partial class Dungeon
     public bool curBossMonsterIsSpecialBossMonster;
     public bool curBossMonsterIsBonusBossMonster;
 
+    /// <summary>The boss is a rare one, with music of its own.</summary>
+    public bool HasThemedBoss =>
+        curBossMonsterIsLastRegionBossMonster || curBossMonsterIsSpecialBossMonster || curBossMonsterIsBonusBossMonster;
+
+    public void ForgetBossKind() =>
+        curBossMonsterIsLastRegionBossMonster =
+            curBossMonsterIsSpecialBossMonster =
+            curBossMonsterIsBonusBossMonster =
+                false;
+
     /// <summary>Offers the boss button once enough monsters have fallen.</summary>
     public void CheckAndUpdateBossCondition()
     {
@@ -66,7 +76,7 @@ public sealed partial class Dungeon
         AnnounceBoss(boss.Params().myCharacterCsvData.characterType);
         Sound.PlayUIClickTrue();
         var record = boss.Params().myCharacterData;
-        InitDungeonInfo($"Lv.{record.curLevel} {Localized(record.curChaName, record.curChaNameEn)}");
+        InitDungeonInfo(record.Title);
         ShowBanner();
         respawnBossButton.SetActive(false);
     }
@@ -118,9 +128,7 @@ public sealed partial class Dungeon
                 curBossMonsterIsBonusBossMonster = true;
                 break;
             default:
-                curBossMonsterIsLastRegionBossMonster = false;
-                curBossMonsterIsSpecialBossMonster = false;
-                curBossMonsterIsBonusBossMonster = false;
+                ForgetBossKind();
                 return;
         }
 

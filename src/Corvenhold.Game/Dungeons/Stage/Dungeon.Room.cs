@@ -45,9 +45,9 @@ public sealed partial class Dungeon
         walls.Model = look.Room(slot);
         props.Model = look.Props(slot);
         dungeonBottom.Model = look.Floor(crystal);
-        if (crystal is { } colour)
+        if (crystal is { } color)
             foreach (var (index, group) in crystalElementsList.Index())
-                group.Model = Crystals.Group(colour, index + 1);
+                group.Model = Crystals.Group(color, index + 1);
     }
 
     internal void ShowDecorations(bool shown)

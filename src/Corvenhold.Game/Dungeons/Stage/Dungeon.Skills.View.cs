@@ -37,7 +37,7 @@ public sealed partial class Dungeon
     public void SetSkillButtonUsable(bool usable)
     {
         heroSkillButton.Interactable = usable;
-        heroSkillButtonText.Color = heroSkillButtonText.Color.WithAlpha(usable ? 1 : 0.25f);
+        heroSkillButtonText.SetAlpha(usable ? 1 : 0.25f);
     }
 
     private Widget BuildSkillButton()

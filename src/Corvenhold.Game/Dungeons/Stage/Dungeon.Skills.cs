@@ -115,7 +115,7 @@ public sealed partial class Dungeon
         double rageCost = hero.calculatedMaxHp * Values.rageSkillDeductHpConst;
         if (skill == HeroSkill.Rage && hero.myCharacterData.curHp <= rageCost)
         {
-            Ui.ShowNotice(Localized("영웅의 체력이 부족합니다!", "Not enough hero's HP!"), 1.5f, false);
+            Ui.ShowNotice(Localized("영웅의 체력이 부족합니다!", "Not enough hero's HP!"), 1.5f);
             return;
         }
 

@@ -43,7 +43,7 @@ public sealed partial class Dungeon
         AdvanceStage();
         InitDungeonInfo();
         ShowBanner();
-        curDungeonHero?.Params().InitHpAndBarSize(true);
+        curDungeonHero?.Params().InitHpAndBarSize(resetMaxValue: true);
         StartWave();
         if (!Dungeons.IsRegionConquered)
             Dungeons.OfferNextDungeon();

@@ -49,7 +49,7 @@ public sealed partial class Dungeon
             "좋아! 이제 상단에 있는 부스터를 켜볼까?\n상황에 맞게 부스터를 활용하는 것이 최고의 팁이라구!",
             "All right! Shall we turn on the booster at the top?\nThe best tip is to use the booster to suit the situation.!"
         );
-        Ui.ShowNotice(text, 5, false, true);
+        Ui.ShowNotice(text, 5, touchBlock: true);
     }
 
     private static void UnlockHeroChange()
@@ -60,7 +60,7 @@ public sealed partial class Dungeon
             "알고 있었어?\n이미 배치된 영웅을 교체할 수도 있다구~!",
             "Did you know that?\nYou could replace an already assigned hero."
         );
-        Ui.ShowNotice(text, 2.75f, false, true);
+        Ui.ShowNotice(text, 2.75f, touchBlock: true);
     }
 
     private static void UnlockPortal()
@@ -68,7 +68,7 @@ public sealed partial class Dungeon
         Player.isPortalOpenChecked = true;
         Dungeons.CheckPortalFxActivate();
         var text = Localized("포탈 활성! 랜덤박스 이벤트 시작!", "Portal active! Random box event start!");
-        Ui.ShowNotice(text, 2.5f, false, true);
+        Ui.ShowNotice(text, 2.5f, touchBlock: true);
         Dungeons.SetCameraToPortal();
         Dungeons.DelayStartRandomBox(2.5f);
     }
@@ -90,6 +90,6 @@ public sealed partial class Dungeon
             "던전의 레벨에 맞는 영웅으로 수동 교체하거나\n레벨순 재배치 버튼으로 간편하게 재배치 해보자~!",
             "Try manually change the hero to match the level of the dungeon\nor using the auto re-assign button."
         );
-        Ui.ShowNotice(text, 6, false);
+        Ui.ShowNotice(text, 6);
     }
 }

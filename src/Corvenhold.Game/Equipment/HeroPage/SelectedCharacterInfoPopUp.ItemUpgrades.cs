@@ -48,12 +48,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     public void EquipItemEnhanceButton_Click()
     {
         int level = curEquipItemData.curLevel;
-        if (!Wallet.CheckBalanceEnhanceStone(curItemEnhanceItemCost))
-        {
-            Ui.ShowNoticeNotEnoughEnhanceStone();
-            Sound.PlayUIClickFalse();
-        }
-        else if (PayUpgradeCoins(curItemEnhanceCoinCost))
+        if (Wallet.CanPayEnhanceStone(curItemEnhanceItemCost) && PayUpgradeCoins(curItemEnhanceCoinCost))
         {
             Wallet.DeductEnhanceStone(curItemEnhanceItemCost);
             curEquipItemData.EquipItemStatLevelUp();
@@ -67,12 +62,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     public void EquipItemEvolutionButton_Click()
     {
-        if (!Wallet.CheckBalanceSpiritStone(curItemEvolutionItemCost))
-        {
-            Ui.ShowNoticeNotEnoughSpiritStone();
-            Sound.PlayUIClickFalse();
-        }
-        else if (PayUpgradeCoins(curItemEvolutionCoinCost))
+        if (Wallet.CanPaySpiritStone(curItemEvolutionItemCost) && PayUpgradeCoins(curItemEvolutionCoinCost))
         {
             Wallet.DeductSpiritStone(curItemEvolutionItemCost);
             curEquipItemData.EquipItemRareLevelUp();

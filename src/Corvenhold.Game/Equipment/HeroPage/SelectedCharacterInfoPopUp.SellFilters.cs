@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvenhold.Game;
 
 public sealed partial class SelectedCharacterInfoPopUp

@@ -15,7 +15,8 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
     /// <summary>In the order shown.</summary>
     public static List<EquipItemData> Items => Player.myEquipItemsDataList;
     public static int Capacity => Totals.inventorySpace;
-    public static bool IsFull => Items.Count >= Capacity;
+    public static int FreePlaces => Capacity - Items.Count;
+    public static bool IsFull => FreePlaces <= 0;
 
     public void StartInventoryManager()
     {

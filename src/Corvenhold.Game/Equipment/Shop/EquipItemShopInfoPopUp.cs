@@ -29,7 +29,7 @@ public sealed partial class EquipItemShopInfoPopUp : View
             Ui.ShowNoticeNotEnoughCoin();
             return;
         }
-        if (Player.myEquipItemsDataList.Count >= Totals.inventorySpace)
+        if (InventoryManager.IsFull)
         {
             Ui.ShowNotice(Localized("인벤토리가 꽉찬 것 같다..", "No free space in inventory.."), 1);
             return;

@@ -32,12 +32,8 @@ public sealed partial class EquipShopManager
         // Counted again, so that nothing is paid for that has gone, or has no room, since the popup opened.
         if (!CountStockInView())
             return;
-        if (!Wallet.CheckBalanceCoin(purchaseAllCost))
-        {
-            Ui.ShowNoticeNotEnoughCoin();
-            Sound.PlayUIClickFalse();
+        if (!Wallet.CanPayCoin(purchaseAllCost))
             return;
-        }
 
         Wallet.DeductCoin(purchaseAllCost);
         isPurchaseSoundMute = true;
@@ -66,7 +62,7 @@ public sealed partial class EquipShopManager
     private bool CountStockInView()
     {
         (purchaseAllCost, purchaseAllItemCount, curMaxSlot) = (0, 0, ExtendedSlots);
-        if (Totals.inventorySpace - Player.myEquipItemsDataList.Count < curMaxSlot)
+        if (InventoryManager.FreePlaces < curMaxSlot)
         {
             Ui.Refuse(Localized("인벤토리의 빈공간이 충분하지 않다..", "Not enough space in the inventory."), 1.5f);
             return false;

@@ -71,11 +71,9 @@ public sealed partial class EquipShopManager
     private void Renew(int band)
     {
         int cost = curEquipShopRenewalCost[band];
-        if (!Wallet.CheckBalanceEquipShopScroll(cost))
+        if (!Wallet.CanPayEquipShopScroll(cost))
         {
-            Sound.PlayUIClickFalse();
             Ui.equipShopScrollPurchaseFxObj.SetActive(true);
-            Ui.ShowNoticeNotEnoughEquipShopScroll();
             return;
         }
         Wallet.DeductEquipShopScroll(cost);
@@ -92,7 +90,7 @@ public sealed partial class EquipShopManager
 
     private static void DeliverScrolls(int scrolls)
     {
-        Wallet.DepositEquipShopScroll(scrolls, true, true);
+        Wallet.DepositEquipShopScroll(scrolls, imageAndNotice: true, playSound: true);
         Ui.purchasePanelForEquipShop.SetActive(false);
     }
 }

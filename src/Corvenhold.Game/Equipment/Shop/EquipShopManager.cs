@@ -6,7 +6,7 @@ public sealed partial class EquipShopManager : Singleton<EquipShopManager>
     public const int BandCount = 14;
     public const int LevelsPerBand = 10;
 
-    private const int SlotCount = 15;
+    private const int SlotCount = UserData.EquipShopSlotCount;
     private const int CompactSlots = 3;
     private const int ExtendedSlots = 9;
 
@@ -81,12 +81,15 @@ public sealed partial class EquipShopManager : Singleton<EquipShopManager>
 
     private static EquipItemData RollItem(EquipItem holder, int minLevel)
     {
-        string id = ObjectManager.instance.SetRandomItem(Math.Clamp(Totals.equipShopRareLevel, 1, 3), true);
+        string id = ObjectManager.instance.SetRandomItem(
+            Math.Clamp(Totals.equipShopRareLevel, 1, 3),
+            randomUpgrade: true
+        );
         holder.myEquipItemCsvData = EquipItemCsvData.dict[id];
         holder.SetParamsFromCsvOriginalData();
         var item = holder.myEquipItemData!;
 
-        int aboveMin = LevelsPerBand - 1 - (Rng.Range(1, 101) - 1) / 10;
+        int aboveMin = LevelsPerBand - 1 - (Rng.Percent() - 1) / 10;
         int level = minLevel + aboveMin;
         if (level >= 2)
         {

@@ -53,7 +53,7 @@ public sealed partial class EquipShopRenewalPopUp : PopUp
             GiftDelay,
             touchBlock: true
         );
-        Wallet.DepositEquipShopScrollDelay(Values.initialEquipShopScroll, GiftDelay, true);
+        Wallet.DepositEquipShopScrollDelay(Values.initialEquipShopScroll, GiftDelay, imageAndNotice: true);
         GameManager.instance.SaveUserData(saveLocal: true, saveServer: false);
     }
 }

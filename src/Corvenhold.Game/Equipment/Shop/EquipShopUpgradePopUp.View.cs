@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Corvenhold.Game;
 
 public sealed partial class EquipShopUpgradePopUp
@@ -73,8 +71,8 @@ public sealed partial class EquipShopUpgradePopUp
             float alpha = enabled ? 1 : 0.5f;
             upgradeButton.Interactable = enabled;
             ownedStamp.SetActive(!enabled);
-            costImage.Color = costImage.Color.WithAlpha(alpha);
-            costText.Color = costText.Color.WithAlpha(alpha);
+            costImage.SetAlpha(alpha);
+            costText.SetAlpha(alpha);
         }
     }
 }

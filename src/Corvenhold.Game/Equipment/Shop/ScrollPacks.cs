@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Corvenhold.Game;
 
 /// <summary>The cards on which scrolls are sold, for rubies or for watching an ad.</summary>

@@ -36,7 +36,7 @@ public sealed partial class ShopPopUp
     {
         if (!Wallet.TrySpendCash(offer.Cash))
             return;
-        Wallet.DepositCoin(offer.coinValue, true);
+        Wallet.DepositCoin(offer.coinValue, imageAndNotice: true);
         Sound.PlayPickUpBySelf();
     }
 

@@ -52,7 +52,7 @@ public sealed partial class IslandOfSpiritAndTimePopUp
     }
 
     private void SetAssignMode(IslandSlot? slot) =>
-        (Manager.isAssignIslandMode_A, Manager.isAssignIslandMode_B) = (slot == SlotA, slot == SlotB);
+        (Training.isAssignIslandMode_A, Training.isAssignIslandMode_B) = (slot == SlotA, slot == SlotB);
 
     private void DestroyAllHeroCards()
     {

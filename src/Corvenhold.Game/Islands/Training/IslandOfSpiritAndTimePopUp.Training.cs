@@ -10,16 +10,12 @@ public sealed partial class IslandOfSpiritAndTimePopUp
             Ui.Refuse(Localized("더이상 추가할 수 없습니다", "Can no longer be added"), 2);
             return;
         }
-        if (!Wallet.CheckBalanceSoulStone(Values.baseIslandTimeSoulStoneCost))
-        {
-            Sound.PlayUIClickFalse();
-            Ui.ShowNoticeNotEnoughSoulStone();
+        if (!Wallet.CanPaySoulStone(Values.baseIslandTimeSoulStoneCost))
             return;
-        }
 
         Wallet.DeductSoulStone(Values.baseIslandTimeSoulStoneCost);
         StartIslandTime(playSound: true, continuous: false);
-        Manager.StartCalcIslandTimeCoroutine();
+        Training.StartCalcIslandTimeCoroutine();
         CheckExpPanel();
         GameManager.instance.SaveUserData(saveLocal: true, saveServer: false);
     }
@@ -36,7 +32,7 @@ public sealed partial class IslandOfSpiritAndTimePopUp
             Sound.PlayBoostOn();
 
         if (!continuous || !IsTraining)
-            Manager.AddIslandTime();
+            Training.AddIslandTime();
         startOrAddText.Text = Localized("시간 추가", "Add Time");
         DisplayRemainingTime();
         Animate("DanceStart");
@@ -45,9 +41,9 @@ public sealed partial class IslandOfSpiritAndTimePopUp
     /// <summary>Ends the training with the experience earned so far. Nothing is refunded.</summary>
     public void ForceCancelButton_Click()
     {
-        Manager.StopCalcIslandTimeCoroutine();
+        Training.StopCalcIslandTimeCoroutine();
         Totals.curTotalLeftIslandTime = 0;
-        Manager.CheckIslandTime();
+        Training.CheckIslandTime();
     }
 
     public void ShowResult_Both()
@@ -55,9 +51,9 @@ public sealed partial class IslandOfSpiritAndTimePopUp
         OfferStart(false);
         OfferForceCancel(false);
         if (CheckAssigned_A())
-            AddExpToCharacter_A(Manager.GetTotalEarnedExp(1));
+            AddExpToCharacter_A(Training.GetTotalEarnedExp(1));
         if (CheckAssigned_B())
-            AddExpToCharacter_B(Manager.GetTotalEarnedExp(2));
+            AddExpToCharacter_B(Training.GetTotalEarnedExp(2));
         foreach (var slot in Slots)
             slot.ShowResult();
         CheckExpPanel();

@@ -7,7 +7,7 @@ public sealed partial class IslandOfSpiritAndTimePopUp : PopUp
     public IslandSlot SlotA => Slots[0];
     public IslandSlot SlotB => Slots[1];
 
-    private static IslandManager Manager => IslandManager.instance;
+    private static IslandManager Training => IslandManager.instance;
     private static bool IsTraining => Player.isIslandTimeRunning;
 
     public bool CheckAssignedBoth() => CheckAssigned_A() && CheckAssigned_B();
@@ -52,7 +52,7 @@ public sealed partial class IslandOfSpiritAndTimePopUp : PopUp
         foreach (var slot in Slots)
             slot.resultPopUp.SetActive(false);
 
-        Manager.InitIslandTime();
+        Training.InitIslandTime();
         DisplaySlots();
 
         if (SlotA.ShowsResult || SlotB.ShowsResult)
@@ -79,8 +79,8 @@ public sealed partial class IslandOfSpiritAndTimePopUp : PopUp
         forceCancelPopUp.SetActive(false);
         previewStage.SetActive(false);
         PutModelsAway();
-        Manager.StopCalcIslandTimeCoroutine();
-        Manager.curTotalCountedIslandTime = 0;
+        Training.StopCalcIslandTimeCoroutine();
+        Training.curTotalCountedIslandTime = 0;
 
         Ui.worldMapPopUp.SetActive(true);
         Ui.curWorldMapPopUp.SetIslandPosAndPopUpActive();
@@ -97,7 +97,7 @@ public sealed partial class IslandOfSpiritAndTimePopUp : PopUp
     private void AssignHero(IslandSlot slot, CharacterData hero)
     {
         slot.Assign(hero);
-        Manager.curTotalCountedIslandTime = 0;
+        Training.curTotalCountedIslandTime = 0;
         CloseHeroList();
         slot.OfferSelection(highlighted: false, asChange: true);
         DisplaySlots();

@@ -36,10 +36,7 @@ public sealed partial class IslandSlot
     public void SetPreviewHero()
     {
         if (!Ui.noticePopUp.ActiveSelf)
-        {
-            Ui.previewStageLights.SetActive(true);
-            Ui.previewStageLights_island.SetActive(true);
-        }
+            Ui.LightPreviewStages(true);
         LoadPreviewCharacter();
     }
 
@@ -78,12 +75,11 @@ public sealed partial class IslandSlot
         vacancy.SetActive(!shown);
     }
 
-    private void DisplayName() =>
-        heroLvName.Text = $"Lv.{Hero.curLevel} {Localized(Hero.curChaName, Hero.curChaNameEn)}";
+    private void DisplayName() => heroLvName.Text = Hero.Title;
 
     private void DisplayExpBar()
     {
-        heroExpState.Text = $"{UIManager.GetNumString(Hero.curExp)} / {UIManager.GetNumString(Hero.curLevelUpExp)}";
+        heroExpState.Text = Hero.ExpProgress;
         heroExpBar.FillAmount = (float)Hero.curExp / (float)Hero.curLevelUpExp;
     }
 

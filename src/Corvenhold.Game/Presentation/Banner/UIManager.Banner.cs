@@ -9,7 +9,7 @@ public sealed partial class UIManager
     /// <summary>The text of the banner's next pass. Now and then it invites a tap, and arms the reward for it.</summary>
     public string GetRandomTip()
     {
-        if (Rng.Range(1, 101) > InvitationPercent)
+        if (Rng.Percent() > InvitationPercent)
             return randomTipList.Count > 0 ? Rng.Pick(randomTipList) : SlidingNotice.EntryText;
         RegionNoticeRewardEvent();
         return Localized(
@@ -27,7 +27,11 @@ public sealed partial class UIManager
     public void RegionNoticeRewarding()
     {
         var idleCoin = Dungeons.GetIdleCoin(Region);
-        Wallet.DepositCoin(Math.Max(idleCoin, 1) * Values.regionNoticeRewardCoinConst, true, true);
+        Wallet.DepositCoin(
+            Math.Max(idleCoin, 1) * Values.regionNoticeRewardCoinConst,
+            imageAndNotice: true,
+            playSound: true
+        );
         curRegionNotice.noticeButton.Interactable = false;
     }
 }

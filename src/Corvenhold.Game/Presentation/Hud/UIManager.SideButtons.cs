@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Corvenhold.Game;
 
 public sealed partial class UIManager

@@ -34,7 +34,7 @@ public sealed partial class NoticePopUp : View
 
     protected override void OnEnable()
     {
-        LightPreviewStages(false);
+        Ui.LightPreviewStages(false);
 
         screenButton.Interactable = false;
         Delay(touchBlockTime * Time.Scale, TouchableDelay);
@@ -57,7 +57,7 @@ public sealed partial class NoticePopUp : View
         iconText.SetActive(false);
         rareLevel = 0;
         ResetButtonBools();
-        LightPreviewStages(true);
+        Ui.LightPreviewStages(true);
     }
 
     private IEnumerator<Wait> CloseAfter(float seconds)
@@ -79,11 +79,5 @@ public sealed partial class NoticePopUp : View
         goToOtherRegionButton.SetActive(isGoToOtherRegion && Player.myRegionDataList.Count > 1);
         goToRewardBoosterPopUpButton.SetActive(isGoToRewardBooster && CanStartRewardBooster);
         goToExpBoosterPopUpButton.SetActive(isGoToExpBooster && CanStartExpBooster);
-    }
-
-    private static void LightPreviewStages(bool lit)
-    {
-        Ui.previewStageLights.SetActive(lit);
-        Ui.previewStageLights_island.SetActive(lit);
     }
 }

@@ -90,6 +90,12 @@ public sealed partial class UIManager
         ShowNotice(Localized($"차원의 구슬 {beads} 개 보유", $"You have {beads} dimention beads."), 2);
     }
 
+    public void LightPreviewStages(bool lit)
+    {
+        previewStageLights.SetActive(lit);
+        previewStageLights_island.SetActive(lit);
+    }
+
     private void PresentNotice(string notice, float time)
     {
         curNoticePopUp.disapearDelay = time;

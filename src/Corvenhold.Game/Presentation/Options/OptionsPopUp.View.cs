@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Corvenhold.Game;
 
 public sealed partial class OptionsPopUp
@@ -75,7 +73,7 @@ public sealed partial class OptionsPopUp
 
     private void DrawSwitch(Image image, Label label, string name, bool isOn)
     {
-        image.Color = image.Color.WithAlpha(isOn ? 1 : 0.5f);
+        image.SetAlpha(isOn ? 1 : 0.5f);
         label.Text = name + (isOn ? "ON" : "OFF");
         sliders[image].IsOn = isOn;
     }

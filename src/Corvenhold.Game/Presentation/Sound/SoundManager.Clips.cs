@@ -1,5 +1,3 @@
-using Corvenhold.Art;
-
 namespace Corvenhold.Game;
 
 public sealed partial class SoundManager

@@ -64,12 +64,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     /// <summary>Brings the normal music back, unless another dungeon still fights a boss with a theme.</summary>
     public void InvokeDelayPlayBGM()
     {
-        var themedBossRemains = Dungeons.curRegionDungeonsList.Any(dungeon =>
-            dungeon.curBossMonsterIsLastRegionBossMonster
-            || dungeon.curBossMonsterIsSpecialBossMonster
-            || dungeon.curBossMonsterIsBonusBossMonster
-        );
-        if (themedBossRemains)
+        if (Dungeons.curRegionDungeonsList.Exists(dungeon => dungeon.HasThemedBoss))
             Log.Warning("다른 던전 중 스페셜 던전이 있으므로 BGM 을 원상복구하지 않음");
         else
             Delay(1, PlayBGM);

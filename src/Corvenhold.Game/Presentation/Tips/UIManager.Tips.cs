@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Corvenhold.Game.PlayTipCsvData;
 
 namespace Corvenhold.Game;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using ScrollOffer = (Corvenhold.Engine.Button Button, Corvenhold.Engine.Image Image);
 
 namespace Corvenhold.Game;
@@ -81,7 +80,7 @@ public sealed partial class Boosters
     private static void SetAvailable(ScrollOffer offer, bool available)
     {
         offer.Button.Interactable = available;
-        offer.Image.Color = offer.Image.Color.WithAlpha(available ? 1 : 0.5f);
+        offer.Image.SetAlpha(available ? 1 : 0.5f);
     }
 
     private static void DisplayCosts(params ReadOnlySpan<Label> costsFromFourfoldUp)

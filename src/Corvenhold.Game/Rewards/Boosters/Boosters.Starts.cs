@@ -30,11 +30,9 @@ public sealed partial class Boosters
     private void StartByScrolls(Booster booster, int level, Widget purchaseHint)
     {
         var cost = ScrollCost(level);
-        if (!Wallet.CheckBalanceBoosterScroll(cost))
+        if (!Wallet.CanPayBoosterScroll(cost))
         {
-            Sound.PlayUIClickFalse();
             purchaseHint.SetActive(true);
-            Ui.ShowNoticeNotEnoughBoosterScroll();
             return;
         }
         Wallet.DeductBoosterScroll(cost);

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Corvenhold.Game;
 
 // Neither popup has a close button: a stray tap should not cost the player a gift.

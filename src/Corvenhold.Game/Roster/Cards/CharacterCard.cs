@@ -77,15 +77,13 @@ public abstract partial class CharacterCard : View
     {
         portrait.ShowPortrait(Record.uniqueIdCopy);
         level.Text = $"Lv.{Record.curLevel}";
-        name.Text = Localized(Record.curChaName, Record.curChaNameEn);
+        name.Text = Record.Name;
         attack.Text = styled(attackCaption) + HeroStat.AttackPower.Describe(Character);
         attackDelay.Text = styled(HeroStat.AttackDelay.Name) + HeroStat.AttackDelay.Describe(Character);
         moveSpeed.Text = styled(HeroStat.MoveSpeed.Name) + HeroStat.MoveSpeed.Describe(Character);
         attackDistance.Text =
             styled(Localized("공격거리", "AttackDist"))
             + UIManager.GetNumString(Record.curAttackDistance, isStatNum: true);
-        exp.Text =
-            Localized(" 경험치 ", " Exp ")
-            + $"{UIManager.GetNumString(Record.curExp)} / {UIManager.GetNumString(Record.curLevelUpExp)}";
+        exp.Text = Localized(" 경험치 ", " Exp ") + Record.ExpProgress;
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class HeroCard
         {
             Ui.ShowNotice(Localized("내가 가진 영웅만 되는구나~", "Only heroes in possession are allowed"), 1.5f);
         }
-        else if (Characters.myHeroList.FindLast(owned => owned.Params().myCharacterData == Record) is { } hero)
+        else if (Characters.FindHero(Record) is { } hero)
         {
             Characters.lastSelectedCharacter = hero;
             Ui.curSelectedCharacterInfoPopUp.lastSelectedCharacterParams = hero.Params();
@@ -71,9 +71,8 @@ public sealed partial class HeroCard
     private void Purchase()
     {
         var price = Character.myCharacterCsvData.cashValue;
-        if (!Recruitment.CheckRoomForHero() || !Recruitment.CheckCash(price))
+        if (!Recruitment.CheckRoomForHero() || !Wallet.TrySpendCash(price))
             return;
-        Wallet.DeductCash(price);
         Recruitment.AddHero(Record.uniqueIdCopy, hero => hero.LevelUpTimes(Recruitment.StoreHeroLevel - 1));
         Sound.PlayEquipBySelf();
     }

@@ -62,7 +62,7 @@ public sealed partial class HeroCard : CharacterCard
         );
     }
 
-    private static string Highlighted(string caption) => $" <color=#FFAA00>{caption}</color> ";
+    private static string Highlighted(string caption) => $" {Ink.Caption(caption)} ";
 
     private void Fill()
     {

@@ -10,12 +10,12 @@ public sealed partial class DicDetailPopUp : PopUp
 
     private static readonly (Sprite Icon, string Name, Func<CharacterData, string> Value)[] Stats =
     [
-        (Icons.Hp, "체력", record => UIManager.GetNumString(record.curMaxHp, true)),
-        (Icons.Attack, "공격력", record => UIManager.GetNumString(record.curAttackPower, true)),
-        (Icons.Defense, "방어력", record => UIManager.GetNumString(record.curDefensePower, true)),
-        (Icons.MoveSpeed, "이동속도", record => UIManager.GetNumStringN3(record.curMoveSpeed, true)),
-        (Icons.AttackDelay, "공격주기", record => UIManager.GetNumStringN3(record.curAttackDelay, true)),
-        (Icons.Classes[2], "공격거리", record => UIManager.GetNumString(record.curAttackDistance, true)),
+        (Icons.Hp, "체력", record => UIManager.GetNumString(record.curMaxHp, isStatNum: true)),
+        (Icons.Attack, "공격력", record => UIManager.GetNumString(record.curAttackPower, isStatNum: true)),
+        (Icons.Defense, "방어력", record => UIManager.GetNumString(record.curDefensePower, isStatNum: true)),
+        (Icons.MoveSpeed, "이동속도", record => UIManager.GetNumStringN3(record.curMoveSpeed, isStatNum: true)),
+        (Icons.AttackDelay, "공격주기", record => UIManager.GetNumStringN3(record.curAttackDelay, isStatNum: true)),
+        (Icons.Classes[2], "공격거리", record => UIManager.GetNumString(record.curAttackDistance, isStatNum: true)),
     ];
 
     protected override void OnEnable()

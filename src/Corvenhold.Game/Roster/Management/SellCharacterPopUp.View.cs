@@ -32,7 +32,6 @@ public sealed partial class SellCharacterPopUp
     {
         portrait.ShowPortrait(curCharacterData.uniqueIdCopy);
         stars.ShowRareLevel(curCharacterData.curRareLevel, frame);
-        heroName.Text =
-            $"Lv.{curCharacterData.curLevel} {Localized(curCharacterData.curChaName, curCharacterData.curChaNameEn)}";
+        heroName.Text = curCharacterData.Title;
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class SellCharacterPopUp : PopUp
 
     public bool CheckEquipItemCountForSellCharacter(CharacterData hero)
     {
-        var free = Totals.inventorySpace - Player.myEquipItemsDataList.Count;
+        var free = InventoryManager.FreePlaces;
         var worn = hero.myEquipItemsDataArray.Count(item => item is not null);
         var verdict = free >= worn ? "캐릭터 되팔기 가능" : "캐릭터 되팔기 불가능";
         Log.Warning("{Free} free places for {Worn} worn items: {Verdict}", free, worn, verdict);
@@ -53,8 +53,7 @@ public sealed partial class SellCharacterPopUp : PopUp
     {
         if (CheckEquipItemCountForSellCharacter(curCharacterData))
             return true;
-        Ui.ShowNotice(Localized("인벤토리의 빈공간이 충분하지 않다..", "Not enough space in the inventory..."), 1.5f);
-        Sound.PlayUIClickFalse();
+        Ui.Refuse(Localized("인벤토리의 빈공간이 충분하지 않다..", "Not enough space in the inventory..."), 1.5f);
         return false;
     }
 
@@ -63,10 +62,9 @@ public sealed partial class SellCharacterPopUp : PopUp
         if (Player.myHeroCharacterDataList.Remove(curCharacterData))
         {
             Inventory.UnequipAll();
-            var heroes = Characters.myHeroList;
-            if (heroes.Find(owned => owned.Params().myCharacterData == curCharacterData) is { } hero)
+            if (Characters.FindHero(curCharacterData) is { } hero)
             {
-                heroes.Remove(hero);
+                Characters.myHeroList.Remove(hero);
                 hero.Destroy();
             }
             curHeroCard.SetActive(false);

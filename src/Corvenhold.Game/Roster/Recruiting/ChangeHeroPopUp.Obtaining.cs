@@ -37,7 +37,7 @@ public sealed partial class ChangeHeroPopUp
         if (Player.myHeroCharacterDataList.Count == 1 && !Recruitment.CheckFirstPlacementDone())
             return;
         if (
-            !Recruitment.CheckCoin(curGetHeroByCoinValue)
+            !Wallet.CanPayCoin(curGetHeroByCoinValue)
             || Recruitment.Draw(CharacterCsvData.OpenType.Get, rareLevel: 1) is not { } id
         )
             return;
@@ -54,7 +54,7 @@ public sealed partial class ChangeHeroPopUp
     {
         if (
             !Recruitment.CheckRoomForHero()
-            || !Recruitment.CheckSoulStones(Values.getHeroBySoulStoneValue)
+            || !Wallet.CanPaySoulStone(Values.getHeroBySoulStoneValue)
             || Recruitment.Draw(CharacterCsvData.OpenType.SoulStone) is not { } id
         )
             return;
@@ -70,7 +70,7 @@ public sealed partial class ChangeHeroPopUp
     {
         if (
             !Recruitment.CheckRoomForPet()
-            || !Recruitment.CheckPetPieces(Values.getPetByPetPieceValue)
+            || !Wallet.CanPayPetPiece(Values.getPetByPetPieceValue)
             || Recruitment.Draw(CharacterCsvData.OpenType.PetPiece) is not { } id
         )
             return;

@@ -61,7 +61,7 @@ public sealed partial class HeroShopPopUp : PopUp
     {
         resultHeroImage.ShowPortrait(resultHeroData.uniqueIdCopy);
         var level = resultHeroLevelText.Text = $"Lv.{resultHeroData.curLevel}";
-        var name = resultHeroNameText.Text = Localized(resultHeroData.curChaName, resultHeroData.curChaNameEn);
+        var name = resultHeroNameText.Text = resultHeroData.Name;
         resultHeroDecriptionText.Text = Localized($"{level} {name} 획득!", $"You got a {level} {name} !");
         if (resultHeroData.curRareLevel is >= 1 and <= StarRow.Most)
             resultHeroRareStars.ShowRareLevel(resultHeroData.curRareLevel, resultFrame);
@@ -92,8 +92,8 @@ public sealed partial class HeroShopPopUp : PopUp
         var offer = offers[rareLevel - 1, band - 1];
         if (
             !Recruitment.CheckRoomForHero("We can no longer increase the number of unassigned heroes.")
-            || !Recruitment.CheckCash(offer.CashCost)
-            || !Recruitment.CheckSoulStones(offer.ItemCost)
+            || !Wallet.CanPayCash(offer.CashCost)
+            || !Wallet.CanPaySoulStone(offer.ItemCost)
             || Recruitment.Draw(CharacterCsvData.OpenType.Get, rareLevel) is not { } id
         )
             return;

@@ -41,16 +41,6 @@ internal static class Recruitment
             "You can no longer increase the number of unassigned pets."
         );
 
-    public static bool CheckCoin(double price) => Check(Wallet.CheckBalanceCoin(price), Ui.ShowNoticeNotEnoughCoin);
-
-    public static bool CheckCash(int price) => Check(Wallet.CheckBalanceCash(price), Ui.ShowNoticeNotEnoughCash);
-
-    public static bool CheckSoulStones(int price) =>
-        Check(Wallet.CheckBalanceSoulStone(price), Ui.ShowNoticeNotEnoughSoulStone);
-
-    public static bool CheckPetPieces(int price) =>
-        Check(Wallet.CheckBalancePetPiece(price), Ui.ShowNoticeNotEnoughPetPiece);
-
     public static List<string> Candidates(Func<CharacterCsvData, bool> isEligible) =>
         [
             .. Characters
@@ -102,15 +92,6 @@ internal static class Recruitment
             return true;
         Ui.ShowNotice(Localized(korean, (english, 3f)));
         Sound.PlayUIClickFalse();
-        return false;
-    }
-
-    private static bool Check(bool isAffordable, Action explain)
-    {
-        if (isAffordable)
-            return true;
-        Sound.PlayUIClickFalse();
-        explain();
         return false;
     }
 }

@@ -1,0 +1,9 @@
+namespace Corvenhold.Game;
+
+/// <summary>The colour markup of stat lines.</summary>
+public static class Ink
+{
+    public static string Caption(string text) => $"<color=#FFAA00>{text}</color>";
+
+    public static string Bonus(string text) => $"<color=#32ff00>{text}</color>";
+}
