@@ -69,7 +69,7 @@ public sealed partial class UIManager
                     "스크롤 구매",
                     OpenPurchasePanelForEquipShop_Click,
                     Row(BalanceChip.Of(Icons.Ruby, totals => totals.totalCash)),
-                    ScrollPacks.ForEquipShop()
+                    ScrollPackCards.ForEquipShop()
                 )
                 .Broad()
         );

@@ -54,7 +54,7 @@ public sealed partial class Boosters
                     Ui.OpenPurchasePanelForSpeedBooster_Click,
                     out gameSpeedBoosterScrollPurchaseFxObj
                 ),
-                Ui.purchasePanelForSpeedBooster = ScrollPacks.ForBoosters()
+                Ui.purchasePanelForSpeedBooster = ScrollPackCards.ForBoosters()
             )
             .Broad();
 
@@ -107,7 +107,7 @@ public sealed partial class Boosters
                     Ui.OpenPurchasePanelForRewardBooster_Click,
                     out rewardBoosterScrollPurchaseFxObj
                 ),
-                Ui.purchasePanelForRewardBooster = ScrollPacks.ForBoosters()
+                Ui.purchasePanelForRewardBooster = ScrollPackCards.ForBoosters()
             )
             .Broad();
 
@@ -148,7 +148,7 @@ public sealed partial class Boosters
                     Ui.OpenPurchasePanelForExpBooster_Click,
                     out expBoosterScrollPurchaseFxObj
                 ),
-                Ui.purchasePanelForExpBooster = ScrollPacks.ForBoosters()
+                Ui.purchasePanelForExpBooster = ScrollPackCards.ForBoosters()
             )
             .Broad();
 }

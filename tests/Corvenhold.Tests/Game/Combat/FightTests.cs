@@ -1,6 +1,6 @@
 namespace Corvenhold.Tests;
 
-public sealed class FightTests : Arena
+public sealed class FightTests : ArenaTest
 {
     [Theory]
     [InlineData("Hero_Squire")]

@@ -1,6 +1,6 @@
 namespace Corvenhold.Tests;
 
-public sealed class SkillTests : Arena
+public sealed class SkillTests : ArenaTest
 {
     [Fact]
     public void The_picker_offers_what_is_learnt_and_one_skill_a_stage()

@@ -1,6 +1,6 @@
 namespace Corvenhold.Tests;
 
-public sealed class StatTests : Arena
+public sealed class StatTests : ArenaTest
 {
     [Fact]
     public void Dungeon_effects_reach_hero_and_pet_but_skills_only_the_hero()

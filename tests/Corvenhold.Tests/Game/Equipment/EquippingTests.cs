@@ -2,7 +2,7 @@ using static Corvenhold.Game.EquipItemCsvData;
 
 namespace Corvenhold.Tests;
 
-public sealed class EquippingTests : HeroPage
+public sealed class EquippingTests : EquipmentPageTest
 {
     private const string EquipButton = "EquipOrUnequipButtonClick";
 

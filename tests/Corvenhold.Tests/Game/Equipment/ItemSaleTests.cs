@@ -1,6 +1,6 @@
 namespace Corvenhold.Tests;
 
-public sealed class ItemSaleTests : HeroPage
+public sealed class ItemSaleTests : EquipmentPageTest
 {
     private const string BulkMenu = "ShowSellEquipItemSelectPopUp";
 

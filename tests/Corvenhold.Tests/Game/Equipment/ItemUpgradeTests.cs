@@ -2,7 +2,7 @@ using static Corvenhold.Game.EquipItemCsvData;
 
 namespace Corvenhold.Tests;
 
-public sealed class ItemUpgradeTests : HeroPage
+public sealed class ItemUpgradeTests : EquipmentPageTest
 {
     private const string Enhance = "ShowEquipItemEnhancePopUp";
     private const string Evolve = "ShowEquipItemEvolutionPopUp";

@@ -1,7 +1,7 @@
 namespace Corvenhold.Tests;
 
 /// <summary>A game whose first dungeon has a hero and a pet, with the means to open their popup.</summary>
-public abstract class HeroPopUpTest : Arena
+public abstract class HeroPopUpTest : ArenaTest
 {
     protected static SelectedCharacterInfoPopUp PopUp => Ui.curSelectedCharacterInfoPopUp;
     protected static CharacterData Shown => PopUp.lastSelectedCharacterParams!.myCharacterData;

@@ -26,7 +26,7 @@ public sealed partial class ShopPopUp
                         purchaseCoinScroll = ScrollSideways(BuildCoinOffers()),
                         Section("스크롤", Note("장비상점 스크롤과 부스터 스크롤").OneLine()),
                         purchaseScrollsScroll = ScrollSideways(
-                            Column(Space.Small, ScrollPacks.ForEquipShop(), ScrollPacks.ForBoosters())
+                            Column(Space.Small, ScrollPackCards.ForEquipShop(), ScrollPackCards.ForBoosters())
                         )
                     )
                 )
@@ -70,7 +70,7 @@ public sealed partial class ShopPopUp
                     .High(68)
             )
             .Pad(8, 10, 8, 12)
-            .Wide(ScrollPacks.CardWidth);
+            .Wide(ScrollPackCards.CardWidth);
 
     private static Widget CoinCard(
         CoinOffer offer,

@@ -1,7 +1,7 @@
 namespace Corvenhold.Game;
 
 /// <summary>The cards on which scrolls are sold, for rubies or for watching an ad.</summary>
-public static class ScrollPacks
+public static class ScrollPackCards
 {
     public const float CardWidth = 152;
 

@@ -1,7 +1,7 @@
 namespace Corvenhold.Tests;
 
 /// <summary>A game with the hero popup open on its equipment page. The hero is in no dungeon, so no loot changes a total.</summary>
-public abstract class HeroPage : IDisposable
+public abstract class EquipmentPageTest : IDisposable
 {
     protected const string Armor = "11101";
     protected const string Helmet = "15101";

@@ -1,7 +1,7 @@
 namespace Corvenhold.Tests;
 
 /// <summary>A game with one dungeon in which a hero and a pet are about to fight.</summary>
-public abstract class Arena : IDisposable
+public abstract class ArenaTest : IDisposable
 {
     protected GameDriver Game { get; private set; } = null!;
 

@@ -3,7 +3,7 @@ using static Corvenhold.Game.RewardItem;
 
 namespace Corvenhold.Tests;
 
-public sealed class DropTests : Arena
+public sealed class DropTests : ArenaTest
 {
     private static Vector3 Spot => Floor.Position + new Vector3(1.5f, 0, -0.5f);
 
