@@ -3,18 +3,11 @@ namespace Corvenhold.Game;
 /// <summary>Owns the player's record: loads it, starts the game on it, moves its currencies and saves it.</summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
-    /// <summary>An ad that lasts this long was left minimised, or the machine slept during it.</summary>
-    private const int AbandonedAdSeconds = 60;
-
     public UserData userData = new();
     public UserDataKeyValue userDataKeyValue = new();
 
-    private DateTime pausedAt;
-
     /// <summary>False until the load road has chosen a record; <see cref="userData"/> is a blank one till then.</summary>
     public bool IsRecordLoaded { get; private set; }
-
-    private static bool MayOfferIdleCoins => !Ui.loadingScreenPanel.ActiveSelf && !Ui.idleCoinRewardPopUp.ActiveSelf;
 
     protected override void Start() => LoadUserData();
 
@@ -51,51 +44,4 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     // In the background: a blocking collection would be seen as a stutter.
     public void ForceGC() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
-
-    protected override void OnPause(bool paused)
-    {
-        if (userData.myRegionDataList.Count == 0)
-            return;
-
-        if (paused)
-            Pause();
-        else
-            Resume();
-    }
-
-    private void Pause()
-    {
-        pausedAt = Clock.Now;
-        if (Ads.isPauseExceptionCheck)
-            Dungeons.isRandomBoxTimeStopped = Dungeons.isRandomBoxTimeStoppedByAd = true;
-        else
-            Dungeons.SaveCurRegionIdleCoinTime();
-        Dungeons.StopGoToPortalCoroutine();
-    }
-
-    private void Resume()
-    {
-        if (Ads.isPauseExceptionCheck)
-        {
-            Ads.isPauseExceptionCheck = false;
-            if (TimeStamp.SecondsSince(pausedAt) >= AbandonedAdSeconds)
-                StartRoutine(OfferIdleCoinsAfterAd(pausedAt));
-        }
-        else if (MayOfferIdleCoins)
-            Dungeons.IdleCoinRewarding();
-        Dungeons.InvokeGoToPortalCoroutine();
-    }
-
-    // The offer waits its turn, since opening it would close the popup that is still waiting for the ad's reward.
-    private static IEnumerator<Wait> OfferIdleCoinsAfterAd(DateTime awaySince)
-    {
-        while (Ads.IsWaitingForReward)
-            yield return Wait.Frame;
-        if (!MayOfferIdleCoins)
-            yield break;
-        var region = Region;
-        region.isNonIdleCoinState = false;
-        region.SetIdleCoinStartTime(TimeStamp.Of(awaySince));
-        Dungeons.IdleCoinRewarding();
-    }
 }

@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+// How numbers and times are written.
 public sealed partial class UIManager
 {
     private const int Letters = 26;

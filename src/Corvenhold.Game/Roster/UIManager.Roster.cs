@@ -2,8 +2,6 @@ namespace Corvenhold.Game;
 
 public sealed partial class UIManager
 {
-    public readonly Sprite cashSprite = Icons.Ruby;
-
     public SceneObject changeHeroPopUp = null!;
     public ChangeHeroPopUp curChangeHeroPopUp = null!;
     public SceneObject heroShopPopUp = null!;

@@ -41,21 +41,6 @@ public sealed partial class Dungeon
         }
     }
 
-    public void HeroSkillButtonClick()
-    {
-        if (DungeonManager.IgnoresTaps || curDungeonHero == null)
-            return;
-        if (heroSkillButtonsPanel.ActiveSelf)
-        {
-            heroSkillButtonsPanel.SetActive(false);
-            Sound.PlayUIClickFalse();
-            return;
-        }
-        InitSkillPanel();
-        heroSkillButtonsPanel.SetActive(true);
-        Sound.PlayUIClickTrue();
-    }
-
     public void StartDealSkill() => StartSkill(HeroSkill.Deal);
 
     public void StartPowerUpSkill() => StartSkill(HeroSkill.PowerUp);

@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+/// <summary>The skills that a hero can learn, and the player can fire once in a stage.</summary>
 public enum HeroSkill
 {
     Deal,

@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+// A death counts at once; the dungeon hears of it only when the corpse has gone.
 public sealed partial class CharacterFSM
 {
     private const float CorpseSeconds = 2;

@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+// What the death of a monster or boss earns. These run on the one that died.
 public sealed partial class CharacterFSM
 {
     private void CountMonsterKill(Dungeon dungeon)

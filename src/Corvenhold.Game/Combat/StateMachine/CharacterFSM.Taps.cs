@@ -1,9 +1,11 @@
 namespace Corvenhold.Game;
 
+// A tap wounds a monster, and opens the popup of a hero or pet.
 public sealed partial class CharacterFSM
 {
     private bool IgnoresTouchAttack => Object.IsMonsterOrBoss() && Player.isIgnoreMonsterClick;
 
+    // Touch attack has no levels to buy: every player has the top one.
     public float GetCurrentTouchAttackRate() => Values.touchAttackRate_Level_05;
 
     internal void OnTap()

@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+// Effective stats: (dungeon effect + record + enhancement + items) x rune, and then any running skill.
 public sealed partial class CharacterParams
 {
     public double calculatedMaxHp =>

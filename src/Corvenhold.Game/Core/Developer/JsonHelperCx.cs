@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Corvenhold.Game;
 
+/// <summary>Makes a save readable for debugging.</summary>
 public static class JsonHelperCx
 {
     public const string INDENT_STRING = "    ";

@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+/// <summary>Eager loops that hand their sequence on, for tracing in the middle of a query.</summary>
 public static class LinqEnumerableExtension
 {
     public static IEnumerable<T> ForEachDo<T>(this IEnumerable<T> sequence, Action<T> action) =>

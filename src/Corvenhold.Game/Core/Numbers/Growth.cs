@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+/// <summary>Growth by level.</summary>
 public static class Growth
 {
     /// <summary>Multiplies step by step. A power would round differently, and so move prices.</summary>

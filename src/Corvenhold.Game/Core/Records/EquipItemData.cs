@@ -1,7 +1,7 @@
 namespace Corvenhold.Game;
 
 /// <summary>One piece of equipment, in the shop, in the inventory or worn.</summary>
-public sealed partial class EquipItemData
+public sealed class EquipItemData
 {
     /// <summary>How high the item's level came out within its shop roll.</summary>
     public enum ItemRareGrade

@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+// Every deposit saturates, and the caller chooses whether it is announced.
 public sealed partial class GameManager
 {
     private const float GainNoticeSeconds = 1.5f;

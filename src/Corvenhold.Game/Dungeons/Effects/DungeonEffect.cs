@@ -11,6 +11,7 @@ public enum DungeonEffect
     AttackDelay,
 }
 
+/// <summary>Where each effect is kept in a dungeon's record, what it gives and what it costs.</summary>
 public static class DungeonEffectRules
 {
     public static ref int EffectLevel(this DungeonData data, DungeonEffect effect)

@@ -49,6 +49,7 @@ public sealed partial class DungeonManager
         PayOfflineReward(curIdleCoinReward);
     }
 
+    // Its button stays disabled, as the plain reward has the greater bonus.
     public void DepositIdleCoinAd() =>
         Ads.ShowRewardAd(this, ref checkRewardAdForIdleCoinAdCoroutine, CheckRewardAdForIdleCoinAd());
 

@@ -26,17 +26,6 @@ public sealed partial class DungeonManager
     public Label coinConditionText = null!;
     public Label cashConditionText = null!;
 
-    public Widget regionLevelUpPopUpOpenButton = null!;
-    public Label regionLevelUpButtonInDungeonText = null!;
-    public Widget regionLevelUpPopUpOpenButtonFx = null!;
-
-    public Widget regionLevelUpPopUp = null!;
-    public Label regionLevelUpButtonText = null!;
-    public Label regionLevelUpRewardDoubleButtonText = null!;
-    public Label regionLevelUpRewardDoubleCashCostText = null!;
-    public Widget regionLevelUpButtonFx = null!;
-    public Widget regionLevelUpRewardDoubleButtonFx = null!;
-
     /// <summary>Moves the controls below the last open dungeon and hides them until they are earned.</summary>
     public void MoveDungeonButtons()
     {
@@ -110,15 +99,6 @@ public sealed partial class DungeonManager
                 cashOpenButton.Sized(250, 112)
             )
             .EasingIn();
-    }
-
-    private Button LevelUpButton()
-    {
-        regionLevelUpButtonInDungeonText = Heading(Localized("지역 레벨업", "Region Level-Up"));
-        var face = Row(Icon(Icons.SoulStone, 56), regionLevelUpButtonInDungeonText);
-        return ColoredButton(Theme.Rare, face, ShowRegionLevelUpPopUpOpenButton_Click)
-            .Sized(400, 104)
-            .With(regionLevelUpPopUpOpenButtonFx = Glow());
     }
 
     private static Widget Offer(string action, Widget price) => Column(0, Text(action), price);

@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+// The way down: once the conditions are met and any barrier is gone, the next dungeon is for sale.
 public sealed partial class DungeonManager
 {
     private const int LeastCashCost = 10;

@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+// Makes the region's open dungeons, one below the other.
 public sealed partial class DungeonManager
 {
     public readonly List<Vector3> dungeonPosList = [];

@@ -21,6 +21,7 @@ public sealed partial class Dungeon
     public void RecordWinBattleResult()
     {
         MakeRoomForResult();
+        // Two wins in a row wipe the slate.
         if (battleResult is [_, .., true])
             battleResult.Clear();
         else

@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+// A boss is earned by kills and summoned by the player. Its fight leaves the stage as it was.
 public sealed partial class Dungeon
 {
     public bool isBossStage;

@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+// A cleared stage leads to the next; a defeat leads back to the one before.
 public sealed partial class Dungeon
 {
     public int curMonsterKillCount;

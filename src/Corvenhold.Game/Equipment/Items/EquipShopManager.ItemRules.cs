@@ -13,6 +13,7 @@ public sealed partial class EquipShopManager
         );
     }
 
+    // The factor applies once for every level, the first included, so a higher item sells for a smaller share.
     public double GetEquipItemSellCoinValue(EquipItemData item) =>
         Growth.Compound(GetEquipItemPurchaseCoinValue(item), Values.equipItemLevelUpSellCoinConst, item.curLevel);
 

@@ -96,12 +96,6 @@ public sealed partial class EquipShopManager
                 .Named(nameof(SlotCompact))
         );
 
-    private static void Fold(Action changeView)
-    {
-        Sound.PlayUIClickToggle();
-        changeView();
-    }
-
     private void ShowSlots(int count)
     {
         backShelves.SetActive(count > SlotsPerShelf);

@@ -104,4 +104,10 @@ public sealed partial class EquipShopManager : Singleton<EquipShopManager>
         }
         return item;
     }
+
+    private static void Fold(Action changeView)
+    {
+        Sound.PlayUIClickToggle();
+        changeView();
+    }
 }

@@ -50,13 +50,6 @@ public sealed partial class UIManager
 
     public void OpenPurchasePanelForEquipShop_Click() => ToggleScrollPanel(purchasePanelForEquipShop);
 
-    /// <summary>A notice that pictures an item, with its level and stars.</summary>
-    public void ShowNoticeWithItem(string notice, float time, EquipItemData item)
-    {
-        curNoticePopUp.rareLevel = item.curRareLevel;
-        ShowNoticeWithIcon(notice, time, item.Picture, $"Lv.{item.curLevel}");
-    }
-
     private void MountShopPopUps()
     {
         shopPopUp = (curShopPopUp = MountPopUp(new ShopPopUp())).Object;

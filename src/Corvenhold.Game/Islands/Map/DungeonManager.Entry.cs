@@ -54,6 +54,7 @@ public sealed partial class DungeonManager
         return MapButtons.All(button => button.isOpened || button.regionIndex >= row.regionIndex);
     }
 
+    // All owned regions count as one continent, so rewards follow the best income of any of them.
     public int GetContinentIndexByUniqueId(string regionUniqueId) => Owns(regionUniqueId) ? 0 : CharacterData.NoRegion;
 
     /// <summary>Regions are owned in the order of their indices.</summary>

@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+/// <summary>A value with a bonus and a factor, rounded to a whole number.</summary>
 public sealed class Stat
 {
     public float baseValue;

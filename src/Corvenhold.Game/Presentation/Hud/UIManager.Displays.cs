@@ -49,4 +49,6 @@ public sealed partial class UIManager
         // The caption beneath already says the permanent level, which leaves the badge to mark a paid run.
         label.IsCulled = multiplier == Booster.PermanentLevel;
     }
+
+    public readonly Sprite cashSprite = Icons.Ruby;
 }

@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+// The beam along the top of the screen: the currencies, then the region.
 public sealed partial class UIManager
 {
     public Widget parameterPanel = null!;

@@ -102,4 +102,11 @@ public sealed partial class UIManager
         noticeText.Text = notice;
         noticePopUp.SetActive(true);
     }
+
+    /// <summary>A notice that pictures an item, with its level and stars.</summary>
+    public void ShowNoticeWithItem(string notice, float time, EquipItemData item)
+    {
+        curNoticePopUp.rareLevel = item.curRareLevel;
+        ShowNoticeWithIcon(notice, time, item.Picture, $"Lv.{item.curLevel}");
+    }
 }

@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+// One top-level popup is open at a time, and dialogs open over it.
 public sealed partial class UIManager
 {
     /// <summary>The one top-level popup that is open, if any.</summary>
@@ -76,5 +77,14 @@ public sealed partial class UIManager
         else
             ConfirmExit();
         Sound.PlayUIClickFalse();
+    }
+
+    private static void ToggleScrollPanel(Widget panel)
+    {
+        if (panel.ActiveSelf)
+            Sound.PlayUIClickFalse();
+        else
+            Sound.PlayUIClickTrue();
+        panel.SetActive(!panel.ActiveSelf);
     }
 }

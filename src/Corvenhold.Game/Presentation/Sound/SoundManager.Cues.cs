@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+// A cue without a source is heard everywhere; one with a dungeon's source fades with its distance.
 public sealed partial class SoundManager
 {
     public void PlayUIClickTrue() => PlayOnOwn(myAudioSourceButton, clickTrue);

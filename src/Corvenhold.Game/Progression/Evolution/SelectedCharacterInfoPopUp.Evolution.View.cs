@@ -72,49 +72,45 @@ public sealed partial class SelectedCharacterInfoPopUp
                 Column(
                     Well(comparison).Grow(),
                     Note("이어받을 항목을 고르세요. 항목마다 비용이 오릅니다."),
-                    EvenRow(
-                        Space.Small,
-                        KeepChoice(
-                            Icons.Exp,
-                            "레벨",
-                            () => MaintainLevelButton_Toggle(notice: true),
-                            out maintainLevelCheck
-                        ),
-                        KeepChoice(
-                            Icons.EnhanceStone,
-                            "강화",
-                            () => MaintainEnhanceButton_Toggle(notice: true),
-                            out maintainEnhanceCheck
-                        ),
-                        KeepChoice(
-                            Icons.AttackRune,
-                            "룬",
-                            () => MaintainRuneButton_Toggle(notice: true),
-                            out maintainRuneCheck
-                        ),
-                        KeepChoice(
-                            Icons.PowerUpSkill,
-                            "스킬",
-                            () => MaintainSkillButton_Toggle(notice: true),
-                            out maintainSkillCheck
-                        )
-                    ),
-                    PrimaryButton(
-                        Column(
-                            Space.Tiny,
-                            Heading("진화"),
-                            Row(
-                                Space.Large,
-                                Price(Icons.SoulStone, evolutionItemCostText = Amount()),
-                                Price(Icons.Coin, evolutionCoinCostText = Amount())
-                            )
-                        ),
-                        HeroEvolution_Click
-                    )
+                    KeepChoices(),
+                    EvolveButton()
                 )
             )
             .With(autoUnequipAllPopUp = BuildUnequipPrompt().Hidden());
     }
+
+    private Widget KeepChoices() =>
+        EvenRow(
+            Space.Small,
+            KeepChoice(Icons.Exp, "레벨", () => MaintainLevelButton_Toggle(notice: true), out maintainLevelCheck),
+            KeepChoice(
+                Icons.EnhanceStone,
+                "강화",
+                () => MaintainEnhanceButton_Toggle(notice: true),
+                out maintainEnhanceCheck
+            ),
+            KeepChoice(Icons.AttackRune, "룬", () => MaintainRuneButton_Toggle(notice: true), out maintainRuneCheck),
+            KeepChoice(
+                Icons.PowerUpSkill,
+                "스킬",
+                () => MaintainSkillButton_Toggle(notice: true),
+                out maintainSkillCheck
+            )
+        );
+
+    private Button EvolveButton() =>
+        PrimaryButton(
+            Column(
+                Space.Tiny,
+                Heading("진화"),
+                Row(
+                    Space.Large,
+                    Price(Icons.SoulStone, evolutionItemCostText = Amount()),
+                    Price(Icons.Coin, evolutionCoinCostText = Amount())
+                )
+            ),
+            HeroEvolution_Click
+        );
 
     private Widget BuildUnequipPrompt() =>
         Cover(

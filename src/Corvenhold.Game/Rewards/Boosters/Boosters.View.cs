@@ -70,37 +70,7 @@ public sealed partial class Boosters
                         out rewardBooster_2x_ByScrollItemImage,
                         out Ui.rewardBoostX2CostText
                     ),
-                    EvenRow(
-                        Space.Small,
-                        TimedOffer(
-                            4,
-                            StartRewardBoostTimer_Scrollx4_Click,
-                            out rewardBooster_4x_ByScrollButton,
-                            out rewardBooster_4x_ByScrollItemImage,
-                            out Ui.rewardBoostX4CostText
-                        ),
-                        TimedOffer(
-                            8,
-                            StartRewardBoostTimer_Scrollx8_Click,
-                            out rewardBooster_8x_ByScrollButton,
-                            out rewardBooster_8x_ByScrollItemImage,
-                            out Ui.rewardBoostX8CostText
-                        ),
-                        TimedOffer(
-                            16,
-                            StartRewardBoostTimer_Scrollx16_Click,
-                            out _,
-                            out _,
-                            out Ui.rewardBoostX16CostText
-                        ),
-                        TimedOffer(
-                            32,
-                            StartRewardBoostTimer_Scrollx32_Click,
-                            out _,
-                            out _,
-                            out Ui.rewardBoostX32CostText
-                        )
-                    )
+                    TimedRewardOffers()
                 ),
                 Balance(
                     out Ui.totalRewardBoosterScrollText,
@@ -123,25 +93,7 @@ public sealed partial class Boosters
                         out expBooster_2x_ByScrollItemImage,
                         out Ui.expBoostX2CostText
                     ),
-                    EvenRow(
-                        Space.Small,
-                        TimedOffer(
-                            4,
-                            StartExpBoostTimer_Scrollx4_Click,
-                            out expBooster_4x_ByScrollButton,
-                            out expBooster_4x_ByScrollItemImage,
-                            out Ui.expBoostX4CostText
-                        ),
-                        TimedOffer(
-                            8,
-                            StartExpBoostTimer_Scrollx8_Click,
-                            out expBooster_8x_ByScrollButton,
-                            out expBooster_8x_ByScrollItemImage,
-                            out Ui.expBoostX8CostText
-                        ),
-                        TimedOffer(16, StartExpBoostTimer_Scrollx16_Click, out _, out _, out Ui.expBoostX16CostText),
-                        TimedOffer(32, StartExpBoostTimer_Scrollx32_Click, out _, out _, out Ui.expBoostX32CostText)
-                    )
+                    TimedExpOffers()
                 ),
                 Balance(
                     out Ui.totalExpBoosterScrollText,
@@ -151,4 +103,46 @@ public sealed partial class Boosters
                 Ui.purchasePanelForExpBooster = ScrollPackCards.ForBoosters()
             )
             .Broad();
+
+    private Widget TimedRewardOffers() =>
+        EvenRow(
+            Space.Small,
+            TimedOffer(
+                4,
+                StartRewardBoostTimer_Scrollx4_Click,
+                out rewardBooster_4x_ByScrollButton,
+                out rewardBooster_4x_ByScrollItemImage,
+                out Ui.rewardBoostX4CostText
+            ),
+            TimedOffer(
+                8,
+                StartRewardBoostTimer_Scrollx8_Click,
+                out rewardBooster_8x_ByScrollButton,
+                out rewardBooster_8x_ByScrollItemImage,
+                out Ui.rewardBoostX8CostText
+            ),
+            TimedOffer(16, StartRewardBoostTimer_Scrollx16_Click, out _, out _, out Ui.rewardBoostX16CostText),
+            TimedOffer(32, StartRewardBoostTimer_Scrollx32_Click, out _, out _, out Ui.rewardBoostX32CostText)
+        );
+
+    private Widget TimedExpOffers() =>
+        EvenRow(
+            Space.Small,
+            TimedOffer(
+                4,
+                StartExpBoostTimer_Scrollx4_Click,
+                out expBooster_4x_ByScrollButton,
+                out expBooster_4x_ByScrollItemImage,
+                out Ui.expBoostX4CostText
+            ),
+            TimedOffer(
+                8,
+                StartExpBoostTimer_Scrollx8_Click,
+                out expBooster_8x_ByScrollButton,
+                out expBooster_8x_ByScrollItemImage,
+                out Ui.expBoostX8CostText
+            ),
+            TimedOffer(16, StartExpBoostTimer_Scrollx16_Click, out _, out _, out Ui.expBoostX16CostText),
+            TimedOffer(32, StartExpBoostTimer_Scrollx32_Click, out _, out _, out Ui.expBoostX32CostText)
+        );
 }

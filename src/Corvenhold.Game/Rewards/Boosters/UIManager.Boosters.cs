@@ -51,13 +51,4 @@ public sealed partial class UIManager
     public void OpenPurchasePanelForRewardBooster_Click() => ToggleScrollPanel(purchasePanelForRewardBooster);
 
     public void OpenPurchasePanelForExpBooster_Click() => ToggleScrollPanel(purchasePanelForExpBooster);
-
-    private static void ToggleScrollPanel(Widget panel)
-    {
-        if (panel.ActiveSelf)
-            Sound.PlayUIClickFalse();
-        else
-            Sound.PlayUIClickTrue();
-        panel.SetActive(!panel.ActiveSelf);
-    }
 }

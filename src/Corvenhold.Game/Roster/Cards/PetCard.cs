@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+/// <summary>One pet in the roster.</summary>
 public sealed partial class PetCard : CharacterCard
 {
     public CharacterParams curPetParams = null!;

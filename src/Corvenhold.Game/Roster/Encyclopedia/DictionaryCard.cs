@@ -1,5 +1,6 @@
 namespace Corvenhold.Game;
 
+/// <summary>One entry of the encyclopedia, which opens its page.</summary>
 public sealed class DictionaryCard(CharacterCsvData row) : View
 {
     public const float Gap = 8;

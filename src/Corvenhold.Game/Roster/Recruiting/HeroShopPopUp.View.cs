@@ -22,22 +22,7 @@ public sealed partial class HeroShopPopUp
             Dialog(
                     "영웅 고용",
                     Close,
-                    Tabs(
-                        new MarkedTab(
-                            Icons.Heroes,
-                            "일반 영웅",
-                            () => DefaultHeroTab_Click(true),
-                            out defaultHeroActiveImage,
-                            out defaultHeroMenuText
-                        ).Named(nameof(DefaultHeroTab_Click)),
-                        new MarkedTab(
-                            Icons.Lock,
-                            "특별 영웅",
-                            SpecialHeroTab_Click,
-                            out specialHeroActiveImage,
-                            out specialHeroMenuText
-                        ).Named(nameof(SpecialHeroTab_Click))
-                    ),
+                    BuildTabs(),
                     Shelf(
                         1,
                         PurchaseRare_1_Button_1_Click,
@@ -80,6 +65,24 @@ public sealed partial class HeroShopPopUp
                 size: 108
             )
             .Justified(1);
+
+    private Widget BuildTabs() =>
+        Tabs(
+            new MarkedTab(
+                Icons.Heroes,
+                "일반 영웅",
+                () => DefaultHeroTab_Click(true),
+                out defaultHeroActiveImage,
+                out defaultHeroMenuText
+            ).Named(nameof(DefaultHeroTab_Click)),
+            new MarkedTab(
+                Icons.Lock,
+                "특별 영웅",
+                SpecialHeroTab_Click,
+                out specialHeroActiveImage,
+                out specialHeroMenuText
+            ).Named(nameof(SpecialHeroTab_Click))
+        );
 
     private Widget Shelf(int rareLevel, params Action[] purchases)
     {
@@ -129,11 +132,5 @@ public sealed partial class HeroShopPopUp
         );
         (resultBlackPanel, resultInfoPanel) = (result.Backdrop, result.Panel);
         return result.OnBackdrop(null);
-    }
-
-    private void CloseResult()
-    {
-        Sound.PlayUIClickTrue();
-        getHeroResultPopUp.SetActive(false);
     }
 }

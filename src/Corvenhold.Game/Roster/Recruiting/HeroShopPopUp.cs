@@ -116,4 +116,10 @@ public sealed partial class HeroShopPopUp : PopUp
         Sound.PlayLevelUpBySelf();
         resultInfoPanel.SetActive(true);
     }
+
+    private void CloseResult()
+    {
+        Sound.PlayUIClickTrue();
+        getHeroResultPopUp.SetActive(false);
+    }
 }
