@@ -2,78 +2,75 @@ namespace Corvenhold.Game;
 
 public sealed partial class ValueManager
 {
-    // Character levelling
-
-    // Base of the region-level power in a monster's or boss's reward experience at level-up (applied from region level
-    // 2).
-    public readonly float monsterRegionLevelExpConst = 1.023f;
-
-    // Base of the region-level power in a monster's stat growth at level-up.
-    public readonly float monsterRegionLevelConst = 1f;
-    public readonly float bossMonsterRegionLevelConst = 1f; // the same for a boss
-
-    // Base of the region-index power in a monster's stat growth at level-up.
-    public readonly float monsterRegionIndexLevelUpConst = 1f;
-    public readonly float bossMonsterRegionIndexLevelUpConst = 1f; // the same for a boss
-
-    // Factor on a hero's or pet's experience needed for the next level.
+    // Heroes and pets: what one level multiplies their stats by, and the experience that the next one takes.
     public readonly float heroOrPetLevelUpExpConst = 1.2f;
-    public readonly float monsterLevelUpRewardExpConst = 1.265f; // factor on a monster's reward experience per level
-    public readonly float bossMonsterLevelUpRewardExpConst = 1.485f; // the same for a boss
-
-    // Growth factor of a hero's or pet's hit points, attack and defense per level.
     public readonly float heroOrPetLevelUpConstPositive = 1.05f;
-    public readonly float characterRareLevelLevelUpConst = 1.006f; // extra growth factor per rare level above 1
-    public readonly float monsterLevelUpConstPositive = 1.1375f; // growth factor of a monster's stats per level
-    public readonly float bossMonsterLevelUpConstPositive = 1.1775f; // the same for a boss
-    public readonly int monsterLevelUpRegionLevelConst = 10; // level-ups a monster receives per region level above 1
-    public readonly int bossMonsterLevelUpRegionLevelConst = 8; // the same for a boss
-    public readonly int monsterLevelUpRegionIndexConst = 12; // level-ups a monster receives per region index
-    public readonly int bossMonsterLevelUpRegionIndexConst = 10; // the same for a boss
+    public readonly int maxHeroLevel = 150;
+    public readonly int maxPetLevel = 150;
 
-    // Share of a hero's gained experience passed to its pet, and of a pet's to its hero.
+    // Every star beyond the second multiplies that growth again, for monsters too.
+    public readonly float characterRareLevelLevelUpConst = 1.006f;
+
+    // The share of a hero's experience that its pet also gets, and the other way round.
     public readonly float petAdditionalExpConst = 0.05f;
-    public readonly int maxHeroLevel = 150; // highest hero level
-    public readonly int maxPetLevel = 150; // highest pet level
 
-    // Heroes and pets: prices
+    // Monsters and bosses: what one level multiplies their stats and their reward in experience by.
+    public readonly float monsterLevelUpRewardExpConst = 1.265f;
+    public readonly float bossMonsterLevelUpRewardExpConst = 1.485f;
+    public readonly float monsterLevelUpConstPositive = 1.1375f;
+    public readonly float bossMonsterLevelUpConstPositive = 1.1775f;
 
-    // Cap on the lowest level of a hero bought by coin (the range starts at 2n + 1, n heroes bought so far).
-    public readonly int getHeroByCoinMaxValueMin = 51;
-    public readonly int getHeroByCoinMaxValueMax = 60; // cap on the highest level of that range (which ends at 2n + 10)
+    // The levels they start higher for each region level and each region.
+    public readonly int monsterLevelUpRegionLevelConst = 10;
+    public readonly int bossMonsterLevelUpRegionLevelConst = 8;
+    public readonly int monsterLevelUpRegionIndexConst = 12;
+    public readonly int bossMonsterLevelUpRegionIndexConst = 10;
 
-    // Factor per level above 1 on a hero's or pet's coin price.
+    // Further factors on that growth, for each region level beyond the second and each region.
+    public readonly float monsterRegionLevelExpConst = 1.023f;
+    public readonly float monsterRegionLevelConst = 1f;
+    public readonly float bossMonsterRegionLevelConst = 1f;
+    public readonly float monsterRegionIndexLevelUpConst = 1f;
+    public readonly float bossMonsterRegionIndexLevelUpConst = 1f;
+
+    // What a level multiplies a character's prices by. The sale price is the coin price, shrunk again for every level.
     public readonly float characterLevelUpPurchaseCoinConst = 1.587f;
-
-    // Factor per level that turns the coin price into the sell price.
     public readonly float characterLevelUpSellCoinConst = 0.8f;
-    public readonly int characterLevelUpPurchaseCashConst = 2; // factor per level above 1 on the cash price
-    public readonly int characterLevelUpPurchaseSoulStoneConst = 2; // factor per level above 1 on the soul-stone price
-    public readonly float characterSellCoinConstForAd = 2f; // factor on a hero's sell price when sold for an ad
+    public readonly int characterLevelUpPurchaseCashConst = 2;
+    public readonly int characterLevelUpPurchaseSoulStoneConst = 2;
+    public readonly float characterSellCoinConstForAd = 2f;
 
-    // Hero shop and roster
+    // How many heroes and pets may wait outside the dungeons.
+    public readonly int maxNonAssignedHeroCount = 10;
+    public readonly int maxNonAssignedPetCount = 10;
 
-    // Level of the heroes offered in the hero shop at shop level 1.
+    // The roster's draws. After n heroes for coins the next has a level from 2n + 1 to 2n + 10, up to these caps.
+    public readonly int getHeroByCoinMaxValueMin = 51;
+    public readonly int getHeroByCoinMaxValueMax = 60;
+    public readonly int getHeroBySoulStoneValue = 8000;
+    public readonly int getPetByPetPieceValue = 100;
+    public readonly int getHeroByCoinConst = 300;
+
+    // The level of the heroes in the roster's store, by the store's own level.
     public readonly int initialHeroLevelHeroShopLevel_1 = 30;
-    public readonly int initialHeroLevelHeroShopLevel_2 = 50; // the same at shop level 2
-    public readonly int getHeroBySoulStoneValue = 8000; // soul-stone price of a hero
-    public readonly int getPetByPetPieceValue = 100; // pet-piece price of a pet
-    public readonly int maxNonAssignedHeroCount = 10; // most heroes the player may hold
-    public readonly int maxNonAssignedPetCount = 10; // most pets the player may hold
-    public readonly int getHeroByCoinConst = 300; // factor of the coin price of a hero by the number bought
-    public readonly int getHeroByCashCost_1 = 100; // cash price of a hero in level range 1
-    public readonly int getHeroByCashCost_2 = 200; // cash price in level range 2
-    public readonly int getHeroByCashCost_3 = 400; // cash price in level range 3
-    public readonly int getHeroByCashCost_4 = 800; // cash price in level range 4
-    public readonly int getHeroByItemCost_1 = 0; // item price of a hero of rare level 1
-    public readonly int getHeroByItemCost_2 = 20000; // item price of a hero of rare level 2
-    public readonly int getHeroByItemCost_3 = 80000; // item price of a hero of rare level 3
-    public readonly int range_1_MinLevel = 1; // lowest level of level range 1
-    public readonly int range_1_MaxLevel = 25; // highest level of level range 1
-    public readonly int range_2_MinLevel = 26; // lowest level of level range 2
-    public readonly int range_2_MaxLevel = 45; // highest level of level range 2
-    public readonly int range_3_MinLevel = 46; // lowest level of level range 3
-    public readonly int range_3_MaxLevel = 60; // highest level of level range 3
-    public readonly int range_4_MinLevel = 61; // lowest level of level range 4
-    public readonly int range_4_MaxLevel = 70; // highest level of level range 4
+    public readonly int initialHeroLevelHeroShopLevel_2 = 50;
+
+    // The hero shop's four bands of levels, and their prices in rubies.
+    public readonly int getHeroByCashCost_1 = 100;
+    public readonly int getHeroByCashCost_2 = 200;
+    public readonly int getHeroByCashCost_3 = 400;
+    public readonly int getHeroByCashCost_4 = 800;
+    public readonly int range_1_MinLevel = 1;
+    public readonly int range_1_MaxLevel = 25;
+    public readonly int range_2_MinLevel = 26;
+    public readonly int range_2_MaxLevel = 45;
+    public readonly int range_3_MinLevel = 46;
+    public readonly int range_3_MaxLevel = 60;
+    public readonly int range_4_MinLevel = 61;
+    public readonly int range_4_MaxLevel = 70;
+
+    // The soul stones that it asks besides, by stars.
+    public readonly int getHeroByItemCost_1 = 0;
+    public readonly int getHeroByItemCost_2 = 20000;
+    public readonly int getHeroByItemCost_3 = 80000;
 }

@@ -2,61 +2,61 @@ namespace Corvenhold.Game;
 
 public sealed partial class ValueManager
 {
-    // Equipment
-    public readonly float equipItemLevelUpConstPositive = 1.0525f; // growth factor of an item's stats per level
-
-    // Extra growth factor of an item's stats per rare level.
+    // What one level multiplies an item's stats by, and every star beyond the first again.
+    public readonly float equipItemLevelUpConstPositive = 1.0525f;
     public readonly float equipItemRareLevelLevelUpConst = 1.005f;
 
-    // Factor per item level above 1 on an item's coin price.
+    // What a level or a star multiplies its prices by. The sale price is the coin price, shrunk again for every level.
     public readonly float equipItemLevelUpPurchaseCoinConst = 1.2f;
-
-    // Factor per rare level above 1 on an item's coin price.
     public readonly float equipItemLevelUpPurchaseCoinRareLevelConst = 1.5f;
-
-    // Factor per item level that turns the coin price into the sell price.
     public readonly float equipItemLevelUpSellCoinConst = 0.95f;
-    public readonly int equipItemLevelUpPurchaseCashConst = 2; // factor per item level above 1 on an item's cash price
-    public readonly float equipItemSellCoinConstForAd = 2f; // factor on an item's sell price when sold for an ad
-    public readonly float bossMonsterRewardItemLevelConst = 2.5f; // factor of the level of an item dropped by a boss
-    public readonly float normalDisappearTime = 15f; // seconds until a dropped chest vanishes by itself
-    public readonly float longDisappearTime = 60f; // the same for chests marked to wait longer
-    public readonly float equipItemEnhanceLevelConst = 1f; // level factor of an item's enhance price
-    public readonly float equipItemEnhanceRareLevelConst = 1.25f; // rare-level factor of an item's enhance price
-    public readonly float equipItemEvolutionLevelConst = 1.2f; // level factor of an item's evolution price
-    public readonly float equipItemEvolutionRareLevelConst = 1.25f; // rare-level factor of an item's evolution price
-    public readonly float itemEnhanceCoinConst = 0.3f; // coin factor of item enhancement
-    public readonly float itemEvolutionCoinConst = 0.45f; // coin factor of item evolution
-    public readonly float itemEnhanceItemTotalConst = 0.25f; // material factor of item enhancement
-    public readonly float itemEvolutionItemTotalConst = 0.35f; // material factor of item evolution
-    public readonly int itemEnhanceMaxLevel = 150; // highest item enhance level
+    public readonly int equipItemLevelUpPurchaseCashConst = 2;
+    public readonly float equipItemSellCoinConstForAd = 2f;
 
-    // Level gap between the equipment shop's items and the player's heroes.
+    // Enhancing and evolving: the weights of level and stars, then the shares of coins and of stones.
+    public readonly float equipItemEnhanceLevelConst = 1f;
+    public readonly float equipItemEnhanceRareLevelConst = 1.25f;
+    public readonly float equipItemEvolutionLevelConst = 1.2f;
+    public readonly float equipItemEvolutionRareLevelConst = 1.25f;
+    public readonly float itemEnhanceCoinConst = 0.3f;
+    public readonly float itemEvolutionCoinConst = 0.45f;
+    public readonly float itemEnhanceItemTotalConst = 0.25f;
+    public readonly float itemEvolutionItemTotalConst = 0.35f;
+    public readonly int itemEnhanceMaxLevel = 150;
+
+    // How far an item may be above its wearer, and how far below before it is marked.
     public readonly int itemLevelGap_Level_05 = 30;
-    public readonly int initEquipItemLevelGap = 20; // level gap that marks an inventory slot as outdated
+    public readonly int initEquipItemLevelGap = 20;
 
-    // Equipment shop and daily shop
-    public readonly int equipShopMaxLevel = 4; // highest equipment-shop seller level
-    public readonly int equipShopLevelUpAvailable = 50; // shop renewals after which the seller level-up shows
+    // The levels of a boss's item for each of its own.
+    public readonly float bossMonsterRewardItemLevelConst = 2.5f;
 
-    // Percent chance, per seller level counted from 1, that a shop item's rare level rises by 1.
+    // Real seconds until a monster's box, and a boss's chest, vanishes.
+    public readonly float normalDisappearTime = 15f;
+    public readonly float longDisappearTime = 60f;
+
+    // The seller: his top level, the renewals after which levels are sold, and the rubies of each.
+    public readonly int equipShopMaxLevel = 4;
+    public readonly int equipShopLevelUpAvailable = 50;
+    public readonly int equipShopUpgradeBaseCost = 1000;
+
+    // The chances in percent, for each of his levels, that an item has a star more, and at the top two levels two more.
     public readonly int equipShopRandomUpgradeRate = 6;
-
-    // Percent chance that it rises by 2 instead at the top seller levels.
     public readonly int equipShopRandomUpgradeHighRate = 2;
-    public readonly int equipShopRenewalBaseScrollCost = 20; // scrolls for renewing the shop
-    public readonly int equipShopRenewalScrollConstForLevelUp = 2; // added scrolls per seller level
-    public readonly int equipShopUpgradeBaseCost = 1000; // base price of a seller upgrade
-    public readonly int maxDailyItemPurchaseCount = 5; // purchases of each stone per day in the daily shop
-    public readonly int dailyShopSoulStoneProductValue = 5000; // soul stones per daily-shop purchase
 
-    // Enhance, spirit or magic stones per daily-shop purchase.
+    // Scrolls for a renewal before the discount: the lowest band's, and the step to each higher band.
+    public readonly int equipShopRenewalBaseScrollCost = 20;
+    public readonly int equipShopRenewalScrollConstForLevelUp = 2;
+
+    // The daily packs: how many of each a day, the stones in one, and the rubies of the day's first.
+    public readonly int maxDailyItemPurchaseCount = 5;
+    public readonly int dailyShopSoulStoneProductValue = 5000;
     public readonly int dailyShopSpecialStoneProductValue = 50;
-    public readonly int dailyShopSoulStoneDefaultCost = 30; // price of the soul-stone product
-    public readonly int dailyShopEnhanceStoneDefaultCost = 20; // price of the enhance-stone product
-    public readonly int dailyShopSpiritStoneDefaultCost = 20; // price of the spirit-stone product
-    public readonly int dailyShopMagicStoneDefaultCost = 20; // price of the magic-stone product
+    public readonly int dailyShopSoulStoneDefaultCost = 30;
+    public readonly int dailyShopEnhanceStoneDefaultCost = 20;
+    public readonly int dailyShopSpiritStoneDefaultCost = 20;
+    public readonly int dailyShopMagicStoneDefaultCost = 20;
 
-    // Coins bought per cash, as a multiple of the idle-coin value; also the cash rate of a dungeon's open cost.
+    // The seconds of idle income that one ruby is worth.
     public readonly int cashValuePerIdleCoinConst = 700;
 }
