@@ -120,7 +120,7 @@ public sealed class FloatingText : Component
         public Line(Color color, float rise, float wear)
         {
             (this.rise, this.wear) = (rise, wear);
-            Label = Amount(color: color).EasingIn().Hidden();
+            Label = Amount(color: color).Hidden();
             Anchor = new WorldAnchor(Label);
         }
 

@@ -130,6 +130,8 @@ public sealed partial class OptionsPopUp : PopUp
     {
         Sound.PlayUIClickTrue();
         Hide();
+        if (url == "")
+            Ui.UpdateScheduled();
         Platform.Device.OpenUrl(url);
     }
 }
