@@ -1,5 +1,3 @@
-using Corvenhold.Art;
-
 namespace Corvenhold.Tests;
 
 public sealed class CharacterAnimationTests : EngineTest

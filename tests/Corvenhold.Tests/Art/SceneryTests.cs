@@ -1,11 +1,9 @@
-using Corvenhold.Art;
-
 namespace Corvenhold.Tests;
 
-public class SceneryTests
+public sealed class SceneryTests
 {
     [Fact]
-    public void EveryFloorIsCheapEnoughForSoftwareRendering()
+    public void Every_floor_is_cheap_enough_for_software_rendering()
     {
         foreach (var look in Scenery.Regions)
             for (var slot = 0; slot < 3; slot++)
@@ -18,7 +16,7 @@ public class SceneryTests
     }
 
     [Fact]
-    public void FallingBoxesPassInFrontOfEverythingOnTheRoof()
+    public void Falling_boxes_pass_in_front_of_everything_on_the_roof()
     {
         const float farthestBox = 4;
         foreach (var look in Scenery.Regions)

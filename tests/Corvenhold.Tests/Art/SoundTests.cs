@@ -1,14 +1,12 @@
-using Corvenhold.Art;
-
 namespace Corvenhold.Tests;
 
-public class SoundTests
+public sealed class SoundTests
 {
     private static AudioClip[] ClipsOf(Type owner) =>
         [.. owner.GetFields().Select(field => field.GetValue(null)).OfType<AudioClip>()];
 
     [Fact]
-    public void EveryClipIsAudibleDistinctAndFreeOfClippingClicksAndSeams()
+    public void Every_clip_is_audible_distinct_and_free_of_clipping_clicks_and_seams()
     {
         var loops = ClipsOf(typeof(Music));
         AudioClip[] clips = [.. loops, .. ClipsOf(typeof(Cues)), .. Cues.TapAttacks];

@@ -1,14 +1,13 @@
-using Corvenhold.Art;
 using SkiaSharp;
 
 namespace Corvenhold.Tests;
 
-public class SpriteTests
+public sealed class SpriteTests
 {
     private const int Margin = 10;
 
     [Fact]
-    public void EverySpritePaintsItsOwnPictureWithinItsBounds()
+    public void Every_sprite_paints_its_own_picture_within_its_bounds()
     {
         var seen = new HashSet<string>();
         Assert.All(
@@ -33,5 +32,5 @@ public class SpriteTests
     [InlineData("")]
     [InlineData("ItemSprites/11102")]
     [InlineData("CharacterSprites/11101")]
-    public void UnknownPathsGiveTheFallback(string path) => Assert.True(Sprites.Load(path).IsFallback);
+    public void Unknown_paths_give_the_fallback(string path) => Assert.True(Sprites.Load(path).IsFallback);
 }

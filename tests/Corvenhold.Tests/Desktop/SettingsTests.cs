@@ -17,7 +17,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void TheCommandLineHoldsOverTheEnvironmentAndThatOverTheFile()
+    public void The_command_line_holds_over_the_environment_and_that_over_the_file()
     {
         WriteFile(
             """{ "appUrl": "file", "supportMail": "file", "language": "en", "dataDir": "x", "surveyURL": null }"""
@@ -51,11 +51,11 @@ public sealed class SettingsTests : IDisposable
     [InlineData("--data-dir", "--language", "ko")]
     [InlineData("saves")]
     [InlineData("--language", "fr")]
-    public void AMistypedOptionIsRefusedRatherThanOpeningTheUsualSave(params string[] args) =>
+    public void A_mistyped_option_is_refused_rather_than_opening_the_usual_save(params string[] args) =>
         Assert.Throws<StartupException>(() => SettingsReader.Read(args));
 
     [Fact]
-    public void ABrokenFileIsNamed()
+    public void A_broken_file_is_named()
     {
         WriteFile("{ \"language\": ");
 

@@ -5,7 +5,7 @@ namespace Corvenhold.Tests;
 public sealed class InputTests : EngineTest
 {
     [Fact]
-    public void OnlyTheTopmostControlTakesATapAndCoversAndDisabledButtonsSwallowIt()
+    public void Only_the_topmost_control_takes_a_tap_and_covers_and_disabled_buttons_swallow_it()
     {
         var under = Scene.Canvas.Add(NewButton("under"));
         var over = Scene.Canvas.Add(NewButton("over"));
@@ -25,7 +25,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void AClickShorterThanAStepStillCounts()
+    public void A_click_shorter_than_a_step_still_counts()
     {
         Scene.Canvas.Add(NewButton("button"));
         Scene.Input.MovePointer(Screen.Bounds.Center);
@@ -41,7 +41,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void ADragScrollsTheListOfItsDirectionAndTapsNothing()
+    public void A_drag_scrolls_the_list_of_its_direction_and_taps_nothing()
     {
         var strip = ScrollSideways(Row([.. Enumerable.Range(0, 10).Select(i => NewButton($"cell {i}"))]));
         var list = Scene.Canvas.Add(
@@ -64,7 +64,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void TheWorldHearsOfTapsAndCanTellWhenTheyWereMeantForAPopupThatClosed()
+    public void The_world_hears_of_taps_and_can_tell_when_they_were_meant_for_a_popup_that_closed()
     {
         Scene.Camera = Scene.Root.Add(new SceneObject()).AddComponent<Camera>();
         var collider = Scene.Root.Add(new SceneObject().Placed(3, 7)).AddComponent(new Collider(new(1, 1)));
@@ -79,7 +79,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void AnAnchoredButtonFollowsTheCamera()
+    public void An_anchored_button_follows_the_camera()
     {
         Scene.Camera = Scene.Root.Add(new SceneObject()).AddComponent<Camera>();
         Scene.Root.Add(new SceneObject().Placed(0, -20)).Add(new WorldAnchor(NewButton("ledge")).Placed(1, 0));
@@ -115,7 +115,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void AFieldEditsAtItsCaretPastesOneLineAndComposesHangul()
+    public void A_field_edits_at_its_caret_pastes_one_line_and_composes_Hangul()
     {
         var field = Scene.Canvas.Add(TextField());
         Scene.Clipboard.Text = "X\r\n";

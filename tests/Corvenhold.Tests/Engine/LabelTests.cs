@@ -8,7 +8,7 @@ public sealed class LabelTests : EngineTest
     [InlineData("<color=#FF0000>a</color><COLOR=#00ff00><b>b</b></COLOR>", "ab")]
     [InlineData("< Dungeon 10 > <color=#12>x", "< Dungeon 10 > <color=#12>x")]
     [InlineData("</color></b>a<", "a<")]
-    public void MarkupIsReadAndOtherBracketsArePrinted(string text, string printed) =>
+    public void Markup_is_read_and_other_brackets_are_printed(string text, string printed) =>
         Assert.Equal(printed, Markup.Strip(text));
 
     [Theory]
@@ -16,7 +16,7 @@ public sealed class LabelTests : EngineTest
     [InlineData(150, 100, 2, 24, false)]
     [InlineData(200, 26, 1, 20, false)]
     [InlineData(100, 26, 2, 18, true)]
-    public void TextWrapsThenShrinksThenIsReportedAsOverflowing(
+    public void Text_wraps_then_shrinks_then_is_reported_as_overflowing(
         float width,
         float height,
         int lines,

@@ -14,7 +14,7 @@ public sealed class MixerTests : IDisposable
     public void Dispose() => runtime.Dispose();
 
     [Fact]
-    public void OneShotsOverlapButANewClipCutsTheOldWithoutAClick()
+    public void One_shots_overlap_but_a_new_clip_cuts_the_old_without_a_click()
     {
         source.Play(Level(0.4f));
         source.PlayOneShot(Level(0.2f));
@@ -31,7 +31,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void ALoopRepeatsUntilLoopingIsSwitchedOffAndThenPlaysOut()
+    public void A_loop_repeats_until_looping_is_switched_off_and_then_plays_out()
     {
         source.Play(Level(0.5f), loop: true);
         Assert.Equal(0.5f, Mix(2.5f)[^1]);
@@ -44,7 +44,7 @@ public sealed class MixerTests : IDisposable
     [Theory]
     [InlineData(0.01f, Mixer.MaxOneShots * 0.01f)]
     [InlineData(0.5f, 0.9f)]
-    public void ACrowdOfCuesIsCappedAndNeverClips(float level, float loudest)
+    public void A_crowd_of_cues_is_capped_and_never_clips(float level, float loudest)
     {
         for (var i = 0; i < 100; i++)
             source.PlayOneShot(Level(level));
@@ -55,7 +55,7 @@ public sealed class MixerTests : IDisposable
     [InlineData(5, 0.4f)]
     [InlineData(11, 0.2f)]
     [InlineData(-30, 0)]
-    public void OneShotsFadeWithTheirDistanceFromTheCamera(float cameraY, float heard)
+    public void One_shots_fade_with_their_distance_from_the_camera(float cameraY, float heard)
     {
         runtime.Camera = runtime.Root.Add(new SceneObject().Placed(0, cameraY)).AddComponent<Camera>();
         source.PlayOneShot(Level(0.4f));
@@ -63,7 +63,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAnOutputNothingIsSynthesised()
+    public void Without_an_output_nothing_is_synthesised()
     {
         runtime.Mixer.HasOutput = false;
         var clip = new AudioClip("unheard", () => [1]);

@@ -3,7 +3,7 @@ namespace Corvenhold.Tests;
 public sealed class SceneTests : EngineTest
 {
     [Fact]
-    public void CallbacksRunOnlyOnARealChangeAndStartRunsOnce()
+    public void Callbacks_run_only_on_a_real_change_and_start_runs_once()
     {
         var parent = AddProbe("parent");
         var child = AddProbe("child", parent.Object);
@@ -26,7 +26,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void AnObjectMayHideItselfWhileItIsBeingShown()
+    public void An_object_may_hide_itself_while_it_is_being_shown()
     {
         var popup = AddProbe("popup");
         var child = AddProbe("child", popup.Object);
@@ -61,7 +61,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void RemovingASiblingDuringAShowingSkipsNobody()
+    public void Removing_a_sibling_during_a_showing_skips_nobody()
     {
         var list = new SceneObject();
         var (first, second, third) = (AddProbe("1", list), AddProbe("2", list), AddProbe("3", list));
@@ -73,7 +73,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void ADestroyedObjectReadsAsNoneAndStaysQuiet()
+    public void A_destroyed_object_reads_as_none_and_stays_quiet()
     {
         var parent = AddProbe("parent");
         var child = AddProbe("child", parent.Object);
@@ -92,7 +92,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void TheFirstManagerRegistersEvenWhenHiddenAndDoesNotOutliveTheGame()
+    public void The_first_manager_registers_even_when_hidden_and_does_not_outlive_the_game()
     {
         var first = new SceneObject().Hidden().AddComponent<Manager>();
         var second = Scene.Root.Add(new SceneObject()).AddComponent<Manager>();

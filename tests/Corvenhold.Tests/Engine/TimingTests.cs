@@ -7,7 +7,7 @@ public sealed class TimingTests : EngineTest
     [InlineData(1f, false, 2, 30)]
     [InlineData(1f, true, 2, 60)]
     [InlineData(0f, false, 1, 1)]
-    public void AWaitLastsItsSteps(float seconds, bool real, float timeScale, int steps)
+    public void A_wait_lasts_its_steps(float seconds, bool real, float timeScale, int steps)
     {
         Time.Scale = timeScale;
         var routine = AddProbe("owner")
@@ -19,7 +19,7 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
-    public void RoutinesResumeAfterTheFrameCallbacksInStartingOrderAndOncePerStep()
+    public void Routines_resume_after_the_frame_callbacks_in_starting_order_and_once_per_step()
     {
         var owner = AddProbe("owner");
         Pilot.Step();
@@ -39,7 +39,7 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
-    public void HidingEndsRoutinesForGoodButNotDelayedCalls()
+    public void Hiding_ends_routines_for_good_but_not_delayed_calls()
     {
         var owner = AddProbe("owner");
         owner.StartRoutine(Repeat("routine", Wait.Frame));
@@ -57,7 +57,7 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
-    public void ARoutineThatRestartsItselfLeavesOneRunning()
+    public void A_routine_that_restarts_itself_leaves_one_running()
     {
         var owner = AddProbe("owner");
         Routine? handle = null;
@@ -83,7 +83,7 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
-    public void OverlappingPausesAreOneAndTheResumeComesBeforeOverdueRoutines()
+    public void Overlapping_pauses_are_one_and_the_resume_comes_before_overdue_routines()
     {
         StartSaveLoop();
 
@@ -100,7 +100,7 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
-    public void ASystemSleepIsAPauseFromBeforeItBegan()
+    public void A_system_sleep_is_a_pause_from_before_it_began()
     {
         StartSaveLoop();
 
@@ -111,7 +111,7 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
-    public void StepsFollowTheClockAtAnyFrameRateAndCatchUpIsBounded()
+    public void Steps_follow_the_clock_at_any_frame_rate_and_catch_up_is_bounded()
     {
         var pacer = new StepPacer();
 
@@ -121,7 +121,7 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
-    public void ATriggerDuringItsOwnClipIsLatchedAndEventsNeedNoRenderer()
+    public void A_trigger_during_its_own_clip_is_latched_and_events_need_no_renderer()
     {
         var graph = new AnimationGraph(
             [new("Rest", 1, (_, _) => { }) { Loops = true }, new("Swing", 0.4f, (_, _) => { }) { Event = "Hit" }],

@@ -5,7 +5,7 @@ public abstract class ArenaTest : IDisposable
 {
     protected GameDriver Game { get; private set; } = null!;
 
-    protected static Dungeon Floor => Dungeons.curRegionDungeonsList[0];
+    protected static Dungeon Floor => DungeonAt(1);
     protected static CharacterParams Hero => Floor.curDungeonHero!.Params();
     protected static CharacterParams Pet => Floor.curDungeonPet!.Params();
 

@@ -15,6 +15,6 @@ internal static class OptionsTaps
     {
         GameManager.instance.isDevMode = true;
         game.TapInOptions("ShowEnterDevPasswordPopUpForDevOptions_Click");
-        Ui.noticePopUp.SetActive(false);
+        game.DismissNotice();
     }
 }

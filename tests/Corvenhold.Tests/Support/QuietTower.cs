@@ -10,7 +10,7 @@ internal static class QuietTower
             (floor.isAssignedHero, floor.curHeroCharacterData) = (false, null);
         change?.Invoke(save);
         var game = new GameDriver(save, language);
-        game.AdvanceUntil(() => !CameraManager.instance.isSetCamera);
+        game.AwaitCamera();
         Ui.ClearScreen();
         return game;
     }

@@ -5,8 +5,6 @@ internal static class RosterPlay
 {
     public static ChangeHeroPopUp Roster => Ui.curChangeHeroPopUp;
 
-    public static Dungeon DungeonAt(int floor) => Dungeons.curRegionDungeonsList[floor - 1];
-
     public static HeroCard HeroCardOf(string id) => Roster.myHeroCardList.First(card => card.Record.uniqueIdCopy == id);
 
     public static PetCard PetCardOf(string id) => Roster.myPetCardList.First(card => card.Record.uniqueIdCopy == id);
@@ -18,8 +16,6 @@ internal static class RosterPlay
         game.Advance(2); // for the camera to settle
         game.Tap(button);
     }
-
-    public static void WaitOutNotice(this GameDriver game) => game.AdvanceUntil(() => !Ui.noticePopUp.ActiveSelf);
 
     /// <summary>Who is where, as "Squire+Pup Hunter / next region | unplaced". Fails if a record's own flags disagree.</summary>
     public static string Homes(UserData save)

@@ -37,7 +37,7 @@ internal sealed class BusyTower : IDisposable
     public static void Settle(Pilot pilot)
     {
         pilot.Advance(5);
-        for (var closed = 0; UIManager.instance.activePopUp is { ActiveSelf: true } popUp; closed++)
+        for (var closed = 0; Ui.activePopUp is { ActiveSelf: true } popUp; closed++)
         {
             if (closed == MostGreetings)
                 throw new InvalidOperationException($"{popUp} does not close.");

@@ -32,7 +32,7 @@ internal static class HeadlessBench
     // A tower that had gone quiet would flatter every figure.
     private static void FightAnHour(GameDriver game)
     {
-        var dungeons = DungeonManager.instance.curRegionDungeonsList.ConvertAll(dungeon => dungeon.curDungeonData);
+        var dungeons = Dungeons.curRegionDungeonsList.ConvertAll(dungeon => dungeon.curDungeonData);
         var kills = dungeons.ConvertAll(dungeon => dungeon.totalKilledMonster);
         game.Advance(SecondsPerHour);
         if (dungeons.Where((dungeon, i) => dungeon.totalKilledMonster > kills[i]).Count() < BusyTower.Dungeons)

@@ -8,9 +8,12 @@ internal sealed partial class Bot
     private void PlaceHero()
     {
         var needsRecruit = Player.myHeroCharacterDataList.Count == 0;
-        if (Dungeons.Find(dungeon => dungeon.assignHeroButton.ActiveInHierarchy) is not { } empty)
+        if (OpenDungeons.Find(dungeon => dungeon.assignHeroButton.ActiveInHierarchy) is not { } empty)
             return;
-        if (needsRecruit && Purse.totalCoin < RecruitPrice() || !hands.TapInTower(empty.assignHeroButton, empty.Object))
+        if (
+            needsRecruit && Totals.totalCoin < RecruitPrice()
+            || !hands.TapInTower(empty.assignHeroButton, empty.Object)
+        )
             return;
         if (!needsRecruit || hands.Tap("GetHeroByCoinButton_Click"))
             PlaceBest(Roster.myHeroCardList);
@@ -20,13 +23,13 @@ internal sealed partial class Bot
     private static double RecruitPrice()
     {
         var bought = Roster.TotalGetHeroByCoinCount();
-        return Math.Max(Math.Pow(bought, 4.5) * Rules.getHeroByCoinConst, Rules.initialCoin * (bought + 1));
+        return Math.Max(Math.Pow(bought, 4.5) * Values.getHeroByCoinConst, Values.initialCoin * (bought + 1));
     }
 
     private void PlacePet()
     {
         var needsRecruit = Player.myPetCharacterDataList.Count == 0;
-        if (needsRecruit && Purse.totalPetPiece < Rules.getPetByPetPieceValue)
+        if (needsRecruit && Totals.totalPetPiece < Values.getPetByPetPieceValue)
             return;
         if (Manned.FirstOrDefault(dungeon => dungeon.curDungeonPet == null && !dungeon.isBossStage) is not { } lonely)
             return;
@@ -45,11 +48,11 @@ internal sealed partial class Bot
     /// <summary>Has the strongest sent deepest, once the last dungeon's hero is clearly not among them.</summary>
     private void SortHeroes()
     {
-        if (!Player.isChangeHeroChecked || Dungeons is not [.., var deepest])
+        if (!Player.isChangeHeroChecked || OpenDungeons is not [.., var deepest])
             return;
-        if (Dungeons.Any(dungeon => dungeon.curDungeonHero == null || dungeon.isBossStage))
+        if (OpenDungeons.Any(dungeon => dungeon.curDungeonHero == null || dungeon.isBossStage))
             return;
-        if (Dungeons.Max(dungeon => HeroOf(dungeon).curLevel) < HeroOf(deepest).curLevel + 3)
+        if (OpenDungeons.Max(dungeon => HeroOf(dungeon).curLevel) < HeroOf(deepest).curLevel + 3)
             return;
         if (hands.TapInTower(deepest.changeheroButton, deepest.Object))
             hands.Tap("AutoAssignHeroButton_Click");
@@ -58,7 +61,7 @@ internal sealed partial class Bot
     /// <summary>No crystal may happen to be yellow, so the stones for the first skill come from the shop.</summary>
     private void BuyMagicStones()
     {
-        var hasSpareRubies = Tower.OpenedCount >= 6 && Purse.totalCash >= Rules.dailyShopMagicStoneDefaultCost;
+        var hasSpareRubies = Dungeons.OpenedCount >= 6 && Totals.totalCash >= Values.dailyShopMagicStoneDefaultCost;
         if (hasSpareRubies && !HasUsedSkill && Player.lastDailyShopPurchaseDate != TimeStamp.Today)
             hands.Tap("OpenShop", "PurchaseDailyShopMagicStone_Click");
     }
@@ -69,14 +72,15 @@ internal sealed partial class Bot
         if (Manned.FirstOrDefault() is not { } deepest)
             return;
         var hero = HeroOf(deepest);
-        var skillPrice = Rules.skillLevelUpInitialCost * Math.Pow(Rules.skillLevelUpCostConst, hero.powerUpSkillLevel);
+        var skillPrice =
+            Values.skillLevelUpInitialCost * Math.Pow(Values.skillLevelUpCostConst, hero.powerUpSkillLevel);
         var attackPrice =
-            Rules.chaEnhanceByStoneInitialCost
-            * Math.Pow(Rules.chaEnhanceLevelUpByStoneConst, hero.attackPowerEnhanceLevel);
+            Values.chaEnhanceByStoneInitialCost
+            * Math.Pow(Values.chaEnhanceLevelUpByStoneConst, hero.attackPowerEnhanceLevel);
 
-        if (Purse.totalMagicStone >= skillPrice && hero.powerUpSkillLevel < Rules.maxSkillLevel)
+        if (Totals.totalMagicStone >= skillPrice && hero.powerUpSkillLevel < Values.maxSkillLevel)
             Buy("SkillTabClick", "PowerUpSkillLevelUpButtonClick");
-        else if (Purse.totalEnhanceStone >= attackPrice && hero.attackPowerEnhanceLevel < Rules.chaEnhanceMaxLevel)
+        else if (Totals.totalEnhanceStone >= attackPrice && hero.attackPowerEnhanceLevel < Values.chaEnhanceMaxLevel)
             Buy("HeroEnhanceTabClick", "EnhanceAttackPowerByStone_Click");
 
         void Buy(string tab, string button)

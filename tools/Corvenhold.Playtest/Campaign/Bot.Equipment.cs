@@ -6,9 +6,7 @@ internal sealed partial class Bot
     private const int ItemsInView = 9;
     private const int DearestRenewal = 9;
 
-    private static EquipShopManager Shop => EquipShopManager.instance;
-
-    private bool IsBagFilling => Player.myEquipItemsDataList.Count > Purse.inventorySpace - 2 * ItemsInView;
+    private bool IsBagFilling => Player.myEquipItemsDataList.Count > Totals.inventorySpace - 2 * ItemsInView;
 
     private void BuyEquipment()
     {
@@ -21,7 +19,7 @@ internal sealed partial class Bot
         if (!hands.Tap("OpenEquipShopRenewalPopUp_Click"))
             return;
         game.Advance(2); // the first visit's gift of scrolls takes a moment
-        if (Purse.totalEquipShopScroll < DearestRenewal)
+        if (Totals.totalEquipShopScroll < DearestRenewal)
         {
             hands.Tap("OpenPurchasePanelForEquipShop_Click", "PurchaseEquipShopScroll_Ad_Click");
             hands.SitThroughAd();
@@ -38,12 +36,12 @@ internal sealed partial class Bot
     private int? BandFor(CharacterData hero)
     {
         var wornLevel = hero.myEquipItemsDataArray.Average(item => item?.curLevel ?? -EquipShopManager.LevelsPerBand);
-        for (var band = Math.Max(Purse.equipShopRenewalButtonLevel, 1) - 1; band >= 0; band--)
+        for (var band = Math.Max(Totals.equipShopRenewalButtonLevel, 1) - 1; band >= 0; band--)
         {
             var lowest = EquipShopManager.MinLevelOf(band);
             var typical = Shop.GetEquipItemPurchaseCoinValue(SampleSaves.Item("11101", lowest + 5));
             var fits = lowest + EquipShopManager.LevelsPerBand <= hero.curLevel + Shop.GetCurrentItemLevelGap();
-            if (fits && ItemsInView * typical < Purse.totalCoin / 2)
+            if (fits && ItemsInView * typical < Totals.totalCoin / 2)
                 return wornLevel < lowest - 3 ? band : null;
         }
         return null;

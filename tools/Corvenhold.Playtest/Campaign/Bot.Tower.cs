@@ -20,7 +20,7 @@ internal sealed partial class Bot
     public bool HasBeatenLastBoss { get; private set; }
 
     private static IEnumerable<SceneObject> Chests =>
-        Dungeons
+        OpenDungeons
             .SelectMany(dungeon => dungeon.curDungeonFieldRewardItemList)
             .Where(chest => chest.GetComponent<Collider>()!.Enabled);
 
@@ -29,22 +29,25 @@ internal sealed partial class Bot
     private void OpenDungeon()
     {
         var button =
-            Tower.freeOpenButton.ActiveInHierarchy ? Tower.freeOpenButton
-            : Purse.totalCoin >= Tower.dungeonOpenCoinCost ? Tower.coinOpenButton
-            : Purse.totalCash >= Tower.dungeonOpenCashCost ? Tower.cashOpenButton
+            Dungeons.freeOpenButton.ActiveInHierarchy ? Dungeons.freeOpenButton
+            : Totals.totalCoin >= Dungeons.dungeonOpenCoinCost ? Dungeons.coinOpenButton
+            : Totals.totalCash >= Dungeons.dungeonOpenCashCost ? Dungeons.cashOpenButton
             : null;
         if (button is { ActiveInHierarchy: true })
-            hands.TapInTower(button, Tower.barrierTimerAndDungeonOpenButtons);
+            hands.TapInTower(button, Dungeons.barrierTimerAndDungeonOpenButtons);
     }
 
     /// <summary>One ad for each barrier; the rest is waited out.</summary>
     private void ShortenBarrier()
     {
-        if (!Tower.barrierTimer.ActiveInHierarchy || adWatchedBelow?.floorLevel == Tower.LastOpenedDungeon!.floorLevel)
+        if (
+            !Dungeons.barrierTimer.ActiveInHierarchy
+            || adWatchedBelow?.floorLevel == Dungeons.LastOpenedDungeon!.floorLevel
+        )
             return;
-        if (!hands.ScrollTo(Tower.barrierTimerAndDungeonOpenButtons) || !hands.Tap("ReduceTimeByAd_Click"))
+        if (!hands.ScrollTo(Dungeons.barrierTimerAndDungeonOpenButtons) || !hands.Tap("ReduceTimeByAd_Click"))
             return;
-        adWatchedBelow = Tower.LastOpenedDungeon;
+        adWatchedBelow = Dungeons.LastOpenedDungeon;
         hands.SitThroughAd();
     }
 
@@ -63,7 +66,7 @@ internal sealed partial class Bot
     {
         var dungeon = Manned.FirstOrDefault(dungeon =>
             dungeon.upgradeDungeonButton.ActiveSelf
-            && Purse.totalCash >= 2 * DungeonManager.UpgradePrice(dungeon.curDungeonData.upgradeLevel + 1)
+            && Totals.totalCash >= 2 * DungeonManager.UpgradePrice(dungeon.curDungeonData.upgradeLevel + 1)
         );
         if (dungeon != null && hands.TapInTower(dungeon.upgradeDungeonButton, dungeon.Object))
             hands.Tap("DungeonUpgradeButtonClick");
@@ -82,22 +85,22 @@ internal sealed partial class Bot
                     return;
 
         bool IsCheap(Dungeon dungeon, DungeonEffect effect) =>
-            effect.Price(dungeon.curDungeonData.EffectLevel(effect), 1) < SmallChange * Purse.totalCoin;
+            effect.Price(dungeon.curDungeonData.EffectLevel(effect), 1) < SmallChange * Totals.totalCoin;
     }
 
     private void Boost()
     {
-        var cost = 2 * Rules.boostScrollCostBaseConst * Tower.OpenedCount;
-        var hasScrolls = Purse.totalBoosterScroll >= cost || !Player.isDepositInitBoosterScroll;
-        if (!hasScrolls || !Ui.expBoosterButton.ActiveInHierarchy || Tower.curRegionData.isExpBoosterRunning)
+        var cost = 2 * Values.boostScrollCostBaseConst * Dungeons.OpenedCount;
+        var hasScrolls = Totals.totalBoosterScroll >= cost || !Player.isDepositInitBoosterScroll;
+        if (!hasScrolls || !Ui.expBoosterButton.ActiveInHierarchy || Region.isExpBoosterRunning)
             return;
-        if (hands.Tap(Ui.expBoosterButton) && Purse.totalBoosterScroll >= cost)
+        if (hands.Tap(Ui.expBoosterButton) && Totals.totalBoosterScroll >= cost)
             hands.Tap("StartExpBoostTimer_Scrollx4_Click");
     }
 
     private void LevelUpRegion()
     {
-        var offer = Tower.regionLevelUpPopUpOpenButton;
+        var offer = Dungeons.regionLevelUpPopUpOpenButton;
         if (!offer.ActiveSelf)
             return;
         HasBeatenLastBoss = true;
@@ -109,9 +112,9 @@ internal sealed partial class Bot
     private void EnterNextRegion()
     {
         var next = RegionCsvData.dict.Values.FirstOrDefault(row => row.regionIndex == Player.myRegionDataList.Count);
-        if (next is null || Tower.curRegionData.curRegionLevel == 1)
+        if (next is null || Region.curRegionLevel == 1)
             return;
-        if (Purse.totalCoin >= next.enterCoinCost && Purse.totalDimensionBead >= next.enterDimensionBead)
+        if (Totals.totalCoin >= next.enterCoinCost && Totals.totalDimensionBead >= next.enterDimensionBead)
             hands.Tap("WorldMapPopUpOpen", next.uniqueId);
     }
 }

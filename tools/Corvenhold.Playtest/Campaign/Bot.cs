@@ -11,16 +11,11 @@ internal sealed partial class Bot(GameDriver game, Hands hands)
 
     private int turn;
 
-    private static UIManager Ui => UIManager.instance;
-    private static ValueManager Rules => ValueManager.instance;
-    private static DungeonManager Tower => DungeonManager.instance;
-    private static List<Dungeon> Dungeons => Tower.curRegionDungeonsList;
+    private static List<Dungeon> OpenDungeons => Dungeons.curRegionDungeonsList;
 
     /// <summary>Those with a hero, the deepest first: that is where help is needed.</summary>
-    private static IEnumerable<Dungeon> Manned => Dungeons.Where(dungeon => dungeon.curDungeonHero != null).Reverse();
-
-    private UserData Player => game.Record;
-    private UserDataKeyValue Purse => game.Values;
+    private static IEnumerable<Dungeon> Manned =>
+        OpenDungeons.Where(dungeon => dungeon.curDungeonHero != null).Reverse();
 
     public void TakeTurn()
     {

@@ -89,11 +89,11 @@ internal sealed class CampaignRun
 
     private string Standing()
     {
-        var (region, purse) = (DungeonManager.instance.curRegionData, game.Values);
+        var region = Region;
         var floors = region.openedDugeonDataList.Select(floor =>
             $"{floor.curHeroCharacterData?.curLevel}/{floor.stageLevel}/{floor.totalKilledBossMonster}"
         );
-        return $"{region.regionNameEn} {region.curRegionLevel}, {purse.totalCoin:0.0e0} coins, {purse.totalCash} rubies, "
-            + $"{purse.totalDimensionBead} beads; hero level/stage/bosses: {string.Join(' ', floors)}";
+        return $"{region.regionNameEn} {region.curRegionLevel}, {Totals.totalCoin:0.0e0} coins, {Totals.totalCash} rubies, "
+            + $"{Totals.totalDimensionBead} beads; hero level/stage/bosses: {string.Join(' ', floors)}";
     }
 }

@@ -26,12 +26,11 @@ internal sealed class Hands(GameDriver game)
     /// <summary>What keeps the player from going on, once something does.</summary>
     public string? Obstacle { get; private set; }
 
-    private static UIManager Ui => UIManager.instance;
     private static CameraManager Camera => CameraManager.instance;
-    private static bool IsRainingBoxes => DungeonManager.instance.isRandomBoxTime;
+    private static bool IsRainingBoxes => Dungeons.isRandomBoxTime;
 
     // Over an empty tower the opening walk holds the camera, and a glide waits for the first dungeon.
-    private static bool IsCameraGliding => Camera.isSetCamera && DungeonManager.instance.OpenedCount > 0;
+    private static bool IsCameraGliding => Camera.isSetCamera && Dungeons.OpenedCount > 0;
 
     /// <summary>Taps the controls one after the other, as far as it gets.</summary>
     public bool Tap(params string[] paths) => paths.All(path => Tap(path, () => game.FindAll(path)));
@@ -122,7 +121,7 @@ internal sealed class Hands(GameDriver game)
     {
         for (var looks = 0; looks < 200 && IsRainingBoxes; looks++)
         {
-            _ = DungeonManager.instance.randomBoxList.Any(box => box.ActiveSelf && TapOnField(box));
+            _ = Dungeons.randomBoxList.Any(box => box.ActiveSelf && TapOnField(box));
             game.Advance(SecondsBetweenTaps);
         }
     }

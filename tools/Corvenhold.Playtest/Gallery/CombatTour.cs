@@ -3,7 +3,7 @@ namespace Corvenhold.Playtest;
 /// <summary>Fights with their texts and projectiles, the loot they leave, and every skill.</summary>
 internal sealed class CombatTour : Tour
 {
-    private static List<Dungeon> Floors => DungeonManager.instance.curRegionDungeonsList;
+    private static List<Dungeon> Floors => Dungeons.curRegionDungeonsList;
 
     protected override void Run()
     {
@@ -102,7 +102,7 @@ internal sealed class CombatTour : Tour
     {
         var game = StartGame(save);
         var camera = CameraManager.instance;
-        game.AdvanceUntil(() => !camera.isSetCamera);
+        game.AwaitCamera();
         camera.Position = camera.Position with { Y = -1.25f * (Floors.Count - 1) };
         return game;
     }

@@ -3,8 +3,6 @@ namespace Corvenhold.Playtest;
 /// <summary>What a grown tower offers: crystals, effects, the pick gauge, the portal and the region's level-up.</summary>
 internal sealed class DungeonEventsTour : Tour
 {
-    private static DungeonManager Manager => DungeonManager.instance;
-
     protected override void Run()
     {
         Upgrades();
@@ -32,8 +30,8 @@ internal sealed class DungeonEventsTour : Tour
         game.Back();
 
         for (var pick = 0; pick < 5; pick++)
-            Manager.curRegionDungeonsList[3].AddPickGage();
-        Manager.curRegionDungeonsList[2].AddPickGage();
+            Dungeons.curRegionDungeonsList[3].AddPickGage();
+        Dungeons.curRegionDungeonsList[2].AddPickGage();
         game.Advance(1);
         Shot("pick-gauge");
     }
@@ -42,13 +40,13 @@ internal sealed class DungeonEventsTour : Tour
     {
         var game = StartGame(SampleSaves.Tower(dungeons: 4, stage: 12));
         game.Advance(3);
-        Manager.SetCameraToPortal();
-        Manager.StartRandomBox();
+        Dungeons.SetCameraToPortal();
+        Dungeons.StartRandomBox();
         game.Advance(2.1);
         Shot("portal-boxes");
-        foreach (var box in Manager.randomBoxList.Where(box => box is { ActiveSelf: true, Position.Y: < 18 }).Take(6))
+        foreach (var box in Dungeons.randomBoxList.Where(box => box is { ActiveSelf: true, Position.Y: < 18 }).Take(6))
             game.Tap(box);
-        game.AdvanceUntil(() => !Manager.isRandomBoxTime);
+        game.AdvanceUntil(() => !Dungeons.isRandomBoxTime);
         game.Advance(0.4);
         Shot("portal-reward");
     }

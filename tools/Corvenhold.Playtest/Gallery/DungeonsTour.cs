@@ -76,7 +76,7 @@ internal sealed class DungeonsTour : Tour
     private static void LookAt(GameDriver game, float height)
     {
         var camera = CameraManager.instance;
-        game.AdvanceUntil(() => !camera.isSetCamera);
+        game.AwaitCamera();
         camera.Position = camera.Position with { Y = height };
         game.Advance(2);
     }

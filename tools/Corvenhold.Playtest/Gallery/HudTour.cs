@@ -5,8 +5,6 @@ internal sealed class HudTour : Tour
 {
     private GameDriver game = null!;
 
-    private static UIManager Ui => UIManager.instance;
-
     protected override void Run()
     {
         var save = SampleSaves.Tower(dungeons: 4, stage: 12, pets: 2);
@@ -24,7 +22,7 @@ internal sealed class HudTour : Tour
         ShowAndClose("hud-dungeon-info", () => game.Tap("OpenDungeonInfoPopUp"));
         ShowAndClose("hud-exit", game.Back);
         ShowAndClose("notice-plain", Ui.UpdateScheduled);
-        ShowAndClose("notice-gain", () => GameManager.instance.DepositCash(250, imageAndNotice: true, playSound: true));
+        ShowAndClose("notice-gain", () => Wallet.DepositCash(250, imageAndNotice: true, playSound: true));
         ShowAndClose("notice-no-coins", Ui.ShowNoticeNotEnoughCoin);
         ShowAndClose("notice-no-rubies", Ui.ShowNoticeNotEnoughCash);
     }

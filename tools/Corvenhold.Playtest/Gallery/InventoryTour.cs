@@ -5,14 +5,14 @@ internal sealed class InventoryTour : Tour
 {
     private GameDriver game = null!;
 
-    private static SelectedCharacterInfoPopUp PopUp => UIManager.instance.curSelectedCharacterInfoPopUp;
-    private static InventorySlot[] Cells => InventoryManager.instance.inventorySlotsArray;
+    private static SelectedCharacterInfoPopUp PopUp => Ui.curSelectedCharacterInfoPopUp;
+    private static InventorySlot[] Cells => Inventory.inventorySlotsArray;
 
     protected override void Run()
     {
         game = StartGame(WellEquippedSave());
         game.Advance(4);
-        UIManager.instance.ClearScreen();
+        Ui.ClearScreen();
 
         game.Tap("OpenSelectedCharacterInfoPopUp");
         Settle("inventory-hero");
@@ -30,11 +30,8 @@ internal sealed class InventoryTour : Tour
         Settle("inventory-bag");
         ShowBulkSale();
 
-        CharacterManager.instance.lastSelectedCharacter = DungeonManager
-            .instance
-            .curRegionDungeonsList[0]
-            .curDungeonPet;
-        UIManager.instance.OpenSelectedCharacterInfoPopUp();
+        Characters.lastSelectedCharacter = Dungeons.curRegionDungeonsList[0].curDungeonPet;
+        Ui.OpenSelectedCharacterInfoPopUp();
         Settle("inventory-pet");
     }
 

@@ -41,10 +41,10 @@ internal sealed class IslandsTour : Tour
         Shot("island-no-heroes");
     }
 
-    private void TrainFor(TimeSpan time) => game.Record.SetIslandStartTime(TimeStamp.Of(Clock.Now - time));
+    private void TrainFor(TimeSpan time) => Player.SetIslandStartTime(TimeStamp.Of(Clock.Now - time));
 
     private void Choose(int card) =>
-        game.Tap(UIManager.instance.curIslandOfSpiritAndTimePopUp.availableHeroCardObjList[card].assignButton);
+        game.Tap(Ui.curIslandOfSpiritAndTimePopUp.availableHeroCardObjList[card].assignButton);
 
     private void Snap(string shot)
     {

@@ -10,7 +10,7 @@ internal sealed class LaunchTour : Tour
         Shot("loading");
 
         game = StartGame();
-        AdManager.instance.ShowAdmobRewardAd();
+        Ads.ShowAdmobRewardAd();
         game.Advance(2);
         Shot("ad-break");
     }

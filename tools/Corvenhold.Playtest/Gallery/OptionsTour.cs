@@ -49,7 +49,7 @@ internal sealed class OptionsTour : Tour
         for (var tap = 0; tap < 11; tap++)
             game.Tap("touchCountUpForDevOptions_Click");
         Visit("ShowEnterDevPasswordPopUpForDevOptions_Click", "developer-password");
-        game.Type(UIManager.instance.enteredPasswordTextForDevOption, Password);
+        game.Type(Ui.enteredPasswordTextForDevOption, Password);
         game.Press(Key.Enter);
         game.Advance(1.1);
         Visit("FrameCheckerToggle", "developer-panel", seconds: 1.1);

@@ -13,13 +13,13 @@ internal sealed class ProgressionTour : Tour
 
     private GameDriver game = null!;
 
-    private static Dungeon FirstDungeon => DungeonManager.instance.curRegionDungeonsList[0];
+    private static Dungeon FirstDungeon => Dungeons.curRegionDungeonsList[0];
 
     protected override void Run()
     {
         game = StartGame(DevelopedHero());
         game.Advance(1);
-        UIManager.instance.ClearScreen();
+        Ui.ClearScreen();
 
         Visit("InventoryButtonClick", "hero-none");
         game.Back();
@@ -52,8 +52,8 @@ internal sealed class ProgressionTour : Tour
 
     private void ShowTabsOf(SceneObject character, string prefix)
     {
-        CharacterManager.instance.lastSelectedCharacter = character;
-        UIManager.instance.OpenSelectedCharacterInfoPopUp();
+        Characters.lastSelectedCharacter = character;
+        Ui.OpenSelectedCharacterInfoPopUp();
         game.Advance(0.3);
         Shot($"{prefix}-equipment");
         foreach (var (name, button) in Tabs)

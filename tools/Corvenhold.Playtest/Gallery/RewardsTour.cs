@@ -31,26 +31,25 @@ internal sealed class RewardsTour : Tour
         game.Minimise(TimeSpan.FromHours(27));
         TapAndShoot("DepositIdleCoin", "daily-reward", clearFirst: false);
         TapAndShoot("DailyRewardingOption_1_Click", "bonus-time", clearFirst: false);
-        UIManager.instance.goToEvaluationPopUp.SetActive(true);
+        Ui.goToEvaluationPopUp.SetActive(true);
         game.Advance(0.3);
         Shot("rating");
     }
 
     private void ClearTheOtherMissions()
     {
-        var (ui, record) = (UIManager.instance, game.Record);
-        ui.AchieveMission(ref record.missionClear_DungeonUpgrade);
-        ui.AchieveMission(ref record.missionClear_HeroEnhanceRuneSkill);
-        ui.AchieveMission(ref record.missionClear_ItemEnhanceEvolution);
+        Ui.AchieveMission(ref Player.missionClear_DungeonUpgrade);
+        Ui.AchieveMission(ref Player.missionClear_HeroEnhanceRuneSkill);
+        Ui.AchieveMission(ref Player.missionClear_ItemEnhanceEvolution);
     }
 
     private void TapAndShoot(string button, string name, bool clearFirst = true)
     {
         if (clearFirst)
-            UIManager.instance.ClearScreen();
+            Ui.ClearScreen();
         game.Tap(button);
         game.Advance(0.3);
-        UIManager.instance.noticePopUp.SetActive(false);
+        Ui.noticePopUp.SetActive(false);
         Shot(name);
     }
 }

@@ -37,11 +37,11 @@ internal sealed class RosterTour : Tour
         }
         game = StartGame(save);
         game.Advance(4);
-        game.Tap(DungeonManager.instance.curRegionDungeonsList[9].respawnBossButton);
+        game.Tap(Dungeons.curRegionDungeonsList[9].respawnBossButton);
         game.Advance(1);
-        var longest = DungeonManager.instance.curRegionDungeonsList[8].curDungeonData.curHeroCharacterData!;
+        var longest = Dungeons.curRegionDungeonsList[8].curDungeonData.curHeroCharacterData!;
         (longest.curExp, longest.curLevelUpExp) = (800.88e9, 888.88e9);
-        game.Tap(DungeonManager.instance.curRegionDungeonsList[8].changeheroButton);
+        game.Tap(Dungeons.curRegionDungeonsList[8].changeheroButton);
         game.Tap("AlignHeroCardByHeroLevel_Click");
         Visit("AlignHeroCardByHeroLevel_Click", "roster-long-lines");
         game.Tap("InitMyPetCards_Click");
@@ -65,10 +65,10 @@ internal sealed class RosterTour : Tour
         }
         game = StartGame(save);
         game.Advance(4);
-        game.Tap(DungeonManager.instance.curRegionDungeonsList[1].changeheroButton);
+        game.Tap(Dungeons.curRegionDungeonsList[1].changeheroButton);
         game.Advance(0.4);
         Shot("roster-heroes");
-        game.Tap(UIManager.instance.curChangeHeroPopUp.myHeroCardList[2].sellCharacterButton);
+        game.Tap(Ui.curChangeHeroPopUp.myHeroCardList[2].sellCharacterButton);
         game.Advance(0.4);
         Shot("roster-sale");
         game.Back();
@@ -82,7 +82,7 @@ internal sealed class RosterTour : Tour
 
     private void Encyclopedia()
     {
-        UIManager.instance.ClearScreen();
+        Ui.ClearScreen();
         game.Tap("ShowOptionPopUp_Click");
         game.Tap("CharacterDictionaryButtonClick");
         game.Advance(0.4);

@@ -5,8 +5,6 @@ internal sealed class ShopTour : Tour
 {
     private GameDriver game = null!;
 
-    private static EquipShopManager Shop => EquipShopManager.instance;
-
     protected override void Run()
     {
         var save = SampleSaves.Tower(dungeons: 4, stage: 12, pets: 2);
@@ -14,7 +12,7 @@ internal sealed class ShopTour : Tour
         (save.lastDailyShopPurchaseDate, save.dailyShopSpiritStonePurchaseCount) = ("2026-03-10", 5);
         game = StartGame(save);
         game.Advance(4);
-        UIManager.instance.ClearScreen();
+        Ui.ClearScreen();
 
         Visit("OpenEquipShopRenewalPopUp_Click", "shop-renewal");
         Visit("OpenPurchasePanelForEquipShop_Click", "shop-scrolls");
@@ -26,7 +24,7 @@ internal sealed class ShopTour : Tour
         game.Advance(0.3);
         Shot("shop-item");
         Visit("PurchaseButtonClick", "shop-bought");
-        UIManager.instance.ClearScreen();
+        Ui.ClearScreen();
         Visit("OpenPurchaseAllEquipItemsPopUp", "shop-buy-all");
         game.Back();
         game.Tap("SlotCompact");

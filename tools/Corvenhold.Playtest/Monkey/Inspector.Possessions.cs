@@ -10,15 +10,15 @@ internal sealed partial class Inspector
     private void CheckPossessions()
     {
         (owned, ownedBefore) = (ownedBefore, owned);
-        TakeStock(game.Record, owned);
-        if (owner == game.Record && !MayPartWith(lastTouched))
+        TakeStock(Player, owned);
+        if (owner == Player && !MayPartWith(lastTouched))
         {
             if (ownedBefore.Except(owned).OfType<CharacterData>().FirstOrDefault() is { } lost)
                 throw new BrokenPromise($"{NameOf(lost)} has vanished");
             // Items are rebuilt from the table now and then, so they can only be counted.
             Require(owned.Count >= ownedBefore.Count, "An item has vanished");
         }
-        owner = game.Record;
+        owner = Player;
 
         // Between two regions the scene is empty.
         if (!Ui.loadingScreenPanel.ActiveSelf)
@@ -30,9 +30,8 @@ internal sealed partial class Inspector
 
     private void CheckFigures()
     {
-        var characters = CharacterManager.instance;
-        var figures = characters
-            .myHeroList.Concat(characters.myPetList)
+        var figures = Characters
+            .myHeroList.Concat(Characters.myPetList)
             .Select(figure => figure.Params().myCharacterData)
             .ToList();
         Require(
@@ -40,15 +39,14 @@ internal sealed partial class Inspector
                 && figures.Distinct().Count(owned.Contains) == figures.Count,
             "The heroes and pets in the scene are not those in the record"
         );
-        var tower = DungeonManager.instance;
         Require(
-            game.Record.myRegionDataList.Contains(tower.curRegionData)
-                && tower
+            Player.myRegionDataList.Contains(Region)
+                && Dungeons
                     .curRegionDungeonsList.Select(dungeon => dungeon.curDungeonData)
-                    .SequenceEqual(tower.curRegionData.openedDugeonDataList),
+                    .SequenceEqual(Region.openedDugeonDataList),
             "The tower is not the one in the record"
         );
-        foreach (var dungeon in tower.curRegionDungeonsList)
+        foreach (var dungeon in Dungeons.curRegionDungeonsList)
         {
             CheckFigure(dungeon.curDungeonHero, dungeon.curDungeonData.curHeroCharacterData);
             CheckFigure(dungeon.curDungeonPet, dungeon.curDungeonData.curPetCharacterData);

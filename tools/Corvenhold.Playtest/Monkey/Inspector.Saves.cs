@@ -24,12 +24,12 @@ internal sealed partial class Inspector
 
     public void CheckJustSaved()
     {
-        var record = RecordJson.Write(game.Record);
+        var record = RecordJson.Write(Player);
         Require(
             !record.Contains("\"NaN\"") && !record.Contains("Infinity\""),
             "The record holds a number that is none"
         );
-        if (Differences(game.Record, game.Saved).FirstOrDefault() is { } difference)
+        if (Differences(Player, game.Saved).FirstOrDefault() is { } difference)
             throw new BrokenPromise($"The save is not the game: {difference}");
     }
 
@@ -53,7 +53,7 @@ internal sealed partial class Inspector
     }
 
     private List<string> ChangesSince(UserData save) =>
-        [.. Differences(save, game.Record).Where(change => !ChangedByStart.Any(change.Contains))];
+        [.. Differences(save, Player).Where(change => !ChangedByStart.Any(change.Contains))];
 
     private static IEnumerable<string> Differences(UserData before, UserData? after) =>
         Differences(JsonNode.Parse(RecordJson.Write(before)), JsonNode.Parse(RecordJson.Write(after)), "");

@@ -18,8 +18,8 @@ internal sealed partial class Inspector
         : Input.IsSwallowed ? "swallowed input"
         : Ui.activePopUp != null ? Ui.activePopUp.Name
         : Cover is { } cover ? cover.Path
-        : DungeonManager.instance.isRandomBoxTime ? "falling boxes"
-        : game.Record.isAssignHeroRunChecked && !Ui.upperButtonsPanel.ActiveInHierarchy ? "hidden menus"
+        : Dungeons.isRandomBoxTime ? "falling boxes"
+        : Player.isAssignHeroRunChecked && !Ui.upperButtonsPanel.ActiveInHierarchy ? "hidden menus"
         : !CameraManager.instance.isScreenTouchable ? "a locked camera"
         : null;
 
@@ -43,7 +43,7 @@ internal sealed partial class Inspector
             )
                 throw Untrue($"{cover} is on top");
 
-        if (offlineReward is { ActiveSelf: false } && offlineReward == Ui.idleCoinRewardPopUp && owner == game.Record)
+        if (offlineReward is { ActiveSelf: false } && offlineReward == Ui.idleCoinRewardPopUp && owner == Player)
             Require(lastTouched.Contains(offlineReward.Name), "The offline reward was closed without being taken");
         offlineReward = Ui.idleCoinRewardPopUp.ActiveSelf ? Ui.idleCoinRewardPopUp : null;
     }

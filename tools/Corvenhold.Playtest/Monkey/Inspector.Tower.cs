@@ -9,11 +9,12 @@ internal sealed partial class Inspector
 
     private static void CheckWayOnward()
     {
-        var tower = DungeonManager.instance;
-        var isNextEarned =
-            tower.OpenedCount == 0 || (tower.OpenedCount < 10 && tower.curRegionData.isLastBarrierTimerOpened);
-        Require(!isNextEarned || tower.barrierTimerAndDungeonOpenButtons.ActiveSelf, "The next dungeon is not offered");
-        foreach (var dungeon in tower.curRegionDungeonsList)
+        var isNextEarned = Dungeons.OpenedCount == 0 || (Dungeons.OpenedCount < 10 && Region.isLastBarrierTimerOpened);
+        Require(
+            !isNextEarned || Dungeons.barrierTimerAndDungeonOpenButtons.ActiveSelf,
+            "The next dungeon is not offered"
+        );
+        foreach (var dungeon in Dungeons.curRegionDungeonsList)
             Require(
                 dungeon.curDungeonData.isAssignedHero || dungeon.assignHeroButton.ActiveSelf,
                 "An empty dungeon asks for no hero"
@@ -23,7 +24,7 @@ internal sealed partial class Inspector
     // A fight is alive while somebody falls or a monster loses health.
     private void CheckFights()
     {
-        foreach (var dungeon in DungeonManager.instance.curRegionDungeonsList)
+        foreach (var dungeon in Dungeons.curRegionDungeonsList)
         {
             var data = dungeon.curDungeonData;
             var state =

@@ -28,8 +28,6 @@ internal sealed partial class Inspector(GameDriver game)
     private string lastTouched = "";
     private long boxesFellAt;
 
-    private static UIManager Ui => UIManager.instance;
-
     public static void Require(bool holds, string complaint)
     {
         if (!holds)
@@ -44,11 +42,11 @@ internal sealed partial class Inspector(GameDriver game)
 
     public void Inspect()
     {
-        if (DungeonManager.instance.isRandomBoxTime)
+        if (Dungeons.isRandomBoxTime)
             boxesFellAt = Time.Frame;
         CheckCurrencies();
         CheckPopUps();
-        if (DungeonManager.instance.IsMovePending)
+        if (Dungeons.IsMovePending)
             return;
         CheckPossessions();
         CheckFights();
@@ -57,8 +55,8 @@ internal sealed partial class Inspector(GameDriver game)
     /// <summary>The game has been left alone for longer than its saves are apart.</summary>
     public void CheckAtRest(double? lastSave)
     {
-        Require(SoundManager.instance.myAudioSourceBGM.Enabled, "The sound has not come back after an ad");
-        Require(!AdManager.instance.isPauseExceptionCheck, "The next pause would be taken for an ad");
+        Require(Sound.myAudioSourceBGM.Enabled, "The sound has not come back after an ad");
+        Require(!Ads.isPauseExceptionCheck, "The next pause would be taken for an ad");
         CheckWayOnward();
         // The offline reward and the falling boxes each hold the automatic save back.
         if (!Ui.idleCoinRewardPopUp.ActiveSelf && Time.Frame - boxesFellAt > StallSeconds * 2 * Time.StepsPerSecond)
@@ -67,13 +65,13 @@ internal sealed partial class Inspector(GameDriver game)
 
     private void CheckCurrencies()
     {
-        var coins = game.Values.totalCoin;
+        var coins = Totals.totalCoin;
         if (!double.IsFinite(coins) || coins < 0)
             throw new BrokenPromise($"totalCoin is {coins}");
         foreach (var purse in PurseFields)
-            if (purse.GetValue(game.Values) is int amount and < 0)
+            if (purse.GetValue(Totals) is int amount and < 0)
                 throw new BrokenPromise($"{purse.Name} is {amount}");
-        foreach (var region in game.Record.myRegionDataList)
+        foreach (var region in Player.myRegionDataList)
             Require(region is { honorPoint: >= 0, curIdleCoin: >= 0 }, "Honor or idle coin is negative");
     }
 }

@@ -14,7 +14,7 @@ internal sealed partial class Monkey
             if (OneIn(3))
                 SetServer("well");
             Recover();
-            for (var tries = 0; tries < 3 && left > 1 && UIManager.instance.activePopUp != null; tries++)
+            for (var tries = 0; tries < 3 && left > 1 && Ui.activePopUp != null; tries++)
                 PressEscape();
         }
     }
@@ -23,11 +23,7 @@ internal sealed partial class Monkey
     {
         if (!Follow("ShowOptionPopUp_Click", "LoadButtonClick"))
             return;
-        UIManager.instance.inputKey.Text = OneOf(
-            StartingSaves.OtherPlayersKey,
-            GameDriver.PreparedKey,
-            game.Record.userID
-        );
+        Ui.inputKey.Text = OneOf(StartingSaves.OtherPlayersKey, GameDriver.PreparedKey, Player.userID);
         Follow("LoadUserDataByInitialKey_Click");
     }
 
@@ -36,14 +32,14 @@ internal sealed partial class Monkey
         if (OneIn(4))
         {
             Note("the server loses the record");
-            game.Server.Send(HttpMethod.Delete, GameManager.RecordPath(game.Record.userID), null);
+            game.Server.Send(HttpMethod.Delete, GameManager.RecordPath(Player.userID), null);
         }
         Follow("ShowOptionPopUp_Click", "KeyInfoButtonClick", "OpenNewKeyConfirmation", "GetNewInitialIDKey_Click");
     }
 
     private void LevelRegionUp()
     {
-        if (!DungeonManager.instance.IsRegionConquered)
+        if (!Dungeons.IsRegionConquered)
             return;
         for (var turns = 0; turns < 10 && !game.CanTap("ShowRegionLevelUpPopUpOpenButton_Click"); turns++)
         {
@@ -60,7 +56,7 @@ internal sealed partial class Monkey
     {
         foreach (var name in route)
         {
-            for (var waits = 0; waits < 4 && UIManager.instance.curNoticePopUp.IsShown; waits++)
+            for (var waits = 0; waits < 4 && Ui.curNoticePopUp.IsShown; waits++)
             {
                 Pass(0.3);
                 TapAt(Vector2.One);

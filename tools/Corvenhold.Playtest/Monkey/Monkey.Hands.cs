@@ -34,7 +34,7 @@ internal sealed partial class Monkey
         controls.Lingers = true;
         for (var left = dice.Next(10, 60); left > 0; left--)
         {
-            if (UIManager.instance.curNoticePopUp is { IsShown: true, screenButton.Interactable: false })
+            if (Ui.curNoticePopUp is { IsShown: true, screenButton.Interactable: false })
                 Pass(0.5);
             TapControl();
             Recover();

@@ -5,10 +5,10 @@ internal sealed partial class Monkey
 {
     /// <summary>Something is half done. Such moments are short, so mishaps are aimed at them.</summary>
     private bool IsDelicateMoment =>
-        DungeonManager.instance.IsMovePending
-        || UIManager.instance.loadingScreenPanel.ActiveSelf
+        Dungeons.IsMovePending
+        || Ui.loadingScreenPanel.ActiveSelf
         || Input.IsSwallowed
-        || (DungeonManager.instance.isRandomBoxTime && OneIn(8));
+        || (Dungeons.isRandomBoxTime && OneIn(8));
 
     /// <summary>From a second to a few days, with every order of magnitude as likely.</summary>
     private TimeSpan AnyWhile() => TimeSpan.FromSeconds(Math.Round(Math.Pow(10, dice.NextDouble() * 5.5)));

@@ -135,9 +135,9 @@ internal sealed partial class Monkey : IDisposable
         for (var tries = 0; !game.App.HasQuit && inspector.Obstacle() is { } obstacle; tries++)
         {
             Inspector.Require(tries < 60, $"The player is trapped by {obstacle}");
-            if (UIManager.instance.idleCoinRewardPopUp.ActiveSelf)
+            if (Ui.idleCoinRewardPopUp.ActiveSelf)
                 TapControl();
-            else if (UIManager.instance.activePopUp != null)
+            else if (Ui.activePopUp != null)
                 PressEscape();
             Pass(tries < 4 ? 0.05 : 1);
         }

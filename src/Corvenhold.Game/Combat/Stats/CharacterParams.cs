@@ -22,7 +22,7 @@ public sealed partial class CharacterParams : Component
     public Image hpBarFront = null!;
 
     /// <summary>Only this character is touched by its dungeon's skills.</summary>
-    public bool IsDungeonHero => myDungeon != null && myDungeon.curDungeonHero == Object;
+    private bool IsDungeonHero => myDungeon != null && myDungeon.curDungeonHero == Object;
 
     public CharacterFSM Fsm => GetComponent<CharacterFSM>()!;
 

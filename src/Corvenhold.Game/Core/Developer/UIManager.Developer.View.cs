@@ -6,7 +6,7 @@ public sealed partial class UIManager
     public InputField enteredPasswordTextForDevOption = null!;
     public Widget devOptionsPanel = null!;
     public Widget frameCheckerPanel = null!;
-    public SceneObject signInPanel = null!;
+    private SceneObject signInPanel = null!;
 
     private void MountDeveloperPanels()
     {

@@ -16,7 +16,7 @@ public sealed class GameDriver : Pilot, IDisposable
     private readonly int seed;
 
     /// <summary>Starts a game and steps it until it is loaded and its first ad is ready.</summary>
-    /// <param name="record">A save to start from. The game plays on a copy: read <see cref="Record"/> afterwards.</param>
+    /// <param name="record">A save to start from. The game plays on a copy: read <see cref="Player"/> afterwards.</param>
     /// <param name="folder">A real data folder; without one everything is kept in memory.</param>
     /// <param name="prepare">Runs before the launch, to set up the store or the server.</param>
     public GameDriver(
@@ -64,11 +64,6 @@ public sealed class GameDriver : Pilot, IDisposable
     /// <summary>Set it in <c>prepare</c> to launch as the window does, and wait for the game yourself.</summary>
     public bool ShowsLoadingScene { get; set; }
 
-    public UserData Record => Player;
-
-    /// <summary>The working values: currencies, shop levels and counters.</summary>
-    public UserDataKeyValue Values => Totals;
-
     /// <summary>What the device would load now.</summary>
     public UserData? Saved => GameManager.StoredKey is { } key ? Store.Load<UserData>(key) : null;
 
@@ -94,6 +89,11 @@ public sealed class GameDriver : Pilot, IDisposable
         WallClock.Advance(away);
         App.Runtime.SetPaused(PauseCause.Minimised, false);
     }
+
+    /// <summary>Waits until the camera has ended its glide.</summary>
+    public void AwaitCamera() => AdvanceUntil(() => !CameraManager.instance.isSetCamera);
+
+    public void DismissNotice() => Ui.noticePopUp.SetActive(false);
 
     /// <summary>Sits through the ad that was just asked for, until its reward has been granted.</summary>
     public void WatchAd()

@@ -84,7 +84,7 @@ public sealed class EquipItemData
         ResetLevelAndStats(row);
     }
 
-    public void ResetLevelAndStats(EquipItemCsvData row)
+    private void ResetLevelAndStats(EquipItemCsvData row)
     {
         curLevel = row.level;
         curMaxHp = row.maxHp;

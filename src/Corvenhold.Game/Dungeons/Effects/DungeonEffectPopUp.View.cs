@@ -26,51 +26,7 @@ public sealed partial class DungeonEffectPopUp
                     Localized("이 던전에만 적용되는 효과입니다.", "Lasting bonuses for this dungeon."),
                     BalanceChip.Of(Icons.Coin, totals => totals.totalCoin)
                 ),
-                Column(
-                    Space.Small,
-                    EffectCard(
-                        DungeonEffect.CoinReward,
-                        Icons.CoinEffect,
-                        Localized("코인 보상", "Coin Reward"),
-                        CoinRewardDungeonEffectLevelUp_Click,
-                        CoinRewardDungeonEffectLevelUp_5x_Click
-                    ),
-                    EffectCard(
-                        DungeonEffect.MaxHp,
-                        Icons.HpEffect,
-                        Localized("최대 체력", "Max HP"),
-                        MaxHpDungeonEffectLevelUp_Click,
-                        MaxHpDungeonEffectLevelUp_5x_Click
-                    ),
-                    EffectCard(
-                        DungeonEffect.AttackPower,
-                        Icons.AttackEffect,
-                        Localized("공격력", "Attack"),
-                        AttackPowerDungeonEffectLevelUp_Click,
-                        AttackPowerDungeonEffectLevelUp_5x_Click
-                    ),
-                    EffectCard(
-                        DungeonEffect.DefensePower,
-                        Icons.DefenseEffect,
-                        Localized("방어력", "Defense"),
-                        DefensePowerDungeonEffectLevelUp_Click,
-                        DefensePowerDungeonEffectLevelUp_5x_Click
-                    ),
-                    EffectCard(
-                        DungeonEffect.MoveSpeed,
-                        Icons.MoveSpeedEffect,
-                        Localized("이동속도", "Move Speed"),
-                        MoveSpeedDungeonEffectLevelUp_Click,
-                        MoveSpeedDungeonEffectLevelUp_5x_Click
-                    ),
-                    EffectCard(
-                        DungeonEffect.AttackDelay,
-                        Icons.AttackDelayEffect,
-                        Localized("공격 딜레이", "Attack Delay"),
-                        AttackDelayDungeonEffectLevelUp_Click,
-                        AttackDelayDungeonEffectLevelUp_5x_Click
-                    )
-                )
+                EffectCards()
             )
             .Broad();
 
@@ -107,4 +63,51 @@ public sealed partial class DungeonEffectPopUp
         public Label LevelUpCostText { get; } = Amount(size: TextSize.Small);
         public Label LevelUpCostText_5x { get; } = Amount(size: TextSize.Small);
     }
+
+    private Widget EffectCards() =>
+        Column(
+            Space.Small,
+            EffectCard(
+                DungeonEffect.CoinReward,
+                Icons.CoinEffect,
+                Localized("코인 보상", "Coin Reward"),
+                CoinRewardDungeonEffectLevelUp_Click,
+                CoinRewardDungeonEffectLevelUp_5x_Click
+            ),
+            EffectCard(
+                DungeonEffect.MaxHp,
+                Icons.HpEffect,
+                Localized("최대 체력", "Max HP"),
+                MaxHpDungeonEffectLevelUp_Click,
+                MaxHpDungeonEffectLevelUp_5x_Click
+            ),
+            EffectCard(
+                DungeonEffect.AttackPower,
+                Icons.AttackEffect,
+                Localized("공격력", "Attack"),
+                AttackPowerDungeonEffectLevelUp_Click,
+                AttackPowerDungeonEffectLevelUp_5x_Click
+            ),
+            EffectCard(
+                DungeonEffect.DefensePower,
+                Icons.DefenseEffect,
+                Localized("방어력", "Defense"),
+                DefensePowerDungeonEffectLevelUp_Click,
+                DefensePowerDungeonEffectLevelUp_5x_Click
+            ),
+            EffectCard(
+                DungeonEffect.MoveSpeed,
+                Icons.MoveSpeedEffect,
+                Localized("이동속도", "Move Speed"),
+                MoveSpeedDungeonEffectLevelUp_Click,
+                MoveSpeedDungeonEffectLevelUp_5x_Click
+            ),
+            EffectCard(
+                DungeonEffect.AttackDelay,
+                Icons.AttackDelayEffect,
+                Localized("공격 딜레이", "Attack Delay"),
+                AttackDelayDungeonEffectLevelUp_Click,
+                AttackDelayDungeonEffectLevelUp_5x_Click
+            )
+        );
 }

@@ -3,7 +3,7 @@ namespace Corvenhold.Game;
 /// <summary>Owns the region being played: its record, its tower of dungeons and everything that spans them.</summary>
 public sealed partial class DungeonManager : Singleton<DungeonManager>
 {
-    public const string FirstRegionId = "Region_01";
+    private const string FirstRegionId = "Region_01";
 
     /// <summary>Always an element of the player's region list, so every change is saved with the player.</summary>
     public RegionData curRegionData = new();

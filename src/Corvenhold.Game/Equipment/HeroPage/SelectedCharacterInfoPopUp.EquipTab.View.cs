@@ -49,17 +49,7 @@ public sealed partial class SelectedCharacterInfoPopUp
                     inventoryBlackScreen = Cover().Hidden(),
                     inventoryNoHeroPanel = Vacancy(Icons.Pets, "펫은 장비를 착용할 수 없습니다").Hidden()
                 ),
-            Row(
-                6,
-                Column(0, Icon(Icons.Inventory, 40), inventoryCountText = Amount(size: TextSize.Smallest)).Wide(76),
-                alignByKindButton = SortButton("종류순", AlignByKind_Toggle),
-                alignByLevelButton = SortButton("레벨순", AlignByLevel_Toggle),
-                alignByRareLevelButton = SortButton("등급순", AlignByRareLevel_Toggle),
-                alignByPriceButton = SortButton("가격순", AlignByPrice_Toggle),
-                sellAllItemsButton = PrimaryButton(Captioned(Icons.Sell, "일괄 되팔기"), ShowSellEquipItemSelectPopUp)
-                    .Pad(8, 6, 8, 11)
-                    .Wide(168)
-            )
+            BagToolbar()
         );
         MountCells();
         MountSaleDialogs();
@@ -88,6 +78,19 @@ public sealed partial class SelectedCharacterInfoPopUp
         [CallerArgumentExpression(nameof(sort))] string handler = ""
     ) =>
         SecondaryButton(Column(0, Icon(Icons.Sort, 26), Text(caption, TextSize.Smallest).OneLine()), sort, handler)
-            .Pad(6, 6, 6, 11)
+            .PadKey(6, 6)
             .Grow();
+
+    private Widget BagToolbar() =>
+        Row(
+            6,
+            Column(0, Icon(Icons.Inventory, 40), inventoryCountText = Amount(size: TextSize.Smallest)).Wide(76),
+            alignByKindButton = SortButton("종류순", AlignByKind_Toggle),
+            alignByLevelButton = SortButton("레벨순", AlignByLevel_Toggle),
+            alignByRareLevelButton = SortButton("등급순", AlignByRareLevel_Toggle),
+            alignByPriceButton = SortButton("가격순", AlignByPrice_Toggle),
+            sellAllItemsButton = PrimaryButton(Captioned(Icons.Sell, "일괄 되팔기"), ShowSellEquipItemSelectPopUp)
+                .PadKey(8, 6)
+                .Wide(168)
+        );
 }

@@ -31,13 +31,13 @@ public sealed partial class SelectedCharacterInfoPopUp
             EvenRow(
                 Space.Small,
                 equipOrUnequipButton = ConfirmButton(equipButtonText = Text(), EquipOrUnequipButtonClick)
-                    .Pad(6, 8, 6, 13)
+                    .PadKey(6, 8)
                     .With(itemEquipButtonFxObj = Glow().Hidden()),
                 InfoButton(IconOver(Icons.Enhance, "강화"), ShowEquipItemEnhancePopUp)
-                    .Pad(6, 6, 6, 11)
+                    .PadKey(6, 6)
                     .With(itemEnhanceButtonFxObj = Glow().Hidden(), Ui.equipItemEnhanceButtonFx = UpgradeMark()),
                 ColoredButton(Theme.Rare, IconOver(Icons.Evolve, "진화"), ShowEquipItemEvolutionPopUp)
-                    .Pad(6, 6, 6, 11)
+                    .PadKey(6, 6)
                     .With(itemEvolutionButtonFxObj = Glow().Hidden(), Ui.equipItemEvolutionButtonFx = UpgradeMark())
             ),
             sellEquipItemPopUpOpenButton = ColoredButton(

@@ -13,7 +13,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         ItemStat.Show(abilityLines, itemAbilityText1, itemAbilityText2, itemAbilityText3);
         itemPriceRegionCoinImage.Sprite = Ui.coinSprite;
         itemPriceText.Text =
-            $"<b>{UIManager.GetNumString(SalePriceOf(item))}</b> <color=#ffffff>{Localized("되팔기", "Sell")}</color>";
+            $"<b>{UIManager.GetNumString(SalePriceOf(item))}</b> {Ink.Plain(Localized("되팔기", "Sell"))}";
     }
 
     public void BackToDefaultInfoPanel()

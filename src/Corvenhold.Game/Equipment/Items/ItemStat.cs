@@ -3,7 +3,7 @@ namespace Corvenhold.Game;
 /// <summary>One of the eight stats that an item can give, and how it is written.</summary>
 public sealed record ItemStat(string Korean, string English, Func<EquipItemData, double> ValueOf, bool IsDelay = false)
 {
-    public const int MostLines = 3;
+    private const int MostLines = 3;
 
     /// <summary>In the order in which they are listed.</summary>
     public static readonly IReadOnlyList<ItemStat> All =

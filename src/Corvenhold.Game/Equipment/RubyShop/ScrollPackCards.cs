@@ -62,7 +62,7 @@ public static class ScrollPackCards
     private static Widget PackCard(Widget bundle, int scrolls, Button button) =>
         Card(
                 bundle.With(Amount("x" + UIManager.GetNumStringThousandComma(scrolls)).At(Anchor.Bottom, y: 4)),
-                button.Pad(6, 8, 6, 13)
+                button.PadKey(6, 8)
             )
             .Pad(8, 8, 8, 12)
             .Wide(CardWidth);

@@ -89,7 +89,7 @@ public sealed partial class ShopPopUp
                         buy,
                         handler
                     )
-                    .Pad(4, 8, 4, 13)
+                    .PadKey(4, 8)
             )
             .Pad(6, 10, 6, 12)
             .Wide(CoinCardWidth);

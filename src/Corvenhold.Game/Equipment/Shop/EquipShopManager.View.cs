@@ -85,14 +85,14 @@ public sealed partial class EquipShopManager
                 )
                 .Grow(),
             PrimaryButton((Icons.Renew, "새 상품"), Ui.OpenEquipShopRenewalPopUp_Click)
-                .Pad(8, 8, 8, 13)
+                .PadKey(8, 8)
                 .With(equipShopRenewalButtonFx = Glow().Hidden()),
             extendButton = SecondaryButton((Icons.ToTop, "더 보기"), () => Fold(SlotExtend))
-                .Pad(8, 8, 8, 13)
+                .PadKey(8, 8)
                 .Named(nameof(SlotExtend))
                 .With(extendButtonFxObj = Glow().Hidden(), extendBlock = new Blocker().Hidden()),
             compactButton = SecondaryButton((Icons.ToBottom, "접기"), () => Fold(SlotCompact))
-                .Pad(8, 8, 8, 13)
+                .PadKey(8, 8)
                 .Named(nameof(SlotCompact))
         );
 

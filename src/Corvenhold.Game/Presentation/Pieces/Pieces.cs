@@ -7,6 +7,9 @@ public static class Pieces
     public static Color RankColor(int stars) =>
         stars == 1 ? Theme.Secondary : Theme.OfRank(Math.Min(stars, StarRow.Most));
 
+    /// <summary>Pads a colored button, whose lip takes a little more at the bottom.</summary>
+    public static Button PadKey(this Button button, float sides, float top) => button.Pad(sides, top, sides, top + 5);
+
     /// <summary>The face of a button that says what it does over what it costs or pays.</summary>
     public static Widget Priced(string action, Sprite currency, out Label amount) =>
         Column(0, Text(action).OneLine(), Price(currency, amount = Amount(size: TextSize.Large)));

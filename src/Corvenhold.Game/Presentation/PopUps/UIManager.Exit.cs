@@ -25,7 +25,7 @@ public sealed partial class UIManager
     public Widget exitConfirmPopUp = null!;
     public Label exitPopUpDescriptionText = null!;
 
-    public void ConfirmExit()
+    private void ConfirmExit()
     {
         exitConfirmPopUp.SetActive(true);
         var (korean, english) = Farewells[Rng.Range(1, Farewells.Length + 1) - 1];

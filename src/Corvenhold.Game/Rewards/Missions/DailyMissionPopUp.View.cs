@@ -26,64 +26,7 @@ public sealed partial class DailyMissionPopUp
     private Label progressText = null!;
 
     protected override Widget Build() =>
-        Dialog(
-                "일일 미션",
-                Close,
-                Column(
-                    Space.Small,
-                    Mission(
-                        Icons.LevelUpMission,
-                        "영웅 또는 펫 레벨업",
-                        MissionClear_HeroLevelUp_Click,
-                        out coverImage_HeroLevelUp,
-                        out rewardedImage_HeroLevelUp
-                    ),
-                    Mission(
-                        Icons.BossMission,
-                        "보스 처치",
-                        MissionClear_Bosskill_Click,
-                        out coverImage_Bosskill,
-                        out rewardedImage_Bosskill
-                    ),
-                    Mission(
-                        Icons.DungeonMission,
-                        "던전 업그레이드하기",
-                        MissionClear_DungeonUpgrade_Click,
-                        out coverImage_DungeonUpgrade,
-                        out rewardedImage_DungeonUpgrade
-                    ),
-                    Mission(
-                        Icons.ShopMission,
-                        "일일상점에서 구매",
-                        MissionClear_DailyShop_Click,
-                        out coverImage_DailyShop,
-                        out rewardedImage_DailyShop
-                    ),
-                    Mission(
-                        Icons.HeroEnhanceMission,
-                        "영웅 능력치·스킬·룬 강화",
-                        MissionClear_HeroEnhanceRuneSkill_Click,
-                        out coverImage_HeroEnhanceRuneSkill,
-                        out rewardedImage_HeroEnhanceRuneSkill
-                    ),
-                    Mission(
-                        Icons.ItemEnhanceMission,
-                        "장비 강화 또는 진화",
-                        MissionClear_ItemEnhanceEvolution_Click,
-                        out coverImage_ItemEnhanceEvolution,
-                        out rewardedImage_ItemEnhanceEvolution
-                    ),
-                    Mission(
-                        Icons.EvolutionMission,
-                        "영웅 진화시키기",
-                        MissionClear_HeroEvolution_Click,
-                        out coverImage_HeroEvolution,
-                        out rewardedImage_HeroEvolution
-                    )
-                ),
-                AllClear(),
-                Note("날짜가 바뀐 뒤 접속하면 새 미션이 시작됩니다.")
-            )
+        Dialog("일일 미션", Close, Missions(), AllClear(), Note("날짜가 바뀐 뒤 접속하면 새 미션이 시작됩니다."))
             .Broad();
 
     private static Widget Mission(
@@ -134,4 +77,58 @@ public sealed partial class DailyMissionPopUp
         progressBar.FillAmount = (float)cleared / MissionCount;
         progressText.Text = $"{cleared} / {MissionCount}";
     }
+
+    private Widget Missions() =>
+        Column(
+            Space.Small,
+            Mission(
+                Icons.LevelUpMission,
+                "영웅 또는 펫 레벨업",
+                MissionClear_HeroLevelUp_Click,
+                out coverImage_HeroLevelUp,
+                out rewardedImage_HeroLevelUp
+            ),
+            Mission(
+                Icons.BossMission,
+                "보스 처치",
+                MissionClear_Bosskill_Click,
+                out coverImage_Bosskill,
+                out rewardedImage_Bosskill
+            ),
+            Mission(
+                Icons.DungeonMission,
+                "던전 업그레이드하기",
+                MissionClear_DungeonUpgrade_Click,
+                out coverImage_DungeonUpgrade,
+                out rewardedImage_DungeonUpgrade
+            ),
+            Mission(
+                Icons.ShopMission,
+                "일일상점에서 구매",
+                MissionClear_DailyShop_Click,
+                out coverImage_DailyShop,
+                out rewardedImage_DailyShop
+            ),
+            Mission(
+                Icons.HeroEnhanceMission,
+                "영웅 능력치·스킬·룬 강화",
+                MissionClear_HeroEnhanceRuneSkill_Click,
+                out coverImage_HeroEnhanceRuneSkill,
+                out rewardedImage_HeroEnhanceRuneSkill
+            ),
+            Mission(
+                Icons.ItemEnhanceMission,
+                "장비 강화 또는 진화",
+                MissionClear_ItemEnhanceEvolution_Click,
+                out coverImage_ItemEnhanceEvolution,
+                out rewardedImage_ItemEnhanceEvolution
+            ),
+            Mission(
+                Icons.EvolutionMission,
+                "영웅 진화시키기",
+                MissionClear_HeroEvolution_Click,
+                out coverImage_HeroEvolution,
+                out rewardedImage_HeroEvolution
+            )
+        );
 }

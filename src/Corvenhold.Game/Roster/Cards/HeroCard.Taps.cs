@@ -57,6 +57,15 @@ public sealed partial class HeroCard
     private static bool CheckFirstPlacementDone() =>
         Recruitment.CheckFirstPlacementDone("You need to assign hero first!");
 
+    // A new player sees the menus and the purse only after placing a first hero.
+    private static void RevealHud()
+    {
+        Player.isAssignHeroRunChecked = true;
+        Ui.upperButtonsPanel.SetActive(true);
+        Ui.paramsGroup_1.SetActive(true);
+        Ui.paramsDummy_1.SetActive(true);
+    }
+
     private void SendToIsland()
     {
         var island = IslandManager.instance;
@@ -92,12 +101,7 @@ public sealed partial class HeroCard
         }
 
         if (!Player.isAssignHeroRunChecked)
-        {
-            Player.isAssignHeroRunChecked = true;
-            Ui.upperButtonsPanel.SetActive(true);
-            Ui.paramsGroup_1.SetActive(true);
-            Ui.paramsDummy_1.SetActive(true);
-        }
+            RevealHud();
         Ui.changeHeroPopUp.SetActive(false);
 
         if (selected.curDungeonHero == null && Record.isAssignedDungeon)

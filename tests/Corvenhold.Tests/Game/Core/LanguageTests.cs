@@ -1,6 +1,6 @@
 namespace Corvenhold.Tests;
 
-public sealed class LanguageTests
+public sealed partial class LanguageTests
 {
     [Theory]
     [InlineData("ko", "광고", "3 개")]
@@ -16,19 +16,6 @@ public sealed class LanguageTests
         Assert.Equal(
             (translated, "표에 없음", formatted),
             (Kit.Text("광고").Text, Kit.Text("표에 없음").Text, byId.Text)
-        );
-    }
-
-    [Fact]
-    public void A_time_stamp_that_cannot_be_read_counts_as_empty()
-    {
-        using var game = new GameDriver();
-        string stamp = TimeStamp.Now;
-        game.WallClock.Advance(TimeSpan.FromSeconds(90));
-
-        Assert.Equal(
-            (90, null, null),
-            (TimeStamp.SecondsSince(stamp), TimeStamp.SecondsSince(""), TimeStamp.SecondsSince("어제"))
         );
     }
 }

@@ -175,7 +175,7 @@ public sealed class PlayerKeyTests : IDisposable
         game.Server.Release();
         game.Advance(2);
 
-        Assert.Equal(2, Dungeons.curRegionDungeonsList.Count);
+        Assert.Equal(2, OpenDungeons.Count);
         Assert.Equal(2, Characters.myHeroList.Count);
     }
 

@@ -1,6 +1,6 @@
 namespace Corvenhold.Tests;
 
-public class OfflineRewardTests
+public sealed class OfflineRewardTests
 {
     // One dungeon at stage 10 earns 6 x 10 x 0.12 a second; time away counts 1.5 times, and the bonus is eightfold.
     private const double CoinsPerSecondAway = 7.2 * 1.5 * 8;
@@ -10,7 +10,7 @@ public class OfflineRewardTests
     [Theory]
     [InlineData(2, 2)]
     [InlineData(30, 24)]
-    public void TimeAwayIsPaidOnceAfterARestart(int hoursAway, int hoursPaid)
+    public void Time_away_is_paid_once_after_a_restart(int hoursAway, int hoursPaid)
     {
         using var game = new GameDriver(SampleSaves.Tower(stage: 10));
 
@@ -22,7 +22,7 @@ public class OfflineRewardTests
     }
 
     [Fact]
-    public void TimeMinimisedIsPaidAndSurvivesSavesAndPausesUntilItIsTaken()
+    public void Time_minimised_is_paid_and_survives_saves_and_pauses_until_it_is_taken()
     {
         using var game = new GameDriver(SampleSaves.Tower(stage: 10));
 
@@ -35,7 +35,7 @@ public class OfflineRewardTests
     }
 
     [Fact]
-    public void ANoticeLeftOnScreenOffersNoShortcutPastTheReward()
+    public void A_notice_left_on_screen_offers_no_shortcut_past_the_reward()
     {
         using var game = new GameDriver(SampleSaves.Tower(stage: 10));
         Ui.ShowNoticeNotEnoughCoin();
@@ -61,7 +61,7 @@ public class OfflineRewardTests
     }
 
     [Fact]
-    public void NothingButTakingTheRewardClosesTheOffer()
+    public void Nothing_but_taking_the_reward_closes_the_offer()
     {
         // A conquered region announces its level-up as it starts, which clears the screen of other popups.
         var save = SampleSaves.Tower(dungeons: 10);
@@ -77,7 +77,7 @@ public class OfflineRewardTests
     }
 
     [Fact]
-    public void AutoSaveWaitsForTheOfferToBeSettled()
+    public void Auto_save_waits_for_the_offer_to_be_settled()
     {
         using var game = new GameDriver(SampleSaves.Tower(stage: 10));
         game.Restart(away: TimeSpan.FromHours(1));
@@ -94,7 +94,7 @@ public class OfflineRewardTests
     [InlineData(1, 1, 0)]
     [InlineData(10, 1, 7.2)]
     [InlineData(10, 3, (60 + 3400 * 57.65) * 0.12)]
-    public void IdleIncomeGrowsWithStageAndRegionLevel(int stage, int regionLevel, double perSecond)
+    public void Idle_income_grows_with_stage_and_region_level(int stage, int regionLevel, double perSecond)
     {
         var save = SampleSaves.Tower(stage: stage);
         save.myRegionDataList[0].curRegionLevel = regionLevel;

@@ -1,9 +1,9 @@
 namespace Corvenhold.Tests;
 
-public class OpeningTests
+public sealed class OpeningTests
 {
     [Fact]
-    public void ANewPlayerOpensTheFirstDungeonForFree()
+    public void A_new_player_opens_the_first_dungeon_for_free()
     {
         using var game = new GameDriver();
         Assert.Equal((500, 60), (Totals.totalCoin, Totals.inventorySpace));
@@ -16,14 +16,14 @@ public class OpeningTests
         Assert.False(game.CanTap("FreeOpenButtonClick"));
         game.Restart();
         Assert.Equal(500, Totals.totalCoin);
-        Assert.Equal(1, Assert.Single(Dungeons.curRegionDungeonsList).curDungeonData.floorLevel);
+        Assert.Equal(1, Assert.Single(OpenDungeons).curDungeonData.floorLevel);
     }
 
     // With every boss beaten, only a cleared stage is left to bring the buttons up.
     [Theory]
     [InlineData(0)]
     [InlineData(10)]
-    public void ClearingTheGoalStageOffersTheNextDungeonForCoins(int bossKills)
+    public void Clearing_the_goal_stage_offers_the_next_dungeon_for_coins(int bossKills)
     {
         var save = SampleSaves.Tower(stage: 5);
         save.Floor(1).totalKilledBossMonster = bossKills;
@@ -36,14 +36,14 @@ public class OpeningTests
         game.Tap("CoinOpenButtonClick");
 
         Assert.Equal(800 * Math.Pow(1.55, 1.3) * 1.625, coins - Totals.totalCoin, tolerance: 0.01);
-        Assert.Equal(new Vector3(0, -5, 0), Dungeons.curRegionDungeonsList[1].Position);
+        Assert.Equal(new Vector3(0, -5, 0), DungeonAt(2).Position);
     }
 
     [Theory]
     [InlineData(25, 2, false)]
     [InlineData(26, 1, false)]
     [InlineData(26, 2, true)]
-    public void OneDungeonThatLagsHoldsTheNextOneBack(int stage, int bossKills, bool offered)
+    public void One_dungeon_that_lags_holds_the_next_one_back(int stage, int bossKills, bool offered)
     {
         var save = SampleSaves.Tower(dungeons: 5, stage: 26);
         save.myRegionDataList[0].openedDugeonDataList.ForEach(dungeon => dungeon.totalKilledBossMonster = 2);
@@ -56,7 +56,7 @@ public class OpeningTests
     }
 
     [Fact]
-    public void AFullRegionChargesNothingForAnotherDungeon()
+    public void A_full_region_charges_nothing_for_another_dungeon()
     {
         using var game = new GameDriver(AtBarrier(10));
         Totals.totalCash = int.MaxValue;
@@ -68,7 +68,7 @@ public class OpeningTests
     }
 
     [Fact]
-    public void AHugeRubyPriceStaysUnaffordable()
+    public void A_huge_ruby_price_stays_unaffordable()
     {
         var save = SampleSaves.Tower(stage: 6);
         (save.Floor(1).floorLevel, save.Floor(1).isAssignedHero, save.Floor(1).curHeroCharacterData) = (
@@ -89,7 +89,11 @@ public class OpeningTests
     [InlineData(3, 1, 1800)]
     [InlineData(6, 1, 5400)]
     [InlineData(9, 2, 12960)]
-    public void EveryThirdOpeningWaitsBehindABarrierThatRunsWhileTheGameIsClosed(int open, int regionLevel, int seconds)
+    public void Every_third_opening_waits_behind_a_barrier_that_runs_while_the_game_is_closed(
+        int open,
+        int regionLevel,
+        int seconds
+    )
     {
         var save = AtBarrier(open);
         save.myRegionDataList[0].curRegionLevel = regionLevel;
@@ -110,7 +114,7 @@ public class OpeningTests
     }
 
     [Fact]
-    public void AnAdShortensTheBarrierAndRubiesEndIt()
+    public void An_ad_shortens_the_barrier_and_rubies_end_it()
     {
         using var game = new GameDriver(AtBarrier(6));
         LookAtOpening(game);
@@ -129,7 +133,7 @@ public class OpeningTests
     }
 
     [Fact]
-    public void AnAdThatOutlastsItsBarrierDoesNotUnlockTheStepAfter()
+    public void An_ad_that_outlasts_its_barrier_does_not_unlock_the_step_after()
     {
         using var game = new GameDriver(AtBarrier(3));
         LookAtOpening(game);
@@ -146,7 +150,7 @@ public class OpeningTests
     }
 
     [Fact]
-    public void ABarrierDoesNotFollowThePlayerIntoAnotherRegion()
+    public void A_barrier_does_not_follow_the_player_into_another_region()
     {
         var save = AtBarrier(3);
         var other = save.AddRegion(dungeons: 3);
@@ -162,7 +166,7 @@ public class OpeningTests
     }
 
     [Fact]
-    public void FeaturesUnlockOneNoticeAtATimeAsTheTowerGrows()
+    public void Features_unlock_one_notice_at_a_time_as_the_tower_grows()
     {
         var save = SampleSaves.Tower(dungeons: 3);
         save.isBoosterButtonsOpenChecked = save.isChangeHeroChecked = save.isPortalOpenChecked = false;
@@ -170,7 +174,7 @@ public class OpeningTests
         Assert.True(game.Sees("turn on the booster") && !Player.isChangeHeroChecked);
 
         game.Advance(6);
-        Dungeons.curRegionDungeonsList[0].StartDungeon();
+        DungeonAt(1).StartDungeon();
 
         Assert.True(game.Sees("Did you know that?"));
         Assert.False(Player.isPortalOpenChecked);
@@ -186,6 +190,6 @@ public class OpeningTests
     private static void LookAtOpening(GameDriver game)
     {
         CameraManager.instance.isSetCamera = CameraManager.instance.isSetCameraToDungeonOpenButton = true;
-        game.AdvanceUntil(() => !CameraManager.instance.isSetCamera);
+        game.AwaitCamera();
     }
 }

@@ -1,11 +1,11 @@
 namespace Corvenhold.Tests;
 
-public class PortalTests
+public sealed class PortalTests
 {
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 20)]
-    public void CaughtBoxesArePaidOnce(bool watchAd, int bonus)
+    public void Caught_boxes_are_paid_once(bool watchAd, int bonus)
     {
         using var game = Start();
         game.Advance(355);
@@ -28,7 +28,7 @@ public class PortalTests
     }
 
     [Fact]
-    public void TheFirstEventFollowsThePortalsUnlockAndEveryBoxFallsThroughTheView()
+    public void The_first_event_follows_the_portals_unlock_and_every_box_falls_through_the_view()
     {
         var save = SampleSaves.Tower(dungeons: 4);
         save.isPortalOpenChecked = save.firsthDungeonUpgradeChecked = false;
@@ -49,7 +49,7 @@ public class PortalTests
     }
 
     [Fact]
-    public void TheEventWaitsForAnOpenPopUpAndForItsSwitch()
+    public void The_event_waits_for_an_open_popup_and_for_its_switch()
     {
         using var game = Start();
         game.Tap("OpenPointInfoPopUp_Click");
@@ -68,7 +68,7 @@ public class PortalTests
     }
 
     [Fact]
-    public void AnAdBringsTheNextEventForwardAndASecondStartAddsNoBoxes()
+    public void An_ad_brings_the_next_event_forward_and_a_second_start_adds_no_boxes()
     {
         using var game = Start();
         Ads.ShowAdmobRewardAd();
@@ -84,10 +84,10 @@ public class PortalTests
     }
 
     [Fact]
-    public void AnOfflineRewardThatInterruptsTheEventIsNotLost()
+    public void An_offline_reward_that_interrupts_the_event_is_not_lost()
     {
         using var game = Start();
-        game.AdvanceUntil(() => !CameraManager.instance.isSetCamera);
+        game.AwaitCamera();
         Dungeons.SetCameraToPortal();
         Dungeons.StartRandomBox();
         Catch(game, 1, thenWait: false);
@@ -100,7 +100,7 @@ public class PortalTests
     }
 
     [Fact]
-    public void ThePortalAnswersATapUnlessAPopUpCoversIt()
+    public void The_portal_answers_a_tap_unless_a_popup_covers_it()
     {
         using var game = Start();
         var portal = Dungeons.Object.Children.Single(child => child.Name == nameof(Portal));
@@ -121,7 +121,7 @@ public class PortalTests
         save.randomBoxEventOff = false;
         var game = new GameDriver(save);
         // Without fights the income stands still.
-        Dungeons.curRegionDungeonsList[0].Object.SetActive(false);
+        DungeonAt(1).Object.SetActive(false);
         return game;
     }
 

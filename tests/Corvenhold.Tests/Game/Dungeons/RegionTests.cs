@@ -1,11 +1,15 @@
 namespace Corvenhold.Tests;
 
-public class RegionTests
+public sealed class RegionTests
 {
     [Theory]
     [InlineData("RegionLevelUpButton_Click", 1234, 0)]
     [InlineData("DoubleRegionLevelUp", 2468, 1000)]
-    public void ALevelUpPaysTheHonorReturnsEveryoneAndStartsTheRegionOver(string button, int soulStones, int price)
+    public void A_level_up_pays_the_honor_returns_everyone_and_starts_the_region_over(
+        string button,
+        int soulStones,
+        int price
+    )
     {
         using var game = OpenLevelUp();
         Assert.True(game.Sees("Expected 1,234 Soulstones"));
@@ -25,7 +29,7 @@ public class RegionTests
     }
 
     [Fact]
-    public void ALevelUpLosesNeitherAPetWithoutAHeroNorAFullPurse()
+    public void A_level_up_loses_neither_a_pet_without_a_hero_nor_a_full_purse()
     {
         using var game = OpenLevelUp();
         (Player.Floor(1).isAssignedHero, Player.Floor(1).curHeroCharacterData) = (false, null);
@@ -37,7 +41,7 @@ public class RegionTests
     }
 
     [Fact]
-    public void TheDoubledLevelUpNeedsAllItsRubies()
+    public void The_doubled_level_up_needs_all_its_rubies()
     {
         using var game = OpenLevelUp();
         Totals.totalCash = 999;
@@ -53,7 +57,7 @@ public class RegionTests
     [InlineData("Region_03", 1e30, 500, "all lower region opened")]
     [InlineData("Region_02", 1e7, 500, "oin")]
     [InlineData("Region_02", 1e30, 24, "ead")]
-    public void ARefusedEntryTakesNothing(string region, double coins, int beads, string notice)
+    public void A_refused_entry_takes_nothing(string region, double coins, int beads, string notice)
     {
         using var game = new GameDriver(SampleSaves.Tower());
         (Totals.totalCoin, Totals.totalDimensionBead) = (coins, beads);
@@ -66,7 +70,7 @@ public class RegionTests
     }
 
     [Fact]
-    public void ARegionIsPaidForOnceAndTheOneLeftKeepsItsDungeons()
+    public void A_region_is_paid_for_once_and_the_one_left_keeps_its_dungeons()
     {
         using var game = new GameDriver(SampleSaves.Tower(dungeons: 3));
 
@@ -74,7 +78,7 @@ public class RegionTests
         Assert.Equal((475, 0), (Totals.totalDimensionBead, Dungeons.OpenedCount));
         Assert.Equal(1e9 - 2e7, Totals.totalCoin, tolerance: 1000);
         Enter(game, "Region_01");
-        Assert.Equal(3, Dungeons.curRegionDungeonsList.Count);
+        Assert.Equal(3, OpenDungeons.Count);
         Enter(game, "Region_02");
 
         game.Restart();
@@ -96,7 +100,7 @@ public class RegionTests
         game.AdvanceUntil(() =>
             !CameraManager.instance.isSetCamera && game.CanTap(Dungeons.regionLevelUpPopUpOpenButton)
         );
-        Dungeons.curRegionDungeonsList.ForEach(dungeon => dungeon.Object.SetActive(false));
+        OpenDungeons.ForEach(dungeon => dungeon.Object.SetActive(false));
         Region.honorPoint = 1234;
         game.Tap("ShowRegionLevelUpPopUpOpenButton_Click");
         return game;

@@ -1,27 +1,25 @@
 namespace Corvenhold.Tests;
 
-public class StageLoopTests
+public sealed class StageLoopTests
 {
-    private static List<Dungeon> Tower => Dungeons.curRegionDungeonsList;
-
     [Fact]
-    public void WavesCycleInSizeAndEachFirstClearPaysRubiesOnce()
+    public void Waves_cycle_in_size_and_each_first_clear_pays_rubies_once()
     {
         var save = SampleSaves.Tower();
         save.Floor(1).maxClearStageLevel = 1;
         using var game = new GameDriver(save);
-        var record = Tower[0].curDungeonData;
+        var record = DungeonAt(1).curDungeonData;
 
         game.Advance(2.8 / Time.Scale);
-        Assert.Empty(Tower[0].curDungeonFieldMonsterList);
+        Assert.Empty(DungeonAt(1).curDungeonFieldMonsterList);
         game.Advance(0.3 / Time.Scale);
-        Assert.Single(Tower[0].curDungeonFieldMonsterList);
+        Assert.Single(DungeonAt(1).curDungeonFieldMonsterList);
 
         foreach (var (stage, kills) in new[] { (2, 1), (3, 3), (4, 6), (5, 7) })
         {
             game.AdvanceUntil(() => record.stageLevel == stage);
             Assert.Equal(kills, record.totalKilledMonster);
-            Assert.Empty(Tower[0].curDungeonFieldCoinList);
+            Assert.Empty(DungeonAt(1).curDungeonFieldCoinList);
         }
         Assert.True(game.Sees("Stage 5"));
         Assert.Equal(save.totalCash + 3 * 2, Totals.totalCash);
@@ -29,10 +27,10 @@ public class StageLoopTests
     }
 
     [Fact]
-    public void TheLastStageRepeats()
+    public void The_last_stage_repeats()
     {
         using var game = new GameDriver(SampleSaves.Tower(stage: 50));
-        var record = Tower[0].curDungeonData;
+        var record = DungeonAt(1).curDungeonData;
 
         game.AdvanceUntil(() => record.isMaxStageClear);
         game.AdvanceUntil(() => record.totalKilledMonster > 2);
@@ -42,12 +40,12 @@ public class StageLoopTests
     }
 
     [Fact]
-    public void AHeroWhoKeepsLosingDropsAStageEachTimeAndIsMarked()
+    public void A_hero_who_keeps_losing_drops_a_stage_each_time_and_is_marked()
     {
         var save = SampleSaves.Tower(dungeons: 1, stage: 9);
         save.myRegionDataList[0].curRegionLevel = 5;
         using var game = new GameDriver(save);
-        var (dungeon, record) = (Tower[0], Tower[0].curDungeonData);
+        var (dungeon, record) = (DungeonAt(1), DungeonAt(1).curDungeonData);
 
         game.AdvanceUntil(() => record.stageLevel == 2, 300);
         Assert.False(dungeon.isIssueOn);
@@ -55,7 +53,7 @@ public class StageLoopTests
         game.Advance(4);
 
         Assert.Equal(1, record.stageLevel);
-        Assert.True(dungeon.curDungeonHero!.GetComponent<CharacterFSM>()!.issueMarkObj.ActiveInHierarchy);
+        Assert.True(dungeon.curDungeonHero!.Fsm().issueMarkObj.ActiveInHierarchy);
     }
 
     [Theory]
@@ -63,27 +61,27 @@ public class StageLoopTests
     [InlineData(10, "LLLLWLLLWL", false)]
     [InlineData(9, "LLLLLLLLW", true)]
     [InlineData(9, "LLLLLLLLWW", false)]
-    public void LossesAddUpUntilTwoWinsInARow(int stage, string results, bool marked)
+    public void Losses_add_up_until_two_wins_in_a_row(int stage, string results, bool marked)
     {
         using var game = new GameDriver(SampleSaves.Tower(stage: stage));
 
         foreach (var result in results)
             if (result == 'W')
-                Tower[0].RecordWinBattleResult();
+                DungeonAt(1).RecordWinBattleResult();
             else
-                Tower[0].RecordLoseBattleResult();
+                DungeonAt(1).RecordLoseBattleResult();
 
-        Assert.Equal(marked, Tower[0].curDungeonHero!.Fsm().issueMarkObj.ActiveSelf);
+        Assert.Equal(marked, DungeonAt(1).curDungeonHero!.Fsm().issueMarkObj.ActiveSelf);
     }
 
     [Fact]
-    public void ABossIsEarnedSummonedAndBeatenWithoutChangingTheStage()
+    public void A_boss_is_earned_summoned_and_beaten_without_changing_the_stage()
     {
         var save = SampleSaves.Tower(stage: 3, pets: 1);
         save.Floor(1).killedMonsterForBoss = 9;
         save.Floor(1).curHeroCharacterData!.curLevel = 80;
         using var game = new GameDriver(save);
-        var (dungeon, record) = (Tower[0], Tower[0].curDungeonData);
+        var (dungeon, record) = (DungeonAt(1), DungeonAt(1).curDungeonData);
         Assert.False(game.CanTap("RespawnBossMonster"));
 
         game.AdvanceUntil(() => game.CanTap("RespawnBossMonster"));
@@ -108,12 +106,19 @@ public class StageLoopTests
     [InlineData(10, 0, 0, 29, 0, 22)]
     [InlineData(10, 1, 0, 29, 0, 27)]
     [InlineData(10, 1, 9, 29, 28, 28)]
-    public void TheBossComesFromItsPartOfThePool(int floor, int crystalLevel, int kills, int pool, int first, int last)
+    public void The_boss_comes_from_its_part_of_the_pool(
+        int floor,
+        int crystalLevel,
+        int kills,
+        int pool,
+        int first,
+        int last
+    )
     {
         var save = SampleSaves.Tower(floor);
         (save.Floor(floor).upgradeLevel, save.Floor(floor).totalKilledBossMonster) = (crystalLevel, kills);
         using var game = new GameDriver(save);
-        var dungeon = Tower[^1];
+        var dungeon = OpenDungeons[^1];
 
         var picks = new SortedSet<int>();
         for (var i = 0; i < 300; i++)
@@ -126,12 +131,12 @@ public class StageLoopTests
     }
 
     [Fact]
-    public void PlacingAnotherHeroTakesItFromTheBenchAndResetsTheBossCount()
+    public void Placing_another_hero_takes_it_from_the_bench_and_resets_the_boss_count()
     {
         var save = SampleSaves.Tower(spareHeroes: 1);
         save.Floor(1).killedMonsterForBoss = 7;
         using var game = new GameDriver(save);
-        var (dungeon, spare) = (Tower[0], Player.myHeroCharacterDataList[0]);
+        var (dungeon, spare) = (DungeonAt(1), Player.myHeroCharacterDataList[0]);
         Assert.Equal(7, dungeon.curDungeonData.killedMonsterForBoss);
         Assert.Null(Dungeons.GetDungeonDataByHeroChaData(spare));
 
@@ -145,11 +150,11 @@ public class StageLoopTests
     }
 
     [Fact]
-    public void TenDungeonsLeftAloneForAnHourNeverStall()
+    public void Ten_dungeons_left_alone_for_an_hour_never_stall()
     {
         using var game = new GameDriver(SampleSaves.Tower(dungeons: 10, pets: 6));
         int[] Deaths() =>
-            [.. Tower.Select(d => d.curDungeonData.totalKilledMonster + d.curDungeonData.totalKilledHero)];
+            [.. OpenDungeons.Select(d => d.curDungeonData.totalKilledMonster + d.curDungeonData.totalKilledHero)];
 
         for (var minute = 2; minute <= 60; minute += 2)
         {

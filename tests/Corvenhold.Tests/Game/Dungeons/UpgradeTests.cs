@@ -2,9 +2,9 @@ using static Corvenhold.Game.DungeonData;
 
 namespace Corvenhold.Tests;
 
-public class UpgradeTests
+public sealed class UpgradeTests
 {
-    private static Dungeon Last => Dungeons.curRegionDungeonsList[^1];
+    private static Dungeon Last => OpenDungeons[^1];
 
     [Theory]
     [InlineData(DungeonType.noCrystal, 0, false, 30, DungeonType.redCrystal, 30)]
@@ -15,7 +15,7 @@ public class UpgradeTests
     [InlineData(DungeonType.redCrystal, 1, true, 2, DungeonType.yellowCrystal, 90)]
     [InlineData(DungeonType.yellowCrystal, 1, true, 1, DungeonType.blueCrystal, 90)]
     [InlineData(DungeonType.yellowCrystal, 2, true, 2, DungeonType.redCrystal, 135)]
-    public void RubiesRaiseTheCrystalLevel(
+    public void Rubies_raise_the_crystal_level(
         DungeonType before,
         int level,
         bool another,
@@ -52,7 +52,7 @@ public class UpgradeTests
     [InlineData(6, 2, 50, false)]
     [InlineData(7, 2, 19, false)]
     [InlineData(7, 3, 50, false)]
-    public void HigherCrystalsNeedADeeperDungeonAndALaterStage(int floor, int level, int stage, bool offered)
+    public void Higher_crystals_need_a_deeper_dungeon_and_a_later_stage(int floor, int level, int stage, bool offered)
     {
         var save = SampleSaves.Tower(floor, stage);
         save.Floor(floor).upgradeLevel = level;
@@ -62,7 +62,7 @@ public class UpgradeTests
     }
 
     [Fact]
-    public void AnUpgradeThatCannotBePaidChangesNothing()
+    public void An_upgrade_that_cannot_be_paid_changes_nothing()
     {
         using var game = new GameDriver(SampleSaves.Tower(dungeons: 4));
         Open(game, () => Last.upgradeDungeonButton);
@@ -82,7 +82,7 @@ public class UpgradeTests
     [InlineData("DefensePower", 73_633.6, 3 * 4.48403 + 15)]
     [InlineData("MoveSpeed", 73_633.6, 0.33)]
     [InlineData("AttackDelay", 73_633.6, 0.108)]
-    public void CoinsBuyLevelsOfAnEffect(string effect, double priceOfFive, double valueAtSix)
+    public void Coins_buy_levels_of_an_effect(string effect, double priceOfFive, double valueAtSix)
     {
         using var game = new GameDriver(SampleSaves.Tower(dungeons: 4));
         Open(game, () => Last.dungeonEffectButton);
@@ -100,14 +100,14 @@ public class UpgradeTests
     }
 
     [Fact]
-    public void FiveLevelsAreRefusedAsAWholeAndTheLabelsKeepToTheirDungeon()
+    public void Five_levels_are_refused_as_a_whole_and_the_labels_keep_to_their_dungeon()
     {
         var save = SampleSaves.Tower(dungeons: 4);
         (save.Floor(4).attackDelayDungeonEffectLevel, save.Floor(4).defensePowerDungeonEffectLevel) = (2, 93);
         using var game = new GameDriver(save);
         Open(game, () => Last.dungeonEffectButton);
         Quiet();
-        Dungeons.curRegionDungeonsList[0].UpdateAttackDelayInfo();
+        DungeonAt(1).UpdateAttackDelayInfo();
         Assert.True(game.Sees("- 0.036") && game.Sees("- 0.054"));
         Assert.True(double.IsInfinity(Last.curDefensePowerLevelUpCost));
         Totals.totalCoin = 73_000;

@@ -108,7 +108,7 @@ public sealed class EquipShopTests
         Totals.totalEquipShopScroll = 4;
         game.Tap("RenewFromLv31");
         Assert.True(game.Sees("Not enough Scrolls!") && Ui.equipShopScrollPurchaseFxObj.ActiveSelf);
-        Ui.noticePopUp.SetActive(false);
+        game.DismissNotice();
         game.Tap("RenewFromLv21");
 
         Assert.All(Stock, item => Assert.InRange(item!.curLevel, 21, 30));
@@ -189,7 +189,7 @@ public sealed class EquipShopTests
 
         void Upgrade(int level, string answer)
         {
-            Ui.noticePopUp.SetActive(false);
+            game.DismissNotice();
             game.Tap($"UpgradeEquipShop_{level}_Click");
             Assert.True(game.Sees(answer));
         }

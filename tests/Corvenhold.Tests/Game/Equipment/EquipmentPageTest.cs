@@ -51,12 +51,4 @@ public abstract class EquipmentPageTest : IDisposable
         Game.Tap(PopUp.curCharacterInventorySlotsArray[(int)slot].itemButton);
 
     protected void Tap(params string[] buttons) => Array.ForEach(buttons, Game.Tap);
-
-    /// <summary>Checks the notice and waits until it has gone.</summary>
-    protected void ReadNotice(string text)
-    {
-        Assert.True(Ui.noticePopUp.ActiveSelf);
-        Assert.Contains(text, Ui.noticeText.PlainText);
-        Game.AdvanceUntil(() => !Ui.noticePopUp.ActiveSelf);
-    }
 }

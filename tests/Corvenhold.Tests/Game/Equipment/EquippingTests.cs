@@ -14,7 +14,7 @@ public sealed class EquippingTests : EquipmentPageTest
 
         TapBag(0);
         Tap(EquipButton);
-        ReadNotice("more than 30 levels");
+        Game.ReadNotice("more than 30 levels");
         Assert.True(PopUp.equipInfoPanel.ActiveSelf);
 
         TapBag(1);
@@ -34,10 +34,10 @@ public sealed class EquippingTests : EquipmentPageTest
         Open([.. Enumerable.Range(0, 60).Select(_ => Item(Weapon, 25))], Item(Weapon, 20));
 
         Inventory.AddToUserEquipItemDataList(Item(Armor, 1));
-        ReadNotice("No free space in inventory!");
+        Game.ReadNotice("No free space in inventory!");
         TapWorn(EquipSlot.Weapon);
         Tap(EquipButton);
-        ReadNotice("No empty space in the inventory...");
+        Game.ReadNotice("No empty space in the inventory...");
         Assert.Equal([20], WornLevels);
 
         TapBag(59);
@@ -63,7 +63,7 @@ public sealed class EquippingTests : EquipmentPageTest
 
         Tap("UnequipAll");
 
-        ReadNotice("No empty space");
+        Game.ReadNotice("No empty space");
         Assert.Equal([21, 22], BagLevels[58..]);
         Assert.Equal([23], WornLevels);
     }
@@ -97,7 +97,7 @@ public sealed class EquippingTests : EquipmentPageTest
     {
         Open([Item(Weapon, 61)]);
         Tap("AutoEquipByRareLevel_Click");
-        ReadNotice("You must increase the Level-Gap");
+        Game.ReadNotice("You must increase the Level-Gap");
         Assert.Empty(WornLevels);
     }
 
@@ -152,7 +152,7 @@ public sealed class EquippingTests : EquipmentPageTest
 
         TapWorn(EquipSlot.Weapon);
 
-        ReadNotice("The level of items is too low for heroes...");
+        Game.ReadNotice("The level of items is too low for heroes...");
         Assert.Equal("Unequip\nItem", PopUp.equipButtonText.Text);
         Assert.False(PopUp.sellEquipItemPopUpOpenButton.Interactable);
         TapWorn(EquipSlot.Weapon);

@@ -73,7 +73,7 @@ public sealed class ItemSaleTests : EquipmentPageTest
         Submit("abc");
         Assert.False(Ui.noticePopUp.ActiveSelf);
         Submit("-5");
-        ReadNotice("No such item exists");
+        Game.ReadNotice("No such item exists");
         Submit(" 15 ");
         Assert.True(Game.Sees("Sell a total of 1 items."));
 

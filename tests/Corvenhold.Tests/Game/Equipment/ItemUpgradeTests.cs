@@ -61,7 +61,7 @@ public sealed class ItemUpgradeTests : EquipmentPageTest
         Assert.Equal((20, 3, 5000 - 21), (item.curLevel, item.curRareLevel, Totals.totalSpiritStone));
         Assert.NotEqual(attack, PopUp.characterAttackPower.Text);
         Tap(Evolve);
-        ReadNotice("Evolution above 3 tier will be updated");
+        Game.ReadNotice("Evolution above 3 tier will be updated");
     }
 
     [Theory]
@@ -75,7 +75,7 @@ public sealed class ItemUpgradeTests : EquipmentPageTest
 
         (Totals.totalCoin, Totals.totalEnhanceStone, Totals.totalSpiritStone) = (1e9, 5, 9);
         Tap(confirm);
-        ReadNotice("Not enough");
+        Game.ReadNotice("Not enough");
         Assert.Equal(1e9, Totals.totalCoin);
 
         (Totals.totalCoin, Totals.totalEnhanceStone, Totals.totalSpiritStone) = (1, 6, 10);
@@ -91,12 +91,12 @@ public sealed class ItemUpgradeTests : EquipmentPageTest
 
         TapWorn(EquipSlot.Helmet);
         Tap(Enhance, "EquipItemEnhanceButton_Click", Enhance);
-        ReadNotice("It is the maximum level gap!");
+        Game.ReadNotice("It is the maximum level gap!");
         Assert.Equal([60], WornLevels);
 
         TapBag(0);
         Tap(Enhance);
-        ReadNotice("Equipment items above 150 levels cannot be evolved.");
+        Game.ReadNotice("Equipment items above 150 levels cannot be evolved.");
         TapBag(1);
         Tap(Enhance);
         Assert.True(Game.Sees("Lv.150") && PopUp.enhanceEquipItemPopUp.ActiveSelf);
@@ -112,6 +112,6 @@ public sealed class ItemUpgradeTests : EquipmentPageTest
         TapBag(0);
         Tap(Evolve);
 
-        ReadNotice("This item cannot evolve.");
+        Game.ReadNotice("This item cannot evolve.");
     }
 }

@@ -18,7 +18,7 @@ public sealed class RubyShopTests
         for (int i = 0; i < 5; i++)
         {
             game.Tap(buy);
-            Ui.noticePopUp.SetActive(false);
+            game.DismissNotice();
         }
         Assert.Equal((0, stones), (Totals.totalCash, Held() - before));
         Assert.True(Player.missionClear_DailyShopPurchase && game.Sees("0 Available"));
@@ -45,7 +45,7 @@ public sealed class RubyShopTests
             Totals.totalCoin = 0;
             game.Tap($"PurchaseCoinByCash{rubies}_ButtonClick");
             Assert.Equal(coinsPerRuby * rubies, Totals.totalCoin);
-            Ui.noticePopUp.SetActive(false);
+            game.DismissNotice();
         }
         Assert.Equal(0, Totals.totalCash);
     }

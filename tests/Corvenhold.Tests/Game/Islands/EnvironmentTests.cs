@@ -1,8 +1,6 @@
-using Corvenhold.Art;
-
 namespace Corvenhold.Tests;
 
-public class EnvironmentTests
+public sealed class EnvironmentTests
 {
     [Fact]
     public void The_region_played_sets_sky_light_and_fog()

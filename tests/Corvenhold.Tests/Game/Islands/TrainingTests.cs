@@ -1,6 +1,6 @@
 namespace Corvenhold.Tests;
 
-public class TrainingTests
+public sealed class TrainingTests
 {
     private const string Start = "StartIslandButton_Click";
     private const string Reset = "ResetSlotsButton_Click";

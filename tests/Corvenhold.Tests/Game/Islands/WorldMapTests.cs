@@ -1,6 +1,6 @@
 namespace Corvenhold.Tests;
 
-public class WorldMapTests
+public sealed class WorldMapTests
 {
     private static WorldMapPopUp Map => Ui.curWorldMapPopUp;
 

@@ -21,7 +21,7 @@ public sealed class CameraTests
         using var game = QuietTower.Start(dungeons: 4);
         Assert.Equal(-11.5f, Eye.Position.Y);
         Eye.curUpgradeDungeonLevel = 3;
-        Dungeons.activeDungeon = Dungeons.curRegionDungeonsList[1];
+        Dungeons.activeDungeon = DungeonAt(2);
 
         (Action Request, float Height)[] glides =
         [
@@ -38,7 +38,7 @@ public sealed class CameraTests
         {
             request();
             Eye.isSetCamera = true;
-            game.AdvanceUntil(() => !Eye.isSetCamera);
+            game.AwaitCamera();
             Assert.Equal(height, Eye.Position.Y);
         }
         Assert.True(Eye.isMovedDungeonOpenButton);

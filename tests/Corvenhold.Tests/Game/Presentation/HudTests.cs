@@ -108,7 +108,7 @@ public sealed class HudTests
                 "Re0_Yellow_Up2"
             );
         });
-        var dungeons = Dungeons.curRegionDungeonsList;
+        var dungeons = OpenDungeons;
 
         dungeons[3].OpenDungeonInfoPopUp();
         Assert.EndsWith(" - 1 Yellow Cryctal Lv.2", Ui.activeDungeonRegionLevelAndCrystalText.Text);

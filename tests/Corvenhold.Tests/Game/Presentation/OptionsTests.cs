@@ -94,4 +94,39 @@ public sealed class OptionsTests
         IEnumerable<string> ShownTips() =>
             game.FindAll("TipCard").Select(card => card.GetComponent<TipCard>()!.tipText.Text);
     }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 500)]
+    public void The_survey_pays_once_and_only_after_a_region_level_up(int levelUps, int cash)
+    {
+        using var game = new GameDriver(
+            new UserData { totalRegionLevelUpCount = levelUps },
+            settings: new() { SurveyURLEn = "https://forms.example/en" }
+        );
+
+        game.TapInOptions("SurveyButtonClick");
+        game.DismissNotice();
+        game.Tap("SurveyButtonClick");
+        game.Advance(1.1);
+
+        Assert.Equal((cash, levelUps), (game.Saved!.totalCash, game.OpenedLinks.Count));
+        Assert.Equal(cash == 0, Ui.surveyButton.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_support_mail_names_the_player_in_an_escaped_body()
+    {
+        using var game = new GameDriver(
+            new UserData(),
+            language: "ko",
+            settings: new() { SupportMail = "help@corvenhold.example" }
+        );
+
+        game.TapInOptions("OpenMailPanel", "MailToButtonClick");
+
+        string link = Assert.Single(game.OpenedLinks);
+        Assert.Matches(@"^mailto:help@corvenhold\.example\?subject=%5BCorvenhold%20%EB%AC%B8[%\w]+&body=[%\w]+$", link);
+        Assert.Contains($"\nUser ID : {GameDriver.PreparedKey}\n", Uri.UnescapeDataString(link));
+    }
 }

@@ -6,7 +6,7 @@ public sealed class SoundManagerTests
     public void Muted_effects_silence_every_cue_and_the_ambience_but_not_the_music()
     {
         using var game = QuietTower.Start(change: save => save.muteSFX = true);
-        var dungeon = Dungeons.curRegionDungeonsList[0].dungeonAudioSource;
+        var dungeon = DungeonAt(1).dungeonAudioSource;
         AudioSource[] sources = [Sound.myAudioSourceBGM, Sound.myAudioSourceHidden, Sound.myAudioSourceButton, dungeon];
 
         Sound.PlayCoinDrop(dungeon);
@@ -23,7 +23,7 @@ public sealed class SoundManagerTests
     public void A_boss_theme_lasts_until_the_last_such_boss_is_gone()
     {
         using var game = QuietTower.Start();
-        var other = Dungeons.curRegionDungeonsList[1];
+        var other = DungeonAt(2);
 
         other.curBossMonsterIsBonusBossMonster = true;
         Sound.PlayLastBossBGM();

@@ -7,7 +7,7 @@ public sealed class HeroDevelopmentTests : HeroPopUpTest
     [Theory]
     [InlineData("HeroEnhanceTabClick", "EnhanceAttackPowerByStone_Click", 2451, 0, "Can no longer be enhanced!")]
     [InlineData("SkillTabClick", "RespawnSkillLevelUpButtonClick", 0, 5307, "This is the highest level.")]
-    public void ThirtyLevelsCostTheirSumAndPaySixRewards(
+    public void Thirty_levels_cost_their_sum_and_pay_six_rewards(
         string tab,
         string button,
         int enhanceStones,
@@ -19,9 +19,9 @@ public sealed class HeroDevelopmentTests : HeroPopUpTest
         (Totals.totalEnhanceStone, Totals.totalMagicStone, Totals.totalCash) = (enhanceStones, magicStones, 0);
 
         for (int level = 1; level <= 30; level++)
-            Assert.Equal(level % 5 == 0 ? $"Achieving {level} levels!\n5 Ruby reward!" : null, TapAndRead(button));
+            Assert.Equal(level % 5 == 0 ? $"Achieving {level} levels!\n5 Ruby reward!" : null, Game.TapAndRead(button));
 
-        Assert.Equal(refusal, TapAndRead(button));
+        Assert.Equal(refusal, Game.TapAndRead(button));
         Assert.Equal((0, 0, 30), (Totals.totalEnhanceStone, Totals.totalMagicStone, Totals.totalCash));
         Assert.True(Player.missionClear_HeroEnhanceRuneSkill);
     }
@@ -30,18 +30,18 @@ public sealed class HeroDevelopmentTests : HeroPopUpTest
     [InlineData("HeroEnhanceTabClick", "EnhanceMaxHpByStone_Click", "Not enough Enhancestones!")]
     [InlineData("SkillTabClick", "DealSkillLevelUpButtonClick", "Not enough Magicstones!")]
     [InlineData("RuneTabClick", "MaxHpRuneItemLow_Click", "Not enough Spritstones!")]
-    public void OneStoneTooFewBuysNothing(string tab, string button, string refusal)
+    public void One_stone_too_few_buys_nothing(string tab, string button, string refusal)
     {
         OpenHero(tab);
         (Totals.totalEnhanceStone, Totals.totalMagicStone, Totals.totalSpiritStone) = (14, 19, 29);
 
-        Assert.StartsWith(refusal, TapAndRead(button));
+        Assert.StartsWith(refusal, Game.TapAndRead(button));
         Assert.Equal((0, 0, 0f), (Shown.maxHpEnhanceLevel, Shown.dealSkillLevel, Shown.maxHpRuneAbility));
         Assert.False(Player.missionClear_HeroEnhanceRuneSkill);
     }
 
     [Fact]
-    public void EachEnhancementGivesWhatItPromisedAndSurvivesARestart()
+    public void Each_enhancement_gives_what_it_promised_and_survives_a_restart()
     {
         OpenHero(
             "HeroEnhanceTabClick",
@@ -69,7 +69,7 @@ public sealed class HeroDevelopmentTests : HeroPopUpTest
     }
 
     [Fact]
-    public void EachSkillIsLearntAsDescribedAndOfferedInTheDungeon()
+    public void Each_skill_is_learnt_as_described_and_offered_in_the_dungeon()
     {
         OpenHero("SkillTabClick");
         Assert.False(Floor.heroSkillButton.ActiveSelf);
@@ -97,7 +97,7 @@ public sealed class HeroDevelopmentTests : HeroPopUpTest
     [InlineData(true, 30, 7.875f)]
     [InlineData(true, 70, 5.625f)]
     [InlineData(true, 71, 5f)]
-    public void TheThrowPicksTheRunesBand(bool high, int thrown, float middle)
+    public void The_throw_picks_the_runes_band(bool high, int thrown, float middle)
     {
         Enter();
         Roll([thrown], 0.5);
@@ -105,7 +105,7 @@ public sealed class HeroDevelopmentTests : HeroPopUpTest
     }
 
     [Fact]
-    public void ARollReplacesOnlyItsOwnRuneEvenWithAWorseOne()
+    public void A_roll_replaces_only_its_own_rune_even_with_a_worse_one()
     {
         OpenHero("RuneTabClick", hero => (hero.maxHpRuneAbility, hero.attackPowerRuneAbility) = (15, 14.99f));
         Assert.Equal(

@@ -6,14 +6,14 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
     private const string Evolve = "HeroEvolution_Click";
 
     [Fact]
-    public void ThePriceFollowsWhatIsKept()
+    public void The_price_follows_what_is_kept()
     {
         OpenHero(Tab, Develop);
         Assert.Equal(8532 + 1932 + 3429, PopUp.curEvolutionItemCost);
         double idleCoin = Dungeons.GetIdleCoin(Region);
         Assert.Equal(9725.1, PopUp.curEvolutionCoinCost / idleCoin, precision: 2);
 
-        Assert.Equal("No runes activated.", TapAndRead("MaintainRuneButton_Toggle"));
+        Assert.Equal("No runes activated.", Game.TapAndRead("MaintainRuneButton_Toggle"));
         Game.Tap("MaintainLevelButton_Toggle");
         Game.Tap("MaintainEnhanceButton_Toggle");
         Assert.Equal("10,429", PopUp.evolutionItemCostText.Text);
@@ -21,7 +21,7 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
     }
 
     [Fact]
-    public void TheHeirOfAPlacedHeroFightsOnBesideThePetAndIsSaved()
+    public void The_heir_of_a_placed_hero_fights_on_beside_the_pet_and_is_saved()
     {
         OpenHero(Tab, Develop);
         var old = Hero.Object;
@@ -49,7 +49,7 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
     }
 
     [Fact]
-    public void AnUnplacedHeroEvolvesTwiceWithItsRunesAndNoFurther()
+    public void An_unplaced_hero_evolves_twice_with_its_runes_and_no_further()
     {
         var save = SampleSaves.Tower(spareHeroes: 1);
         save.myHeroCharacterDataList[0].attackPowerRuneAbility = 6.5f;
@@ -66,7 +66,7 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
     }
 
     [Fact]
-    public void APriceBeyondAnIntIsCappedInsteadOfPayingThePlayer()
+    public void A_price_beyond_an_int_is_capped_instead_of_paying_the_player()
     {
         OpenHero(
             Tab,
@@ -82,7 +82,7 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
     }
 
     [Fact]
-    public void NothingIsChargedForAnEvolutionThatCannotHappen()
+    public void Nothing_is_charged_for_an_evolution_that_cannot_happen()
     {
         var save = SampleSaves.Tower(stage: 2, pets: 1);
         var abroad = save.AddRegion().openedDugeonDataList[0].curHeroCharacterData;
@@ -112,18 +112,9 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
     }
 
     [Fact]
-    public void EquipmentHasToComeOffFirst()
+    public void Equipment_has_to_come_off_first()
     {
-        OpenHero(
-            Tab,
-            hero =>
-            {
-                var item = new EquipItemData();
-                item.CopyFrom(EquipItemCsvData.dict.Values.First());
-                item.isEquipped = true;
-                hero.myEquipItemsDataArray[item.equipSlotNumber] = item;
-            }
-        );
+        OpenHero(Tab, hero => hero.Wear(SampleSaves.Item("11101")));
         Assert.False(Game.CanTap(Evolve));
         Game.Tap("KeepEquipmentOn");
         AssertRefused("All equipment items must be taken out");
@@ -131,7 +122,7 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
         Game.Tap("RuneTabClick");
         Game.Tap(Tab);
         Game.Tap("UnequipAllForEvolution");
-        Ui.noticePopUp.SetActive(false);
+        Game.DismissNotice();
         Game.Tap(Evolve);
         Assert.Equal(2, Shown.curRareLevel);
         Assert.Single(Player.myEquipItemsDataList);
@@ -146,7 +137,7 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
     private void AssertRefused(string notice)
     {
         var (hero, stones) = (Shown, Totals.totalSoulStone);
-        Assert.StartsWith(notice, TapAndRead(Evolve));
+        Assert.StartsWith(notice, Game.TapAndRead(Evolve));
         Assert.Same(hero, Shown);
         Assert.Equal(stones, Totals.totalSoulStone);
     }

@@ -6,8 +6,6 @@ public abstract class HeroPopUpTest : ArenaTest
     protected static SelectedCharacterInfoPopUp PopUp => Ui.curSelectedCharacterInfoPopUp;
     protected static CharacterData Shown => PopUp.lastSelectedCharacterParams!.myCharacterData;
 
-    protected static string? Notice => Ui.noticePopUp.ActiveSelf ? Ui.noticeText.Text : null;
-
     protected void OpenHero(string? tab = null, Action<CharacterData>? train = null)
     {
         Enter(withPet: true, stage: 2, train: train);
@@ -23,14 +21,5 @@ public abstract class HeroPopUpTest : ArenaTest
         Characters.lastSelectedCharacter = character;
         Ui.OpenSelectedCharacterInfoPopUp();
         Game.Tap(tab);
-    }
-
-    /// <summary>Taps a button, and returns the notice that follows after dismissing it.</summary>
-    protected string? TapAndRead(string button)
-    {
-        Game.Tap(button);
-        string? notice = Notice;
-        Ui.noticePopUp.SetActive(false);
-        return notice;
     }
 }

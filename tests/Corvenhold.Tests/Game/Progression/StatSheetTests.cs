@@ -1,11 +1,9 @@
-using Corvenhold.Art;
-
 namespace Corvenhold.Tests;
 
 public sealed class StatSheetTests : HeroPopUpTest
 {
     [Fact]
-    public void AHeroIsShownWithItsPetSkillsAndTheShareOfItsItems()
+    public void A_hero_is_shown_with_its_pet_skills_and_the_share_of_its_items()
     {
         Enter(withPet: true, train: hero => hero.rageSkillLevel = 1);
         Hero.myCharacterData.myEquipItemsDataArray[6] = new() { curAttackPower = 40, curAttackDelay = 0.05f };
@@ -31,7 +29,7 @@ public sealed class StatSheetTests : HeroPopUpTest
     }
 
     [Fact]
-    public void APetHasNoHitPointsOrDefenseAndShowsItsHero()
+    public void A_pet_has_no_hit_points_or_defense_and_shows_its_hero()
     {
         Enter(withPet: true);
         Pet.myCharacterData.curLevel = 150;
@@ -45,7 +43,7 @@ public sealed class StatSheetTests : HeroPopUpTest
     }
 
     [Fact]
-    public void TheBagKeepsNothingOfTheHeroShownBefore()
+    public void The_bag_keeps_nothing_of_the_hero_shown_before()
     {
         OpenHero("SkillTabClick");
         Game.Back();
@@ -64,19 +62,19 @@ public sealed class StatSheetTests : HeroPopUpTest
     }
 
     [Fact]
-    public void ALosingHeroComplainsAndItsTabsGiveAdviceAfterTheFirstPurchaseHint()
+    public void A_losing_hero_complains_and_its_tabs_give_advice_after_the_first_purchase_hint()
     {
         Enter();
         Player.isFirtItemPurchaseRunChecked = false;
         for (int i = 0; i < 10; i++)
             Floor.RecordLoseBattleResult();
 
-        Assert.Equal("Press the item to equip!", TapAndRead(Floor.heroInfoButton.Name));
+        Assert.Equal("Press the item to equip!", Game.TapAndRead(Floor.heroInfoButton.Name));
         Assert.False(PopUp.runeTabFxObject.ActiveSelf);
 
         Game.Back();
         Floor.RecordLoseBattleResult();
-        Assert.Matches("can't do this anymore|gonna take too long", TapAndRead(Floor.heroInfoButton.Name));
-        Assert.StartsWith("With the runes", TapAndRead("RuneTabClick"));
+        Assert.Matches("can't do this anymore|gonna take too long", Game.TapAndRead(Floor.heroInfoButton.Name));
+        Assert.StartsWith("With the runes", Game.TapAndRead("RuneTabClick"));
     }
 }

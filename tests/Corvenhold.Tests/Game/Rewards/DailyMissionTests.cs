@@ -29,7 +29,7 @@ public sealed class DailyMissionTests
             Clear(Player, flag);
             Ui.DailyMissionAchieveEvent();
             game.Tap(button);
-            Ui.noticePopUp.SetActive(false);
+            game.DismissNotice();
             Assert.Equal(earned += 5, game.Saved!.totalCash);
             AssertPaysNothing(button);
         }
@@ -55,7 +55,7 @@ public sealed class DailyMissionTests
 
         game.Tap("MissionClear_AllMission_Click");
         game.WatchAd();
-        Ui.noticePopUp.SetActive(false);
+        game.DismissNotice();
         Assert.Equal((cash + 50, true), (game.Saved!.totalCash, game.Saved.rewarded_AllMission));
         Assert.False(game.CanTap("MissionClear_AllMission_Click"));
     }

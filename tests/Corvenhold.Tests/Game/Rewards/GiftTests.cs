@@ -95,14 +95,14 @@ public sealed class GiftTests
         void AssertNotAsked()
         {
             Ui.ClearScreen();
-            Dungeons.curRegionDungeonsList[0].CheckDungeonFxAndIssuMark();
+            DungeonAt(1).CheckDungeonFxAndIssuMark();
             Assert.False(Ui.goToEvaluationPopUp.ActiveSelf);
         }
     }
 
     private static void Take(GameDriver game, string button)
     {
-        Ui.noticePopUp.SetActive(false);
+        game.DismissNotice();
         game.Tap(button);
     }
 }

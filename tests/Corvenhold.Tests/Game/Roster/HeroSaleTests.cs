@@ -2,14 +2,14 @@ using static Corvenhold.Tests.RosterPlay;
 
 namespace Corvenhold.Tests;
 
-public class HeroSaleTests
+public sealed class HeroSaleTests
 {
     // A level-1 hero is worth 70 coins and sells for 80 % of that; an ad doubles the price, up to the hero's worth.
     [Theory]
     [InlineData("SellCharacter", 1, 56)]
     [InlineData("SellCharacterAd", 1, 70)]
     [InlineData("SellCharacterAd", 4, 229.2)]
-    public void ASoldHeroIsPaidForAndExistsNowhere(string button, int level, double price)
+    public void A_sold_hero_is_paid_for_and_exists_nowhere(string button, int level, double price)
     {
         var save = OneForSale(level);
         using var game = new GameDriver(save);
@@ -29,16 +29,11 @@ public class HeroSaleTests
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
-    public void WornItemsNeedRoomInTheInventory(int space, bool sells)
+    public void Worn_items_need_room_in_the_inventory(int space, bool sells)
     {
         var save = OneForSale(level: 1);
         save.inventorySpace = space;
-        foreach (var row in EquipItemCsvData.dict.Values.DistinctBy(row => row.equipSlot).Take(2))
-        {
-            var item = new EquipItemData();
-            item.CopyFrom(row);
-            save.myHeroCharacterDataList[0].myEquipItemsDataArray[item.equipSlotNumber] = item;
-        }
+        save.myHeroCharacterDataList[0].Wear(SampleSaves.Item("11101"), SampleSaves.Item("17101"));
         using var game = new GameDriver(save);
         OpenSale(game);
         game.Tap("SellCharacter");
@@ -51,7 +46,7 @@ public class HeroSaleTests
     }
 
     [Fact]
-    public void ASaleLeavesTheLastViewedHeroAndItsDungeonAlone()
+    public void A_sale_leaves_the_last_viewed_hero_and_its_dungeon_alone()
     {
         var save = SampleSaves.Tower(spareHeroes: 1);
         save.Floor(1).curHeroCharacterData!.Wear(SampleSaves.Item("17101", level: 7));

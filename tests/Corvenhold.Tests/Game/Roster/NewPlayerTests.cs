@@ -2,13 +2,13 @@ using static Corvenhold.Tests.RosterPlay;
 
 namespace Corvenhold.Tests;
 
-public class NewPlayerTests
+public sealed class NewPlayerTests
 {
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void ANewPlayerReachesASecondDungeonByTapsAlone(int seed)
+    public void A_new_player_reaches_a_second_dungeon_by_taps_alone(int seed)
     {
         using var game = new GameDriver(seed: seed);
         TapWhenOffered(game, "FreeOpenButtonClick");

@@ -2,7 +2,7 @@ using static Corvenhold.Tests.RosterPlay;
 
 namespace Corvenhold.Tests;
 
-public class PlacementTests
+public sealed class PlacementTests
 {
     private const string Start = "Squire+Pup Hunter+Kitten Apprentice / Witch+Fox Samurai | Knight Owl";
 
@@ -19,7 +19,7 @@ public class PlacementTests
     [InlineData(1, "Pet_Owl", "Squire+Owl Hunter+Kitten Apprentice / Witch+Fox Samurai | Knight Pup")]
     [InlineData(1, "Pet_Kitten", "Squire+Kitten Hunter+Pup Apprentice / Witch+Fox Samurai | Knight Owl")]
     [InlineData(1, "Pet_Fox", "Squire+Fox Hunter+Kitten Apprentice / Witch+Pup Samurai | Knight Owl")]
-    public void EveryoneHasOneHomeAfterAMoveAndInASaveMadeHalfway(int floor, string id, string expected)
+    public void Everyone_has_one_home_after_a_move_and_in_a_save_made_halfway(int floor, string id, string expected)
     {
         foreach (var savesHalfway in new[] { false, true })
         {
@@ -38,7 +38,7 @@ public class PlacementTests
     }
 
     [Fact]
-    public void ReopeningTheRosterAtOnceCompletesTheMove()
+    public void Reopening_the_roster_at_once_completes_the_move()
     {
         using var game = new GameDriver(TwoRegions());
         game.OpenRosterFor(1);
@@ -52,7 +52,7 @@ public class PlacementTests
     }
 
     [Fact]
-    public void ABossSummonedHalfwayThroughAMoveMeetsTheNewHero()
+    public void A_boss_summoned_halfway_through_a_move_meets_the_new_hero()
     {
         var save = TwoRegions();
         save.Floor(1).killedMonsterForBoss = 999;
@@ -67,7 +67,7 @@ public class PlacementTests
     }
 
     [Fact]
-    public void LeavingTheRegionHalfwayThroughAMoveLosesNobody()
+    public void Leaving_the_region_halfway_through_a_move_loses_nobody()
     {
         using var game = new GameDriver(TwoRegions());
         game.OpenRosterFor(1);
@@ -80,7 +80,7 @@ public class PlacementTests
     }
 
     [Fact]
-    public void AHeroEvolvedHalfwayThroughItsMoveLeavesTheDungeonToItsHeir()
+    public void A_hero_evolved_halfway_through_its_move_leaves_the_dungeon_to_its_heir()
     {
         using var game = new GameDriver(TwoRegions());
         game.OpenRosterFor(1);
@@ -95,7 +95,7 @@ public class PlacementTests
     }
 
     [Fact]
-    public void AutoAssignmentOrdersByLevelThenRarityAndPetsFollow()
+    public void Auto_assignment_orders_by_level_then_rarity_and_pets_follow()
     {
         var save = TwoRegions();
         save.Floor(1).curHeroCharacterData!.curLevel = 30;
@@ -111,7 +111,7 @@ public class PlacementTests
     }
 
     [Fact]
-    public void NobodyMovesIntoOrOutOfABossFight()
+    public void Nobody_moves_into_or_out_of_a_boss_fight()
     {
         var save = TwoRegions();
         save.Floor(3).killedMonsterForBoss = 999;
@@ -162,7 +162,7 @@ public class PlacementTests
         foreach (var character in Characters.myHeroList.Concat(Characters.myPetList))
         {
             var record = character.Params().myCharacterData;
-            var home = Dungeons.curRegionDungeonsList.Find(dungeon =>
+            var home = OpenDungeons.Find(dungeon =>
                 dungeon.curDungeonData.curHeroCharacterData == record
                 || dungeon.curDungeonData.curPetCharacterData == record
             );

@@ -2,14 +2,14 @@ using static Corvenhold.Tests.RosterPlay;
 
 namespace Corvenhold.Tests;
 
-public class RecruitingTests
+public sealed class RecruitingTests
 {
     [Theory]
     [InlineData(0, 500, "Lv.1 ~ 10")]
     [InlineData(1, 1000, "Lv.3 ~ 12")]
     [InlineData(2, 6788.225, "Lv.5 ~ 14")]
     [InlineData(26, 699_039_500.25, "Lv.51 ~ 60")]
-    public void CoinHeroesBoughtInAnyRegionRaiseThePriceAndTheLevels(int bought, double price, string range)
+    public void Coin_heroes_bought_in_any_region_raise_the_price_and_the_levels(int bought, double price, string range)
     {
         var save = SampleSaves.Tower();
         save.AddRegion().getHeroByCoinCount = bought;
@@ -26,7 +26,7 @@ public class RecruitingTests
     }
 
     [Fact]
-    public void TheLevelBoundIsDrawnAgainBeforeEveryLevelUp()
+    public void The_level_bound_is_drawn_again_before_every_level_up()
     {
         using var game = new GameDriver(SampleSaves.Tower());
         game.Tap("HeroInfoButtonClick");
@@ -43,7 +43,14 @@ public class RecruitingTests
     [InlineData("OpenHeroShopPopUp_Click", "PurchaseRare_1_Button_1_Click", 100, 0, 1, 25)]
     [InlineData("OpenHeroShopPopUp_Click", "PurchaseRare_2_Button_3_Click", 600, 20_000, 46, 60)]
     [InlineData("OpenHeroShopPopUp_Click", "PurchaseRare_3_Button_4_Click", 1600, 80_000, 61, 70)]
-    public void TheExactPriceBuysOneHeroAndNoMore(string menu, string button, int cash, int stones, int min, int max)
+    public void The_exact_price_buys_one_hero_and_no_more(
+        string menu,
+        string button,
+        int cash,
+        int stones,
+        int min,
+        int max
+    )
     {
         var save = SampleSaves.Tower();
         (save.totalCash, save.totalSoulStone) = (cash, stones);
@@ -61,7 +68,7 @@ public class RecruitingTests
     }
 
     [Fact]
-    public void TheStoreSellsTheHeroOnItsCardUntilTenAreUnplaced()
+    public void The_store_sells_the_hero_on_its_card_until_ten_are_unplaced()
     {
         using var game = new GameDriver(SampleSaves.Tower(spareHeroes: 9));
         game.Tap("HeroInfoButtonClick");
@@ -81,7 +88,7 @@ public class RecruitingTests
     }
 
     [Fact]
-    public void AStoreCardIsPaidForEvenWhileTheIslandWaitsForAHero()
+    public void A_store_card_is_paid_for_even_while_the_island_waits_for_a_hero()
     {
         using var game = new GameDriver(SampleSaves.Tower());
         game.Tap("HeroInfoButtonClick");
@@ -95,7 +102,7 @@ public class RecruitingTests
     }
 
     [Fact]
-    public void TheHeroShopDoesNotCoverAnOfflineRewardThatReplacesTheRoster()
+    public void The_hero_shop_does_not_cover_an_offline_reward_that_replaces_the_roster()
     {
         using var game = new GameDriver(SampleSaves.Tower());
         game.Tap("OpenHeroShopPopUp_Click");
@@ -108,7 +115,7 @@ public class RecruitingTests
     }
 
     [Fact]
-    public void NothingIsChargedWhenNobodyCanBeDrawn()
+    public void Nothing_is_charged_when_nobody_can_be_drawn()
     {
         using var game = new GameDriver(SampleSaves.Tower());
         Characters.allCharacterList.RemoveAll(template =>
@@ -122,7 +129,7 @@ public class RecruitingTests
     }
 
     [Fact]
-    public void TheHeroShopWaitsUnderTheRosterAndStillClosesWithBack()
+    public void The_hero_shop_waits_under_the_roster_and_still_closes_with_back()
     {
         using var game = new GameDriver(SampleSaves.Tower());
         game.Tap("OpenHeroShopPopUp_Click");

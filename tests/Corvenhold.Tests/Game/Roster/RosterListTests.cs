@@ -2,12 +2,12 @@ using static Corvenhold.Tests.RosterPlay;
 
 namespace Corvenhold.Tests;
 
-public class RosterListTests
+public sealed class RosterListTests
 {
     private static IEnumerable<int> Levels => Roster.myHeroCardList.Select(card => card.Record.curLevel);
 
     [Fact]
-    public void TheListFollowsTheShownRegionAndLeavesOutTheIsland()
+    public void The_list_follows_the_shown_region_and_leaves_out_the_island()
     {
         var save = SampleSaves.Tower(dungeons: 2, spareHeroes: 2);
         save.AddRegion();
@@ -26,7 +26,7 @@ public class RosterListTests
     }
 
     [Fact]
-    public void CardsAreComparedWithTheDungeonsHeroThroughEveryRebuild()
+    public void Cards_are_compared_with_the_dungeons_hero_through_every_rebuild()
     {
         var save = SampleSaves.Tower();
         var (weak, quick) = (SampleSaves.Character("Hero_Squire"), SampleSaves.Character("Hero_Squire", level: 40));
@@ -51,7 +51,7 @@ public class RosterListTests
     }
 
     [Fact]
-    public void EachSortButtonAlternatesOnItsOwnAndTheUnplacedComeLast()
+    public void Each_sort_button_alternates_on_its_own_and_the_unplaced_come_last()
     {
         using var game = new GameDriver(SampleSaves.Tower(dungeons: 3, spareHeroes: 2));
         game.Tap("HeroInfoButtonClick");
@@ -65,7 +65,7 @@ public class RosterListTests
     }
 
     [Fact]
-    public void TheEncyclopediaListsEachEntryOnceAndItsPageDoesNotAccumulateLevels()
+    public void The_encyclopedia_lists_each_entry_once_and_its_page_does_not_accumulate_levels()
     {
         using var game = new GameDriver(SampleSaves.Tower());
         var pages = new List<string>();

@@ -1,4 +1,3 @@
-using Corvenhold.Art;
 using static Corvenhold.Game.CharacterCsvData;
 
 namespace Corvenhold.Tests;
@@ -12,12 +11,15 @@ public sealed class ContentTests
         LocalizeCsvData.Load();
     }
 
+    private static IEnumerable<CharacterCsvData> Playable => dict.Values.Where(row => row.openType != OpenType.Hunt);
+
     [Fact]
-    public void The_packaged_tables_and_art_hold_together()
+    public void The_packaged_tables_pass_the_check_at_launch() => TableCheck.Run();
+
+    [Fact]
+    public void Every_character_has_a_full_row_and_every_draw_has_a_candidate()
     {
-        TableCheck.Run();
         var rows = dict.Values;
-        var playable = rows.Where(row => row.openType != OpenType.Hunt).ToList();
 
         // A blank cell reads as 0, which would put a monster into the hero draw or on sale.
         Assert.DoesNotContain(
@@ -41,7 +43,11 @@ public sealed class ContentTests
             },
             rows.Select(row => (row.openType, row.rareLevel)).ToHashSet()
         );
+    }
 
+    [Fact]
+    public void Every_character_has_a_sound_model_and_every_playable_one_a_portrait_and_an_entry()
+    {
         Assert.Equal(dict.Keys.Order(), CharacterModels.All.Select(model => model.Name).Order());
         Assert.All(
             CharacterModels.All,
@@ -51,16 +57,20 @@ public sealed class ContentTests
                     vertex => Assert.True(float.IsFinite((vertex.Position + vertex.Normal).Length()))
                 )
         );
-        Assert.All(playable, row => Assert.False(Sprites.Load("CharacterSprites/" + row.uniqueId).IsFallback));
+        Assert.All(Playable, row => Assert.False(Sprites.Load("CharacterSprites/" + row.uniqueId).IsFallback));
         Assert.Equal(
-            playable.Select(row => (row.uniqueId, row.openType == OpenType.PetPiece)).Order(),
+            Playable.Select(row => (row.uniqueId, row.openType == OpenType.PetPiece)).Order(),
             CharacterDictionaryCsvData
                 .dict.Values.Select(row =>
                     (row.chaUniqueId, row.characterType == CharacterDictionaryCsvData.CharacterType.pet)
                 )
                 .Order()
         );
+    }
 
+    [Fact]
+    public void Regions_run_by_continent_with_their_rare_bosses_and_the_stones_of_each_crystal()
+    {
         var continents = RegionCsvData.dict.Values.OrderBy(row => row.regionIndex).Select(row => row.continentIndex);
         Assert.Equal(continents.Order(), continents);
         Assert.All(

@@ -1,11 +1,9 @@
-using Corvenhold.Art;
-
 namespace Corvenhold.Tests;
 
-public class ItemAndTipTableTests
+public sealed class ItemAndTipTableTests
 {
     [Fact]
-    public void EveryItemThatCanDropHasASoundRowAndASprite()
+    public void Every_item_that_can_drop_has_a_sound_row_and_a_sprite()
     {
         Assert.True(EquipItemCsvData.Load());
         var rows = EquipItemCsvData.dict.Values;
@@ -31,7 +29,7 @@ public class ItemAndTipTableTests
     }
 
     [Fact]
-    public void TipsAreNumberedWithoutGapsAndFillEveryCategory()
+    public void Tips_are_numbered_without_gaps_and_fill_every_category()
     {
         Assert.True(PlayTipCsvData.Load());
         var tips = PlayTipCsvData.dict.Values;

@@ -1,11 +1,9 @@
-using Corvenhold.Art;
-
 namespace Corvenhold.Tests;
 
-public class RegionTableTests
+public sealed class RegionTableTests
 {
     [Fact]
-    public void RegionsRunInOrderAndEachHasALookAndItsDropRates()
+    public void Regions_run_in_order_and_each_has_a_look_and_its_drop_rates()
     {
         using var game = new GameDriver();
         var regions = RegionCsvData.dict.Values.OrderBy(region => region.regionIndex).ToList();

@@ -1,40 +1,35 @@
 namespace Corvenhold.Tests;
 
-public sealed class OptionButtonTests
+public sealed class DeveloperTests
 {
-    [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 500)]
-    public void The_survey_pays_once_and_only_after_a_region_level_up(int levelUps, int cash)
-    {
-        using var game = new GameDriver(
-            new UserData { totalRegionLevelUpCount = levelUps },
-            settings: new() { SurveyURLEn = "https://forms.example/en" }
+    [Fact]
+    public void Indenting_json_leaves_the_inside_of_strings_alone() =>
+        Assert.Equal(
+            """
+            {
+                "a": "x\",:{\\",
+                "b": [
+                    1
+                ]
+            }
+            """,
+            JsonHelperCx.FormatJson("""{"a":"x\",:{\\","b":[1]}""")
         );
-
-        game.TapInOptions("SurveyButtonClick");
-        Ui.noticePopUp.SetActive(false);
-        game.Tap("SurveyButtonClick");
-        game.Advance(1.1);
-
-        Assert.Equal((cash, levelUps), (game.Saved!.totalCash, game.OpenedLinks.Count));
-        Assert.Equal(cash == 0, Ui.surveyButton.ActiveSelf);
-    }
 
     [Fact]
-    public void The_support_mail_names_the_player_in_an_escaped_body()
+    public void The_frame_checker_forgets_its_worst_reading_after_ten_seconds()
     {
-        using var game = new GameDriver(
-            new UserData(),
-            language: "ko",
-            settings: new() { SupportMail = "help@corvenhold.example" }
-        );
+        using var game = new GameDriver();
+        game.OpenDeveloperPanel();
+        game.Tap("FrameCheckerToggle");
 
-        game.TapInOptions("OpenMailPanel", "MailToButtonClick");
-
-        string link = Assert.Single(game.OpenedLinks);
-        Assert.Matches(@"^mailto:help@corvenhold\.example\?subject=%5BCorvenhold%20%EB%AC%B8[%\w]+&body=[%\w]+$", link);
-        Assert.Contains($"\nUser ID : {GameDriver.PreparedKey}\n", Uri.UnescapeDataString(link));
+        game.App.FrameSeconds = 0.05f / Time.Scale;
+        game.Advance(3);
+        game.App.FrameSeconds = 0.02f / Time.Scale;
+        game.Advance(3);
+        Assert.True(game.Sees("20.0ms (50.0) worst : 20.0"));
+        game.Advance(4.1);
+        Assert.True(game.Sees("20.0ms (50.0) worst : 50.0"));
     }
 
     [Theory]
