@@ -52,7 +52,7 @@ public sealed partial class Dungeon
         Pin(Ledge(), 0, LedgeHeight, Anchor.Center);
         Pin(PickGauge(), 0, -0.5f, Anchor.Center);
         Pin(GaugeRewardButton(), 0, 1.95f, Anchor.Center);
-        Pin(BuildSkillPicker(), 0, 2.4f, Anchor.Center);
+        Pin(BuildSkillPicker(), 0, 2.65f, Anchor.Center);
     }
 
     private void Pin(Widget content, float x, float height, Vector2 pivot) =>
