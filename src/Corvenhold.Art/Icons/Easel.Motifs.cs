@@ -33,9 +33,9 @@ internal sealed partial class Easel
     {
         Vector2 Corner(int i, float reach) => Around(x, y, radius * reach, i * 360f / sides);
         Solid(Polygon(Enumerable.Range(0, sides).Select(i => Corner(i, 1))), color);
-        for (int i = 0; i < sides; i++)
+        for (var i = 0; i < sides; i++)
         {
-            float light = MathF.Cos(MathF.Tau * ((i + 0.5f) / sides + 0.1f));
+            var light = MathF.Cos(MathF.Tau * ((i + 0.5f) / sides + 0.1f));
             var facet = light > 0 ? color.Lit(light * 0.65f) : color.Shaded(light * -0.45f);
             Flat(Polygon(Corner(i, 1), Corner(i + 1, 1), Corner(i + 1, 0.55f), Corner(i, 0.55f)), facet);
         }

@@ -128,7 +128,7 @@ internal sealed partial class Easel
             return Draw(path, Fill(Pigments.Ink)).Draw(path, Pen(Pigments.Ink, 8));
 
         var bounds = path.TightBounds;
-        float bevel = Math.Clamp(Math.Min(bounds.Width, bounds.Height) * 0.11f, 0.8f, 4.2f);
+        var bevel = Math.Clamp(Math.Min(bounds.Width, bounds.Height) * 0.11f, 0.8f, 4.2f);
         Draw(path, Pen(Color.Lerp(color.Shaded(0.6f), Pigments.Ink, 0.55f), 3.6f));
         Draw(path, Downward(bounds, [color.Lit(0.24f), color, color.Shaded(0.14f)]));
         Rim(path, -bevel, color.Shaded(0.55f).WithAlpha(0.5f));

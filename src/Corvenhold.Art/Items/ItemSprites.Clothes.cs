@@ -118,8 +118,8 @@ internal static partial class ItemSprites
 
     private static void Boot(Easel e, ItemStyle s)
     {
-        int top = s.Set == ItemSet.Traveler ? 28 : 12;
-        bool curled = s.Set is ItemSet.Moon or ItemSet.Ranger;
+        var top = s.Set == ItemSet.Traveler ? 28 : 12;
+        var curled = s.Set is ItemSet.Moon or ItemSet.Ranger;
         e.Solid($"M22 {top}H60L57 54" + (curled ? "Q74 72 94 56Q96 86 64 88H20Z" : "Q88 60 88 80V88H20Z"), s.Main)
             .Box(18, 83, curled ? 52 : 72, 9, 3, s.Under);
         if (s.IsPlate)

@@ -25,7 +25,7 @@ internal static class Lettering
     /// <summary>Writes a word around a point, with its ends lowered by <paramref name="arch"/>.</summary>
     public static Easel Word(this Easel easel, string word, float x, float y, float scale, Color color, float arch = 0)
     {
-        float half = word.Sum(letter => Glyphs[letter].Width) / 2;
+        var half = word.Sum(letter => Glyphs[letter].Width) / 2;
         return easel.At(
             x,
             y,
@@ -33,11 +33,11 @@ internal static class Lettering
             line =>
                 line.Contoured(e =>
                 {
-                    float left = -half;
+                    var left = -half;
                     foreach (var (width, strokes) in word.Select(letter => Glyphs[letter]))
                     {
-                        float along = (left + width / 2) / half;
-                        float top = 50 + arch * along * along;
+                        var along = (left + width / 2) / half;
+                        var top = 50 + arch * along * along;
                         e.At(50 + along * half, top + 6, 1, g => g.Rod(strokes, 14, color.Shaded(0.55f)));
                         e.At(50 + along * half, top, 1, g => g.Rod(strokes, 14, color));
                         left += width;

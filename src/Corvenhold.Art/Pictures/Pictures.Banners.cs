@@ -78,7 +78,7 @@ public static partial class Pictures
                         p.Wash(Rounded(0, 0, 600, 600, 0), color, color.Shaded())
                             .Rays(300, 320, 520, 14, White.WithAlpha(0.13f))
                             .Glow(300, 320, 300, Cream);
-                        for (int i = 0; i < 14; i++)
+                        for (var i = 0; i < 14; i++)
                         {
                             var spot = Around(300, 300, 235 + i % 3 * 25, i * 360f / 14);
                             p.Spark(spot.X, spot.Y, 9 + i % 4 * 4, i % 2 == 0 ? White : Yellow);
@@ -103,7 +103,7 @@ public static partial class Pictures
     private static void Hoard(Easel e)
     {
         e.Put(Icons.Chest, 300, 370, 3.2f).At(300, 172, 2.1f, Landmarks.Raven);
-        for (int i = 0; i < 17; i++)
+        for (var i = 0; i < 17; i++)
             e.Put(
                 i % 5 == 2 ? Icons.Ruby : Icons.Coin,
                 85 + i % 9 * 54 + i / 9 * 27,

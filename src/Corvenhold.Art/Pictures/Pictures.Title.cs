@@ -57,7 +57,7 @@ public static partial class Pictures
             Color.Hex(0xF59A6C)
         );
         var random = new Random(4);
-        for (int i = 0; i < 130; i++)
+        for (var i = 0; i < 130; i++)
             e.Spark(
                 random.Next(720),
                 random.Next(760),
@@ -91,7 +91,7 @@ public static partial class Pictures
 
     private static void Tower(Easel e)
     {
-        foreach (float x in (float[])[205, 515])
+        foreach (var x in (float[])[205, 515])
             e.Storey(x, 800, 76, 240).Spire(x, 800, 52, 130).Window(x, 850, 0.42f).Window(x, 940, 0.42f);
         e.Storey(360, 500, 130, 160)
             .Spire(360, 500, 88, 170)
@@ -146,15 +146,15 @@ public static partial class Pictures
 
     private static Easel Storey(this Easel e, float x, float top, float width, float height)
     {
-        string wall = Rounded(x - width / 2, top, width, height, 2);
+        var wall = Rounded(x - width / 2, top, width, height, 2);
         return e.Solid(wall, TowerStone)
             .Within(
                 wall,
                 bricks =>
                 {
                     var random = new Random((int)(x + top));
-                    for (int row = 0; row * 22 < height; row++)
-                    for (float left = x - width / 2 - row % 2 * 20; left < x + width / 2; left += 40)
+                    for (var row = 0; row * 22 < height; row++)
+                    for (var left = x - width / 2 - row % 2 * 20; left < x + width / 2; left += 40)
                         bricks.Flat(
                             Rounded(left + 1.5f, top + row * 22, 37, 19, 3),
                             Ice.WithAlpha(0.03f + random.NextSingle() * 0.13f)
@@ -169,7 +169,7 @@ public static partial class Pictures
     private static Easel Battlement(this Easel e, float x, float y, int merlons)
     {
         float width = merlons * 58 - 20;
-        for (int i = 0; i < merlons; i++)
+        for (var i = 0; i < merlons; i++)
             e.Box(x - width / 2 + i * 58, y - 34, 38, 34, 3, TowerStone.Lit(0.12f));
         return e.Box(x - width / 2, y - 10, width, 26, 4, TowerStone.Lit(0.18f));
     }

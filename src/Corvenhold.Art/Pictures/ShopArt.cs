@@ -34,7 +34,7 @@ public static class ShopArt
     private static void PaintBoards(Easel e)
     {
         e.Flat($"M0 0H{Width}V170H0Z", Theme.Outline);
-        for (int x = 0; x < Width; x += BoardWidth)
+        for (var x = 0; x < Width; x += BoardWidth)
         {
             var wood = Bark.Darker(x / BoardWidth % 3 * 0.07f);
             e.Wash(
@@ -48,10 +48,10 @@ public static class ShopArt
 
     private static void PaintAwning(Easel e)
     {
-        for (int x = 0; x < Width; x += StripeWidth)
+        for (var x = 0; x < Width; x += StripeWidth)
         {
             var cloth = x / StripeWidth % 2 == 0 ? Red.Darker(0.12f) : Theme.Text;
-            string flap = $"M{x} 2V18Q{x} 33 {x + StripeWidth / 2} 33Q{x + StripeWidth} 33 {x + StripeWidth} 18V2Z";
+            var flap = $"M{x} 2V18Q{x} 33 {x + StripeWidth / 2} 33Q{x + StripeWidth} 33 {x + StripeWidth} 18V2Z";
             e.Line(flap, 5, Theme.Outline).Wash(flap, cloth.Darker(0.3f), cloth, cloth.Darker(0.12f));
         }
         e.Flat($"M0 0H{Width}V9H0Z", Theme.Outline).Wash($"M0 2H{Width}V7H0Z", Gold.Lighter(0.4f), Amber.Darker(0.25f));
@@ -66,7 +66,7 @@ public static class ShopArt
         e.Put(Icons.EquipShopScroll, 42, 126, 0.6f).Put(CoinHeaps[1], 108, 126, 0.6f);
         e.Put(Icons.Chest, 48, 206, 0.66f);
         Flask(e, 116, 232, Blue);
-        foreach (int y in new[] { 72, 152, 232 })
+        foreach (var y in new[] { 72, 152, 232 })
             e.Box(2, y, 146, 12, 3, Theme.Outline).Box(4, y + 1, 142, 8, 2, Wood);
     }
 
@@ -80,7 +80,7 @@ public static class ShopArt
 
     private static Easel Stack(Easel e, float x, float bottom, int coins)
     {
-        for (int i = 0; i < coins; i++)
+        for (var i = 0; i < coins; i++)
             e.Oval(x, bottom - 10 * i, 19, 10, Gold);
         return e.Flat(Ellipse(x, bottom - 10 * (coins - 1), 11, 4.5f), Amber);
     }

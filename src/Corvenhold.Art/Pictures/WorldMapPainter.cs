@@ -51,7 +51,7 @@ internal static class WorldMapPainter
 
     private static void Chart(Easel e)
     {
-        foreach (float width in (float[])[130, 84, 48])
+        foreach (var width in (float[])[130, 84, 48])
             e.At(50, 64, 1, shallows => shallows.Line(South + North + Isle, width, Teal.Lit(0.2f).WithAlpha(0.16f)));
         Land(
             e,
@@ -94,7 +94,7 @@ internal static class WorldMapPainter
     {
         e.Wash(Sheet, Color.Hex(0x22407F), Color.Hex(0x2474B0), Color.Hex(0x2A94C2));
         var random = new Random(7);
-        for (int i = 0; i < 11 * 28; i++)
+        for (var i = 0; i < 11 * 28; i++)
             e.Line(
                 $"M{i % 11 * 100 + random.Next(70)} {i / 11 * 110 + random.Next(80)}q10 9 20 0q10 9 20 0",
                 3,
@@ -117,7 +117,7 @@ internal static class WorldMapPainter
     private static void Mottle(Easel e)
     {
         var random = new Random(9);
-        for (int i = 0; i < 700; i++)
+        for (var i = 0; i < 700; i++)
         {
             int x = random.Next((int)Size.X),
                 y = random.Next((int)Size.Y),
@@ -141,18 +141,18 @@ internal static class WorldMapPainter
         using var pen = new SKPaint { IsStroke = true, StrokeWidth = 56 };
         using var verge = pen.GetFillPath(road);
         var random = new Random(11);
-        for (int row = 0; row < Size.Y / 50; row++)
-        for (int column = 0; column < Size.X / 62; column++)
+        for (var row = 0; row < Size.Y / 50; row++)
+        for (var column = 0; column < Size.X / 62; column++)
         {
             var spot = new Vector2(column * 62 + row % 2 * 31 + random.Next(26), row * 50 + random.Next(20));
             var (region, anchor) = Pictures
                 .RegionAnchors.Index()
                 .MinBy(entry => Vector2.Distance(entry.Item - new Vector2(0, 60), spot));
-            bool inland = Enumerable
+            var inland = Enumerable
                 .Range(0, 4)
                 .Select(i => Around(spot.X, spot.Y, 24, i * 90))
                 .All(p => land.Contains(p.X, p.Y));
-            bool clearing = ((spot - anchor + new Vector2(0, 50)) / new Vector2(135, 105)).Length() < 1;
+            var clearing = ((spot - anchor + new Vector2(0, 50)) / new Vector2(135, 105)).Length() < 1;
             if (inland && !clearing && !verge.Contains(spot.X, spot.Y - 18) && random.Next(10) < 8)
                 e.Stand(
                     random.Next(3) > 0 ? Lands[region].Common : Lands[region].Rare,

@@ -132,7 +132,7 @@ public static partial class Cues
         t =>
         {
             t.Note(Thump, 0, 0.2f, 48, 1.3f, bend: -12).Noise(0, 0.6f, 1600, 200, 0.7f);
-            for (int shard = 0; shard < 9; shard++)
+            for (var shard = 0; shard < 9; shard++)
                 t.Metal(0.05f + 0.06f * shard, 0.2f, t.Between(79, 93), 0.45f - 0.04f * shard);
             return t.InHall(0.4f);
         }

@@ -99,9 +99,9 @@ internal sealed record Instrument(float[] Onset, float[] Body)
     private static float[] Wave(params float[] harmonics)
     {
         var wave = new float[WaveLength + 1];
-        float scale = 1 / MathF.Sqrt(harmonics.Sum(strength => strength * strength));
-        for (int i = 0; i < wave.Length; i++)
-        for (int h = 0; h < harmonics.Length; h++)
+        var scale = 1 / MathF.Sqrt(harmonics.Sum(strength => strength * strength));
+        for (var i = 0; i < wave.Length; i++)
+        for (var h = 0; h < harmonics.Length; h++)
             wave[i] += scale * harmonics[h] * MathF.Sin(MathF.Tau * (h + 1) * i / WaveLength);
         return wave;
     }

@@ -121,7 +121,7 @@ public static class Music
                     track.Between(0.14f, 0.22f),
                     swell: 0.4f
                 );
-            for (int i = 0; i < 90; i++)
+            for (var i = 0; i < 90; i++)
             {
                 float hertz = track.Between(900, 3600),
                     strength = track.Between(0.3f, 1);

@@ -9,7 +9,7 @@ internal static class Pitch
     /// <summary>Root, third and fifth of a chord such as "F", "Bb" or "Dm", the root being the first one from <paramref name="lowest"/> up.</summary>
     public static int[] Triad(string chord, int lowest)
     {
-        int root = Above(Semitone(chord), lowest);
+        var root = Above(Semitone(chord), lowest);
         return [root, root + (chord.EndsWith('m') ? 3 : 4), root + 7];
     }
 

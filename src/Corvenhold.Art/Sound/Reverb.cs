@@ -13,7 +13,7 @@ internal sealed class Reverb
     {
         foreach (var diffuser in diffusers)
         {
-            float fed = input + 0.6f * diffuser.Output;
+            var fed = input + 0.6f * diffuser.Output;
             input = diffuser.Output - 0.6f * fed;
             diffuser.Push(fed, 1);
         }

@@ -25,9 +25,9 @@ internal sealed class Score
         foreach (var (offset, bar) in bars.Split(" | ").Index())
         {
             float position = 0;
-            foreach (string[] note in bar.Split(' ').Select(text => text.Split(':')))
+            foreach (var note in bar.Split(' ').Select(text => text.Split(':')))
             {
-                float beats = note.Length > 1 ? float.Parse(note[1], CultureInfo.InvariantCulture) : 1;
+                var beats = note.Length > 1 ? float.Parse(note[1], CultureInfo.InvariantCulture) : 1;
                 if (note[0] != "-")
                     Play(voice, firstBar + offset, position, beats * legato, Pitch.Of(note[0]) + transpose, gain);
                 position += beats;
@@ -45,8 +45,8 @@ internal sealed class Score
             pattern,
             (bar, position, step) =>
             {
-                int degree = step - '0';
-                int pitch = Pitch.Triad(chords[bar], Pitch.Of(lowest))[degree % 3] + 12 * (degree / 3);
+                var degree = step - '0';
+                var pitch = Pitch.Triad(chords[bar], Pitch.Of(lowest))[degree % 3] + 12 * (degree / 3);
                 Play(voice, bar, position, ringBeats, pitch, gain);
             }
         );
@@ -58,7 +58,7 @@ internal sealed class Score
             pattern,
             (bar, position, _) =>
             {
-                foreach (int pitch in Pitch.Triad(chords[bar], 0))
+                foreach (var pitch in Pitch.Triad(chords[bar], 0))
                     Play(voice, bar, position, ringBeats, Pitch.Above(pitch, Pitch.Of(lowest)), gain);
             }
         );
@@ -70,7 +70,7 @@ internal sealed class Score
             pattern,
             (bar, position, drum) =>
             {
-                float at = Seconds(bar, position);
+                var at = Seconds(bar, position);
                 _ = drum switch
                 {
                     'B' => Track.Note(Instrument.Thump with { Decay = 0.12f }, at, 0.2f, 45, gain, bend: -12),
@@ -87,8 +87,8 @@ internal sealed class Score
     private void EachStep(Range bars, string pattern, Action<int, float, char> play)
     {
         var (first, count) = bars.GetOffsetAndLength(chords.Length);
-        for (int bar = first; bar < first + count; bar++)
-        for (int step = 0; step < pattern.Length; step++)
+        for (var bar = first; bar < first + count; bar++)
+        for (var step = 0; step < pattern.Length; step++)
             if (pattern[step] != '.')
                 play(bar, (float)step * beatsPerBar / pattern.Length, pattern[step]);
     }

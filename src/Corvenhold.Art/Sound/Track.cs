@@ -33,19 +33,19 @@ internal sealed class Track(float seconds, bool loops = false)
         float brightness = 1,
             phase = 0,
             step = 0;
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             if (i % ControlStep == 0)
             {
-                float time = (float)i / Rate;
-                float vibrato = voice.Vibrato * MathF.Min(1, time * 2.5f) * MathF.Sin(MathF.Tau * 5.2f * time);
+                var time = (float)i / Rate;
+                var vibrato = voice.Vibrato * MathF.Min(1, time * 2.5f) * MathF.Sin(MathF.Tau * 5.2f * time);
                 step = Hertz(pitch + bend * MathF.Min(1, time / length) + vibrato) * Instrument.WaveLength / Rate;
             }
-            int index = (int)phase;
-            float between = phase - index;
-            float bright = onset[index] + (onset[index + 1] - onset[index]) * between;
-            float mellow = body[index] + (body[index + 1] - body[index]) * between;
-            float envelope =
+            var index = (int)phase;
+            var between = phase - index;
+            var bright = onset[index] + (onset[index + 1] - onset[index]) * between;
+            var mellow = body[index] + (body[index + 1] - body[index]) * between;
+            var envelope =
                 (i < attack ? Ease(i / attack) : 1) * (i > held ? Ease((float)(count - i) / (count - held)) : 1);
             Add(start + i, (mellow + (bright - mellow) * brightness) * envelope * gain);
             gain *= decay;
@@ -58,7 +58,7 @@ internal sealed class Track(float seconds, bool loops = false)
     /// <summary>Adds the named notes one after another, <paramref name="step"/> apart.</summary>
     public Track Run(Instrument voice, float at, float step, float length, string notes, float gain = 1)
     {
-        foreach (string name in notes.Split(' '))
+        foreach (var name in notes.Split(' '))
         {
             Note(voice, at, length, Pitch.Of(name), gain);
             at += step;
@@ -70,7 +70,7 @@ internal sealed class Track(float seconds, bool loops = false)
     public Track Metal(float at, float ring, float pitch, float gain = 1)
     {
         ReadOnlySpan<float> overtones = [0, 7.4f, 17.6f, 23.2f];
-        for (int i = 0; i < overtones.Length; i++)
+        for (var i = 0; i < overtones.Length; i++)
         {
             var partial = Instrument.Sine with { Attack = 0.0015f, Decay = ring / (4 + 2 * i) };
             Note(partial, at, ring, pitch + overtones[i], gain / (1 + 1.6f * i));
@@ -97,9 +97,9 @@ internal sealed class Track(float seconds, bool loops = false)
             soft = 0,
             tuning = 0,
             level = 0;
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float progress = (float)i / count;
+            var progress = (float)i / count;
             if (i % ControlStep == 0)
             {
                 tuning = 2 * MathF.Sin(MathF.PI * fromHertz * MathF.Pow(toHertz / fromHertz, progress) / Rate);
@@ -108,7 +108,7 @@ internal sealed class Track(float seconds, bool loops = false)
             low += tuning * band;
             band += tuning * (Between(-1, 1) - low - width * band);
             soft += MathF.Min(1, 1.5f * tuning) * (band - soft);
-            float left = (1 - progress) / (1 - swell);
+            var left = (1 - progress) / (1 - swell);
             Add(start + i, soft * level * (progress < swell ? Ease(progress / swell) : left * left * left));
         }
         return this;
@@ -119,9 +119,9 @@ internal sealed class Track(float seconds, bool loops = false)
     {
         var hall = new Reverb();
         if (loops)
-            foreach (float sample in samples.AsSpan(Math.Max(0, samples.Length - 4 * Rate)))
+            foreach (var sample in samples.AsSpan(Math.Max(0, samples.Length - 4 * Rate)))
                 hall.Next(sample);
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] += wetness * hall.Next(samples[i]);
         return this;
     }
@@ -129,11 +129,11 @@ internal sealed class Track(float seconds, bool loops = false)
     /// <summary>Scales the track to the given peak; one that does not loop is faded out.</summary>
     public float[] Finish(float peak)
     {
-        int fade = loops ? 0 : samples.Length / 5;
-        for (int i = 0; i < fade; i++)
+        var fade = loops ? 0 : samples.Length / 5;
+        for (var i = 0; i < fade; i++)
             samples[^(i + 1)] *= Ease((float)i / fade);
-        float scale = peak / Math.Max(samples.Max(), -samples.Min());
-        for (int i = 0; i < samples.Length; i++)
+        var scale = peak / Math.Max(samples.Max(), -samples.Min());
+        for (var i = 0; i < samples.Length; i++)
             samples[i] *= scale;
         return samples;
     }

@@ -30,11 +30,11 @@ public sealed class Mixer
         buffer.Clear();
         lock (gate)
         {
-            for (int i = voices.Count - 1; i >= 0; i--)
+            for (var i = voices.Count - 1; i >= 0; i--)
                 if (!voices[i].AddTo(buffer))
                     voices.RemoveAt(i);
         }
-        foreach (ref float sample in buffer)
+        foreach (ref var sample in buffer)
         {
             limiterGain = MathF.Min(MathF.Min(1, limiterGain + LimiterRecovery), Ceiling / MathF.Abs(sample));
             sample *= limiterGain;
@@ -69,7 +69,7 @@ public sealed class Mixer
 
     private bool HasRoomFor(AudioClip clip)
     {
-        int oneShots = 0;
+        var oneShots = 0;
         foreach (var voice in voices)
         {
             if (!voice.IsOneShot)

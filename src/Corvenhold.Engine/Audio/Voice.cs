@@ -24,9 +24,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool isOneShot, 
     {
         if (!clip.IsReady)
             return !isStopping;
-        float[] samples = clip.Samples;
-        float target = isStopping ? 0 : source.Volume;
-        foreach (ref float output in buffer)
+        var samples = clip.Samples;
+        var target = isStopping ? 0 : source.Volume;
+        foreach (ref var output in buffer)
         {
             if (Position == samples.Length)
             {

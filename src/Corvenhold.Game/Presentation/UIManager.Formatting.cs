@@ -36,13 +36,13 @@ public sealed partial class UIManager
         if (isStatNum && num <= 1000)
             return WithDecimals(Finite(num), decimals);
 
-        double whole = Math.Truncate(Finite(num));
+        var whole = Math.Truncate(Finite(num));
         if (whole <= 0)
             return "0";
         if (whole < 1000)
             return whole.ToString(CultureInfo.InvariantCulture);
 
-        int thousands = (int)Math.Log10(whole) / 3;
+        var thousands = (int)Math.Log10(whole) / 3;
         return WithDecimals(whole / Math.Pow(10, 3 * thousands), decimals) + LetterCode(thousands - 1);
     }
 
@@ -52,7 +52,7 @@ public sealed partial class UIManager
     // Rounding a decimal sends halves away from zero as they are written: 1.005 gives 1.01, which a double would not.
     private static string WithDecimals(double value, int decimals)
     {
-        string format = decimals == 2 ? "N2" : "N3";
+        var format = decimals == 2 ? "N2" : "N3";
         return Math.Abs(value) < 1e15
             ? Math.Round((decimal)value, decimals, MidpointRounding.AwayFromZero)
                 .ToString(format, CultureInfo.InvariantCulture)

@@ -68,7 +68,7 @@ public sealed class AuthService(ISaveStore store, GamesPlatform games, Inbox inb
 
     private void Answer<T>(Task<T> work, Func<T, AuthResult> decide, Action<AuthResult> answered)
     {
-        int signOutsAtRequest = signOuts;
+        var signOutsAtRequest = signOuts;
         inbox.When(
             work,
             outcome =>

@@ -9,7 +9,7 @@ internal sealed record PasswordHash(byte[] Salt, int Iterations, byte[] Hash)
 
     public static PasswordHash Of(string password)
     {
-        byte[] salt = RandomNumberGenerator.GetBytes(16);
+        var salt = RandomNumberGenerator.GetBytes(16);
         return new(salt, DefaultIterations, Derive(password, salt, DefaultIterations));
     }
 

@@ -13,7 +13,7 @@ public sealed class EmbeddedDatabase(ISaveStore store, params string[] emptyReco
 
     private string? Answer(HttpMethod method, string path, string? json)
     {
-        string key = Path.ChangeExtension(path, null).Replace('/', '-');
+        var key = Path.ChangeExtension(path, null).Replace('/', '-');
         if (!ISaveStore.IsValidKey(key))
             return null;
         if (method == HttpMethod.Put)

@@ -27,7 +27,7 @@ public sealed class Device(ISaveStore store, string language, Action<string> ope
     /// <summary>Opens a web or mail link. Anything else, an empty text included, opens nothing.</summary>
     public void OpenUrl(string url)
     {
-        int colon = url.IndexOf(':');
+        var colon = url.IndexOf(':');
         if (
             colon > 0
             && url[..colon].ToLowerInvariant() is "http" or "https" or "mailto"
@@ -40,7 +40,7 @@ public sealed class Device(ISaveStore store, string language, Action<string> ope
 
     private static string NewId(ISaveStore store)
     {
-        string id = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        var id = RandomNumberGenerator.GetHexString(32, lowercase: true);
         store.Save(IdKey, id);
         return id;
     }

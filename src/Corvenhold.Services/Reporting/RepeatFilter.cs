@@ -15,7 +15,7 @@ public sealed class RepeatFilter : ILogEventFilter
 
     public bool IsEnabled(LogEvent logEvent)
     {
-        string kind = logEvent.MessageTemplate.Text;
+        var kind = logEvent.MessageTemplate.Text;
         lock (tallies)
         {
             // The distance counts both ways, as the clock may be set back.

@@ -10,7 +10,7 @@ public sealed class DataFolder : IDisposable
     public DataFolder(string path)
     {
         this.path = path;
-        string lockPath = Path.Combine(path, "lock");
+        var lockPath = Path.Combine(path, "lock");
         try
         {
             if (OperatingSystem.IsWindows())

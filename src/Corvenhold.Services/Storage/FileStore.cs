@@ -24,7 +24,7 @@ public sealed class FileStore(string folder) : ISaveStore
             return false;
         }
 
-        byte[] json = Encoding.UTF8.GetBytes(RecordJson.Write(value));
+        var json = Encoding.UTF8.GetBytes(RecordJson.Write(value));
         return Attempt(
             "Saving",
             () =>
@@ -64,7 +64,7 @@ public sealed class FileStore(string folder) : ISaveStore
 
     private string WriteDraft(string key, byte[] json)
     {
-        string path = Path.Combine(folder, key + ".draft");
+        var path = Path.Combine(folder, key + ".draft");
         using var file = File.Create(path);
         file.Write(json);
         file.Flush(flushToDisk: true);
@@ -93,7 +93,7 @@ public sealed class FileStore(string folder) : ISaveStore
     private static T? Read<T>(string path)
         where T : class
     {
-        string json = "";
+        var json = "";
         if (!File.Exists(path) || !Attempt("Opening", () => json = File.ReadAllText(path)))
             return null;
 

@@ -9,7 +9,7 @@ public sealed class MemoryStore : ISaveStore
     public bool IsFull { get; set; }
 
     public T? Load<T>(string key)
-        where T : class => texts.TryGetValue(key, out string? json) ? RecordJson.Read<T>(json) : null;
+        where T : class => texts.TryGetValue(key, out var json) ? RecordJson.Read<T>(json) : null;
 
     public bool Save<T>(string key, T value)
         where T : class

@@ -11,7 +11,7 @@ public sealed class DeviceTests
     [InlineData("calc.exe", false)]
     public void Only_web_and_mail_links_are_opened(string link, bool opens)
     {
-        bool opened = false;
+        var opened = false;
         new Device(new MemoryStore(), "en", _ => opened = true).OpenUrl(link);
 
         Assert.Equal(opens, opened);

@@ -20,7 +20,7 @@ public sealed class RecordJsonTests
             myRegionDataList = [region],
         };
 
-        string json = RecordJson.Write(record);
+        var json = RecordJson.Write(record);
         var read = RecordJson.Read<UserData>(json)!;
 
         Assert.Equivalent(record, read, strict: true);

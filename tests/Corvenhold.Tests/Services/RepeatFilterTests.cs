@@ -13,7 +13,7 @@ public sealed class RepeatFilterTests
                 new(DateTimeOffset.UnixEpoch.AddSeconds(second), LogEventLevel.Warning, null, new(text, []), [])
             );
 
-        int written = Enumerable.Range(0, 3 * 3600).Count(second => Passes("Hit", second));
+        var written = Enumerable.Range(0, 3 * 3600).Count(second => Passes("Hit", second));
 
         Assert.Equal(3 * RepeatFilter.LinesPerHour, written);
         Assert.True(Passes("Saved", 3 * 3600 - 1));

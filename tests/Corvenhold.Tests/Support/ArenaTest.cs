@@ -68,7 +68,7 @@ public abstract class ArenaTest : IDisposable
 
         public override int Next(int minValue, int maxValue)
         {
-            int draw = left.TryDequeue(out int next) ? next : minValue;
+            var draw = left.TryDequeue(out var next) ? next : minValue;
             Assert.InRange(draw, minValue, maxValue - 1);
             return draw;
         }

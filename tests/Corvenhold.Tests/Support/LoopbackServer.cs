@@ -52,7 +52,7 @@ public sealed class LoopbackServer : IDisposable
 
     private string Apply(HttpListenerRequest request)
     {
-        string path = request.Url!.AbsolutePath["/db/".Length..];
+        var path = request.Url!.AbsolutePath["/db/".Length..];
         if (request.HttpMethod == "PUT")
             Records[path] = new StreamReader(request.InputStream).ReadToEnd();
         else if (request.HttpMethod == "DELETE")

@@ -68,15 +68,15 @@ internal sealed class CharacterTour : Tour
         var pilot = StartScene();
         List<(Animator Animator, string State, float Seconds)> cues = [];
         foreach (var (row, (id, state)) in strips.Index())
-            for (int column = 0; column < Frames; column++)
+            for (var column = 0; column < Frames; column++)
             {
                 var figure = Scene.Root.Add(Fighter(id, new(column * 1.7f - 3.5f, 7 - row * 1.95f, 0), yaw: 90));
-                float seconds = figure.Model.Graph![state].Length * (column + 0.5f) / Frames;
+                var seconds = figure.Model.Graph![state].Length * (column + 0.5f) / Frames;
                 cues.Add((figure.AddComponent(new Animator(figure)), state, seconds));
             }
 
         // Each figure starts just early enough to reach its own pose when the picture is taken.
-        for (float left = cues.Max(cue => cue.Seconds); left > 0; left -= Time.RealDelta)
+        for (var left = cues.Max(cue => cue.Seconds); left > 0; left -= Time.RealDelta)
         {
             foreach (var (animator, state, _) in cues.Where(cue => cue.Seconds >= left))
             {

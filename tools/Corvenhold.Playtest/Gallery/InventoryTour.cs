@@ -48,7 +48,7 @@ internal sealed class InventoryTour : Tour
                 SampleSaves.Item("18302", 30)
             );
         string[] ids = [.. EquipItemCsvData.dict.Keys];
-        for (int i = 0; i < 27; i++)
+        for (var i = 0; i < 27; i++)
             save.myEquipItemsDataList.Add(SampleSaves.Item(ids[i * 23 % ids.Length], 5 + i * 17 % 50));
         return save;
     }

@@ -22,7 +22,7 @@ internal sealed class SpriteTour : Tour
             {
                 var painter = new Painter(frame);
                 painter.Fill(Screen.Bounds, Theme.Panel);
-                float cell = Screen.Bounds.Width / columns;
+                var cell = Screen.Bounds.Width / columns;
                 foreach (var (i, sprite) in sprites.Index())
                 {
                     var center = new Vector2(i % columns + 0.5f, i / columns + 0.5f) * cell;

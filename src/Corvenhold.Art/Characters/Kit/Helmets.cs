@@ -1,6 +1,3 @@
-using static Corvenhold.Art.Dyes;
-using static Corvenhold.Art.Pigments;
-
 namespace Corvenhold.Art;
 
 internal static class Helmets

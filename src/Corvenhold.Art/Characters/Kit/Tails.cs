@@ -1,6 +1,3 @@
-using static Corvenhold.Art.Dyes;
-using static Corvenhold.Art.Pigments;
-
 namespace Corvenhold.Art;
 
 /// <summary>What hangs behind a body: tails that grow from the origin along −z.</summary>

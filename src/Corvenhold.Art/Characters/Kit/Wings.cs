@@ -1,6 +1,3 @@
-using static Corvenhold.Art.Dyes;
-using static Corvenhold.Art.Pigments;
-
 namespace Corvenhold.Art;
 
 /// <summary>Right wings, one unit long, growing from the origin along +x.</summary>

@@ -1,4 +1,3 @@
-using static Corvenhold.Art.Masonry;
 using static Corvenhold.Engine.Color;
 
 namespace Corvenhold.Art;

@@ -79,7 +79,7 @@ public sealed partial class CharacterManager
     {
         if (count <= 0)
             Log.Error("A pool of {Count} copies of {Id} was asked for", count, uniqueId);
-        for (int i = 0; i < count && Instantiate(tag, uniqueId, parent, pos, list) is { } monster; i++)
+        for (var i = 0; i < count && Instantiate(tag, uniqueId, parent, pos, list) is { } monster; i++)
             monster.myDungeon = dungeon;
     }
 

@@ -46,7 +46,7 @@ public static class CharacterObjects
 
     private static void AddCollider(Figure figure, CharacterFSM fsm)
     {
-        float height = Math.Max(figure.Model.Height, 0.9f);
+        var height = Math.Max(figure.Model.Height, 0.9f);
         var collider = new Collider(new(Math.Max(0.9f, height * 0.75f), height), new(0, height / 2, 0))
         {
             Priority = figure.IsMonsterOrBoss() ? FieldTaps.MonsterPriority : FieldTaps.HeroPriority,
@@ -93,7 +93,7 @@ public static class CharacterObjects
 
     private static void AddFloatingText(Figure figure, CharacterParams stats)
     {
-        float aboveMarks =
+        var aboveMarks =
             figure.Model.Height
             + figure.Tag switch
             {

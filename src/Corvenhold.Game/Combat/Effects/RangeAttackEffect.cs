@@ -32,7 +32,7 @@ public sealed class RangeAttackEffect : Component
         targetChaFSM = shooter.curEnemyFSM;
         Position = shooter.Position;
 
-        bool isArrow = shooter.myParams.myCharacterCsvData.classType == CharacterCsvData.ClassType.Archer;
+        var isArrow = shooter.myParams.myCharacterCsvData.classType == CharacterCsvData.ClassType.Archer;
         figure.Model = isArrow ? Drops.Arrow : Drops.Spell;
         figure.Yaw = shooter.Object.Yaw;
         glow.SetActive(!isArrow);

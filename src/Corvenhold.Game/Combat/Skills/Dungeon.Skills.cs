@@ -97,7 +97,7 @@ public sealed partial class Dungeon
         if (DungeonManager.IgnoresTaps || curDungeonHero == null)
             return;
         var hero = curDungeonHero.Params();
-        double rageCost = hero.calculatedMaxHp * Values.rageSkillDeductHpConst;
+        var rageCost = hero.calculatedMaxHp * Values.rageSkillDeductHpConst;
         if (skill == HeroSkill.Rage && hero.myCharacterData.curHp <= rageCost)
         {
             Ui.ShowNotice(Localized("영웅의 체력이 부족합니다!", "Not enough hero's HP!"), 1.5f);

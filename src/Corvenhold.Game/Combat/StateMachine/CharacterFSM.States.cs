@@ -76,7 +76,7 @@ public sealed partial class CharacterFSM
     {
         if (curTarget == null)
             return;
-        float distance = GetDistanceFromTarget();
+        var distance = GetDistanceFromTarget();
         if (distance >= Row.chaseDistance)
             return;
 
@@ -94,7 +94,7 @@ public sealed partial class CharacterFSM
         if (curTarget == null)
             return;
 
-        float distance = GetDistanceFromTarget();
+        var distance = GetDistanceFromTarget();
         if (IsAfterCoin && distance <= PickUpDistance)
             curTarget.GetComponent<RewardItem>()!.PickItem();
         else if (!IsAfterCoin && distance < myParams.myCharacterData.curAttackDistance)

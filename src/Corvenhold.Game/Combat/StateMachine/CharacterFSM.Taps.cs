@@ -10,7 +10,7 @@ public sealed partial class CharacterFSM
 
     internal void OnTap()
     {
-        bool isBlocked = Object.IsMonsterOrBoss() ? IgnoresTouchAttack : Ui.isCharacterTouchBlock;
+        var isBlocked = Object.IsMonsterOrBoss() ? IgnoresTouchAttack : Ui.isCharacterTouchBlock;
         if (
             isBlocked
             || currentState == State.Dead
@@ -40,7 +40,7 @@ public sealed partial class CharacterFSM
     {
         if (!Player.isTouchAttackChecked)
         {
-            string tip = Localized(
+            var tip = Localized(
                 "터치로 몬스터를 공격할 수 있습니다\n영웅과 함께 몬스터를 공격해 보세요!",
                 "You can attack monsters with a touch.\nAttack monsters with heroes!"
             );

@@ -90,10 +90,10 @@ public sealed partial class CharacterFSM
     private static SceneObject? Nearest(List<SceneObject> candidates, SceneObject fromMe)
     {
         SceneObject? nearest = null;
-        float best = FarthestTarget;
+        var best = FarthestTarget;
         foreach (var candidate in candidates)
         {
-            float distance = Vector3.Distance(fromMe.Position, candidate.Position);
+            var distance = Vector3.Distance(fromMe.Position, candidate.Position);
             if (distance <= best)
                 (nearest, best) = (candidate, distance);
         }

@@ -32,7 +32,7 @@ public sealed partial class CharacterData
 
     public void LevelUpTimes(int count, int characterType = HeroOrPetGrowth)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             CharacterLevelUp(characterType);
     }
 
@@ -77,9 +77,8 @@ public sealed partial class CharacterData
             );
 
         // Region levels 1 and 2 grow alike.
-        int regionSteps = Math.Max(region.curRegionLevel - 2, 0);
-        float growth =
-            perLevel * MathF.Pow(perRegionLevel, regionSteps) * MathF.Pow(perRegionIndex, region.regionIndex);
+        var regionSteps = Math.Max(region.curRegionLevel - 2, 0);
+        var growth = perLevel * MathF.Pow(perRegionLevel, regionSteps) * MathF.Pow(perRegionIndex, region.regionIndex);
         if (GrowStats(growth))
             curRewardExp *= reward * MathF.Pow(Values.monsterRegionLevelExpConst, regionSteps);
     }
@@ -93,8 +92,8 @@ public sealed partial class CharacterData
         }
 
         // One star and two stars grow alike.
-        int raritySteps = Math.Max(curRareLevel - 2, 0);
-        double factor = Math.Pow(Values.characterRareLevelLevelUpConst, raritySteps) * growth;
+        var raritySteps = Math.Max(curRareLevel - 2, 0);
+        var factor = Math.Pow(Values.characterRareLevelLevelUpConst, raritySteps) * growth;
         curMaxHp *= factor;
         curAttackPower *= factor;
         curDefensePower *= factor;

@@ -8,10 +8,10 @@ public sealed partial class CharacterParams
         if (Object.IsMonsterOrBoss())
             return;
 
-        double gain = Values.expConst * exp;
+        var gain = Values.expConst * exp;
         Record.curExp += gain;
         ShowExp(gain);
-        for (bool rose = true; rose && Record.curExp >= Record.curLevelUpExp; )
+        for (var rose = true; rose && Record.curExp >= Record.curLevelUpExp; )
         {
             Record.curExp -= Record.curLevelUpExp;
             floatingText.InvokeShowLevelUpText();
@@ -65,7 +65,7 @@ public sealed partial class CharacterParams
 
     private void ShareWithPartner(double exp)
     {
-        bool isHero = Object.Tag == Tags.Hero;
+        var isHero = Object.Tag == Tags.Hero;
         var partner = isHero ? myDungeon?.curDungeonPet : myDungeon?.curDungeonHero;
         if (partner == null)
             return;

@@ -68,10 +68,10 @@ public sealed partial class CharacterParams : Component
     {
         SetParamsFromCsvOriginalData();
         var region = Region;
-        int regionLevelUps = region.curRegionLevel - 1;
+        var regionLevelUps = region.curRegionLevel - 1;
         if (Object.Tag == Tags.BossMonster)
         {
-            int forRegion =
+            var forRegion =
                 regionLevelUps * Values.bossMonsterLevelUpRegionLevelConst
                 + region.regionIndex * Values.bossMonsterLevelUpRegionIndexConst;
             myCharacterData.LevelUpTimes(
@@ -81,7 +81,7 @@ public sealed partial class CharacterParams : Component
         }
         else
         {
-            int forRegion =
+            var forRegion =
                 regionLevelUps * Values.monsterLevelUpRegionLevelConst
                 + region.regionIndex * Values.monsterLevelUpRegionIndexConst;
             myCharacterData.LevelUpTimes(dungeon.indexInRegion - 1 + forRegion, CharacterData.MonsterGrowth);

@@ -29,7 +29,7 @@ public sealed partial class GameManager
 
     public void ConfirmDevPasswordForDevOptions()
     {
-        string entered = Ui.enteredPasswordTextForDevOption.Text;
+        var entered = Ui.enteredPasswordTextForDevOption.Text;
         if (entered == "" || entered != Platform.Settings.DevPassword)
         {
             Ui.ShowNotice(Localized("올바르지 않은 암호입니다", "You are not administrator"), 1);

@@ -12,7 +12,7 @@ public static class JsonHelperCx
     {
         var text = new StringBuilder();
         var (depth, inString, escaped) = (0, false, false);
-        foreach (char c in json)
+        foreach (var c in json)
         {
             inString ^= c == '"' && !escaped;
             escaped = c == '\\' && !escaped;

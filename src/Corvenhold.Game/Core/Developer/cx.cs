@@ -55,7 +55,7 @@ public static class @cx
 
     public static float lmap(float value, float from1, float to1, float from2, float to2, bool useClamp)
     {
-        float ratio = inverseLerp(from1, to1, value);
+        var ratio = inverseLerp(from1, to1, value);
         return lerp(from2, to2, useClamp ? clamp(ratio, 0, 1) : ratio);
     }
 
@@ -73,10 +73,10 @@ public static class @cx
         var caller = new StackTrace(fNeedFileInfo: true)
             .GetFrames()
             .FirstOrDefault(frame => frame.GetMethod()?.DeclaringType != typeof(@cx));
-        string source = caller?.GetFileName() is { } file
+        var source = caller?.GetFileName() is { } file
             ? $"        \e[30m( {Path.GetFileName(file)}: {caller.GetFileLineNumber()} )\e[0m"
             : "";
-        string time = DateTime.Now.ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+        var time = DateTime.Now.ToString("HH:mm:ss", CultureInfo.InvariantCulture);
         Console.WriteLine($"{severity}{_prompt}[{tag}{time}] > {Join(values ?? [null], _separator)}{source}");
     }
 }

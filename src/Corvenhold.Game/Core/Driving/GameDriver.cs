@@ -118,7 +118,7 @@ public sealed class GameDriver : Pilot, IDisposable
 
     public void Step(int steps)
     {
-        for (int i = 0; i < steps; i++)
+        for (var i = 0; i < steps; i++)
             Step();
     }
 

@@ -21,7 +21,7 @@ public sealed class SteeredDatabase(IDatabase inner) : IDatabase
     public Task<string?> Send(HttpMethod method, string path, string? json)
     {
         Requests.Add($"{method} {path}");
-        bool fails = Fails(Requests[^1]);
+        var fails = Fails(Requests[^1]);
         var answer = new TaskCompletionSource<string?>();
         held.Add(() => answer.SetResult(fails ? null : Await(method, path, json)));
         if (!Holds)

@@ -42,7 +42,7 @@ public sealed class LoadingSceneManager : View
         {
             yield return Wait.Frame;
             timer += Time.Delta;
-            float progress = load.IsCompleted ? Loaded : Loaded / 2;
+            var progress = load.IsCompleted ? Loaded : Loaded / 2;
             progressBar.FillAmount = Motion.Lerp(progressBar.FillAmount, progress < Loaded ? progress : 1, timer);
             if (progress < Loaded && progressBar.FillAmount >= progress)
                 timer = 0;

@@ -26,7 +26,7 @@ public sealed class LoadingText : View
 
     private IEnumerator<Wait> ShowTips()
     {
-        foreach (string tip in noticeTextList)
+        foreach (var tip in noticeTextList)
         {
             noticeText.Text = tip;
             yield return Wait.Seconds(SecondsPerTip);

@@ -21,7 +21,7 @@ public sealed class LocalizeText : Component
             return;
         }
 
-        string format = IsKorean && !useUniqueId ? label.Text : LocalizeManager.instance.GetString(label.Text);
+        var format = IsKorean && !useUniqueId ? label.Text : LocalizeManager.instance.GetString(label.Text);
         label.Text = currentText = strs.Length == 0 ? format : string.Format(format, strs);
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class GameManager
 
     public void CheckCouponActivate()
     {
-        string today = TimeStamp.Today;
+        var today = TimeStamp.Today;
         if (Platform.IsOnline)
             FetchVersion(version => RedeemCoupon(version, today));
         else
@@ -48,7 +48,7 @@ public sealed partial class GameManager
 
     private void RedeemCoupon(AppVersion? version, string today)
     {
-        string typed = Ui.curCouponInputField.Text;
+        var typed = Ui.curCouponInputField.Text;
         if (version is null)
             Ui.ShowNotice(
                 Localized(

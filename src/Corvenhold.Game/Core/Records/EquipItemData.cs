@@ -41,7 +41,7 @@ public sealed class EquipItemData
 
     public void EquipItemStatLevelUp()
     {
-        double growth =
+        var growth =
             Math.Pow(Values.equipItemRareLevelLevelUpConst, curRareLevel - 1) * Values.equipItemLevelUpConstPositive;
         curLevel++;
         curMaxHp *= growth;
@@ -55,7 +55,7 @@ public sealed class EquipItemData
     /// <summary>Adds a star and regrows the stats from the table row, so every level counts at the new rarity.</summary>
     public void EquipItemRareLevelUp()
     {
-        int levelUps = curLevel - 1;
+        var levelUps = curLevel - 1;
         curRareLevel++;
         // An item that has left the table has nothing to regrow from and keeps its stats.
         if (!EquipItemCsvData.dict.TryGetValue(uniqueIdCopy, out var row))
@@ -67,7 +67,7 @@ public sealed class EquipItemData
 
     public void LevelUpTimes(int times)
     {
-        for (int i = 0; i < times; i++)
+        for (var i = 0; i < times; i++)
             EquipItemStatLevelUp();
     }
 

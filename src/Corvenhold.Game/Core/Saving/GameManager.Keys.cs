@@ -57,7 +57,7 @@ public sealed partial class GameManager
         if (isKeyRequestPending)
             return;
 
-        string key = Ui.inputKey.Text;
+        var key = Ui.inputKey.Text;
         if (!Platform.IsOnline)
             NoticeNoConnection();
         else if (!IsUsableKey(key))

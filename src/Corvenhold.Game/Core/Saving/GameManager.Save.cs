@@ -82,7 +82,7 @@ public sealed partial class GameManager
             Dungeons.SaveCurRegionIdleCoinTime();
         SaveUserDataKeyValue();
 
-        bool localFailed = saveLocal && !Platform.Store.Save(userData.userID, userData);
+        var localFailed = saveLocal && !Platform.Store.Save(userData.userID, userData);
         if (!saveServer)
         {
             // Unannounced, a full disk could cost days of play.

@@ -69,7 +69,7 @@ public sealed partial class GameManager
         if (!imageAndNotice)
             return;
 
-        string amount = UIManager.GetNumStringThousandComma(tempItemValue);
+        var amount = UIManager.GetNumStringThousandComma(tempItemValue);
         (Ui.curNoticePopUp.iconImage.Sprite, Ui.curNoticePopUp.iconText.Text) = (Gain.DimensionBead.Icon(Ui), amount);
         Ui.ShowNoticeDelay(
             Gain.DimensionBead.Text(amount),

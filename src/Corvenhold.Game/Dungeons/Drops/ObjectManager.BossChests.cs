@@ -8,8 +8,7 @@ public sealed partial class ObjectManager
     {
         if (BossLoot(curDungeon, bossLevel) is not { } content)
             return;
-        bool isGrand =
-            curDungeon.curBossMonsterIsLastRegionBossMonster || curDungeon.curBossMonsterIsSpecialBossMonster;
+        var isGrand = curDungeon.curBossMonsterIsLastRegionBossMonster || curDungeon.curBossMonsterIsSpecialBossMonster;
         var chests = isGrand ? preMadeLastBossChestList : preMadeBossChestList;
         DropChest(chests.Take(), content, pos, curDungeon, staysLong: true);
     }
@@ -26,8 +25,8 @@ public sealed partial class ObjectManager
 
     private Loot ItemNearHeroLevel(DungeonData dungeon, int rareLevel, int below, int above)
     {
-        int heroLevel = dungeon.curHeroCharacterData!.curLevel;
-        int level = Roll(heroLevel - below, heroLevel + above);
+        var heroLevel = dungeon.curHeroCharacterData!.curLevel;
+        var level = Roll(heroLevel - below, heroLevel + above);
         return Loot.Item(SetRandomItem(rareLevel, randomUpgrade: false), levelUps: level - 1);
     }
 
@@ -80,9 +79,9 @@ public sealed partial class ObjectManager
             return null;
         }
 
-        string id = SetRandomItem(Math.Max(upgradeLevel, 1), randomUpgrade: false);
-        int least = (int)(Values.bossMonsterRewardItemLevelConst * bossLevel);
-        int levelUps = 0;
+        var id = SetRandomItem(Math.Max(upgradeLevel, 1), randomUpgrade: false);
+        var least = (int)(Values.bossMonsterRewardItemLevelConst * bossLevel);
+        var levelUps = 0;
         // The goal is drawn anew before every level, which makes the highest outcome the rarest.
         while (levelUps < Roll(least, least + 2))
             levelUps++;
@@ -91,7 +90,7 @@ public sealed partial class ObjectManager
 
     private static Loot? ScrollsOrPetPieces(int upgradeLevel)
     {
-        int roll = Rng.Percent();
+        var roll = Rng.Percent();
         if (upgradeLevel > 3)
         {
             Log.Error("지정되지 않은 던전레벨");

@@ -46,8 +46,8 @@ public sealed partial class ObjectManager
             rareLevel = 5;
 
         const int kinds = CharacterData.EquipSlotCount;
-        int variants = rareLevel is 2 or 3 ? 2 : 1;
-        int pick = Rng.Range(0, kinds * variants);
+        var variants = rareLevel is 2 or 3 ? 2 : 1;
+        var pick = Rng.Range(0, kinds * variants);
         return $"1{pick % kinds + 1}{rareLevel}0{pick / kinds + 1}";
     }
 
@@ -56,7 +56,7 @@ public sealed partial class ObjectManager
 
     private static int RollRarityRise(int sellerLevel)
     {
-        int roll = Rng.Percent();
+        var roll = Rng.Percent();
         if (roll > Values.equipShopRandomUpgradeRate * (sellerLevel + 1))
             return 0;
         return sellerLevel is 3 or 4 && roll <= Values.equipShopRandomUpgradeHighRate * (sellerLevel - 2) ? 2 : 1;
@@ -65,7 +65,7 @@ public sealed partial class ObjectManager
     // The three rates are thresholds of a single draw, not shares.
     private Pool<RewardItem> RollBasePool(Dungeon dungeon)
     {
-        float roll = Rng.Value;
+        var roll = Rng.Value;
         var rates = dungeon.curDungeonDropRateCsv;
         return dungeon.curDungeonData.curStoneItemCount <= 0 ? preMadeCoinItemList
             : roll < rates.spiritStoneRate ? preMadeSpiritStoneList

@@ -87,7 +87,7 @@ public sealed partial class RewardItem : Component
         if (!Player.firstPickCoinByTouch)
         {
             Player.firstPickCoinByTouch = true;
-            string tip = Localized(
+            var tip = Localized(
                 "코인 줍기로 영웅을 도와주면 전투 시간이 단축 되고\n게이지를 모두 채우면 랜덤박스 보상이 주어집니다!",
                 "Helping a hero with a coin pick-up reduces hero's combat time\nand fills the gauge with random box rewards!"
             );

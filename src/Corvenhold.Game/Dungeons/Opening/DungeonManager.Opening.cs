@@ -109,7 +109,7 @@ public sealed partial class DungeonManager
 
     private double CoinCostBelow(DungeonData last)
     {
-        float depth = (last.floorLevel + 15 * curRegionData.regionIndex) * 1.3f;
+        var depth = (last.floorLevel + 15 * curRegionData.regionIndex) * 1.3f;
         return Values.dungeonOpenBaseCont
             * Math.Pow(Values.dungeonOpenCoinConstPow, depth)
             * Math.Pow(Values.dungeonOpenCoinConstPowForOpenedDungeon, OpenedCount);

@@ -1,5 +1,3 @@
-using static Corvenhold.Game.DungeonData;
-
 namespace Corvenhold.Game;
 
 public sealed partial class UIManager

@@ -41,7 +41,7 @@ public sealed partial class EquipItem
 
     private void PayCurrency()
     {
-        int amount = (int)rewardItemCaseCoinValue;
+        var amount = (int)rewardItemCaseCoinValue;
         Action pay = rewardType switch
         {
             RewardType.coin => () => Wallet.DepositCoin(rewardItemCaseCoinValue, imageAndNotice: true),

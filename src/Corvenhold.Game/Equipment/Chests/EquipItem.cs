@@ -49,7 +49,7 @@ public sealed partial class EquipItem : Component
     {
         Inventory.AddToUserEquipItemDataList(myEquipItemData!);
         var stock = Player.curEquipShopItemDataArray;
-        for (int i = 0; i < stock.Length; i++)
+        for (var i = 0; i < stock.Length; i++)
             if (stock[i] == myEquipItemData)
                 stock[i] = null;
         if (!Shop.isPurchaseSoundMute)

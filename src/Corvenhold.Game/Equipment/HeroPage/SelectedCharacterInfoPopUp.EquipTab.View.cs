@@ -65,7 +65,7 @@ public sealed partial class SelectedCharacterInfoPopUp
                 Mount(new InventorySlot(WornCellSize, mark) { isInCharacterInventory = true }, characterInventoryParent)
             ),
         ];
-        for (int i = 0; i < Values.initialInventorySpace; i++)
+        for (var i = 0; i < Values.initialInventorySpace; i++)
             Mount(new InventorySlot(InventoryCellSize), inventoryGrid);
     }
 

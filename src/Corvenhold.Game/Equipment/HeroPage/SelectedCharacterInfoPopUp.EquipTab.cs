@@ -71,7 +71,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     public void DisplayCharacterButtons()
     {
-        bool hasCharacter = SelectedCharacter != null;
+        var hasCharacter = SelectedCharacter != null;
         wornItemsPanel.SetActive(hasCharacter);
         if (!hasCharacter)
             CheckAndDisplayChaButtonsForChaNotSelected();

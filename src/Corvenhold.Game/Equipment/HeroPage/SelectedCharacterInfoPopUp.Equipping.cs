@@ -11,7 +11,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     public void EquipOrUnequipButtonClick()
     {
         var item = curEquipItemData;
-        bool wasWorn = item.isEquipped;
+        var wasWorn = item.isEquipped;
         if (wasWorn)
             Inventory.Unequip(item.equipSlotNumber);
         else
@@ -58,7 +58,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         }
 
         Inventory.isMuteEquip = true;
-        for (int place = 0; place < CharacterData.EquipSlotCount; place++)
+        for (var place = 0; place < CharacterData.EquipSlotCount; place++)
         {
             var worn = currentCharacterEquipItemDataArray[place];
             if (wearable[place].MaxBy(merit) is { } best && (worn is null || worn.IsBlank || merit(best) > merit(worn)))

@@ -75,7 +75,7 @@ public sealed partial class InventoryManager
     {
         var popUp = selectedCharacterInfoPopUp;
         (isMuteUnequip, isUnequipChecked) = (true, false);
-        for (int place = 0; place < CharacterData.EquipSlotCount; place++)
+        for (var place = 0; place < CharacterData.EquipSlotCount; place++)
             // A hero sale, made with the popup closed, must not complain of a full inventory over an empty place.
             if (popUp.IsShown || Worn[place] is { IsBlank: false })
                 Unequip(place);

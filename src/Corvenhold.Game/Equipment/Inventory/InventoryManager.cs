@@ -39,7 +39,7 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
 
     public void UpdateUserInventoryUI()
     {
-        for (int i = 0; i < inventorySlotsArray.Length; i++)
+        for (var i = 0; i < inventorySlotsArray.Length; i++)
             inventorySlotsArray[i].AddItem(i < Items.Count ? Items[i] : null);
         selectedCharacterInfoPopUp.inventoryCountText.Text = $"{Items.Count}/{Capacity}";
     }
@@ -69,7 +69,7 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
     /// <returns>Whether this very record was in the inventory.</returns>
     public bool RemoveFromRegionEquipItemsList(EquipItemData equipItemData)
     {
-        bool wasListed = Items.Remove(equipItemData);
+        var wasListed = Items.Remove(equipItemData);
         onUserInventoryChangedCallBack?.Invoke();
         return wasListed;
     }

@@ -5,7 +5,7 @@ public sealed partial class EquipShopManager
 {
     public double GetEquipItemPurchaseCoinValue(EquipItemData item)
     {
-        double rarity = Math.Pow(Values.equipItemLevelUpPurchaseCoinRareLevelConst, item.curRareLevel - 1);
+        var rarity = Math.Pow(Values.equipItemLevelUpPurchaseCoinRareLevelConst, item.curRareLevel - 1);
         return Growth.Compound(
             item.curBaseCoinValue * rarity,
             Values.equipItemLevelUpPurchaseCoinConst,
@@ -54,7 +54,7 @@ public sealed partial class EquipShopManager
     /// <summary>Replaces each item in the list by its rebuilt record.</summary>
     public void RebuildItems(IList<EquipItemData?> items, bool worn)
     {
-        for (int i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Count; i++)
         {
             if (items[i] is not { IsBlank: false } saved)
                 continue;

@@ -39,7 +39,7 @@ public sealed record ItemStat(string Korean, string English, Func<EquipItemData,
     /// <summary>Writes one line into each label and hides the labels that are left over.</summary>
     public static void Show(IReadOnlyList<string> lines, params ReadOnlySpan<Label> labels)
     {
-        for (int i = 0; i < labels.Length; i++)
+        for (var i = 0; i < labels.Length; i++)
         {
             labels[i].SetActive(i < lines.Count);
             if (i < lines.Count)
@@ -58,7 +58,7 @@ public sealed record ItemStat(string Korean, string English, Func<EquipItemData,
     /// <summary>The value after a change, followed by the difference if there is one.</summary>
     public string ChangeLine(EquipItemData before, EquipItemData after)
     {
-        double gain = ValueOf(after) - ValueOf(before);
+        var gain = ValueOf(after) - ValueOf(before);
         var difference = gain == 0 ? "" : $"({(IsDelay ? '-' : '+')}{UIManager.GetNumString(gain, isStatNum: true)})";
         return Labelled(UIManager.GetNumString(ValueOf(after), isStatNum: true) + difference);
     }

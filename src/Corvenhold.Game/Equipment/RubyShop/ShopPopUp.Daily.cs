@@ -40,7 +40,7 @@ public sealed partial class ShopPopUp
 
     public void UpdateDailyShopState()
     {
-        bool isNewDay = Player.lastDailyShopPurchaseDate != TimeStamp.Today;
+        var isNewDay = Player.lastDailyShopPurchaseDate != TimeStamp.Today;
         foreach (var pack in new[] { dailySoulStone, dailyEnhanceStone, dailySpiritStone, dailyMagicStone })
         {
             if (isNewDay)
@@ -75,10 +75,10 @@ public sealed partial class ShopPopUp
 
         public void Refresh()
         {
-            string amount = UIManager.GetNumStringThousandComma(stones);
+            var amount = UIManager.GetNumStringThousandComma(stones);
             descriptionText.Text = Localized($"{name.Korean}{amount} 개", name.English + amount);
 
-            int left = Values.maxDailyItemPurchaseCount - PurchaseCount;
+            var left = Values.maxDailyItemPurchaseCount - PurchaseCount;
             leftCountText.Text = Localized($"구매가능 횟수 {left}", $"{left} Available");
             leftCountText.Color = left > 0 ? Theme.Gain : Theme.QuietText;
             button.SetActive(left > 0);

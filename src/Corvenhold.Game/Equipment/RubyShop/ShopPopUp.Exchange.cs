@@ -16,15 +16,15 @@ public sealed partial class ShopPopUp
 
     public void SetCoinImage()
     {
-        for (int i = 0; i < coinOffers.Length; i++)
+        for (var i = 0; i < coinOffers.Length; i++)
             coinOffers[i].coinImage.Sprite = ShopArt.CoinHeaps[i];
     }
 
     /// <summary>The rate follows the best idle income of any region, and holds until the popup is shown again.</summary>
     public void SetPurchaseCoinValues()
     {
-        int continent = Dungeons.GetContinentIndexByUniqueId(Region.uniqueIdCopy);
-        double bestIncome = Dungeons.GetMaxIdleCoinValueByContinentIndex(continent);
+        var continent = Dungeons.GetContinentIndexByUniqueId(Region.uniqueIdCopy);
+        var bestIncome = Dungeons.GetMaxIdleCoinValueByContinentIndex(continent);
         foreach (var offer in coinOffers)
         {
             offer.coinValue = bestIncome * Values.cashValuePerIdleCoinConst * offer.Cash;

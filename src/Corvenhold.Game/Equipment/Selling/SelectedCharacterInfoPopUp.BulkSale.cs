@@ -15,7 +15,7 @@ public sealed partial class SelectedCharacterInfoPopUp
     {
         countedItems = InventoryManager.Items.FindAll(MatchesSellType);
         TotalCountedItems();
-        int count = countedItems.Count;
+        var count = countedItems.Count;
         if (count == 0)
         {
             Ui.Refuse(Localized("해당하는 아이템이 없습니다", "No such item exists"), 1.5f);

@@ -79,7 +79,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     public void SelectSellEquipItemByInputedCustomLevel()
     {
-        if (!int.TryParse(inputedCustomLevelInputField.Text, CultureInfo.InvariantCulture, out int level))
+        if (!int.TryParse(inputedCustomLevelInputField.Text, CultureInfo.InvariantCulture, out var level))
         {
             Sound.PlayUIClickFalse();
             return;

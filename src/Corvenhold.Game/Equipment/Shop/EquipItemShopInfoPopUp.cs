@@ -23,7 +23,7 @@ public sealed partial class EquipItemShopInfoPopUp : View
             return;
         }
 
-        double price = Shop.GetEquipItemPurchaseCoinValue(item);
+        var price = Shop.GetEquipItemPurchaseCoinValue(item);
         if (!Wallet.CheckBalanceCoin(price))
         {
             Ui.ShowNoticeNotEnoughCoin();
@@ -46,7 +46,7 @@ public sealed partial class EquipItemShopInfoPopUp : View
 
     private static void Announce(EquipItemData item)
     {
-        string bought = Localized($"{item.Title} 획득!", $"You got a {item.Title} !");
+        var bought = Localized($"{item.Title} 획득!", $"You got a {item.Title} !");
         if (Player.isFirtItemPurchaseChecked)
         {
             Ui.ShowNoticeWithItem(bought, 1.5f, item);

@@ -70,7 +70,7 @@ public sealed partial class EquipShopManager
 
     private void Renew(int band)
     {
-        int cost = curEquipShopRenewalCost[band];
+        var cost = curEquipShopRenewalCost[band];
         if (!Wallet.CanPayEquipShopScroll(cost))
         {
             Ui.equipShopScrollPurchaseFxObj.SetActive(true);

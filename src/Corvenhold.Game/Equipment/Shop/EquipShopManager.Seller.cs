@@ -39,7 +39,7 @@ public sealed partial class EquipShopManager
         Totals.equipShopSellerLevel = level;
         DisplaySeller();
         Sound.PlayLevelUpBySelf();
-        string store = level == Values.equipShopMaxLevel ? "Item store Lv." : "Item Store Lv.";
+        var store = level == Values.equipShopMaxLevel ? "Item store Lv." : "Item Store Lv.";
         Ui.ShowNotice(
             Localized($"장비상점 Lv.{ShownSellerLevel} 업그레이드!", $"{store}{ShownSellerLevel} upgraded!"),
             1.5f

@@ -63,10 +63,10 @@ public sealed partial class EquipShopManager
     private Widget BuildShelves()
     {
         slotsPanel = Column(Space.Tiny).Skin(Skins.Well).Pad(8, 6);
-        for (int first = 0; first < SlotCount; first += SlotsPerShelf)
+        for (var first = 0; first < SlotCount; first += SlotsPerShelf)
         {
             var shelf = slotsPanel.Add(Row(Space.Small).Pad(0, 0, 0, InventorySlot.PriceOverhang));
-            for (int i = first; i < first + SlotsPerShelf; i++)
+            for (var i = first; i < first + SlotsPerShelf; i++)
             {
                 equipShopSlotsArray[i] = View.Mount(new InventorySlot(SlotSize), shelf);
                 equipItemsArray[i] = equipShopSlotsArray[i]
@@ -99,7 +99,7 @@ public sealed partial class EquipShopManager
     private void ShowSlots(int count)
     {
         backShelves.SetActive(count > SlotsPerShelf);
-        for (int shelf = 0; shelf < slotsPanel.Children.Count; shelf++)
+        for (var shelf = 0; shelf < slotsPanel.Children.Count; shelf++)
             slotsPanel.Children[shelf].SetActive(shelf * SlotsPerShelf < count);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class EquipShopManager : Singleton<EquipShopManager>
 
     public void LoadCurRegionEquipShopItem()
     {
-        for (int i = 0; i < SlotCount; i++)
+        for (var i = 0; i < SlotCount; i++)
         {
             var item = equipItemsArray[i].myEquipItemData = Player.curEquipShopItemDataArray[i];
             equipShopSlotsArray[i].AddItem(item);
@@ -43,7 +43,7 @@ public sealed partial class EquipShopManager : Singleton<EquipShopManager>
     public void ResetSlots(int minLevel, bool renewalRecord)
     {
         Ui.UnselectEquipItem();
-        for (int i = 0; i < SlotCount; i++)
+        for (var i = 0; i < SlotCount; i++)
             Player.curEquipShopItemDataArray[i] = RollItem(equipItemsArray[i], minLevel);
         LoadCurRegionEquipShopItem();
 
@@ -81,16 +81,13 @@ public sealed partial class EquipShopManager : Singleton<EquipShopManager>
 
     private static EquipItemData RollItem(EquipItem holder, int minLevel)
     {
-        string id = ObjectManager.instance.SetRandomItem(
-            Math.Clamp(Totals.equipShopRareLevel, 1, 3),
-            randomUpgrade: true
-        );
+        var id = ObjectManager.instance.SetRandomItem(Math.Clamp(Totals.equipShopRareLevel, 1, 3), randomUpgrade: true);
         holder.myEquipItemCsvData = EquipItemCsvData.dict[id];
         holder.SetParamsFromCsvOriginalData();
         var item = holder.myEquipItemData!;
 
-        int aboveMin = LevelsPerBand - 1 - (Rng.Percent() - 1) / 10;
-        int level = minLevel + aboveMin;
+        var aboveMin = LevelsPerBand - 1 - (Rng.Percent() - 1) / 10;
+        var level = minLevel + aboveMin;
         if (level >= 2)
         {
             item.LevelUpTimes(level - 1);

@@ -51,7 +51,7 @@ public sealed partial class EquipShopRenewalPopUp
 
     private Widget BuildBand(int band)
     {
-        int minLevel = EquipShopManager.MinLevelOf(band);
+        var minLevel = EquipShopManager.MinLevelOf(band);
         iconImage[band] = Icon(Sprites.Load("ItemSprites/" + BandItems[band]), 96);
         renewalButton[band] = PrimaryButton(
                 Price(Icons.EquipShopScroll, scrollCostText[band] = Amount(size: TextSize.Large)),

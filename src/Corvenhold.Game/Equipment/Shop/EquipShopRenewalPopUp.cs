@@ -10,10 +10,10 @@ public sealed partial class EquipShopRenewalPopUp : PopUp
 
     public void InitRenewalButtonScrollCost()
     {
-        for (int band = 0; band < EquipShopManager.BandCount; band++)
+        for (var band = 0; band < EquipShopManager.BandCount; band++)
         {
-            int fullCost = Values.equipShopRenewalBaseScrollCost + Values.equipShopRenewalScrollConstForLevelUp * band;
-            int cost = (int)(Totals.equipShopScrollDiscountRate * fullCost);
+            var fullCost = Values.equipShopRenewalBaseScrollCost + Values.equipShopRenewalScrollConstForLevelUp * band;
+            var cost = (int)(Totals.equipShopScrollDiscountRate * fullCost);
             Shop.curEquipShopRenewalCost[band] = cost;
             scrollCostText[band].Text = $"{cost}";
         }
@@ -21,10 +21,10 @@ public sealed partial class EquipShopRenewalPopUp : PopUp
 
     public void InitRenewalButtons()
     {
-        int openBands = Math.Max(Totals.equipShopRenewalButtonLevel, 1);
-        for (int band = 0; band < EquipShopManager.BandCount; band++)
+        var openBands = Math.Max(Totals.equipShopRenewalButtonLevel, 1);
+        for (var band = 0; band < EquipShopManager.BandCount; band++)
         {
-            bool isOpen = band < openBands;
+            var isOpen = band < openBands;
             renewalButton[band].Interactable = isOpen;
             iconImage[band].Color = isOpen ? Color.White : ClosedBandColor;
             padlock[band].SetActive(!isOpen);

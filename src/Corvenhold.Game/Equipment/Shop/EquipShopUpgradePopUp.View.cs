@@ -68,7 +68,7 @@ public sealed partial class EquipShopUpgradePopUp
 
         public void SetEnabled(bool enabled)
         {
-            float alpha = enabled ? 1 : 0.5f;
+            var alpha = enabled ? 1 : 0.5f;
             upgradeButton.Interactable = enabled;
             ownedStamp.SetActive(!enabled);
             costImage.SetAlpha(alpha);

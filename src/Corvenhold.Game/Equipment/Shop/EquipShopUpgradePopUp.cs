@@ -24,8 +24,8 @@ public sealed partial class EquipShopUpgradePopUp : PopUp
     {
         foreach (var offer in offers)
         {
-            int raised = Values.equipShopRandomUpgradeRate * (offer.Level + 1);
-            int raisedTwice = Values.equipShopRandomUpgradeHighRate * Math.Max(offer.Level - 2, 0);
+            var raised = Values.equipShopRandomUpgradeRate * (offer.Level + 1);
+            var raisedTwice = Values.equipShopRandomUpgradeHighRate * Math.Max(offer.Level - 2, 0);
             offer.costText.Text = UIManager.GetNumStringThousandComma(EquipShopManager.SellerUpgradeCost(offer.Level));
             offer.rateText[0].Text = Chance(100 - raised);
             offer.rateText[1].Text = Chance(raised - raisedTwice);

@@ -19,8 +19,8 @@ public sealed partial class UIManager
     /// <summary>Opens the shop's level bands up to the one above the character's own. None ever closes again.</summary>
     public void CheckEquipShopLevel(CharacterData character)
     {
-        int ownBand = (Math.Max(character.curLevel, 1) - 1) / EquipShopManager.LevelsPerBand + 1;
-        int earned = Math.Min(ownBand + 1, HighestEarnedBand);
+        var ownBand = (Math.Max(character.curLevel, 1) - 1) / EquipShopManager.LevelsPerBand + 1;
+        var earned = Math.Min(ownBand + 1, HighestEarnedBand);
         Totals.equipShopRenewalButtonLevel = Math.Max(Totals.equipShopRenewalButtonLevel, earned);
     }
 

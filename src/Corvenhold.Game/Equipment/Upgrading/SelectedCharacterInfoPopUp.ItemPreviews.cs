@@ -58,7 +58,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private void SetItemStars(StarRow before, StarRow after, int gained, int most)
     {
-        int stars = curEquipItemData.curRareLevel;
+        var stars = curEquipItemData.curRareLevel;
         if (stars >= 1 && stars + gained <= most)
             (before.Count, after.Count) = (stars, stars + gained);
         else

@@ -47,7 +47,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     public void EquipItemEnhanceButton_Click()
     {
-        int level = curEquipItemData.curLevel;
+        var level = curEquipItemData.curLevel;
         if (Wallet.CanPayEnhanceStone(curItemEnhanceItemCost) && PayUpgradeCoins(curItemEnhanceCoinCost))
         {
             Wallet.DeductEnhanceStone(curItemEnhanceItemCost);
@@ -77,7 +77,7 @@ public sealed partial class SelectedCharacterInfoPopUp
 
     private bool RefusesToEnhance(EquipItemData item)
     {
-        int cap = Values.itemEnhanceMaxLevel;
+        var cap = Values.itemEnhanceMaxLevel;
         if (item.curLevel >= cap)
             return RefuseUpgrade(
                 $"{cap} 레벨 이상의 장비아이템은 진화할 수 없습니다",
@@ -86,7 +86,7 @@ public sealed partial class SelectedCharacterInfoPopUp
         if (!item.isEquipped)
             return false;
 
-        int gap = item.curLevel + 1 - ShownRecord.curLevel;
+        var gap = item.curLevel + 1 - ShownRecord.curLevel;
         Log.Warning("진화를 실행했을때 레벨갭은 {Gap}", gap);
         return gap > Shop.GetCurrentItemLevelGap()
             && RefuseUpgrade(
@@ -117,14 +117,14 @@ public sealed partial class SelectedCharacterInfoPopUp
     private (int Stones, double Coins) UpgradeCost(float perLevel, float perStar, float stoneShare, float coinShare)
     {
         var item = curEquipItemData;
-        int weight = (int)(perLevel * item.curLevel * (perStar * item.curRareLevel));
-        int stones = Math.Max((int)(stoneShare * weight), 1);
+        var weight = (int)(perLevel * item.curLevel * (perStar * item.curRareLevel));
+        var stones = Math.Max((int)(stoneShare * weight), 1);
         return (stones, Shop.GetEquipItemPurchaseCoinValue(item) * coinShare);
     }
 
     private static bool PayUpgradeCoins(double coins)
     {
-        bool canPay = Wallet.CheckBalanceCoin(coins);
+        var canPay = Wallet.CheckBalanceCoin(coins);
         if (canPay)
             Wallet.DeductCoin(coins);
         else

@@ -54,7 +54,7 @@ public sealed partial class WorldMapPopUp : PopUp
 
     private void InitButtonValues()
     {
-        int owned = Player.myRegionDataList.Count;
+        var owned = Player.myRegionDataList.Count;
         foreach (var button in regionButtonsList)
             button.Fill(RegionCsvData.dict[button.regionUniqueId], nextRegionIndex: owned);
     }

@@ -89,8 +89,8 @@ public sealed class IslandManager : Singleton<IslandManager>
     {
         if (slotType is not (1 or 2))
             return 0;
-        int level = slotType == 1 ? Totals.curBeforeLevelSlot_A : Totals.curBeforeLevelSlot_B;
-        float rate = Values.islandExpBalanceRate * curTotalCountedIslandTime;
+        var level = slotType == 1 ? Totals.curBeforeLevelSlot_A : Totals.curBeforeLevelSlot_B;
+        var rate = Values.islandExpBalanceRate * curTotalCountedIslandTime;
         return Math.Pow(Values.islandExpLevelConst, level) * rate * Values.islandExpConst * GetLevelGapConst();
     }
 
@@ -119,7 +119,7 @@ public sealed class IslandManager : Singleton<IslandManager>
             yield return Wait.RealSeconds(1);
 
             // No tick runs while the game is suspended, but that time was paid for all the same.
-            int onTheClock = Math.Min(ElapsedSeconds, Totals.curTotalAddedIslandTime);
+            var onTheClock = Math.Min(ElapsedSeconds, Totals.curTotalAddedIslandTime);
             curTotalCountedIslandTime = Math.Max(curTotalCountedIslandTime + 1, onTheClock);
             foreach (var slot in Island.Slots)
                 slot.DisplayProgress();

@@ -37,7 +37,7 @@ public sealed partial class IslandOfSpiritAndTimePopUp
         InitMyHeroCardTabHeight();
         ResetScrollBar();
 
-        bool isEmpty = availableHeroCardObjList.Count == 0;
+        var isEmpty = availableHeroCardObjList.Count == 0;
         if (isEmpty)
             Ui.Refuse(Localized("던전에 배치되지 않은 영웅이 없습니다!", "No hero left out of the dungeon!"), 2);
         gotoHeroShopButton.SetActive(isEmpty);

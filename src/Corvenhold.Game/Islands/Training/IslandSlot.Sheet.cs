@@ -12,7 +12,7 @@ public sealed partial class IslandSlot
         EnableInfoObj();
         DisplayName();
 
-        bool canGrow = Hero.curLevel < Values.maxHeroLevel;
+        var canGrow = Hero.curLevel < Values.maxHeroLevel;
         heroExpText.Text = canGrow ? Localized("경험치", "Exp") : Localized("영웅 최대레벨 도달", "Maximum Level");
         heroExpState.SetActive(canGrow);
         DisplayExpBar();

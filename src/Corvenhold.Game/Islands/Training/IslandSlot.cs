@@ -51,14 +51,14 @@ public sealed partial class IslandSlot(int slotType, IslandOfSpiritAndTimePopUp 
     {
         if (!IsFilled)
             return;
-        string exp = UIManager.GetNumString(EarnedExp);
+        var exp = UIManager.GetNumString(EarnedExp);
         expProceed.Text = Localized($"경험치 {exp} 획득", $"Getting {exp} Exp");
     }
 
     public void AddExpToCharacter(double exp)
     {
         Hero.curExp += exp;
-        for (bool rose = true; rose && Hero.curExp >= Hero.curLevelUpExp; )
+        for (var rose = true; rose && Hero.curExp >= Hero.curLevelUpExp; )
         {
             Hero.curExp -= Hero.curLevelUpExp;
             rose = curChaParams.HeroOrPetLevelUpCheck(inDungeon: false);
@@ -73,7 +73,7 @@ public sealed partial class IslandSlot(int slotType, IslandOfSpiritAndTimePopUp 
             return;
         resultPopUp.SetActive(true);
 
-        bool hasRisen = Hero.curLevel > BeforeLevel;
+        var hasRisen = Hero.curLevel > BeforeLevel;
         if (hasRisen)
             Sound.PlayLevelUpBySelf();
         levelUpResultPanel.SetActive(hasRisen);

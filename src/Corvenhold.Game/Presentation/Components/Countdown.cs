@@ -7,7 +7,7 @@ public sealed class Countdown(Label label)
 
     public void Show(float secondsLeft)
     {
-        int seconds = (int)secondsLeft + 1;
+        var seconds = (int)secondsLeft + 1;
         if (seconds != shown)
             label.Text = UIManager.DisplayTime(shown = seconds);
     }

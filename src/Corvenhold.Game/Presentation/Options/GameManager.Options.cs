@@ -45,11 +45,11 @@ public sealed partial class GameManager
             return;
 
         var device = Platform.Device;
-        string subject = Localized(
+        var subject = Localized(
             "[Corvenhold 문의/제보 메일] 제목입력 ",
             "[Corvenhold CUSTOMER MAIL] enter your subject "
         );
-        string body =
+        var body =
             Localized(
                 "<메일 문의 시 아래의 유저 정보를 포함해야 합니다>\nBuild Ver : ",
                 "<Required Attachments>\nBuild Ver : "
@@ -68,7 +68,7 @@ public sealed partial class GameManager
 
     public void MonsterClickAvailable()
     {
-        bool turnOn = userData.isIgnoreMonsterClick;
+        var turnOn = userData.isIgnoreMonsterClick;
         foreach (var dungeon in Dungeons.curRegionDungeonsList)
         foreach (var monster in dungeon.curDungeonMonsterList.Concat(dungeon.curDungeonBossMonsterList))
             monster.GetComponent<Collider>()!.Enabled = turnOn;

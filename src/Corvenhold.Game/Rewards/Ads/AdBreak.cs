@@ -46,7 +46,7 @@ public sealed class AdBreak : ITakeover
     public void Tick(float realSeconds)
     {
         elapsed += realSeconds;
-        int left = (int)Math.Ceiling(Seconds - elapsed);
+        var left = (int)Math.Ceiling(Seconds - elapsed);
         countdown.Text = Localized($"보상까지 {left}초", $"Reward in {left}s");
         progress.FillAmount = (float)(elapsed / Seconds);
         if (left <= 0)

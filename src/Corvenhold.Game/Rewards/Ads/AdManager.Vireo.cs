@@ -14,7 +14,7 @@ public sealed partial class AdManager : IVireoAdsListener
 
     public void ForceVireoAdsRewardAd()
     {
-        string placement = Values.vireoAdsRewardedAdPlacementId;
+        var placement = Values.vireoAdsRewardedAdPlacementId;
         if (PrepareForAd(vireoAds.IsReady(placement)))
             vireoAds.Show(placement);
     }

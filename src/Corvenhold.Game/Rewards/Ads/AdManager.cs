@@ -48,7 +48,7 @@ public sealed partial class AdManager : Singleton<AdManager>
     public IEnumerator<Wait> WaitForReward(Action grant, Action? timedOut = null)
     {
         yield return Wait.Seconds(Values.checkAdCoroutineWaitTime);
-        for (int left = Values.rewardAdCoroutineTimeOut; left > 0; left--)
+        for (var left = Values.rewardAdCoroutineTimeOut; left > 0; left--)
         {
             if (isRewardAdWatchComplete)
             {

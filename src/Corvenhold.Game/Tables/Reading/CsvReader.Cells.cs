@@ -12,7 +12,7 @@ public static partial class CsvReader
         object record = new T();
         foreach (var field in typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (data.TryGetValue(field.Name, out string? cell) && ConvertCell(cell, field.FieldType) is { } value)
+            if (data.TryGetValue(field.Name, out var cell) && ConvertCell(cell, field.FieldType) is { } value)
                 field.SetValue(record, value);
         }
 
@@ -29,7 +29,7 @@ public static partial class CsvReader
 
     public static char getChar(string? cell) => cell is [var only] ? only : '\0';
 
-    public static bool getBool(string? cell) => cell == "1" || (bool.TryParse(cell, out bool value) && value);
+    public static bool getBool(string? cell) => cell == "1" || (bool.TryParse(cell, out var value) && value);
 
     private static T ParseOrZero<T>(string? cell)
         where T : struct, INumber<T> =>
@@ -55,7 +55,7 @@ public static partial class CsvReader
         if (cell == "")
             return null;
         if (
-            Enum.TryParse(type, cell, out object? member)
+            Enum.TryParse(type, cell, out var member)
             || Enum.TryParse(type, char.ToUpperInvariant(cell[0]) + cell[1..], out member)
         )
             return member;

@@ -45,7 +45,7 @@ public static partial class CsvReader
     {
         foreach (var row in rows)
         {
-            if (!row.TryGetValue(keyHeader, out string? key))
+            if (!row.TryGetValue(keyHeader, out var key))
             {
                 Log.Information("CSV Reader keyHeader not found : {KeyHeader}", keyHeader);
                 return false;
@@ -74,9 +74,9 @@ public static partial class CsvReader
     private static List<string> SplitOutsideQuotes(string text, Func<string, int, int> separatorLength)
     {
         List<string> pieces = [];
-        int quotesAhead = text.AsSpan().Count(Quote);
-        int start = 0;
-        for (int i = 0; i < text.Length; i++)
+        var quotesAhead = text.AsSpan().Count(Quote);
+        var start = 0;
+        for (var i = 0; i < text.Length; i++)
         {
             if (text[i] == Quote)
                 quotesAhead--;

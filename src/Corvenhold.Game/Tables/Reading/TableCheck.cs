@@ -43,7 +43,7 @@ public static class TableCheck
                 yield return Fault("Region", row.uniqueId, "has no scenery");
             if (!RegionMonsterCsv.dict.ContainsKey(row.uniqueId))
                 yield return Fault("RegionMonster", row.uniqueId, "is missing");
-            foreach (string key in DungeonKinds.Select(kind => $"Re{row.regionIndex}_{kind}"))
+            foreach (var key in DungeonKinds.Select(kind => $"Re{row.regionIndex}_{kind}"))
                 if (!DungeonDropRateCsv.dict.ContainsKey(key))
                     yield return Fault("DungeonDropRate", key, "is missing");
         }

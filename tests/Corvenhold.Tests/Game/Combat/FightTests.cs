@@ -10,7 +10,7 @@ public sealed class FightTests : ArenaTest
     {
         Enter(hero);
         var monster = MeetMonster();
-        double coins = Totals.totalCoin;
+        var coins = Totals.totalCoin;
 
         Game.AdvanceUntil(() => Wounds(monster) > 0);
         Assert.Equal(Hero.calculatedAttackPower - monster.calculatedDefensePower, Wounds(monster), 1e-6);
@@ -21,7 +21,7 @@ public sealed class FightTests : ArenaTest
             (1, 1, 1),
             (Region.honorPoint, Floor.curDungeonData.killedMonsterForBoss, Hero.myCharacterData.totalKilledMonsterCount)
         );
-        double value = Assert.Single(Floor.curDungeonFieldCoinList).GetComponent<RewardItem>()!.itemData.itemValue;
+        var value = Assert.Single(Floor.curDungeonFieldCoinList).GetComponent<RewardItem>()!.itemData.itemValue;
 
         Game.AdvanceUntil(() => Floor.curDungeonData.stageLevel == 2, 10);
         Assert.Equal(coins + value, Totals.totalCoin);
@@ -41,7 +41,7 @@ public sealed class FightTests : ArenaTest
     {
         Enter();
         var record = Floor.curDungeonData;
-        int condition = record.bossRespawnCondition;
+        var condition = record.bossRespawnCondition;
         Floor.RespawnBossMonster();
         (record.totalKilledBossMonster, record.upgradeLevel) = (killsBefore, crystal);
 
@@ -73,7 +73,7 @@ public sealed class FightTests : ArenaTest
     {
         Enter(withPet: true);
         MeetMonster();
-        double coins = Totals.totalCoin;
+        var coins = Totals.totalCoin;
 
         Player.isEquipShopOpenChecked = false;
         Ui.equipShopPanel.SetActive(false);
@@ -109,7 +109,7 @@ public sealed class FightTests : ArenaTest
         var monster = MeetMonster();
         MakeSturdy(monster);
         Game.AdvanceUntil(() => Pet.Fsm.curEnemyParams == monster);
-        double wounds = Wounds(monster);
+        var wounds = Wounds(monster);
         Pet.Fsm.StartRangeAttack();
 
         Kill(Hero);

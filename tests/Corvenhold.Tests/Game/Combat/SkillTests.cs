@@ -6,7 +6,7 @@ public sealed class SkillTests : ArenaTest
     public void The_picker_offers_what_is_learnt_and_one_skill_a_stage()
     {
         var monster = Prepare(HeroSkill.Defense);
-        double defense = Hero.calculatedDefensePower;
+        var defense = Hero.calculatedDefensePower;
 
         Game.Tap(Floor.heroSkillButton);
         Assert.Empty(Game.FindAll("StartRageSkill"));

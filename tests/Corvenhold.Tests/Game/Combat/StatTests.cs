@@ -74,11 +74,11 @@ public sealed class StatTests : ArenaTest
         (dungeon.indexInRegion, dungeon.stageLevel, dungeon.totalKilledBossMonster) = (floor, stage, 2);
         var monster = (boss ? Floor.curDungeonBossMonsterList : Floor.curDungeonMonsterList)[^1];
 
-        foreach (bool shown in new[] { true, false, true })
+        foreach (var shown in new[] { true, false, true })
             monster.SetActive(shown);
 
         var (record, row) = (monster.Params().myCharacterData, monster.Params().myCharacterCsvData);
-        double rarity = Math.Pow(1.006, Math.Max(row.rareLevel - 2, 0));
+        var rarity = Math.Pow(1.006, Math.Max(row.rareLevel - 2, 0));
         Assert.Equal(row.level + levelUps, record.curLevel);
         Assert.Equal(1, record.curHp / (row.maxHp * Math.Pow(rarity * growth, levelUps)), 1e-4);
         Assert.Equal(1, record.curRewardExp / (row.rewardExp * Math.Pow(rewardGrowth, levelUps)), 1e-4);
@@ -90,8 +90,8 @@ public sealed class StatTests : ArenaTest
     public void Saved_characters_are_regrown_from_the_table_without_touching_its_templates()
     {
         Enter();
-        double rowHp = CharacterCsvData.dict["Pet_Pup"].maxHp;
-        for (int copy = 0; copy < 2; copy++)
+        var rowHp = CharacterCsvData.dict["Pet_Pup"].maxHp;
+        for (var copy = 0; copy < 2; copy++)
         {
             var pet = new CharacterData
             {

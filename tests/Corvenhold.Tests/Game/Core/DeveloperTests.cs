@@ -41,7 +41,7 @@ public sealed class DeveloperTests
         using var game = new GameDriver(settings: new() { DevPassword = password });
         game.TapInOptions();
 
-        for (int taps = 1; taps <= 11; taps++)
+        for (var taps = 1; taps <= 11; taps++)
         {
             game.Tap("touchCountUpForDevOptions_Click");
             game.Tap("ShowEnterDevPasswordPopUpForDevOptions_Click");
@@ -69,7 +69,7 @@ public sealed class DeveloperTests
             }
         )
         {
-            for (int tap = 0; tap < taps; tap++)
+            for (var tap = 0; tap < taps; tap++)
                 game.Tap(button);
             Assert.Equal(speed, Time.Scale);
         }

@@ -104,7 +104,7 @@ public sealed class LoadTests
         using var game = new GameDriver(folder: folder.Path);
         GameManager.instance.GetNewInitialIDKey_Click();
         game.Step(3);
-        string key = Player.userID;
+        var key = Player.userID;
 
         File.WriteAllText(folder["saves/InitialUserIDKey.json"], "");
         game.Relaunch();
@@ -118,7 +118,7 @@ public sealed class LoadTests
         using var folder = new TempFolder();
         using var server = new LoopbackServer();
         using var game = new GameDriver(folder: folder.Path, settings: new() { MyDBAddress = server.Address });
-        string key = Player.userID;
+        var key = Player.userID;
         Totals.totalCash = 77;
         game.App.RequestExit();
         game.Store.Delete(key);

@@ -29,7 +29,7 @@ public sealed class PlayerKeyTests : IDisposable
         game.Server.Release();
         game.Step(5);
 
-        string key = GameManager.StoredKey!;
+        var key = GameManager.StoredKey!;
         Assert.NotEqual(OldKey, key);
         game.Tap("CopyToClipboard");
         Assert.Equal(key, Runtime.Current.Clipboard.Text);

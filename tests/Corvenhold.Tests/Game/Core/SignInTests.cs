@@ -20,7 +20,7 @@ public sealed class SignInTests : IDisposable
     public void An_account_opens_only_to_its_password_which_is_not_stored()
     {
         Assert.StartsWith("이메일 계정 생성 성공", Submit("CreateUserWithEmail", Email, Password));
-        string id = panel.UserId;
+        var id = panel.UserId;
         Assert.EndsWith("EmailAlreadyInUse", Submit("CreateUserWithEmail", Email.ToUpperInvariant(), "another one"));
         game.Tap("AuthSignOut");
 

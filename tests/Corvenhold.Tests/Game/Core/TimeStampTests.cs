@@ -6,7 +6,7 @@ public sealed class TimeStampTests
     public void A_time_stamp_that_cannot_be_read_counts_as_empty()
     {
         using var game = new GameDriver();
-        string stamp = TimeStamp.Now;
+        var stamp = TimeStamp.Now;
         game.WallClock.Advance(TimeSpan.FromSeconds(90));
 
         Assert.Equal(

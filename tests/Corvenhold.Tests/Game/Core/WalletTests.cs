@@ -14,7 +14,7 @@ public sealed class WalletTests : IDisposable
     public void Only_an_honest_price_within_the_total_is_taken(double price, bool covered)
     {
         Totals.totalCoin = 99;
-        int shortfalls = Player.checkCoinBalanceFalseCount;
+        var shortfalls = Player.checkCoinBalanceFalseCount;
 
         Assert.Equal((covered, covered), (Wallet.CheckBalanceCoin(price), Wallet.CheckBalanceCash(price)));
         Wallet.DeductCoin(price);

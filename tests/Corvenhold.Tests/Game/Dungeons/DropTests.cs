@@ -35,7 +35,7 @@ public sealed class DropTests : ArenaTest
             new[] { Totals.totalCoin, Totals.totalEnhanceStone, Totals.totalMagicStone, Totals.totalSpiritStone }[
                 (int)kind
             ];
-        double before = Total();
+        var before = Total();
         Roll(draw);
 
         var drop = DropCoin();

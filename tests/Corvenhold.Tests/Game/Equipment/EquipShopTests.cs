@@ -54,12 +54,12 @@ public sealed class EquipShopTests
     public void Buying_all_takes_the_nine_in_view_with_one_sound()
     {
         using var game = QuietTower.Start();
-        double expected = Totals.totalCoin - Stock.Take(9).Sum(item => Shop.GetEquipItemPurchaseCoinValue(item!));
+        var expected = Totals.totalCoin - Stock.Take(9).Sum(item => Shop.GetEquipItemPurchaseCoinValue(item!));
         Assert.False(game.CanTap(Shop.equipShopSlotsArray[8].itemButton));
         game.Tap("SlotExtend");
         game.Tap(Shop.equipShopSlotsArray[8].itemButton);
         game.Tap("OpenPurchaseAllEquipItemsPopUp");
-        int sounds = 0;
+        var sounds = 0;
         Runtime.Current.Mixer.Played += (_, _) => sounds++;
 
         game.Tap("PurchaseAllEquipItemsClick");

@@ -8,7 +8,7 @@ public sealed class ItemSaleTests : EquipmentPageTest
     public void An_item_pays_once()
     {
         OpenPenniless(Item(Weapon, 7), Item(Armor, 9));
-        double price = SalePrice(Bag[0]);
+        var price = SalePrice(Bag[0]);
 
         TapBag(0);
         Tap("ShowSellEquipItemPopUp", "SellEquipItemButtonClick");
@@ -25,7 +25,7 @@ public sealed class ItemSaleTests : EquipmentPageTest
     public void An_ad_doubles_the_price_of_one_item_up_to_what_it_costs(int level, bool capped)
     {
         OpenPenniless(Item(Weapon, level));
-        double expected = capped ? Shop.GetEquipItemPurchaseCoinValue(Bag[0]) : 2 * SalePrice(Bag[0]);
+        var expected = capped ? Shop.GetEquipItemPurchaseCoinValue(Bag[0]) : 2 * SalePrice(Bag[0]);
 
         TapBag(0);
         Tap("ShowSellEquipItemPopUp", "SellEquipItemAdButtonClick");
@@ -50,7 +50,7 @@ public sealed class ItemSaleTests : EquipmentPageTest
             Item(Helmet, 9),
             Item(ThreeStarHelmet, 71)
         );
-        double total = Bag.Where(item => !left.Contains(item.curLevel)).Sum(SalePrice);
+        var total = Bag.Where(item => !left.Contains(item.curLevel)).Sum(SalePrice);
         var path = taps.Split(' ');
 
         Tap([BulkMenu, .. path]);
@@ -92,7 +92,7 @@ public sealed class ItemSaleTests : EquipmentPageTest
     public void A_bulk_sale_by_ad_pays_double_for_the_counted_items_that_are_still_there()
     {
         OpenPenniless(Item(Armor, 1), Item(Armor, 2));
-        double price = SalePrice(Bag[1]);
+        var price = SalePrice(Bag[1]);
         Tap(BulkMenu, "SelectSellEquipItemByAll", "SellAllEquipItemSelectedAd_Click");
         Game.SkipAd();
         Assert.Equal((2, 0), (Bag.Count, Totals.totalCoin));

@@ -10,12 +10,12 @@ public sealed class RubyShopTests
     public void A_pack_sells_five_times_a_day_at_a_rising_price(string stone, int rubies, int stones)
     {
         using var game = QuietTower.Start(change: save => save.totalCash = rubies);
-        string buy = $"PurchaseDailyShop{stone}_Click";
+        var buy = $"PurchaseDailyShop{stone}_Click";
         int Held() => (int)typeof(UserDataKeyValue).GetField("total" + stone)!.GetValue(Totals)!;
-        int before = Held();
+        var before = Held();
 
         game.Tap("OpenShop");
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
         {
             game.Tap(buy);
             game.DismissNotice();
@@ -37,10 +37,10 @@ public sealed class RubyShopTests
     public void The_exchange_pays_by_the_best_idle_income()
     {
         using var game = QuietTower.Start(change: save => save.totalCash = 14_400);
-        double coinsPerRuby = 700 * Dungeons.GetMaxIdleCoinValueByContinentIndex(0);
+        var coinsPerRuby = 700 * Dungeons.GetMaxIdleCoinValueByContinentIndex(0);
         game.Tap("OpenShop");
 
-        foreach (int rubies in new[] { 100, 300, 1000, 3000, 10000 })
+        foreach (var rubies in new[] { 100, 300, 1000, 3000, 10000 })
         {
             Totals.totalCoin = 0;
             game.Tap($"PurchaseCoinByCash{rubies}_ButtonClick");

@@ -68,7 +68,7 @@ public sealed class TrainingTests
         using var game = OnTheIsland(1, 1);
         Totals.totalSoulStone = soulStones;
         FillBothSlots(game);
-        for (int i = 0; i <= purchases; i++)
+        for (var i = 0; i <= purchases; i++)
             game.Tap(Start);
 
         Assert.True(game.Sees(refusal));

@@ -34,7 +34,7 @@ public sealed class WorldMapTests
             save.AddRegion();
         using var game = new GameDriver(save);
 
-        foreach (string id in RegionCsvData.dict.Keys)
+        foreach (var id in RegionCsvData.dict.Keys)
         {
             Travel(game, id);
             game.Advance(5);

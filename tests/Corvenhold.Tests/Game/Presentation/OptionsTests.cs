@@ -125,7 +125,7 @@ public sealed class OptionsTests
 
         game.TapInOptions("OpenMailPanel", "MailToButtonClick");
 
-        string link = Assert.Single(game.OpenedLinks);
+        var link = Assert.Single(game.OpenedLinks);
         Assert.Matches(@"^mailto:help@corvenhold\.example\?subject=%5BCorvenhold%20%EB%AC%B8[%\w]+&body=[%\w]+$", link);
         Assert.Contains($"\nUser ID : {GameDriver.PreparedKey}\n", Uri.UnescapeDataString(link));
     }

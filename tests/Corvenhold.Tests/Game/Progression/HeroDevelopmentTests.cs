@@ -18,7 +18,7 @@ public sealed class HeroDevelopmentTests : HeroPopUpTest
         OpenHero(tab);
         (Totals.totalEnhanceStone, Totals.totalMagicStone, Totals.totalCash) = (enhanceStones, magicStones, 0);
 
-        for (int level = 1; level <= 30; level++)
+        for (var level = 1; level <= 30; level++)
             Assert.Equal(level % 5 == 0 ? $"Achieving {level} levels!\n5 Ruby reward!" : null, Game.TapAndRead(button));
 
         Assert.Equal(refusal, Game.TapAndRead(button));
@@ -58,7 +58,7 @@ public sealed class HeroDevelopmentTests : HeroPopUpTest
 
         foreach (var (stat, name) in HeroStat.All.Zip(Stats))
         {
-            double promised = stat.AfterEnhancing(Hero, Shown, Floor.curDungeonData);
+            var promised = stat.AfterEnhancing(Hero, Shown, Floor.curDungeonData);
             Game.Tap($"Enhance{name}ByStone_Click");
             Assert.Equal(promised, stat.Effective(Hero), precision: 5);
         }

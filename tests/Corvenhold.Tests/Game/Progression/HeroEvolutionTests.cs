@@ -10,7 +10,7 @@ public sealed class HeroEvolutionTests : HeroPopUpTest
     {
         OpenHero(Tab, Develop);
         Assert.Equal(8532 + 1932 + 3429, PopUp.curEvolutionItemCost);
-        double idleCoin = Dungeons.GetIdleCoin(Region);
+        var idleCoin = Dungeons.GetIdleCoin(Region);
         Assert.Equal(9725.1, PopUp.curEvolutionCoinCost / idleCoin, precision: 2);
 
         Assert.Equal("No runes activated.", Game.TapAndRead("MaintainRuneButton_Toggle"));

@@ -66,7 +66,7 @@ public sealed class StatSheetTests : HeroPopUpTest
     {
         Enter();
         Player.isFirtItemPurchaseRunChecked = false;
-        for (int i = 0; i < 10; i++)
+        for (var i = 0; i < 10; i++)
             Floor.RecordLoseBattleResult();
 
         Assert.Equal("Press the item to equip!", Game.TapAndRead(Floor.heroInfoButton.Name));

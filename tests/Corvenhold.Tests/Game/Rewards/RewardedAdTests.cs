@@ -36,12 +36,12 @@ public sealed class RewardedAdTests
     {
         using var game = new GameDriver();
         var offer = new Offer();
-        int taps = 0;
+        var taps = 0;
         var button = Runtime.Current.Canvas.Add(new Button(() => taps++));
 
         offer.Take();
         game.Step();
-        long frame = Time.Frame;
+        var frame = Time.Frame;
         game.Advance(4.9);
         Assert.Equal((frame, true), (Time.Frame, game.Sees("Reward in 1s")));
 
@@ -103,7 +103,7 @@ public sealed class RewardedAdTests
         game.Minimise(TimeSpan.FromHours(2));
         game.WatchAd();
 
-        double perSecond = Dungeons.GetIdleCoin(Region) * Values.offlineIdleCoinRewardConst;
+        var perSecond = Dungeons.GetIdleCoin(Region) * Values.offlineIdleCoinRewardConst;
         Assert.Equal((1, true), (offer.Grants, Ui.idleCoinRewardPopUp.ActiveSelf));
         Assert.InRange(Dungeons.curIdleCoinReward / perSecond, 7200, 7210);
     }

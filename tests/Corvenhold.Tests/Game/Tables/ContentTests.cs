@@ -104,7 +104,7 @@ public sealed class ContentTests
         DungeonDropRateCsv.dict.Remove("Re3_Red_Up2");
         dict["Pet_Owl"].levelUpExp = 0;
 
-        string message = Assert.Throws<StartupException>(TableCheck.Run).Message;
+        var message = Assert.Throws<StartupException>(TableCheck.Run).Message;
         GameTables.Load();
 
         Assert.Contains("Table RegionMonster, row Region_02", message);
