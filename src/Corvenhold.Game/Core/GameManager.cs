@@ -9,8 +9,6 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>False until the load road has chosen a record; <see cref="userData"/> is a blank one till then.</summary>
     public bool IsRecordLoaded { get; private set; }
 
-    protected override void Start() => LoadUserData();
-
     /// <summary>Starts the game on the held record. Every load, restore, reset and region level-up ends here.</summary>
     public void InitGameData(bool versionCheck)
     {
@@ -44,4 +42,6 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     // In the background: a blocking collection would be seen as a stutter.
     public void ForceGC() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+
+    protected override void Start() => LoadUserData();
 }

@@ -94,6 +94,8 @@ public sealed partial class CharacterParams
         Values.rageSkillDefaultAttackDelayConst
         * SkillGrowth(Values.rageSkillAttackDelayLevelUpConst, Record.rageSkillLevel, "rageSkill");
 
+    public static float RuneFactor(float percent) => 1 + percent * 0.01f;
+
     private double PowerUpSkillBonus() =>
         Values.powerUpSkillDefaultAttackPower
         * SkillGrowth(Values.powerUpSkillAttackPowerLevelUpConst, Record.powerUpSkillLevel, "powerUpSkill");
@@ -108,8 +110,6 @@ public sealed partial class CharacterParams
             Log.Error("{Skill:l} 을 실행했으나 레벨이 0 이하임", skillName);
         return MathF.Pow(perLevel, Math.Max(level - 1, 0));
     }
-
-    public static float RuneFactor(float percent) => 1 + percent * 0.01f;
 
     private T SumOverItems<T>(Func<EquipItemData, T> stat)
         where T : INumber<T>

@@ -5,8 +5,6 @@ public sealed class LocalizeManager : Singleton<LocalizeManager>
 {
     public LocalizeCsvData.Type LanguageType;
 
-    protected override void OnCreate() => StartLocalizeManager();
-
     public void StartLocalizeManager()
     {
         Log.Error("현재 시스템 언어는 {Language}", Platform.Device.Language);
@@ -19,4 +17,6 @@ public sealed class LocalizeManager : Singleton<LocalizeManager>
     /// <summary>The table's text for a key, or the key itself when the table has none.</summary>
     public string GetString(string key) =>
         LocalizeCsvData.dict.TryGetValue(key, out var row) ? row.allLanguages[(int)LanguageType] : key;
+
+    protected override void OnCreate() => StartLocalizeManager();
 }

@@ -2,6 +2,13 @@ namespace Corvenhold.Game;
 
 public sealed partial class GameManager
 {
+    private enum SaveOutcome
+    {
+        Saved,
+        Failed,
+        NoConnection,
+    }
+
     private Routine? localSaveLoop;
     private Routine? serverSaveLoop;
 
@@ -125,11 +132,4 @@ public sealed partial class GameManager
                 "Unable to save data due to server connection failure!"
             ),
         };
-
-    private enum SaveOutcome
-    {
-        Saved,
-        Failed,
-        NoConnection,
-    }
 }

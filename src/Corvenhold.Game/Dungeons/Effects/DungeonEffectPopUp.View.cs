@@ -55,15 +55,6 @@ public sealed partial class DungeonEffectPopUp
         );
     }
 
-    private sealed class EffectLabels
-    {
-        public Label LevelText { get; } = Amount(size: TextSize.Small, color: Theme.Info);
-        public Label BeforeValueText { get; } = Amount(size: TextSize.Small, color: Theme.QuietText);
-        public Label AfterValueText { get; } = Amount(size: TextSize.Small, color: Theme.Gain);
-        public Label LevelUpCostText { get; } = Amount(size: TextSize.Small);
-        public Label LevelUpCostText_5x { get; } = Amount(size: TextSize.Small);
-    }
-
     private Widget EffectCards() =>
         Column(
             Space.Small,
@@ -110,4 +101,13 @@ public sealed partial class DungeonEffectPopUp
                 AttackDelayDungeonEffectLevelUp_5x_Click
             )
         );
+
+    private sealed class EffectLabels
+    {
+        public Label LevelText { get; } = Amount(size: TextSize.Small, color: Theme.Info);
+        public Label BeforeValueText { get; } = Amount(size: TextSize.Small, color: Theme.QuietText);
+        public Label AfterValueText { get; } = Amount(size: TextSize.Small, color: Theme.Gain);
+        public Label LevelUpCostText { get; } = Amount(size: TextSize.Small);
+        public Label LevelUpCostText_5x { get; } = Amount(size: TextSize.Small);
+    }
 }

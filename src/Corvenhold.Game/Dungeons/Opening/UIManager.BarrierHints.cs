@@ -2,6 +2,8 @@ namespace Corvenhold.Game;
 
 public sealed partial class UIManager
 {
+    private static int LastFloorOfRegionLevel => 10 * Region.curRegionLevel;
+
     public void BarrierImage_1_Click()
     {
         var floor = LastFloorOfRegionLevel - 6;
@@ -31,8 +33,6 @@ public sealed partial class UIManager
             3.5f
         );
     }
-
-    private static int LastFloorOfRegionLevel => 10 * Region.curRegionLevel;
 
     private void ShowBarrierHint(string korean, string english, float seconds)
     {

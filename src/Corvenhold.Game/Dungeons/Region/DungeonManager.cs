@@ -20,15 +20,6 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
 
     public DungeonData? LastOpenedDungeon => curRegionData.openedDugeonDataList is [.., var last] ? last : null;
 
-    protected override void OnCreate()
-    {
-        BuildTower();
-        BuildPortal();
-        BuildOpeningControls();
-        regionLevelUpPopUp = Ui.MountPopUp(new RegionLevelUpPopUp()).Widget;
-        Ui.idleCoinRewardPopUp = Ui.MountPopUp(new IdleCoinRewardingPopUp()).Widget;
-    }
-
     public void StartDungeonManager()
     {
         if (GetRegionDataFromUserData(FirstRegionId) is { } first)
@@ -96,6 +87,15 @@ public sealed partial class DungeonManager : Singleton<DungeonManager>
         IdleCoinRewarding();
         Ui.curRegionNotice.StartNotice();
         CheckRegionLevelUpButton();
+    }
+
+    protected override void OnCreate()
+    {
+        BuildTower();
+        BuildPortal();
+        BuildOpeningControls();
+        regionLevelUpPopUp = Ui.MountPopUp(new RegionLevelUpPopUp()).Widget;
+        Ui.idleCoinRewardPopUp = Ui.MountPopUp(new IdleCoinRewardingPopUp()).Widget;
     }
 
     private void GrantStartingSupplies()

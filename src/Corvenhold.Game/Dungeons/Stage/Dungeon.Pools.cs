@@ -21,33 +21,6 @@ public sealed partial class Dungeon
             Characters.InstantiateBossMonsterByUniqueId(id, home, home, curDungeonBossMonsterList, copies, this);
     }
 
-    private (string Id, int Copies)[] WavePool(RegionMonsterCsv row)
-    {
-        var wave = curDungeonData.maxMonsterWave;
-        return curDungeonData.indexInRegion switch
-        {
-            <= 3 => [(row.stageMonster_1, wave)],
-            <= 6 => [(row.stageMonster_2, wave - 1), (row.stageMonster_3, 1)],
-            <= 9 => [(row.stageMonster_2, wave - 2), (row.stageMonster_4, 1), (row.stageMonster_5, 1)],
-            _ => [(row.stageMonster_2, wave - 2), (row.stageMonster_4, 1), (row.stageMonster_6, 1)],
-        };
-    }
-
-    // PickBossIndex relies on this order: the bonus copies come last but for the region's final boss.
-    private (string Id, int Copies)[] BossPool(RegionMonsterCsv row)
-    {
-        (string, int)[] common = [(row.bossMonster_1, 5), (row.bossMonster_2, 5), (row.bossMonster_3, 5)];
-        string[] rare = [row.lastBossMonster_1, row.lastBossMonster_2, row.lastBossMonster_3, row.lastBossMonster_4];
-        var bonus = (row.bonusMonster, BonusBossCopies);
-        return curDungeonData.indexInRegion switch
-        {
-            <= 3 => [.. common, .. rare.Zip([3, 2, 1])],
-            <= 6 => [.. common, .. rare.Zip([1, 3, 3]), bonus],
-            <= 9 => [.. common, .. rare.Zip([1, 1, 3, 3]), bonus],
-            _ => [.. common, .. rare.Zip([1, 1, 2, 4]), bonus, (row.lastBossMonster_5, 1)],
-        };
-    }
-
     /// <summary>Removes everyone from the field, without deaths or rewards, and cancels a pending restart.</summary>
     public void ClearCharactersInDungeon()
     {
@@ -73,6 +46,33 @@ public sealed partial class Dungeon
             drop.GetComponent<RewardItem>()!.PickItem();
         curDungeonFieldCoinList.Clear();
         Ui.UpdateAllUserParamsDisplay();
+    }
+
+    private (string Id, int Copies)[] WavePool(RegionMonsterCsv row)
+    {
+        var wave = curDungeonData.maxMonsterWave;
+        return curDungeonData.indexInRegion switch
+        {
+            <= 3 => [(row.stageMonster_1, wave)],
+            <= 6 => [(row.stageMonster_2, wave - 1), (row.stageMonster_3, 1)],
+            <= 9 => [(row.stageMonster_2, wave - 2), (row.stageMonster_4, 1), (row.stageMonster_5, 1)],
+            _ => [(row.stageMonster_2, wave - 2), (row.stageMonster_4, 1), (row.stageMonster_6, 1)],
+        };
+    }
+
+    // PickBossIndex relies on this order: the bonus copies come last but for the region's final boss.
+    private (string Id, int Copies)[] BossPool(RegionMonsterCsv row)
+    {
+        (string, int)[] common = [(row.bossMonster_1, 5), (row.bossMonster_2, 5), (row.bossMonster_3, 5)];
+        string[] rare = [row.lastBossMonster_1, row.lastBossMonster_2, row.lastBossMonster_3, row.lastBossMonster_4];
+        var bonus = (row.bonusMonster, BonusBossCopies);
+        return curDungeonData.indexInRegion switch
+        {
+            <= 3 => [.. common, .. rare.Zip([3, 2, 1])],
+            <= 6 => [.. common, .. rare.Zip([1, 3, 3]), bonus],
+            <= 9 => [.. common, .. rare.Zip([1, 1, 3, 3]), bonus],
+            _ => [.. common, .. rare.Zip([1, 1, 2, 4]), bonus, (row.lastBossMonster_5, 1)],
+        };
     }
 
     private static void RemoveSilently(SceneObject character)

@@ -8,6 +8,8 @@ public sealed partial class Dungeon
 
     private Routine? restartDungeonCoroutine;
 
+    private bool IsFullyCleared => curDungeonData is { isMaxStageClear: true, isMaxBossKillClear: true };
+
     /// <summary>Starts the loop, or starts it again, at the stored stage.</summary>
     public void StartDungeon()
     {
@@ -74,8 +76,6 @@ public sealed partial class Dungeon
             Dungeons.AssignPetToDungeon(curDungeonPet.Params().myCharacterData, this);
         StartDungeon();
     }
-
-    private bool IsFullyCleared => curDungeonData is { isMaxStageClear: true, isMaxBossKillClear: true };
 
     private void RestartSoon(bool stageClearReset)
     {

@@ -29,6 +29,20 @@ public sealed partial class Dungeon : Component
         return floor.AddComponent<Dungeon>();
     }
 
+    public void InitCharacters()
+    {
+        InitHeroAndPet();
+        InitMonsters();
+    }
+
+    public void InitHeroAndPet()
+    {
+        if (curDungeonData.isAssignedHero)
+            Dungeons.AssignHeroToDungeon(curDungeonData.curHeroCharacterData, this, stageClearReset: true);
+        if (curDungeonData.isAssignedPet)
+            Dungeons.AssignPetToDungeon(curDungeonData.curPetCharacterData, this);
+    }
+
     protected override void OnCreate()
     {
         dungeonAudioSource = Object.AddComponent<AudioSource>();
@@ -53,19 +67,5 @@ public sealed partial class Dungeon : Component
         }
         skillTimerText.SetActive(false);
         UpdateCoinRewardInfo();
-    }
-
-    public void InitCharacters()
-    {
-        InitHeroAndPet();
-        InitMonsters();
-    }
-
-    public void InitHeroAndPet()
-    {
-        if (curDungeonData.isAssignedHero)
-            Dungeons.AssignHeroToDungeon(curDungeonData.curHeroCharacterData, this, stageClearReset: true);
-        if (curDungeonData.isAssignedPet)
-            Dungeons.AssignPetToDungeon(curDungeonData.curPetCharacterData, this);
     }
 }

@@ -3,6 +3,8 @@ namespace Corvenhold.Game;
 // Each pack can be bought a few times a day, and every purchase adds its base price to the next one's.
 public sealed partial class ShopPopUp
 {
+    public delegate ref int Counter();
+
     public readonly DailyPack dailySoulStone = new(
         ("영혼석 ", "SoulStone\n"),
         Values.dailyShopSoulStoneProductValue,
@@ -27,8 +29,6 @@ public sealed partial class ShopPopUp
         Values.dailyShopMagicStoneDefaultCost,
         () => ref Player.dailyShopMagicStonePurchaseCount
     );
-
-    public delegate ref int Counter();
 
     public void PurchaseDailyShopSoulStone_Click() => Purchase(dailySoulStone, Wallet.DepositSoulStone);
 

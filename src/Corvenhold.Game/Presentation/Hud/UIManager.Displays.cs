@@ -3,6 +3,7 @@ namespace Corvenhold.Game;
 public sealed partial class UIManager
 {
     public readonly Sprite coinSprite = Icons.Coin;
+    public readonly Sprite cashSprite = Icons.Ruby;
 
     public Sprite GetRegionCoinSprite() => coinSprite;
 
@@ -49,6 +50,4 @@ public sealed partial class UIManager
         // The caption beneath already says the permanent level, which leaves the badge to mark a paid run.
         label.IsCulled = multiplier == Booster.PermanentLevel;
     }
-
-    public readonly Sprite cashSprite = Icons.Ruby;
 }

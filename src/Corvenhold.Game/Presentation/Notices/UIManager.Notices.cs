@@ -96,17 +96,17 @@ public sealed partial class UIManager
         previewStageLights_island.SetActive(lit);
     }
 
-    private void PresentNotice(string notice, float time)
-    {
-        curNoticePopUp.disapearDelay = time;
-        noticeText.Text = notice;
-        noticePopUp.SetActive(true);
-    }
-
     /// <summary>A notice that pictures an item, with its level and stars.</summary>
     public void ShowNoticeWithItem(string notice, float time, EquipItemData item)
     {
         curNoticePopUp.rareLevel = item.curRareLevel;
         ShowNoticeWithIcon(notice, time, item.Picture, $"Lv.{item.curLevel}");
+    }
+
+    private void PresentNotice(string notice, float time)
+    {
+        curNoticePopUp.disapearDelay = time;
+        noticeText.Text = notice;
+        noticePopUp.SetActive(true);
     }
 }

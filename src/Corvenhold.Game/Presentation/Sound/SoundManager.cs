@@ -14,14 +14,6 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     private float MusicVolume => Player.muteBGM ? 0 : 1;
     private float EffectVolume => Player.muteSFX ? 0 : 1;
 
-    protected override void OnCreate()
-    {
-        myAudioSourceBGM = AddSource("Music");
-        myAudioSourceHidden = AddSource("Ambience");
-        myAudioSourceButton = AddSource("Buttons");
-        myAudioSourceGeneral = AddSource("Effects");
-    }
-
     public void StartSoundManager()
     {
         CheckMute();
@@ -73,6 +65,14 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     public void AllAudioSourceDisable() => EnableAllSources(false);
 
     public void InvokeReloadAllSoundAfterAd() => Restart(ref reloadAllSoundAfterAdCoroutine, ReloadAllSoundAfterAd());
+
+    protected override void OnCreate()
+    {
+        myAudioSourceBGM = AddSource("Music");
+        myAudioSourceHidden = AddSource("Ambience");
+        myAudioSourceButton = AddSource("Buttons");
+        myAudioSourceGeneral = AddSource("Effects");
+    }
 
     private IEnumerator<Wait> ReloadAllSoundAfterAd()
     {

@@ -58,10 +58,10 @@ public sealed partial class ChangeHeroPopUp
         InitMyHeroCards_Click(goLastCardScroll: false);
     }
 
+    public void ShowMyHeroCardsByAllRegion() => AddHeroCards(OfAllRegions(Characters.myHeroList));
+
     private void CheckAlignHeroByRegionButtons() =>
         SetRegionToggle(alignHeroCardByRegionToggleButton, alignHeroCardByRegionText, curHeroCardShowRegionIndex);
-
-    public void ShowMyHeroCardsByAllRegion() => AddHeroCards(OfAllRegions(Characters.myHeroList));
 
     private void ShowMyHeroCardsByCurRegion() =>
         AddHeroCards(OfRegion(Characters.myHeroList, curHeroCardShowRegionIndex));

@@ -56,10 +56,10 @@ public sealed partial class ChangeHeroPopUp
         InitMyPetCards_Click(goLastCardScroll: false);
     }
 
+    public void ShowMyPetCardsByAllRegion() => AddPetCards(OfAllRegions(Characters.myPetList));
+
     private void CheckAlignPetByRegionButtons() =>
         SetRegionToggle(alignPetCardByRegionToggleButton, alignPetCardByRegionText, curPetCardShowRegionIndex);
-
-    public void ShowMyPetCardsByAllRegion() => AddPetCards(OfAllRegions(Characters.myPetList));
 
     private void ShowMyPetCardsByCurRegion() => AddPetCards(OfRegion(Characters.myPetList, curPetCardShowRegionIndex));
 
