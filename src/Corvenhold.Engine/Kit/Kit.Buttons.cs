@@ -51,7 +51,7 @@ public static partial class Kit
             MinSize = new(96, 68),
             DisabledBackground = Skins.Key(Theme.Disabled),
         };
-        return button.Skin(Skins.Key(color)).Named(NameOf(handler));
+        return button.Skin(Skins.Key(color)).Named(NameOf(onClick, handler));
     }
 
     /// <summary>A choice in a menu: a picture over its name.</summary>
@@ -82,17 +82,19 @@ public static partial class Kit
         Widget content,
         Action onClick,
         [CallerArgumentExpression(nameof(onClick))] string handler = ""
-    ) => new Button(onClick, content).Named(NameOf(handler));
+    ) => new Button(onClick, content).Named(NameOf(onClick, handler));
 
     public static TabButton Tab(
         ButtonFace face,
         Action onClick,
         [CallerArgumentExpression(nameof(onClick))] string handler = ""
-    ) => new TabButton(onClick, face.Content).Named(NameOf(handler));
+    ) => new TabButton(onClick, face.Content).Named(NameOf(onClick, handler));
 
     public static HorizontalStack Tabs(params ReadOnlySpan<Widget> tabs) => EvenRow(6, tabs);
 
-    private static string NameOf(string handler) => CalledMethod().Match(handler).Groups[1].Value;
+    // A lambda has no name worth having, so its source text is searched for the call.
+    private static string NameOf(Action? onClick, string handler) =>
+        onClick?.Method.Name is [not '<', ..] name ? name : CalledMethod().Match(handler).Groups[1].Value;
 
     [GeneratedRegex(@"(\w+)\s*(\(|$)")]
     private static partial Regex CalledMethod();

@@ -43,7 +43,7 @@ public static partial class Kit
         Action? onClick = null,
         float size = 112,
         [CallerArgumentExpression(nameof(onClick))] string handler = ""
-    ) => new ItemCell(onClick, size).Named(NameOf(handler));
+    ) => new ItemCell(onClick, size).Named(NameOf(onClick, handler));
 
     /// <summary>A soft light behind a picture, taking no room: <c>Layers(Halo(color, 200), Icon(sprite))</c>.</summary>
     public static Image Halo(Color color, float size) =>

@@ -6,7 +6,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public UserData userData = new();
     public UserDataKeyValue userDataKeyValue = new();
 
-    /// <summary>False until the load road has chosen a record; <see cref="userData"/> is a blank one till then.</summary>
+    /// <summary>False until a record has been chosen; <see cref="userData"/> is a blank one till then.</summary>
     public bool IsRecordLoaded { get; private set; }
 
     /// <summary>Starts the game on the held record. Every load, restore, reset and region level-up ends here.</summary>

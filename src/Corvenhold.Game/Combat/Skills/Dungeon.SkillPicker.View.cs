@@ -42,7 +42,7 @@ public sealed partial class Dungeon
     private Button SkillChoice(HeroSkill skill, Action start)
     {
         var level = Amount(size: TextSize.Smallest);
-        var button = Tappable(Column(0, Icon(Icons.Skills[(int)skill], 56), level), start).Named(start.Method.Name);
+        var button = Tappable(Column(0, Icon(Icons.Skills[(int)skill], 56), level), start);
         skillChoices[skill] = (button, level);
         return button;
     }

@@ -39,6 +39,7 @@ public sealed partial class CharacterFSM
         dungeon.CheckAndUpdateMaxStageText();
     }
 
+    // Crystals double the honor from their second level on.
     private static void AwardHonor(DungeonData dungeon)
     {
         Region.honorPoint += dungeon.upgradeLevel > 1 ? 2 : 1;

@@ -66,10 +66,6 @@ public sealed partial class UIManager
             DangerButton((Icons.Exit, "저장 없이 종료"), game.ExitGame)
         );
 
-    private static Button Grant(
-        Sprite currency,
-        string amount,
-        Action deposit,
-        [CallerArgumentExpression(nameof(deposit))] string handler = ""
-    ) => SecondaryButton(Column(0, Icon(currency, 56), Amount("+" + amount)), deposit, handler);
+    private static Button Grant(Sprite currency, string amount, Action deposit) =>
+        SecondaryButton(Column(0, Icon(currency, 56), Amount("+" + amount)), deposit);
 }

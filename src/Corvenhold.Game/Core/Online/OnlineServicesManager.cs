@@ -23,6 +23,7 @@ public sealed class OnlineServicesManager : Singleton<OnlineServicesManager>
         AuthManager.instance.InitializeAuthManager();
     }
 
+    // The token itself is a secret, and stays out of the log.
     private static void OnTokenReceived(object? sender, string token) =>
         Log.Information("Received Registration Token: ");
 

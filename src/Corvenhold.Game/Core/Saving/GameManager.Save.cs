@@ -14,7 +14,7 @@ public sealed partial class GameManager
 
     public bool CanSave => IsRecordLoaded && StoredKey is not null;
 
-    /// <summary>The one road of every save. Only a save to the server reports a success or quits.</summary>
+    /// <summary>Every save goes through here. Only a save to the server reports a success or quits.</summary>
     public void SaveUserData(
         bool saveLocal,
         bool saveServer,

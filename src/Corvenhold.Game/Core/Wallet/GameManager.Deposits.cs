@@ -104,6 +104,7 @@ public sealed partial class GameManager
     public void DepositSpiritStoneDelay(int tempValue, float delayTime, bool imageAndNotice) =>
         AfterRealSeconds(delayTime, () => DepositSpiritStone(tempValue, imageAndNotice, playSound: true));
 
+    // A delay counts game time, so it is stretched by the speed at which it starts.
     private void AfterRealSeconds(float seconds, Action deposit) => Delay(seconds * Time.Scale, deposit);
 
     private static void DepositStone(ref int total, int amount, Gain gain, bool imageAndNotice, bool playSound)

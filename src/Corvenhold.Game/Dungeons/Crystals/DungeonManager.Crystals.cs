@@ -6,6 +6,7 @@ public sealed partial class DungeonManager
 {
     public static int UpgradePrice(int toLevel) => Values.dungeonUpgradeCashConst * toLevel;
 
+    // Choosing another color costs half as much again, and does not count for the day's mission.
     public static int AnotherUpgradePrice(int toLevel) => (int)(Values.dungeonUpgradeCashConst * 1.5) * toLevel;
 
     public void DungeonUpgradeButtonClick()

@@ -33,8 +33,7 @@ public sealed partial class DungeonEffectPopUp
     private static Button BuyButton(Color color, int levels, Label price, Action buy) =>
         ColoredButton(color, Column(0, Text($"+{levels} Lv", TextSize.Small), Row(2, Icon(Icons.Coin, 26), price)), buy)
             .Pad(6, 6, 6, 12)
-            .Sized(138, 88)
-            .Named(buy.Method.Name);
+            .Sized(138, 88);
 
     private Widget EffectCard(DungeonEffect effect, Sprite icon, string name, Action buyOne, Action buyFive)
     {

@@ -81,7 +81,7 @@ public sealed partial class DungeonManager
     {
         var barrier = new Figure(Barriers.All[number - 1]) { LocalPosition = SlotPosition(3 * number) };
         var face = Tappable(Icon(Icons.Info, 44).At(Anchor.Right, y: 10), showHint).Sized(560, 270);
-        barrier.Add(new WorldAnchor(face.Named(showHint.Method.Name)).Placed(0, 1.3f));
+        barrier.Add(new WorldAnchor(face).Placed(0, 1.3f));
         return Object.Add(barrier.Hidden());
     }
 

@@ -149,7 +149,6 @@ public sealed partial class Dungeon
             .Skin(Skins.Plate(Theme.Secondary))
             .Pad(6, 2, 10, 6)
             .High(56)
-            .Named(onClick.Method.Name)
             .Hidden();
     }
 }

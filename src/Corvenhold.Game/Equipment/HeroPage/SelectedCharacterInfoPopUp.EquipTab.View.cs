@@ -72,12 +72,8 @@ public sealed partial class SelectedCharacterInfoPopUp
     private static Widget Captioned(Sprite icon, string caption) =>
         Row(6, Icon(icon, 36), Text(caption, TextSize.Small).Grow());
 
-    private static Button SortButton(
-        string caption,
-        Action sort,
-        [CallerArgumentExpression(nameof(sort))] string handler = ""
-    ) =>
-        SecondaryButton(Column(0, Icon(Icons.Sort, 26), Text(caption, TextSize.Smallest).OneLine()), sort, handler)
+    private static Button SortButton(string caption, Action sort) =>
+        SecondaryButton(Column(0, Icon(Icons.Sort, 26), Text(caption, TextSize.Smallest).OneLine()), sort)
             .PadKey(6, 6)
             .Grow();
 

@@ -52,31 +52,21 @@ public sealed partial class ShopPopUp
             CoinCard(coinOffers[4], PurchaseCoinByCash10000_ButtonClick)
         );
 
-    private static Widget DailyCard(
-        DailyPack pack,
-        Sprite icon,
-        Color glow,
-        Action buy,
-        [CallerArgumentExpression(nameof(buy))] string handler = ""
-    ) =>
+    private static Widget DailyCard(DailyPack pack, Sprite icon, Color glow, Action buy) =>
         Card(
                 pack.leftCountText,
                 Layers(Halo(glow, 104), Icon(icon, 80)).High(96),
                 pack.descriptionText.High(50),
                 Layers(
                         Amount("매진", color: Theme.QuietText).Skin(Skins.Well),
-                        pack.button = PrimaryButton(Price(Icons.Ruby, pack.costText), buy, handler)
+                        pack.button = PrimaryButton(Price(Icons.Ruby, pack.costText), buy)
                     )
                     .High(68)
             )
             .Pad(8, 10, 8, 12)
             .Wide(ScrollPackCards.CardWidth);
 
-    private static Widget CoinCard(
-        CoinOffer offer,
-        Action buy,
-        [CallerArgumentExpression(nameof(buy))] string handler = ""
-    ) =>
+    private static Widget CoinCard(CoinOffer offer, Action buy) =>
         Card(
                 offer.coinImage,
                 offer.coinValueText.Pad(10, 0).High(50),
@@ -86,8 +76,7 @@ public sealed partial class ShopPopUp
                             Icon(Icons.Ruby, 26),
                             Amount(UIManager.GetNumStringThousandComma(offer.Cash), TextSize.Small)
                         ),
-                        buy,
-                        handler
+                        buy
                     )
                     .PadKey(4, 8)
             )

@@ -94,7 +94,7 @@ public sealed partial class SelectedCharacterInfoPopUp
             var face =
                 stars <= 3 ? Column(Stars(46, stars)) : Column(0, Stars(46, stars / 2), Stars(46, stars - stars / 2));
             var color = RankColor(stars).Darker(0.15f);
-            return SaleChoice(face.Justified(0.5f).High(96), choose, choose.Method.Name).Skin(Skins.Key(color));
+            return SaleChoice(face.Justified(0.5f).High(96), choose).Skin(Skins.Key(color));
         }
     }
 

@@ -8,6 +8,8 @@ public sealed partial class EquipShopManager : Singleton<EquipShopManager>
 
     private const int SlotCount = UserData.EquipShopSlotCount;
     private const int CompactSlots = 3;
+
+    // The rest of the stock is rolled and saved, but never on a shelf.
     private const int ExtendedSlots = 9;
 
     // Below 1, so that half of a new player's stock is of level 1.

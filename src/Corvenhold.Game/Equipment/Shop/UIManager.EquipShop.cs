@@ -2,6 +2,7 @@ namespace Corvenhold.Game;
 
 public sealed partial class UIManager
 {
+    // The last two bands are listed, but never open.
     private const int HighestEarnedBand = 12;
 
     public ShopPopUp curShopPopUp = null!;

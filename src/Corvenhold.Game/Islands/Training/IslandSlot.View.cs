@@ -36,7 +36,7 @@ public sealed partial class IslandSlot
                         vacancy = Well(Vacancy(Icons.Island, "수련할 영웅을 골라 주세요"))
                     )
                     .Grow(),
-                ConfirmButton(selectButtonTextSlot = Text(), select, select.Method.Name)
+                ConfirmButton(selectButtonTextSlot = Text(), select)
                     .With(selectButtonFxObjSlot = Glow(), selectButtonBlock = new Blocker())
             )
             .With(resultPopUp = Result().Hidden());
@@ -97,7 +97,7 @@ public sealed partial class IslandSlot
                     Note("획득 경험치"),
                     Price(Icons.Exp, earnedExpSlot = Amount(size: TextSize.Large, color: Theme.Info))
                 ),
-                PrimaryButton("확인", confirm, confirm.Method.Name)
+                PrimaryButton("확인", confirm)
             )
             .Blocking()
             .EasingIn();

@@ -73,13 +73,8 @@ public sealed partial class UIManager
             .Sized(SideButtonSize, SideButtonSize)
             .At(Anchor.Top);
 
-    private static Button MenuButton(
-        Widget medallion,
-        string caption,
-        Action open,
-        [CallerArgumentExpression(nameof(open))] string handler = ""
-    ) =>
-        Tappable(Layers(medallion, Nameplate(Amount(caption, TextSize.Smallest)).At(Anchor.BottomEdge)), open, handler)
+    private static Button MenuButton(Widget medallion, string caption, Action open) =>
+        Tappable(Layers(medallion, Nameplate(Amount(caption, TextSize.Smallest)).At(Anchor.BottomEdge)), open)
             .High(SideButtonHeight);
 
     private static Label Nameplate(Label caption) => caption.Skin(HudSkins.Nameplate).Pad(4, 0);
@@ -89,14 +84,9 @@ public sealed partial class UIManager
         Action open,
         out Label multiplier,
         out Label timer,
-        out Widget glow,
-        [CallerArgumentExpression(nameof(open))] string handler = ""
+        out Widget glow
     ) =>
-        Tappable(
-                Layers(Medallion(icon, HudSkins.BoosterMedallion).With(glow = Glow(round: true).Hidden())),
-                open,
-                handler
-            )
+        Tappable(Layers(Medallion(icon, HudSkins.BoosterMedallion).With(glow = Glow(round: true).Hidden())), open)
             .High(SideButtonHeight)
             .With(
                 multiplier = Amount(size: TextSize.Smallest)

@@ -78,23 +78,11 @@ public sealed partial class OptionsPopUp
         sliders[image].IsOn = isOn;
     }
 
-    private Button WideSwitch(
-        Image image,
-        Label label,
-        Action flip,
-        [CallerArgumentExpression(nameof(flip))] string handler = ""
-    ) =>
-        Tappable(Row(Space.Small, image, label.Left().Grow(), SliderOf(image)), flip, handler).Skin(Skins.Card).Pad(14);
+    private Button WideSwitch(Image image, Label label, Action flip) =>
+        Tappable(Row(Space.Small, image, label.Left().Grow(), SliderOf(image)), flip).Skin(Skins.Card).Pad(14);
 
-    private Button TallSwitch(
-        Image image,
-        Label label,
-        Action flip,
-        [CallerArgumentExpression(nameof(flip))] string handler = ""
-    ) =>
-        Tappable(Column(Space.Small, Row(image, SliderOf(image)), label.Outlined()), flip, handler)
-            .Skin(Skins.Card)
-            .Pad(8, 14);
+    private Button TallSwitch(Image image, Label label, Action flip) =>
+        Tappable(Column(Space.Small, Row(image, SliderOf(image)), label.Outlined()), flip).Skin(Skins.Card).Pad(8, 14);
 
     // It only shows the state: the whole card takes the tap.
     private Toggle SliderOf(Image image) => sliders[image] = new Toggle(null) { BlocksTaps = false };

@@ -17,11 +17,10 @@ public static class Pieces
     /// <summary>Selling as it is, beside selling for more after an ad.</summary>
     public static Widget SaleOffers(Widget price, Action sell, Widget adPrice, Action sellByAd) =>
         EvenRow(
-                PrimaryButton(Column(0, Text("되팔기"), price), sell, sell.Method.Name),
+                PrimaryButton(Column(0, Text("되팔기"), price), sell),
                 InfoButton(
                     Column(0, Row(6, Icon(Icons.AdVideo, 32), Text("광고 보고 되팔기").OneLine()), adPrice),
-                    sellByAd,
-                    sellByAd.Method.Name
+                    sellByAd
                 )
             )
             .High(100);
@@ -36,7 +35,7 @@ public static class Pieces
             Row(
                 Icon(scroll, 68),
                 Column(0, Note(name).Left(), total = Amount(size: TextSize.Title).Left()).Grow(),
-                SecondaryButton((Icons.Plus, "구매하기"), buy, buy.Method.Name).With(hint = Glow().Hidden())
+                SecondaryButton((Icons.Plus, "구매하기"), buy).With(hint = Glow().Hidden())
             )
         );
 

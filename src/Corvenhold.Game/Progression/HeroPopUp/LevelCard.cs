@@ -37,8 +37,7 @@ public sealed class LevelCard
                         .Grow(),
                     PrimaryButton(
                             Column(0, Text(verb, TextSize.Small).OneLine(), Price(currency, levelUpCostText)),
-                            buy,
-                            buy.Method.Name
+                            buy
                         )
                         .Wide(140)
                 )

@@ -20,14 +20,8 @@ public sealed partial class SelectedCharacterInfoPopUp
     public Widget runeTab = null!;
     public Widget evolutionTab = null!;
 
-    private static TabButton PageTab(
-        Sprite icon,
-        string caption,
-        Action open,
-        out Widget highlight,
-        [CallerArgumentExpression(nameof(open))] string handler = ""
-    ) =>
-        Tab(Column(0, Icon(icon, 44), Amount(caption, TextSize.Small)), open, handler)
+    private static TabButton PageTab(Sprite icon, string caption, Action open, out Widget highlight) =>
+        Tab(Column(0, Icon(icon, 44), Amount(caption, TextSize.Small)), open)
             .Pad(2, 6, 2, 13)
             .High(88)
             .With(highlight = Glow().Hidden());

@@ -54,7 +54,6 @@ public sealed class RuneCard
                 Column(0, Amount(tier, TextSize.Small), Amount($"{least:0}~{most:0} %", TextSize.Smallest)).Grow(),
                 Price(Icons.SpiritStone, Amount($"{cost}"))
             ),
-            roll,
-            roll.Method.Name
+            roll
         );
 }

@@ -26,20 +26,13 @@ public sealed partial class Boosters
 
     private static Button Unbound(Widget face) => SecondaryButton(face, () => { }, "PermanentLevel").Wide(104);
 
-    private static Widget TimedOffer(
-        int level,
-        Action start,
-        out Button button,
-        out Image scroll,
-        out Label cost,
-        [CallerArgumentExpression(nameof(start))] string handler = ""
-    )
+    private static Widget TimedOffer(int level, Action start, out Button button, out Image scroll, out Label cost)
     {
         var color = Theme.OfRank(BitOperations.Log2((uint)level));
         return Card(
             Layers(Amount($"{level}x", TextSize.Banner, color)).Skin(Skins.Socket(color)).High(110),
             Price(Icons.Timer, Amount(UIManager.DisplayTime(Values.rewardBoostTimeCost))),
-            button = PrimaryButton(Cost(out scroll, out cost), start, handler)
+            button = PrimaryButton(Cost(out scroll, out cost), start)
         );
     }
 

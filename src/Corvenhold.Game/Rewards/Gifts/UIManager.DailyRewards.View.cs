@@ -67,17 +67,11 @@ public sealed partial class UIManager
             )
             .Broad();
 
-    private static Widget GiftChoice(
-        Sprite icon,
-        string name,
-        Action take,
-        out Label amount,
-        [CallerArgumentExpression(nameof(take))] string handler = ""
-    ) =>
+    private static Widget GiftChoice(Sprite icon, string name, Action take, out Label amount) =>
         Card(
             Shining(Icon(icon, 116)),
             Text(name).Strong().OneLine(),
             amount = Amount(size: TextSize.Banner, color: Theme.Primary),
-            ConfirmButton("이걸로 받기", take, handler)
+            ConfirmButton("이걸로 받기", take)
         );
 }

@@ -29,19 +29,12 @@ public sealed partial class DailyMissionPopUp
         Dialog("일일 미션", Close, Missions(), AllClear(), Note("날짜가 바뀐 뒤 접속하면 새 미션이 시작됩니다."))
             .Broad();
 
-    private static Widget Mission(
-        Sprite icon,
-        string task,
-        Action claim,
-        out Widget cover,
-        out Widget claimedMark,
-        [CallerArgumentExpression(nameof(claim))] string handler = ""
-    ) =>
+    private static Widget Mission(Sprite icon, string task, Action claim, out Widget cover, out Widget claimedMark) =>
         Card(
             Row(
                 Icon(icon, 76),
                 Text(task).Strong().Left().Grow(),
-                ConfirmButton(Rubies(MissionCash), claim, handler)
+                ConfirmButton(Rubies(MissionCash), claim)
                     .Wide(ButtonWidth)
                     .With(cover = new Blocker(), claimedMark = Stamp("수령 완료"))
             )

@@ -35,12 +35,12 @@ public abstract partial class CharacterCard
     private static float StatsWidth => Localized(282, 308);
 
     protected static Button SellButton(Action sell) =>
-        DangerButton(Icon(Icons.Sell, 36), sell, sell.Method.Name).PadKey(0, 0).Sized(SmallButtonSize, SmallButtonSize);
+        DangerButton(Icon(Icons.Sell, 36), sell).PadKey(0, 0).Sized(SmallButtonSize, SmallButtonSize);
 
     protected static Button Fitted(Button button) => button.PadKey(3, 3).Grow();
 
     protected Button AssignButton(Action assign) =>
-        assignButton = Fitted(ConfirmButton(assignButtonText = Text(), assign, assign.Method.Name));
+        assignButton = Fitted(ConfirmButton(assignButtonText = Text(), assign));
 
     protected Widget Portrait(out Image image) =>
         frame = CharacterPictures

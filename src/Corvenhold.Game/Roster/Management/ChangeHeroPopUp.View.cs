@@ -33,14 +33,10 @@ public sealed partial class ChangeHeroPopUp
         Layers(message = Text(color: Theme.QuietText).Pad(Space.Large, Space.Medium)).Skin(Skins.Well).Pad(10);
 
     private static Button SortButton(string caption, Action sort) =>
-        SecondaryButton(Amount(caption, TextSize.Small), sort, sort.Method.Name).Pad(4, 2, 4, 8).High(56).Grow();
+        SecondaryButton(Amount(caption, TextSize.Small), sort).Pad(4, 2, 4, 8).High(56).Grow();
 
     private static Button RegionToggle(out Label caption, Action toggle) =>
-        InfoButton(
-                Row(Space.Tiny, Icon(Icons.WorldMap, 30), caption = Amount(size: TextSize.Small)),
-                toggle,
-                toggle.Method.Name
-            )
+        InfoButton(Row(Space.Tiny, Icon(Icons.WorldMap, 30), caption = Amount(size: TextSize.Small)), toggle)
             .Pad(8, 2, 8, 8)
             .Sized(204, 56);
 
@@ -50,9 +46,7 @@ public sealed partial class ChangeHeroPopUp
     private static ScrollView CardList(out Widget cards) => Scroll(Column(cards = Column(CharacterCard.Gap)));
 
     private static Button ObtainButton(Color color, Label title, Widget price, Action obtain) =>
-        ColoredButton(color, Column(2, title.OneLine(), price), obtain, obtain.Method.Name)
-            .Pad(10, 6, 10, 12)
-            .High(100);
+        ColoredButton(color, Column(2, title.OneLine(), price), obtain).Pad(10, 6, 10, 12).High(100);
 
     private Widget BuildTabs() =>
         Tabs(

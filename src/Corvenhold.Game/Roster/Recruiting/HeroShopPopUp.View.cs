@@ -106,12 +106,7 @@ public sealed partial class HeroShopPopUp
         return Column(
             Space.Tiny,
             offer.LevelText,
-            ColoredButton(
-                    color,
-                    Column(0, Price(Icons.Ruby, offer.CashCostText), soulStones),
-                    purchase,
-                    purchase.Method.Name
-                )
+            ColoredButton(color, Column(0, Price(Icons.Ruby, offer.CashCostText), soulStones), purchase)
                 .Pad(6, 6, 6, 12)
         );
     }
