@@ -112,7 +112,7 @@ public sealed record HeroStat(
     {
         var (value, fromItems) = (Format(Effective(character)), FromItems(character));
         var hasBonus = IsPace ? fromItems > 0 : fromItems != 0;
-        return hasBonus ? value + Ink.Bonus($" ({(LessIsBetter ? '-' : '+')}{Format(fromItems)})") : value;
+        return hasBonus ? $"{value}<color=#32ff00> ({(LessIsBetter ? '-' : '+')}{Format(fromItems)})</color>" : value;
     }
 
     /// <summary>Positive when the character is better at this than the other, negative when it is worse.</summary>

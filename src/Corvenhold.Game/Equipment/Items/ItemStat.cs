@@ -63,5 +63,5 @@ public sealed record ItemStat(string Korean, string English, Func<EquipItemData,
         return Labelled(UIManager.GetNumString(ValueOf(after), isStatNum: true) + difference);
     }
 
-    private string Labelled(string value) => $"{Ink.Caption(Label)} {Ink.Bonus(value)}";
+    private string Labelled(string value) => $"<color=#FFAA00>{Label}</color> <color=#32ff00>{value}</color>";
 }

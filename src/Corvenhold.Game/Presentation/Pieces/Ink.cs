@@ -6,6 +6,4 @@ public static class Ink
     public static string Caption(string text) => $"<color=#FFAA00>{text}</color>";
 
     public static string Plain(string text) => $"<color=#ffffff>{text}</color>";
-
-    public static string Bonus(string text) => $"<color=#32ff00>{text}</color>";
 }
