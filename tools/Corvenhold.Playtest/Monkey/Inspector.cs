@@ -52,15 +52,18 @@ internal sealed partial class Inspector(GameDriver game)
         CheckFights();
     }
 
+    /// <summary>The whole save, since after a clock jump two saves can carry the same stamp.</summary>
+    public string? SavedText() => game.Saved is { } saved ? RecordJson.Write(saved) : null;
+
     /// <summary>The game has been left alone for longer than its saves are apart.</summary>
-    public void CheckAtRest(double? lastSave)
+    public void CheckAtRest(string? lastSave)
     {
         Require(Sound.myAudioSourceBGM.Enabled, "The sound has not come back after an ad");
         Require(!Ads.isPauseExceptionCheck, "The next pause would be taken for an ad");
         CheckWayOnward();
         // The offline reward and the falling boxes each hold the automatic save back.
         if (!Ui.idleCoinRewardPopUp.ActiveSelf && Time.Frame - boxesFellAt > StallSeconds * 2 * Time.StepsPerSecond)
-            Require(game.Saved?.lastSavedDateTicks != lastSave, "The game no longer saves by itself");
+            Require(SavedText() != lastSave, "The game no longer saves by itself");
     }
 
     private void CheckCurrencies()

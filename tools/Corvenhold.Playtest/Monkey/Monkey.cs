@@ -114,7 +114,7 @@ internal sealed partial class Monkey : IDisposable
     private void LookAway()
     {
         Note("look away");
-        var lastSave = game.Saved?.lastSavedDateTicks;
+        var lastSave = inspector.SavedText();
         Pass(Inspector.StallSeconds + 7);
         if (!game.App.HasQuit)
             inspector.CheckAtRest(lastSave);
