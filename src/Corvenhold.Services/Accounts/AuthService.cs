@@ -94,5 +94,5 @@ public sealed class AuthService(ISaveStore store, GamesPlatform games, Inbox inb
 
     private static bool IsEmail(string text) => MailAddress.TryCreate(text, out var parsed) && parsed.Address == text;
 
-    private sealed record Entry(Account Account, PasswordHash Password);
+    internal sealed record Entry(Account Account, PasswordHash Password);
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Corvenhold.Tests;
 
 public sealed class RecordJsonTests
@@ -40,5 +42,40 @@ public sealed class RecordJsonTests
         Assert.Equal(15, read.curEquipShopItemDataArray.Length);
         Assert.Equal(7, read.curEquipShopItemDataArray[2]!.curLevel);
         Assert.Equal(("", 0, 1), (read.userID, read.myRegionDataList.Count, read.inventoryLevel));
+    }
+
+    // Files as an earlier build of the game stored them: a played tower, and a record of unusual numbers and texts.
+    [Theory]
+    [InlineData("tower.json")]
+    [InlineData("odd-numbers.json")]
+    public void A_stored_save_is_written_back_byte_for_byte(string file)
+    {
+        var stored = StoredSave(file);
+
+        Assert.Equal(stored, RecordJson.Write(RecordJson.Read<UserData>(stored)));
+        Assert.Equal(stored, RecordJson.Write(RecordJson.Read<JsonNode>(stored)));
+    }
+
+    [Fact]
+    public void A_stored_save_is_played_from_its_folder()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["saves"]);
+        File.WriteAllText(folder["saves/InitialUserIDKey.json"], $"\"{GameDriver.PreparedKey}\"");
+        File.WriteAllText(folder[$"saves/{GameDriver.PreparedKey}.json"], StoredSave("tower.json"));
+
+        using var game = new GameDriver(folder: folder.Path);
+
+        var manned = Player
+            .myRegionDataList[0]
+            .openedDugeonDataList.Count(floor => floor.curHeroCharacterData is not null);
+        Assert.Equal((2, 6, 10_284), (Player.myRegionDataList.Count, manned, Totals.totalCash));
+        Assert.Equal("용사 Ünïcode \"quoted\" <b>", Player.userNickname);
+    }
+
+    internal static string StoredSave(string file)
+    {
+        using var stream = typeof(RecordJsonTests).Assembly.GetManifestResourceStream("Saves/" + file)!;
+        return new StreamReader(stream).ReadToEnd();
     }
 }
