@@ -42,7 +42,7 @@ internal static class StartingSaves
     }
 
     // Every tip is still to come, and each will want to interrupt.
-    private static UserData Early()
+    internal static UserData Early()
     {
         var save = SampleSaves.Tower(dungeons: 1, stage: 4, spareHeroes: 1);
         foreach (var flag in typeof(UserData).GetFields().Where(field => field.FieldType == typeof(bool)))
@@ -50,7 +50,7 @@ internal static class StartingSaves
         return save;
     }
 
-    private static UserData Middle(Random dice)
+    internal static UserData Middle(Random dice)
     {
         var save = SampleSaves.Tower(dice.Next(3, 10), stage: dice.Next(5, 40), pets: 2, spareHeroes: 4);
         foreach (var dungeon in save.myRegionDataList[0].openedDugeonDataList)
@@ -72,7 +72,7 @@ internal static class StartingSaves
         return save;
     }
 
-    private static UserData Late(Random dice)
+    internal static UserData Late(Random dice)
     {
         var save = SampleSaves.Tower(dungeons: 10, stage: 50, pets: 7, spareHeroes: 10);
         save.myRegionDataList[0].honorPoint = 5000;
@@ -90,7 +90,7 @@ internal static class StartingSaves
         return save;
     }
 
-    private static void Furnish(UserData save, Random dice)
+    internal static void Furnish(UserData save, Random dice)
     {
         save.randomBoxEventOff = false;
         save.isEvaluatedUser = dice.Next(2) == 0;

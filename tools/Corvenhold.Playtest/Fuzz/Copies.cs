@@ -1,0 +1,136 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Corvenhold.Playtest;
+
+/// <summary>One stored copy of the player's game, as the game would read it.</summary>
+/// <param name="Where">"current", "previous" or "server".</param>
+/// <param name="Marker">What tells this copy from the others, or null when it reads as no record at all.</param>
+/// <param name="IsGame">It holds what every saved game holds, so a launch may play it.</param>
+internal sealed record Copy(string Where, string? Marker, double Stamp, bool IsGame)
+{
+    public bool IsLocal => Where != "server";
+
+    /// <summary>A stamp that is no number, or no time, counts as older than any other.</summary>
+    public double ValidStamp => double.IsFinite(Stamp) ? Stamp : double.NegativeInfinity;
+
+    public override string ToString() =>
+        $"the {Where} copy ({(IsGame ? "a game" : "no game")}, {Marker}, stamped {Stamp:R})";
+}
+
+/// <summary>
+/// The copies of one player's game that a launch could choose from, read without touching the folder, and what may be
+/// said of the game that the launch chose.
+/// </summary>
+internal sealed class Copies(List<Copy> all)
+{
+    public const string Key = GameDriver.PreparedKey;
+
+    public List<Copy> All => all;
+
+    public IEnumerable<Copy> Games => all.Where(copy => copy.IsGame);
+
+    /// <param name="server">The text the server delivers as the record, or null when it delivers none.</param>
+    public static Copies Read(string folder, string? server)
+    {
+        if (RegionCsvData.dict.Count == 0)
+            GameTables.Load();
+        var saves = Path.Combine(folder, "saves");
+        List<Copy?> found =
+        [
+            Of("current", Path.Combine(saves, Key + ".json")),
+            Of("previous", Path.Combine(saves, Key + ".previous.json")),
+        ];
+        if (server is not null)
+            found.Add(Of("server", server));
+        return new([.. found.OfType<Copy>()]);
+    }
+
+    /// <summary>What the local database serves for the record: its current file if that is JSON, else its previous.</summary>
+    public static string? Served(string folder)
+    {
+        var records = Path.Combine(folder, "database", "UserData-" + Key);
+        return Json(records + ".json") ?? Json(records + ".previous.json") ?? "null";
+
+        static string? Json(string path)
+        {
+            try
+            {
+                return File.Exists(path) && RecordJson.Read<JsonNode>(File.ReadAllText(path)) is { } node
+                    ? node.ToJsonString()
+                    : null;
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Null when the launch rightly chose the copy whose marker the game now holds. The device offers its current file
+    /// if that is a game, else its previous one: the current file is the later write, whatever its stamp says. Of the
+    /// device's copy and the server's the later stamp is the newer, and a stamp that is no number counts as older than
+    /// any that is. The game chosen must be a game, and no newer one may have been on offer.
+    /// </summary>
+    public string? Judge(string marker)
+    {
+        var device =
+            Games.FirstOrDefault(copy => copy.Where == "current") ?? Games.FirstOrDefault(copy => copy.IsLocal);
+        List<Copy> offered = [.. new[] { device, Games.FirstOrDefault(copy => !copy.IsLocal) }.OfType<Copy>()];
+        if (offered.Count == 0)
+            return null;
+
+        // Two files may carry one marker when the first save of a launch rewrote the copy that it loaded.
+        var chosen = all.Where(copy => copy.Marker == marker)
+            .Aggregate((Copy?)null, (best, copy) => best is null || IsNewer(copy, best) ? copy : best);
+        if (chosen is null)
+            return $"A new or empty game ({Quoted(marker)}) was played, while {offered[0]} could be loaded";
+        if (!chosen.IsGame)
+            return $"A copy that is no game was played: {chosen}, while {offered[0]} could be loaded";
+        return offered.FirstOrDefault(copy => IsNewer(copy, chosen)) is { } newer
+            ? $"An older game was played: {chosen}, while {newer} could be loaded"
+            : null;
+    }
+
+    private static bool IsNewer(Copy one, Copy other) =>
+        one.IsLocal && other.IsLocal
+            ? one.Where == "current" && other.Where == "previous"
+            : one.ValidStamp > other.ValidStamp;
+
+    private static string Quoted(string marker) => marker == "" ? "no marker" : $"marker {marker}";
+
+    private static Copy? Of(string where, string pathOrText)
+    {
+        string text;
+        if (where == "server")
+        {
+            text = pathOrText;
+        }
+        else
+        {
+            if (!File.Exists(pathOrText))
+                return null;
+            text = File.ReadAllText(pathOrText);
+        }
+
+        try
+        {
+            return RecordJson.Read<UserData>(text) is { } record
+                ? new Copy(where, record.userNickname, record.lastSavedDateTicks, IsGame(text, record))
+                : null;
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return new Copy(where, null, double.NaN, IsGame: false);
+        }
+    }
+
+    /// <summary>What every saved game has: its key, and a region that it has played and the tables know.</summary>
+    private static bool IsGame(string text, UserData record) =>
+        JsonNode.Parse(text) is JsonObject
+        && record.userID == Key
+        && record.myRegionDataList.Any(region =>
+            region is not null && RegionCsvData.dict.ContainsKey(region.uniqueIdCopy)
+        );
+}

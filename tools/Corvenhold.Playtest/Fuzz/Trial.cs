@@ -1,0 +1,228 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Corvenhold.Playtest;
+
+/// <summary>
+/// One case: a data folder written by the game itself, damaged, then launched on and played two or three times. Each
+/// case depends only on the seed and its number.
+/// </summary>
+internal sealed partial class Trial : IDisposable
+{
+    /// <summary>How long a launch may take, on the wall clock, to reach a game that can be played.</summary>
+    public const double PlayableSeconds = 2;
+
+    // What the game's own client waits for an answer before it gives up.
+    private const double ClientTimeoutSeconds = 10;
+
+    private static readonly string[] StampOrders = ["server oldest", "server between", "server newest", "server same"];
+
+    private readonly Random dice;
+    private readonly HostileServer server;
+    private readonly Damage damage;
+    private readonly List<string> story = [];
+    private readonly List<(string Path, byte[] Bytes, double Stamp)> damaged = [];
+    private readonly bool isHosted;
+    private GameDriver? game;
+    private Dictionary<string, double> stampsBefore = [];
+    private double loadedStampBefore = double.NegativeInfinity;
+    private DateTime clock = GameDriver.DefaultStart;
+
+    public Trial(int seed, int number, HostileServer server)
+    {
+        dice = new Random(seed * 100_003 + number);
+        damage = new Damage(dice);
+        this.server = server;
+        server.Reset();
+        isHosted = dice.Next(2) == 0;
+        Folder = Path.Combine(Path.GetTempPath(), $"corvenhold-fuzz-{Environment.ProcessId}-{seed}-{number}");
+        if (Directory.Exists(Folder))
+            Directory.Delete(Folder, recursive: true);
+    }
+
+    public string Folder { get; }
+
+    /// <summary>What was done so far, to be told when something fails.</summary>
+    public IReadOnlyList<string> Story => story;
+
+    private string Saves => Path.Combine(Folder, "saves");
+
+    private string Database => Path.Combine(Folder, "database");
+
+    private GameSettings Settings => new() { MyDBAddress = isHosted ? server.Address : "" };
+
+    public void Run()
+    {
+        LayOut();
+        var plan = DamageFolder();
+        var launches = dice.Next(2, 4);
+        for (var launch = 1; launch <= launches; launch++)
+        {
+            var copies = Copies.Read(Folder, plan.IsDelivered ? ServerRecord() : null);
+            Launch(launch, plan, copies);
+            Play(launch, steps: launch == 1 ? dice.Next(200, 600) : dice.Next(60, 300));
+            if (launch < launches || dice.Next(2) == 0)
+                End();
+        }
+        CheckKept();
+    }
+
+    public void Dispose() => game?.Dispose();
+
+    /// <summary>Removes the folder, once nothing in it is wanted.</summary>
+    public void Clear()
+    {
+        Dispose();
+        game = null;
+        if (Directory.Exists(Folder))
+            Directory.Delete(Folder, recursive: true);
+    }
+
+    private void Tell(string line) => story.Add(line);
+
+    // The game writes every file itself: four copies of one game, told apart by a marker and by their stamps.
+    private void LayOut()
+    {
+        var kind = dice.Next(3);
+        var save = kind switch
+        {
+            0 => StartingSaves.Early(),
+            1 => StartingSaves.Middle(dice),
+            _ => StartingSaves.Late(dice),
+        };
+        StartingSaves.Furnish(save, dice);
+        var order = StampOrders[dice.Next(StampOrders.Length)];
+        Tell(
+            $"{(isHosted ? "a hosted database" : "the local database")}, {new[] { "an early", "a middle", "a late" }[kind]} save, {order}"
+        );
+
+        using (var writer = new GameDriver(save, seed: dice.Next(), start: clock, folder: Folder, settings: Settings))
+        {
+            string[] markers = order switch
+            {
+                "server oldest" => ["server-previous", "server", "previous", "current"],
+                "server between" => ["server-previous", "previous", "server", "current"],
+                _ => ["server-previous", "previous", "current", "server"],
+            };
+            foreach (var marker in markers)
+            {
+                writer.Advance(dice.Next(1, 20) / 4.0);
+                Player.userNickname = marker;
+                var toServer = marker.StartsWith("server");
+                if (toServer && order == "server same")
+                    writer.Server.SetRecord(Copies.Key, WithMarker(writer.Saved!, marker));
+                else
+                    GameManager.instance.SaveUserData(saveLocal: !toServer, saveServer: toServer);
+                writer.Step();
+            }
+            clock = writer.WallClock.GetUtcNow().DateTime;
+        }
+
+        stampsBefore = Copies
+            .Read(Folder, ServerRecord())
+            .All.Where(copy => copy.Marker is not null)
+            .ToDictionary(copy => copy.Marker!, copy => copy.Stamp);
+        Require(stampsBefore.Count == 3, $"The game did not write its copies: {string.Join(", ", stampsBefore.Keys)}");
+    }
+
+    private static UserData WithMarker(UserData record, string marker)
+    {
+        var copy = RecordJson.Read<UserData>(RecordJson.Write(record))!;
+        copy.userNickname = marker;
+        return copy;
+    }
+
+    private string? ServerRecord() =>
+        isHosted ? server.RecordAnswer(GameManager.RecordPath(Copies.Key)) : Copies.Served(Folder);
+
+    private Plan DamageFolder()
+    {
+        List<string> targets = ["current", "previous", "key", "previous key"];
+        if (!isHosted)
+            targets.AddRange(["database", "previous database"]);
+        var count = dice.Next(10) switch
+        {
+            < 1 => 0,
+            < 7 => 1,
+            < 9 => 2,
+            _ => 3,
+        };
+        foreach (var target in targets.OrderBy(_ => dice.Next()).Take(count))
+            DamageFile(target);
+
+        var plan = new Plan(
+            isHosted ? OneOf(Enum.GetValues<Answer>()) : Answer.Well,
+            Delivery: OneOf("at once", "at once", "at once", "slowly", "never", "offline")
+        );
+        if (isHosted)
+        {
+            if (plan.Answer == Answer.Damaged)
+            {
+                var json = server.Records[GameManager.RecordPath(Copies.Key)];
+                Tell($"the server answers its record with {damage.Fields(ref json)}");
+                server.DamagedRecord = json;
+            }
+            else
+            {
+                Tell($"the server answers {plan.Answer}");
+            }
+            server.RefusesWrites = dice.Next(4) == 0;
+            if (server.RefusesWrites)
+                Tell("the server refuses every save");
+        }
+        Tell($"its answers come {plan.Delivery}");
+        return plan;
+    }
+
+    private void DamageFile(string target)
+    {
+        var path = target switch
+        {
+            "current" => Path.Combine(Saves, Copies.Key + ".json"),
+            "previous" => Path.Combine(Saves, Copies.Key + ".previous.json"),
+            "key" => Path.Combine(Saves, GameManager.InitialUserIDKey + ".json"),
+            "previous key" => Path.Combine(Saves, GameManager.InitialUserIDKey + ".previous.json"),
+            "database" => Path.Combine(Database, "UserData-" + Copies.Key + ".json"),
+            _ => Path.Combine(Database, "UserData-" + Copies.Key + ".previous.json"),
+        };
+        Require(File.Exists(path), $"The game did not write the {target} file");
+        var bytes = File.ReadAllBytes(path);
+        var stamp = target.EndsWith("key")
+            ? double.NaN
+            : RecordJson.Read<UserData>(Encoding.UTF8.GetString(bytes))!.lastSavedDateTicks;
+        string how;
+        if (target.EndsWith("key"))
+        {
+            how = damage.Key(ref bytes);
+        }
+        else if (dice.Next(2) == 0)
+        {
+            how = damage.Bytes(ref bytes);
+        }
+        else
+        {
+            var json = Encoding.UTF8.GetString(bytes);
+            how = damage.Fields(ref json);
+            bytes = Encoding.UTF8.GetBytes(json);
+        }
+        File.WriteAllBytes(path, bytes);
+        Tell($"the {target} file: {how}");
+        if (!target.EndsWith("key"))
+            damaged.Add((path, bytes, stamp));
+    }
+
+    private T OneOf<T>(params T[] choices) => choices[dice.Next(choices.Length)];
+
+    private static void Require(bool holds, string complaint)
+    {
+        if (!holds)
+            throw new BrokenPromise(complaint);
+    }
+
+    /// <summary>How the server behaves in this case.</summary>
+    /// <param name="Delivery">"at once", "slowly", "never" (the client gives up) or "offline".</param>
+    private sealed record Plan(Answer Answer, string Delivery)
+    {
+        public bool IsDelivered => Delivery is "at once" or "slowly";
+    }
+}
