@@ -58,8 +58,10 @@ public sealed class GameLoop : IDisposable
     public void Listen()
     {
         input.Poll();
-        if (input.IsCloseRequested || signals.IsRaised)
+        if (signals.IsRaised)
             App.RequestExit();
+        else if (input.TakeCloseRequest())
+            App.RequestExit(byPlayer: true);
     }
 
     /// <summary>Takes the steps that are due after so many seconds, and shows the result.</summary>

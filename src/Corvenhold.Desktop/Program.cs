@@ -41,5 +41,12 @@ catch (Exception e) when (e.GetBaseException() is DllNotFoundException missing)
     );
     return 1;
 }
-Log.CloseAndFlush();
+try
+{
+    Log.CloseAndFlush();
+}
+catch (IOException)
+{
+    // A full disk loses the log's last lines; the game itself has ended as it should.
+}
 return 0;

@@ -25,6 +25,14 @@ internal sealed class InputReader(GameWindow window, InputRouter router)
 
     public bool IsCloseRequested { get; private set; }
 
+    /// <summary>Whether the window was asked to close since the last time this was asked.</summary>
+    public bool TakeCloseRequest()
+    {
+        var isRequested = IsCloseRequested;
+        IsCloseRequested = false;
+        return isRequested;
+    }
+
     private static bool IsControlHeld => Array.Exists(ControlKeys, static key => Raylib.IsKeyDown(key));
 
     private static bool IsButtonHeld =>

@@ -41,6 +41,8 @@ public sealed partial class GameManager
         }
         else if (MayOfferIdleCoins)
             Dungeons.IdleCoinRewarding();
+        else if (Ui.idleCoinRewardPopUp.ActiveSelf)
+            Dungeons.AddTimeAwayToOffer(TimeStamp.SecondsSince(pausedAt));
         Dungeons.InvokeGoToPortalCoroutine();
     }
 

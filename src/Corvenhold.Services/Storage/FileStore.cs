@@ -15,6 +15,9 @@ public sealed class FileStore(string folder) : ISaveStore
     public T? Load<T>(string key)
         where T : class => ISaveStore.IsValidKey(key) ? ReadCurrent<T>(key) ?? Read<T>(Previous(key)) : null;
 
+    public T? LoadPrevious<T>(string key)
+        where T : class => ISaveStore.IsValidKey(key) && File.Exists(Current(key)) ? Read<T>(Previous(key)) : null;
+
     public bool Save<T>(string key, T value)
         where T : class
     {
@@ -58,6 +61,33 @@ public sealed class FileStore(string folder) : ISaveStore
             )
         );
 
+    public bool SetAside(string key)
+    {
+        if (!ISaveStore.IsValidKey(key))
+            return false;
+        checkedKeys.Remove(key);
+        return File.Exists(Current(key))
+            ? MoveAside(Current(key))
+            : File.Exists(Previous(key)) && MoveAside(Previous(key));
+    }
+
+    public IEnumerable<string> Keys()
+    {
+        List<string> keys = [];
+        if (Directory.Exists(folder))
+            Attempt(
+                "Listing",
+                () =>
+                    keys = Directory
+                        .EnumerateFiles(folder, "*.json")
+                        .Select(path => Path.GetFileNameWithoutExtension(path).Replace(".previous", ""))
+                        .Where(ISaveStore.IsValidKey)
+                        .Distinct()
+                        .ToList()
+            );
+        return keys;
+    }
+
     private string Current(string key) => Path.Combine(folder, key + ".json");
 
     private string Previous(string key) => Path.Combine(folder, key + ".previous.json");
@@ -76,7 +106,7 @@ public sealed class FileStore(string folder) : ISaveStore
         checkedKeys.Contains(key)
         || ReadCurrent<T>(key) is not null
         || !File.Exists(Current(key))
-        || SetAside(Current(key));
+        || MoveAside(Current(key));
 
     private T? ReadCurrent<T>(string key)
         where T : class
@@ -100,11 +130,11 @@ public sealed class FileStore(string folder) : ISaveStore
         T? value = null;
         Attempt("Reading", () => value = RecordJson.Read<T>(json));
         if (value is null)
-            SetAside(path);
+            MoveAside(path);
         return value;
     }
 
-    private static bool SetAside(string path)
+    private static bool MoveAside(string path)
     {
         Log.Warning("Setting an unreadable save file aside");
         return Attempt("Moving", () => File.Move(path, $"{path}.unreadable-{Guid.NewGuid():N}"));

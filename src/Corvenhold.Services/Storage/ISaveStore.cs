@@ -7,11 +7,22 @@ public interface ISaveStore
     T? Load<T>(string key)
         where T : class;
 
+    /// <summary>The value written before the one <see cref="Load{T}"/> reads, where the store keeps one.</summary>
+    T? LoadPrevious<T>(string key)
+        where T : class;
+
     /// <summary>False when the write failed; what was stored before is then still there.</summary>
     bool Save<T>(string key, T value)
         where T : class;
 
     bool Delete(string key);
+
+    /// <summary>Moves what <see cref="Load{T}"/> would read out of the way, kept, so that the copy before it loads.</summary>
+    /// <returns>False when nothing was stored, or it could not be moved.</returns>
+    bool SetAside(string key);
+
+    /// <summary>Every key something is stored under.</summary>
+    IEnumerable<string> Keys();
 
     static bool IsValidKey(string key) =>
         key.Length is > 0 and <= 200 && key.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');

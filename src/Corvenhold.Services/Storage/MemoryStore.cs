@@ -11,6 +11,9 @@ public sealed class MemoryStore : ISaveStore
     public T? Load<T>(string key)
         where T : class => texts.TryGetValue(key, out var json) ? RecordJson.Read<T>(json) : null;
 
+    public T? LoadPrevious<T>(string key)
+        where T : class => null;
+
     public bool Save<T>(string key, T value)
         where T : class
     {
@@ -26,4 +29,8 @@ public sealed class MemoryStore : ISaveStore
         texts.Remove(key);
         return true;
     }
+
+    public bool SetAside(string key) => texts.Remove(key);
+
+    public IEnumerable<string> Keys() => [.. texts.Keys];
 }

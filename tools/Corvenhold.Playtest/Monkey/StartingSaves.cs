@@ -26,7 +26,7 @@ internal static class StartingSaves
             settings: new GameSettings { DevPassword = Password },
             prepare: game =>
             {
-                game.Server.SetRecord(OtherPlayersKey, Middle(dice));
+                game.Server.SetRecord(OtherPlayersKey, Middle(dice).With(other => other.userID = OtherPlayersKey));
                 game.Server.SetVersion(
                     new
                     {

@@ -1,13 +1,14 @@
 namespace Corvenhold.Game;
 
-// What the death of a monster or boss earns. These run on the one that died.
+// What the death of a monster or boss earns. These run on the one that died, which a pet may have killed alone.
 public sealed partial class CharacterFSM
 {
     private void CountMonsterKill(Dungeon dungeon)
     {
         var record = dungeon.curDungeonData;
         AwardHonor(record);
-        dungeon.curDungeonHero!.Params().myCharacterData.totalKilledMonsterCount++;
+        if (dungeon.curDungeonHero is { } hero)
+            hero.Params().myCharacterData.totalKilledMonsterCount++;
         record.totalKilledMonster++;
         record.killedMonsterForBoss = Math.Min(record.killedMonsterForBoss + 1, record.bossRespawnCondition);
         StrikeFromField(dungeon);
@@ -18,7 +19,8 @@ public sealed partial class CharacterFSM
         var record = dungeon.curDungeonData;
         AwardHonor(record);
         dungeon.RecordWinBattleResult();
-        dungeon.curDungeonHero!.Params().myCharacterData.totalKilledBossMonsterCount++;
+        if (dungeon.curDungeonHero is { } hero)
+            hero.Params().myCharacterData.totalKilledBossMonsterCount++;
         if (record.totalKilledBossMonster < dungeon.curDungeonMaxBossKillCount)
         {
             record.bossRespawnCondition += Values.bossRespawnConditionIncrease;

@@ -21,7 +21,11 @@ public sealed partial class CharacterFSM
             return;
 
         if (Object.IsMonsterOrBoss())
-            TakeTouchAttack();
+        {
+            // A touch strikes with the dungeon's hero, so a dungeon without one has no touch attack.
+            if (MyDungeon.curDungeonHero is { } hero)
+                TakeTouchAttack(hero);
+        }
         else
             OpenInfoPopUp();
     }
@@ -36,7 +40,7 @@ public sealed partial class CharacterFSM
         Sound.PlayUIClickTrue();
     }
 
-    private void TakeTouchAttack()
+    private void TakeTouchAttack(SceneObject hero)
     {
         if (!Player.isTouchAttackChecked)
         {
@@ -49,9 +53,7 @@ public sealed partial class CharacterFSM
         }
 
         ShowHitEffect();
-        myParams.CalcDamageByTouchAttack(
-            MyDungeon.curDungeonHero!.Params().calculatedAttackPower * GetCurrentTouchAttackRate()
-        );
+        myParams.CalcDamageByTouchAttack(hero.Params().calculatedAttackPower * GetCurrentTouchAttackRate());
         Sound.PlayTouchAttackSound(MyDungeon.dungeonAudioSource);
         Ui.TouchBlockAfterItemTouch();
     }

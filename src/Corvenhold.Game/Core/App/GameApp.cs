@@ -4,6 +4,8 @@ namespace Corvenhold.Game;
 public sealed class GameApp : IDisposable
 {
     private bool isExiting;
+    private bool isExitByPlayer;
+    private bool isKeptUnsaved;
 
     /// <param name="showLoadingScene">Without it the game scene is built at once.</param>
     public GameApp(GameHost host, Random random, bool showLoadingScene = true)
@@ -51,12 +53,22 @@ public sealed class GameApp : IDisposable
     }
 
     /// <summary>The window was closed or the process told to end: saves, then quits. Keep stepping until it has.</summary>
-    public void RequestExit()
+    /// <param name="byPlayer">
+    /// The player closed the window. When the game could not be saved on this computer the window then stays, showing why,
+    /// and closing it again quits.
+    /// </param>
+    public void RequestExit(bool byPlayer = false)
     {
         if (isExiting)
             return;
+        if (byPlayer && isKeptUnsaved)
+        {
+            Quit();
+            return;
+        }
 
         isExiting = true;
+        isExitByPlayer = byPlayer;
         Runtime.NoticeSleep();
         if (GameManager.instance is { CanSave: true } game)
             game.SaveAndExitGame();
@@ -64,7 +76,17 @@ public sealed class GameApp : IDisposable
             Quit();
     }
 
-    public void Quit() => HasQuit = true;
+    public void Quit()
+    {
+        if (isExiting && isExitByPlayer && GameManager.instance is { LastLocalSaveFailed: true } game)
+        {
+            isExiting = false;
+            isKeptUnsaved = true;
+            game.NoticeUnsavedExit();
+            return;
+        }
+        HasQuit = true;
+    }
 
     public void Dispose() => Runtime.Dispose();
 

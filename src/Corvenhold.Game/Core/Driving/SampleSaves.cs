@@ -32,6 +32,25 @@ public static class SampleSaves
         return save;
     }
 
+    /// <summary>A new player's first save: the first region, with nothing opened in it yet.</summary>
+    public static UserData Newcomer()
+    {
+        var save = new UserData { userID = GameDriver.PreparedKey };
+        LoadTables();
+        var region = new RegionData();
+        region.SetInitialDataByCsv(RegionCsvData.dict.Values.First(row => row.regionIndex == 0));
+        save.myRegionDataList.Add(region);
+        save.lastPlayedRegionUniqueId = region.uniqueIdCopy;
+        return save;
+    }
+
+    /// <summary>The same save, changed.</summary>
+    public static UserData With(this UserData save, Action<UserData> change)
+    {
+        change(save);
+        return save;
+    }
+
     /// <summary>Gives the player the next region.</summary>
     public static RegionData AddRegion(this UserData save, int dungeons = 1, int stage = 1, int pets = 0)
     {

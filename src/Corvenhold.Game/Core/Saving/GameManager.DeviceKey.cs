@@ -35,8 +35,13 @@ public sealed partial class GameManager
         StoredKey is not { } key || Platform.Store.Save(FormerUserIDKeys, FormerKeys.Prepend(key).Distinct().ToList());
 
     // The record goes first: a stored key without its record would start a new game after a crash.
-    private static bool SwitchDeviceTo(UserData record) =>
-        Platform.Store.Save(record.userID, record) && StoreKey(record.userID);
+    private bool SwitchDeviceTo(UserData record)
+    {
+        using (record == userData ? shelf.PutBack(record) : null)
+            if (!Platform.Store.Save(record.userID, record))
+                return false;
+        return StoreKey(record.userID);
+    }
 
     private static bool StoreKey(string key)
     {

@@ -132,9 +132,9 @@ public sealed partial class GameManager
     // The server's copy is stale for the game in hand, and for one whose last upload from here failed.
     private UserData? RecordToRestore(string key, Fetched<UserData> answer)
     {
-        if (answer.Record is { } server)
-            return key == userData.userID ? userData : NewerOf(key, Platform.Store.Load<UserData>(key), server);
-        return !answer.Failed && FormerKeys.Contains(key) ? Platform.Store.Load<UserData>(key) : null;
+        if (answer.Record is { } server && server.IsGame(key))
+            return key == userData.userID ? userData : NewerOf(key, LoadGame(key), server);
+        return !answer.Failed && FormerKeys.Contains(key) ? LoadGame(key) : null;
     }
 
     private void Restore(string key, UserData? incoming)

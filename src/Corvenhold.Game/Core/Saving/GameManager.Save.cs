@@ -9,10 +9,15 @@ public sealed partial class GameManager
         NoConnection,
     }
 
+    private const float UnsavedExitNoticeSeconds = 10;
+
     private Routine? localSaveLoop;
     private Routine? serverSaveLoop;
 
     public bool CanSave => IsRecordLoaded && StoredKey is not null;
+
+    /// <summary>The last save to this device did not reach the disk.</summary>
+    public bool LastLocalSaveFailed { get; private set; }
 
     /// <summary>Every save goes through here. Only a save to the server reports a success or quits.</summary>
     public void SaveUserData(
@@ -33,6 +38,14 @@ public sealed partial class GameManager
             }
         );
 
+    /// <summary>Says that quitting now loses what this computer could not save, for as long as it takes to read.</summary>
+    public void NoticeUnsavedExit()
+    {
+        // In place of the notice that held every touch while the game was being saved.
+        Ui.noticePopUp.SetActive(false);
+        Ui.ShowNotice(TextOf(SaveOutcome.Failed), UnsavedExitNoticeSeconds);
+    }
+
     public void SaveUserDataButton_Click() => SaveUserData(saveLocal: true, saveServer: true, serverResultNotice: true);
 
     public void ForceSave() => SaveUserDataButton_Click();
@@ -52,6 +65,13 @@ public sealed partial class GameManager
     {
         Restart(ref localSaveLoop, autoSaveLocal());
         Restart(ref serverSaveLoop, autoSaveServer());
+    }
+
+    // The offer of an offline reward can wait for hours while the heroes fight, and that play must be saved too.
+    private void StartAutoSaveOnLaunch()
+    {
+        if (localSaveLoop is null)
+            StartAutoSave();
     }
 
     private IEnumerator<Wait> autoSaveLocal() => AutoSave(toServer: false, Values.autoSaveLocalCycle);
@@ -89,7 +109,10 @@ public sealed partial class GameManager
             Dungeons.SaveCurRegionIdleCoinTime();
         SaveUserDataKeyValue();
 
+        // Both writes take the record as it is at once, what is left out of play included.
+        using var whole = shelf.PutBack(userData);
         var localFailed = saveLocal && !Platform.Store.Save(userData.userID, userData);
+        LastLocalSaveFailed = localFailed;
         if (!saveServer)
         {
             // Unannounced, a full disk could cost days of play.
@@ -105,7 +128,7 @@ public sealed partial class GameManager
                 stored => serverAnswered(stored && !localFailed ? SaveOutcome.Saved : SaveOutcome.Failed)
             );
         else
-            serverAnswered(SaveOutcome.NoConnection);
+            serverAnswered(localFailed ? SaveOutcome.Failed : SaveOutcome.NoConnection);
     }
 
     private void StampRecord()
@@ -117,9 +140,10 @@ public sealed partial class GameManager
         userData.appVersion = device.AppVersion;
         userData.lastSavedDate = TimeStamp.NowWithOffset;
         // The later stamp wins at the next load, so it must not go back when the clock does.
+        // A stamp that is no time is replaced, since nothing can come after it.
         double now = Clock.Now.Ticks;
-        userData.lastSavedDateTicks =
-            now >= userData.lastSavedDateTicks ? now : Math.BitIncrement(userData.lastSavedDateTicks);
+        var last = userData.lastSavedDateTicks;
+        userData.lastSavedDateTicks = !RecordCheck.IsTime(last) || now >= last ? now : Math.BitIncrement(last);
     }
 
     private static string TextOf(SaveOutcome outcome) =>

@@ -15,11 +15,17 @@ public sealed partial class DungeonManager
 
     private Routine? checkRewardAdForIdleCoinAdCoroutine;
 
+    // What a pause while the offer waited has earned.
+    private double pausedAwayCoins;
+
     /// <summary>Idle time counts from now, unless the reward for the time before is still on offer.</summary>
     public void SaveCurRegionIdleCoinTime()
     {
         if (Ui.idleCoinRewardPopUp.ActiveSelf)
+        {
+            KeepOfferPending();
             return;
+        }
         curRegionData.isNonIdleCoinState = false;
         curRegionData.SetIdleCoinStartTime(TimeStamp.Now);
     }
@@ -36,6 +42,7 @@ public sealed partial class DungeonManager
             idleCoinText.Text = UIManager.GetNumString(curIdleCoinReward);
             if (curIdleCoinReward >= 1)
             {
+                pausedAwayCoins = 0;
                 Ui.OpenIdleCoinRewardPopUp();
                 return;
             }
@@ -59,13 +66,30 @@ public sealed partial class DungeonManager
             timedOut: StartAutoSaveOnce
         );
 
-    /// <summary>Every save restamps the idle time, so saving waits for the first offline reward to be settled.</summary>
+    /// <summary>The first offline decision saves at once, so that a taken reward is not offered again.</summary>
     public void StartAutoSaveOnce()
     {
         if (!isFirstIdleCoinCheck)
             return;
         GameManager.instance.StartAutoSave();
         isFirstIdleCoinCheck = false;
+    }
+
+    /// <summary>While the offer waits, a pause that is not an ad's earns what a restart will offer on top of it.</summary>
+    public void AddTimeAwayToOffer(int seconds) =>
+        pausedAwayCoins += GetIdleCoin(curRegionData) * Math.Max(seconds, 0) * Values.offlineIdleCoinRewardConst;
+
+    // Saved while the offer waits, the idle start moves up to where today's income earns what is on offer: a game that
+    // ends before the reward is taken offers it again, and not the time played meanwhile.
+    private void KeepOfferPending()
+    {
+        var perSecond = GetIdleCoin(curRegionData) * Values.offlineIdleCoinRewardConst;
+        var seconds = (curIdleCoinReward + pausedAwayCoins) / perSecond;
+        if (!double.IsFinite(seconds))
+            return;
+        seconds = Math.Clamp(Math.Round(seconds), 0, Values.maxOfflineIdleCoinRewardTime);
+        curRegionData.isNonIdleCoinState = false;
+        curRegionData.SetIdleCoinStartTime(TimeStamp.Of(Clock.Now.AddSeconds(-seconds)));
     }
 
     private void PayOfflineReward(double coins)

@@ -19,7 +19,10 @@ public sealed class LaunchTests
     [Fact]
     public void Closing_before_the_record_has_loaded_quits_without_touching_the_save()
     {
-        using var game = new GameDriver(new UserData { totalCash = 7 }, prepare: before => before.Server.Holds = true);
+        using var game = new GameDriver(
+            SampleSaves.Newcomer().With(save => save.totalCash = 7),
+            prepare: before => before.Server.Holds = true
+        );
 
         game.Back();
         Assert.Null(Ui.activePopUp);

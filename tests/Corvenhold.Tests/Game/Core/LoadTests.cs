@@ -11,6 +11,10 @@ public sealed class LoadTests
     // local ticks, server ticks, online, requests fail, record played, analytics event
     [InlineData(5.0, 6.0, true, false, Remote, null)]
     [InlineData(5.0, 5.0, true, false, Local, null)]
+    [InlineData(double.NaN, 6.0, true, false, Remote, null)]
+    [InlineData(5.0, double.NaN, true, false, Local, null)]
+    [InlineData(5.0, double.PositiveInfinity, true, false, Local, null)]
+    [InlineData(5.0, 1e19, true, false, Local, null)]
     [InlineData(5.0, 6.0, true, true, Local, "key_Local_NoServer_StartLocalData")]
     [InlineData(5.0, null, true, false, Local, "key_Local_NoServer_StartLocalData")]
     [InlineData(null, 6.0, true, false, Remote, "key_NoLocal_Server_StartServerData")]
@@ -30,25 +34,9 @@ public sealed class LoadTests
         {
             before.Store.Save(GameManager.InitialUserIDKey, Key);
             if (local is not null)
-                before.Store.Save(
-                    Key,
-                    new UserData
-                    {
-                        userID = Key,
-                        totalCash = Local,
-                        lastSavedDateTicks = local.Value,
-                    }
-                );
+                before.Store.Save(Key, Game(Local, local.Value));
             if (server is not null)
-                before.Server.SetRecord(
-                    Key,
-                    new UserData
-                    {
-                        userID = "../OTHER",
-                        totalCash = Remote,
-                        lastSavedDateTicks = server.Value,
-                    }
-                );
+                before.Server.SetRecord(Key, Game(Remote, server.Value));
             (before.Server.IsOnline, before.Server.Fails) = (online, _ => fails);
         });
 
@@ -61,9 +49,12 @@ public sealed class LoadTests
         Assert.Equal(played == NewGame ? [Key] : [], GameManager.FormerKeys);
         Assert.Equal(
             played == Remote ? local : null,
-            game.Store.Load<UserData>(Key + "-superseded")?.lastSavedDateTicks
+            game.Store.Load<UserData>(Key + "-superseded-00010101-000000")?.lastSavedDateTicks
         );
     }
+
+    private static UserData Game(int cash, double ticks) =>
+        SampleSaves.Newcomer().With(save => (save.totalCash, save.lastSavedDateTicks) = (cash, ticks));
 
     [Fact]
     public void A_save_made_after_the_clock_went_back_beats_the_older_one_on_the_server()

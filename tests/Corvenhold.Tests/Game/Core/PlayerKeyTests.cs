@@ -5,7 +5,7 @@ public sealed class PlayerKeyTests : IDisposable
     private const string OldKey = GameDriver.PreparedKey;
     private const string OtherKey = "OTHER00001";
 
-    private readonly GameDriver game = new(new UserData { totalCash = 1 });
+    private readonly GameDriver game = new(SampleSaves.Newcomer().With(save => save.totalCash = 1));
 
     public PlayerKeyTests()
     {
@@ -93,7 +93,10 @@ public sealed class PlayerKeyTests : IDisposable
     [Fact]
     public void A_restore_stores_both_games_at_once()
     {
-        game.Server.SetRecord(OtherKey, new UserData { userID = "../ELSEWHERE", totalCash = 30 });
+        game.Server.SetRecord(
+            OtherKey,
+            SampleSaves.Newcomer().With(save => (save.userID, save.totalCash) = (OtherKey, 30))
+        );
 
         Restore(OtherKey);
 
@@ -106,7 +109,7 @@ public sealed class PlayerKeyTests : IDisposable
     [Fact]
     public void Going_back_to_a_game_whose_last_upload_failed_loses_no_progress()
     {
-        game.Server.SetRecord(OtherKey, new UserData());
+        game.Server.SetRecord(OtherKey, SampleSaves.Newcomer().With(save => save.userID = OtherKey));
         game.Server.Fails = request => request.StartsWith("PUT");
 
         Restore(OtherKey);
@@ -119,7 +122,7 @@ public sealed class PlayerKeyTests : IDisposable
     [Fact]
     public void A_restore_swaps_one_running_tower_for_another()
     {
-        game.Server.SetRecord(OtherKey, SampleSaves.Tower(dungeons: 4, pets: 2));
+        game.Server.SetRecord(OtherKey, SampleSaves.Tower(dungeons: 4, pets: 2).With(save => save.userID = OtherKey));
 
         foreach (var (key, dungeons) in new[] { (OtherKey, 4), (OtherKey, 4), (OldKey, 0) })
         {
@@ -167,7 +170,7 @@ public sealed class PlayerKeyTests : IDisposable
     [Fact]
     public void A_restore_that_arrives_during_a_region_level_up_starts_the_game_once()
     {
-        game.Server.SetRecord(OtherKey, SampleSaves.Tower(dungeons: 2));
+        game.Server.SetRecord(OtherKey, SampleSaves.Tower(dungeons: 2).With(save => save.userID = OtherKey));
         game.Server.Holds = true;
         Restore(OtherKey);
         Dungeons.RegionLevelUpButton_Click(doubleReward: false);
@@ -182,7 +185,7 @@ public sealed class PlayerKeyTests : IDisposable
     [Fact]
     public void A_reset_game_is_not_offered_the_offline_reward_of_the_old_one()
     {
-        game.Server.SetRecord(OtherKey, SampleSaves.Tower(stage: 10));
+        game.Server.SetRecord(OtherKey, SampleSaves.Tower(stage: 10).With(save => save.userID = OtherKey));
         Restore(OtherKey);
         game.Server.Send(HttpMethod.Delete, GameManager.RecordPath(OtherKey), null);
         AskForNewKey();

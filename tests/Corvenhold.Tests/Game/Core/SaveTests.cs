@@ -75,7 +75,7 @@ public sealed class SaveTests
         string notice
     )
     {
-        using var game = new GameDriver(new UserData());
+        using var game = new GameDriver(SampleSaves.Newcomer());
         (game.Server.IsOnline, game.Server.Fails, ((MemoryStore)game.Store).IsFull) = (
             online,
             _ => serverFails,
@@ -91,10 +91,31 @@ public sealed class SaveTests
         Assert.Equal(diskFull ? 0 : 9, game.Saved!.totalCash);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_close_that_could_not_save_here_keeps_the_window_until_a_second_close(bool byPlayer)
+    {
+        using var game = new GameDriver(SampleSaves.Tower());
+        ((MemoryStore)game.Store).IsFull = true;
+
+        game.App.RequestExit(byPlayer);
+        game.Advance(5);
+
+        Assert.Equal(!byPlayer, game.App.HasQuit);
+        if (!byPlayer)
+            return;
+        Assert.True(game.Sees("Failed to save game data!"));
+        game.Advance(10);
+        Assert.True(game.CanTap("ShowOptionPopUp_Click"));
+        game.App.RequestExit(byPlayer);
+        Assert.True(game.App.HasQuit);
+    }
+
     [Fact]
     public void Without_a_stored_key_nothing_is_saved()
     {
-        using var game = new GameDriver(new UserData());
+        using var game = new GameDriver(SampleSaves.Newcomer());
         game.Store.Delete(GameManager.InitialUserIDKey);
         game.Server.Requests.Clear();
 

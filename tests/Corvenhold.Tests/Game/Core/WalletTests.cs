@@ -2,7 +2,7 @@ namespace Corvenhold.Tests;
 
 public sealed class WalletTests : IDisposable
 {
-    private readonly GameDriver game = new(new UserData { totalCash = 99 });
+    private readonly GameDriver game = new(SampleSaves.Newcomer().With(save => save.totalCash = 99));
 
     public void Dispose() => game.Dispose();
 

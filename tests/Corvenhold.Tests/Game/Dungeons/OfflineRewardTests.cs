@@ -77,17 +77,21 @@ public sealed class OfflineRewardTests
     }
 
     [Fact]
-    public void Auto_save_waits_for_the_offer_to_be_settled()
+    public void Play_while_the_offer_waits_is_saved_and_a_crash_offers_the_same_reward_once()
     {
         using var game = new GameDriver(SampleSaves.Tower(stage: 10));
-        game.Restart(away: TimeSpan.FromHours(1));
-        var lastSave = game.Saved!.lastSavedDateTicks;
+        game.Restart(away: TimeSpan.FromHours(3));
+        var offer = Dungeons.idleCoinText.Text;
+        Totals.userAchievementLevel = 77;
 
-        game.Advance(35);
-        Assert.Equal(lastSave, game.Saved.lastSavedDateTicks);
-        game.Tap("DepositIdleCoin");
-        game.Advance(35);
-        Assert.True(game.Saved.lastSavedDateTicks > lastSave);
+        game.Advance(600);
+        Assert.Equal(77, game.Saved!.userAchievementLevel);
+        game.Relaunch();
+
+        Assert.Equal((77, offer), (Totals.userAchievementLevel, Dungeons.idleCoinText.Text));
+        AssertPays(game, hours: 3);
+        game.Relaunch();
+        Assert.False(IsOffered);
     }
 
     [Theory]

@@ -101,7 +101,7 @@ public sealed class OptionsTests
     public void The_survey_pays_once_and_only_after_a_region_level_up(int levelUps, int cash)
     {
         using var game = new GameDriver(
-            new UserData { totalRegionLevelUpCount = levelUps },
+            SampleSaves.Newcomer().With(save => save.totalRegionLevelUpCount = levelUps),
             settings: new() { SurveyURLEn = "https://forms.example/en" }
         );
 
@@ -118,7 +118,7 @@ public sealed class OptionsTests
     public void The_support_mail_names_the_player_in_an_escaped_body()
     {
         using var game = new GameDriver(
-            new UserData(),
+            SampleSaves.Newcomer(),
             language: "ko",
             settings: new() { SupportMail = "help@corvenhold.example" }
         );

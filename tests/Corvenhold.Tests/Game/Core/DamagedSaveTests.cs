@@ -1,0 +1,174 @@
+namespace Corvenhold.Tests;
+
+// Files that a careless disk, a hand edit or a bad server leaves behind, in a real data folder where it matters.
+public sealed class DamagedSaveTests
+{
+    private const string Key = GameDriver.PreparedKey;
+
+    [Fact]
+    public void A_save_naming_what_the_tables_lack_plays_without_it_and_keeps_it()
+    {
+        var save = SampleSaves.Tower(dungeons: 3, stage: 5, pets: 1);
+        save.Floor(1).curHeroCharacterData!.uniqueIdCopy = "Hero_Nope";
+        save.myHeroCharacterDataList.Add(null!);
+        var strayPet = SampleSaves.Character("Pet_Owl");
+        strayPet.uniqueIdCopy = "Pet_Nope";
+        save.myPetCharacterDataList.Add(strayPet);
+        save.myEquipItemsDataList.Add(new EquipItemData { uniqueIdCopy = "Item_Nope", curLevel = 3 });
+        save.myRegionDataList.Add(new RegionData { uniqueIdCopy = "Region_Nope" });
+        using var game = new GameDriver(save);
+
+        game.Advance(60);
+        Assert.Null(Dungeons.curRegionDungeonsList[0].curDungeonHero);
+        Assert.Equal(2, Characters.myHeroList.Count);
+        game.Restart();
+
+        var saved = game.Saved!;
+        Assert.Equal(
+            ("Hero_Nope", true),
+            (saved.Floor(1).curHeroCharacterData?.uniqueIdCopy, saved.Floor(1).isAssignedHero)
+        );
+        Assert.DoesNotContain(null, saved.myHeroCharacterDataList);
+        Assert.Contains(saved.myPetCharacterDataList, pet => pet.uniqueIdCopy == "Pet_Nope");
+        Assert.Contains(saved.myEquipItemsDataList, item => item is { uniqueIdCopy: "Item_Nope", curLevel: 3 });
+        Assert.Contains(saved.myRegionDataList, region => region.uniqueIdCopy == "Region_Nope");
+        Assert.DoesNotContain(Player.myRegionDataList, region => region.uniqueIdCopy == "Region_Nope");
+    }
+
+    [Theory]
+    [InlineData("\"PLAYEr0001\"", false)]
+    [InlineData("\"\"", false)]
+    [InlineData("\"PLAYER\xff001\"", false)]
+    [InlineData("\"PLAYER0002\"", false)]
+    [InlineData("\"PLAYER0002\"", true)]
+    public void A_key_file_that_leads_nowhere_falls_back_on_the_game_still_here(string written, bool alsoThePrevious)
+    {
+        using var folder = new TempFolder();
+        using (var first = new GameDriver(SampleSaves.Tower(dungeons: 2), folder: folder.Path))
+        {
+            Totals.userAchievementLevel = 77;
+            first.Restart();
+        }
+        var keyFile = folder["saves/InitialUserIDKey.json"];
+        File.WriteAllBytes(keyFile, System.Text.Encoding.Latin1.GetBytes(written));
+        if (alsoThePrevious)
+            File.Copy(keyFile, folder["saves/InitialUserIDKey.previous.json"], overwrite: true);
+
+        using var game = new GameDriver(folder: folder.Path, prepare: before => before.Server.IsOnline = false);
+
+        Assert.Equal((Key, 77), (Player.userID, Totals.userAchievementLevel));
+        Assert.Equal(Key, GameManager.StoredKey);
+        Assert.Equal(written.Contains("PLAYER0002"), GameManager.FormerKeys.Contains("PLAYER0002"));
+    }
+
+    [Fact]
+    public void A_file_holding_no_game_is_set_aside_and_the_one_before_it_plays()
+    {
+        using var folder = new TempFolder();
+        using (var first = new GameDriver(SampleSaves.Tower(dungeons: 2), folder: folder.Path))
+        {
+            Totals.userAchievementLevel = 77;
+            first.Restart();
+        }
+        var current = folder[$"saves/{Key}.json"];
+        File.Copy(current, folder[$"saves/{Key}.previous.json"], overwrite: true);
+        File.WriteAllText(current, "{}");
+
+        using var game = new GameDriver(folder: folder.Path, prepare: before => before.Server.IsOnline = false);
+        game.Advance(61);
+
+        Assert.Equal(77, Totals.userAchievementLevel);
+        Assert.Equal(77, game.Store.LoadPrevious<UserData>(Key)?.userAchievementLevel);
+        var setAside = Assert.Single(Directory.GetFiles(folder["saves"], $"{Key}.json.unreadable-*"));
+        Assert.Equal("{}", File.ReadAllText(setAside));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"lastSavedDateTicks\":1e19}")]
+    [InlineData("{\"userID\":\"PLAYER0001\",\"lastSavedDateTicks\":1e19,\"totalCash\":5}")]
+    public void A_server_answer_holding_no_game_is_passed_over(string answer)
+    {
+        using var game = new GameDriver(
+            SampleSaves.Tower(),
+            prepare: before =>
+                before.Server.Send(HttpMethod.Put, GameManager.RecordPath(Key), answer).GetAwaiter().GetResult()
+        );
+
+        Assert.Equal(10_000, Totals.totalCash);
+        Assert.NotEmpty(Player.myRegionDataList[0].openedDugeonDataList);
+    }
+
+    [Fact]
+    public void A_stamp_that_is_no_time_is_replaced_by_the_next_save()
+    {
+        var save = SampleSaves.Tower();
+        save.lastSavedDateTicks = double.NaN;
+        using var game = new GameDriver(save);
+        Totals.userAchievementLevel = 77;
+
+        game.Advance(31);
+        game.Relaunch();
+
+        Assert.True(double.IsFinite(game.Saved!.lastSavedDateTicks));
+        Assert.Equal(77, Totals.userAchievementLevel);
+    }
+
+    [Fact]
+    public void Every_local_game_that_a_newer_server_copy_replaces_is_kept()
+    {
+        using var game = new GameDriver(SampleSaves.Tower(dungeons: 3));
+        Totals.userAchievementLevel = 77;
+        game.App.RequestExit();
+
+        for (var launch = 1; launch <= 3; launch++)
+        {
+            game.Server.SetRecord(
+                Key,
+                SampleSaves.Tower().With(save => save.lastSavedDateTicks = new DateTime(2030, 1, launch).Ticks)
+            );
+            game.Relaunch(away: TimeSpan.FromHours(1));
+            game.Advance(1);
+        }
+
+        var superseded = game.Store.Keys().Where(key => key.StartsWith($"{Key}-superseded-")).ToList();
+        Assert.Equal(3, superseded.Count);
+        Assert.Contains(superseded, key => game.Store.Load<UserData>(key)!.userAchievementLevel == 77);
+    }
+
+    [Fact]
+    public void Absurd_levels_and_lists_are_brought_within_reach_as_the_save_loads()
+    {
+        var save = SampleSaves.Tower(dungeons: 2);
+        var region = save.myRegionDataList[0];
+        var hero = save.Floor(1).curHeroCharacterData!;
+        hero.curLevel = int.MaxValue;
+        var sword = SampleSaves.Item("11101");
+        sword.curLevel = int.MaxValue;
+        hero.Wear(sword);
+        save.Floor(2).coinRewardDungeonEffectLevel = int.MaxValue;
+        region.curRegionLevel = int.MaxValue;
+        for (var floor = 3; floor <= 10_000; floor++)
+            region.openedDugeonDataList.Add(
+                new DungeonData
+                {
+                    indexInRegion = floor,
+                    floorLevel = floor,
+                    curHeroCharacterData = SampleSaves.Character("Hero_Squire"),
+                }
+            );
+
+        using var game = new GameDriver(save);
+
+        Assert.True(game.App.IsPlayable);
+        Assert.Equal(10, Region.openedDugeonDataList.Count);
+        Assert.Equal(20, Player.myHeroCharacterDataList.Count);
+        var placed = Region.openedDugeonDataList[0].curHeroCharacterData!;
+        Assert.Equal(
+            (150, 150),
+            (placed.curLevel, placed.myEquipItemsDataArray.First(item => item is not null)!.curLevel)
+        );
+        game.Restart();
+        Assert.Equal(9_990, game.Saved!.myHeroCharacterDataList.Count);
+    }
+}
