@@ -73,6 +73,7 @@ public sealed partial class Runtime : IDisposable
         RunRoutines();
         RunAnimators();
         RunStarts();
+        Mixer.Follow();
         BeginRequestedTakeover();
     }
 

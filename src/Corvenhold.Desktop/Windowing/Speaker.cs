@@ -7,6 +7,8 @@ namespace Corvenhold.Desktop;
 /// <summary>Streams a mixer to the sound card, from raylib's audio thread. Without a card it does nothing.</summary>
 internal sealed unsafe class Speaker : IDisposable
 {
+    private const int Channels = 2;
+
     // Raylib's callback carries no argument of ours.
     private static volatile Mixer? source;
 
@@ -18,7 +20,7 @@ internal sealed unsafe class Speaker : IDisposable
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
-        stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 1);
+        stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, Channels);
         Raylib.SetAudioStreamCallback(stream.Value, &Fill);
         Raylib.PlayAudioStream(stream.Value);
     }
@@ -67,9 +69,9 @@ internal sealed unsafe class Speaker : IDisposable
     private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint count)
+    private static void Fill(void* buffer, uint frames)
     {
-        var samples = new Span<float>(buffer, (int)count);
+        var samples = new Span<float>(buffer, (int)frames * Channels);
         if (source is { } mixer)
             mixer.Mix(samples);
         else

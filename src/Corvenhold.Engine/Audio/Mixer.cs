@@ -1,7 +1,7 @@
 namespace Corvenhold.Engine;
 
 /// <summary>
-/// Adds up everything that the sources of a scene play. It keeps no voices and synthesises nothing until
+/// Adds up everything that the sources of a scene play, in stereo. It keeps no voices and synthesises nothing until
 /// <see cref="HasOutput"/> is set. <see cref="Mix"/> may be called from an audio thread.
 /// </summary>
 public sealed class Mixer
@@ -15,8 +15,14 @@ public sealed class Mixer
     /// <summary>Two starts of one clip closer than this would only sound louder.</summary>
     private const int RetriggerSamples = AudioClip.SampleRate / 16;
 
+    private const float MostDetuning = 0.05f;
+    private const float MostLevelChange = 1.5f;
+
     private readonly List<Voice> voices = [];
     private readonly Lock gate = new();
+
+    // The game's own draws must not depend on whether anybody listens.
+    private readonly Random variation = new(3);
     private float limiterGain = 1;
 
     /// <summary>Raised for every clip that an enabled source starts, with or without an output.</summary>
@@ -24,7 +30,10 @@ public sealed class Mixer
 
     public bool HasOutput { get; set; }
 
-    /// <summary>Fills the buffer with the next mono samples.</summary>
+    /// <summary>Whether a cue that does not loop is played a little higher or lower, louder or softer each time.</summary>
+    public bool Varies { get; set; } = true;
+
+    /// <summary>Fills the buffer with the next samples, left and right in turn.</summary>
     public void Mix(Span<float> buffer)
     {
         buffer.Clear();
@@ -34,27 +43,45 @@ public sealed class Mixer
                 if (!voices[i].AddTo(buffer))
                     voices.RemoveAt(i);
         }
-        foreach (ref var sample in buffer)
+        for (var frame = 0; frame + 1 < buffer.Length; frame += 2)
         {
-            limiterGain = MathF.Min(MathF.Min(1, limiterGain + LimiterRecovery), Ceiling / MathF.Abs(sample));
-            sample *= limiterGain;
+            var loudest = MathF.Max(MathF.Abs(buffer[frame]), MathF.Abs(buffer[frame + 1]));
+            limiterGain = MathF.Min(MathF.Min(1, limiterGain + LimiterRecovery), Ceiling / loudest);
+            buffer[frame] *= limiterGain;
+            buffer[frame + 1] *= limiterGain;
         }
     }
 
-    internal void Start(AudioSource source, AudioClip clip, bool isOneShot)
+    /// <summary>Lets every sound follow the camera. The main thread calls it once a step.</summary>
+    public void Follow()
+    {
+        if (!HasOutput)
+            return;
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.Nearness = voice.Source.Nearness;
+        }
+    }
+
+    internal void Start(AudioSource source, AudioClip clip, bool isOneShot, float pan)
     {
         Played?.Invoke(source, clip);
         if (!HasOutput)
             return;
-        var nearness = isOneShot ? source.Nearness : 1;
+        var nearness = source.Nearness;
         lock (gate)
         {
             if (isOneShot && (source.Volume * nearness == 0 || !HasRoomFor(clip)))
                 return;
-            voices.Add(new Voice(source, clip, isOneShot, nearness));
+            var (take, playing) =
+                Varies && (isOneShot || !source.Loop)
+                    ? (variation.Next(clip.TakeCount), Varied(pan, nearness))
+                    : (0, new Playing(1, 1, pan, nearness));
+            voices.Add(new Voice(source, clip, take, isOneShot, playing));
         }
         if (!clip.IsReady)
-            ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, clip, preferLocal: false);
+            ThreadPool.QueueUserWorkItem(static clip => Synthesise(clip), clip, preferLocal: false);
     }
 
     internal void Stop(AudioSource source, bool includingOneShots)
@@ -66,6 +93,17 @@ public sealed class Mixer
                     voice.Stop();
         }
     }
+
+    private static void Synthesise(AudioClip clip)
+    {
+        for (var take = 0; take < clip.TakeCount; take++)
+            _ = clip.Take(take);
+    }
+
+    private Playing Varied(float pan, float nearness) =>
+        new(1 + MostDetuning * Between(-1, 1), MathF.Pow(10, MostLevelChange * Between(-1, 1) / 20), pan, nearness);
+
+    private float Between(float low, float high) => low + (high - low) * variation.NextSingle();
 
     private bool HasRoomFor(AudioClip clip)
     {

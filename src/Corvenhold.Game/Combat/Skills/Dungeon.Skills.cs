@@ -120,9 +120,9 @@ public sealed partial class Dungeon
             hero.CalcDamage(rageCost);
 
         if (skill == HeroSkill.Deal)
-            Sound.PlayExlosionSkill(dungeonAudioSource);
+            Sound.PlayExlosionSkill(dungeonAudioSource, hero.Position);
         else
-            Sound.PlayNormalLoopSkill(dungeonAudioSource);
+            Sound.PlayNormalLoopSkill(dungeonAudioSource, hero.Position);
         heroSkillButtonsPanel.SetActive(false);
     }
 

@@ -18,7 +18,7 @@ public sealed partial class CharacterFSM
         switch (Object.Tag)
         {
             case Tags.Hero:
-                Sound.PlayHeroDead(MyDungeon.dungeonAudioSource);
+                Sound.PlayHeroDead(MyDungeon.dungeonAudioSource, Position);
                 MyDungeon.curDungeonData.totalKilledHero++;
                 break;
             case Tags.Monster:
@@ -39,7 +39,7 @@ public sealed partial class CharacterFSM
     public void CallPetDeadEvent()
     {
         FallDown();
-        Sound.PlayPetDead(MyDungeon.dungeonAudioSource);
+        Sound.PlayPetDead(MyDungeon.dungeonAudioSource, Position);
         Restart(ref afterPetDeadAniCoroutine, AfterPetDeadAni());
     }
 

@@ -26,7 +26,7 @@ public sealed partial class CharacterFSM
             myParams.InvokeReflexDamage();
         if (enemy.isDead)
             CurEnemyDead();
-        HitEnemySound();
+        HitEnemySound(enemy.Position);
     }
 
     public void StartRangeAttack()
@@ -40,22 +40,23 @@ public sealed partial class CharacterFSM
 
     public void ShowDealEffect() => dealSkillEffect.Play();
 
-    public void HitEnemySound()
+    /// <param name="at">Where the blow lands.</param>
+    public void HitEnemySound(Vector3? at = null)
     {
         var source = MyDungeon.dungeonAudioSource;
         switch (Row.classType)
         {
             case ClassType.Infantry:
-                Sound.PlayInfantryHitSound(source);
+                Sound.PlayInfantryHitSound(source, at);
                 break;
             case ClassType.Spearman:
-                Sound.PlaySpearmanHitSound(source);
+                Sound.PlaySpearmanHitSound(source, at);
                 break;
             case ClassType.Archer:
-                Sound.PlayArcherHitSound(source);
+                Sound.PlayArcherHitSound(source, at);
                 break;
             case ClassType.Mage:
-                Sound.PlayMageHitSound(source);
+                Sound.PlayMageHitSound(source, at);
                 break;
         }
     }
@@ -63,9 +64,9 @@ public sealed partial class CharacterFSM
     public void PlayRangeUnitAttackSound()
     {
         if (Row.classType == ClassType.Archer)
-            Sound.PlayShootArrowSound(MyDungeon.dungeonAudioSource);
+            Sound.PlayShootArrowSound(MyDungeon.dungeonAudioSource, Position);
         else if (Row.classType == ClassType.Mage)
-            Sound.PlayShootMagicSound(MyDungeon.dungeonAudioSource);
+            Sound.PlayShootMagicSound(MyDungeon.dungeonAudioSource, Position);
     }
 
     /// <summary>The attack animation has reached the moment at which the weapon connects or the shot leaves.</summary>

@@ -36,7 +36,7 @@ public sealed partial class CharacterFSM
     private void StrikeFromField(Dungeon dungeon)
     {
         dungeon.curDungeonFieldMonsterList.Remove(Object);
-        Sound.PlayMonsterDead(dungeon.dungeonAudioSource);
+        Sound.PlayMonsterDead(dungeon.dungeonAudioSource, Position);
         dungeon.CheckAndUpdateBossCondition();
         dungeon.CheckAndUpdateMaxStageText();
     }

@@ -54,7 +54,7 @@ public sealed partial class CharacterFSM
 
         ShowHitEffect();
         myParams.CalcDamageByTouchAttack(hero.Params().calculatedAttackPower * GetCurrentTouchAttackRate());
-        Sound.PlayTouchAttackSound(MyDungeon.dungeonAudioSource);
+        Sound.PlayTouchAttackSound(MyDungeon.dungeonAudioSource, Position);
         Ui.TouchBlockAfterItemTouch();
     }
 }

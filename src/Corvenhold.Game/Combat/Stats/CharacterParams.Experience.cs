@@ -58,7 +58,7 @@ public sealed partial class CharacterParams
             InitHpAndBarSize(resetMaxValue: true);
             Fsm.UpdateLevelText();
             if (myDungeon != null)
-                Sound.PlayLevelUp(myDungeon.dungeonAudioSource);
+                Sound.PlayLevelUp(myDungeon.dungeonAudioSource, Position);
         }
         return true;
     }

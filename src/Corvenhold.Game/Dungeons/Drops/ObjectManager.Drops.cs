@@ -22,7 +22,7 @@ public sealed partial class ObjectManager
 
         item.myDungeon = curDungeon;
         curDungeon.curDungeonFieldCoinList.Add(item.Object);
-        Sound.PlayCoinDrop(curDungeon.dungeonAudioSource);
+        Sound.PlayCoinDrop(curDungeon.dungeonAudioSource, pos);
     }
 
     public void DropRandomBoxItemToPosition(Vector3 pos, Dungeon curDungeon)
@@ -93,7 +93,7 @@ public sealed partial class ObjectManager
 
         chest.Object.SetActive(true);
         dungeon.curDungeonFieldRewardItemList.Add(chest.Object);
-        Sound.PlayTreasureBoxDrop(dungeon.dungeonAudioSource);
+        Sound.PlayTreasureBoxDrop(dungeon.dungeonAudioSource, pos);
     }
 
     /// <summary>What a chest holds: an amount of a currency, or one item.</summary>

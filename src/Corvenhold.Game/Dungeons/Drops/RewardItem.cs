@@ -59,19 +59,19 @@ public sealed partial class RewardItem : Component
         {
             case RewardItemType.magicStone:
                 Wallet.DepositMagicStone((int)itemData.itemValue, imageAndNotice: false, playSound: false);
-                Sound.PlayPickUpMagicStone(source);
+                Sound.PlayPickUpMagicStone(source, Position);
                 break;
             case RewardItemType.spiritStone:
                 Wallet.DepositSpiritStone((int)itemData.itemValue, imageAndNotice: false, playSound: false);
-                Sound.PlayPickUpSpiritStone(source);
+                Sound.PlayPickUpSpiritStone(source, Position);
                 break;
             case RewardItemType.enhanceStone:
                 Wallet.DepositEnhanceStone((int)itemData.itemValue, imageAndNotice: false, playSound: false);
-                Sound.PlayPickUpEnhanceStone(source);
+                Sound.PlayPickUpEnhanceStone(source, Position);
                 break;
             default:
                 Wallet.DepositCoin(itemData.itemValue, imageAndNotice: false);
-                Sound.PlayPickUp(source);
+                Sound.PlayPickUp(source, Position);
                 break;
         }
     }

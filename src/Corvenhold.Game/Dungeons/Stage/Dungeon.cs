@@ -45,7 +45,8 @@ public sealed partial class Dungeon : Component
 
     protected override void OnCreate()
     {
-        dungeonAudioSource = Object.AddComponent<AudioSource>();
+        // Fighters meet within the spawn points, which are this far from the middle.
+        dungeonAudioSource = Object.AddComponent(new AudioSource { Spread = 2.7f });
         BuildRoom();
         BuildControls();
     }

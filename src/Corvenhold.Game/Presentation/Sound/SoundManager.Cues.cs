@@ -1,6 +1,7 @@
 namespace Corvenhold.Game;
 
-// A cue without a source is heard everywhere; one with a dungeon's source fades with its distance.
+// A cue without a source is heard everywhere; one with a dungeon's source fades with its distance, and is panned by
+// where on the floor it happens when the caller says so.
 public sealed partial class SoundManager
 {
     public void PlayUIClickTrue() => PlayOnOwn(myAudioSourceButton, clickTrue);
@@ -45,59 +46,80 @@ public sealed partial class SoundManager
 
     public void PlayCustomSFX(AudioClip? clip) => PlayOnOwn(myAudioSourceGeneral, clip);
 
-    public void PlayPickUp(AudioSource source) => WithEffectVolume(source).PlayOneShot(pickUp);
+    public void PlayPickUp(AudioSource source, Vector3? at = null) => WithEffectVolume(source).PlayOneShot(pickUp, at);
 
-    public void PlayPickUpSpiritStone(AudioSource source) => WithEffectVolume(source).PlayOneShot(pickUpSpiritStone);
+    public void PlayPickUpSpiritStone(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(pickUpSpiritStone, at);
 
-    public void PlayPickUpMagicStone(AudioSource source) => WithEffectVolume(source).PlayOneShot(pickUpMagicStone);
+    public void PlayPickUpMagicStone(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(pickUpMagicStone, at);
 
-    public void PlayPickUpEnhanceStone(AudioSource source) => WithEffectVolume(source).PlayOneShot(pickUpEnhanceStone);
+    public void PlayPickUpEnhanceStone(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(pickUpEnhanceStone, at);
 
-    public void PlayCoinDrop(AudioSource source) => WithEffectVolume(source).PlayOneShot(coinDrop);
+    public void PlayCoinDrop(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(coinDrop, at);
 
-    public void PlayTreasureBoxDrop(AudioSource source) => WithEffectVolume(source).PlayOneShot(treasureBoxDrop);
+    public void PlayTreasureBoxDrop(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(treasureBoxDrop, at);
 
-    public void PlayOpenTreasureBox(AudioSource source) => WithEffectVolume(source).PlayOneShot(openTreasureBox);
+    public void PlayOpenTreasureBox(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(openTreasureBox, at);
 
-    public void PlayInfantryHitSound(AudioSource source) => WithEffectVolume(source).PlayOneShot(hitEnemyByInfantry);
+    public void PlayInfantryHitSound(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(hitEnemyByInfantry, at);
 
-    public void PlaySpearmanHitSound(AudioSource source) => WithEffectVolume(source).PlayOneShot(hitEnemyBySpearman);
+    public void PlaySpearmanHitSound(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(hitEnemyBySpearman, at);
 
-    public void PlayArcherHitSound(AudioSource source) => WithEffectVolume(source).PlayOneShot(hitEnemyByArcher);
+    public void PlayArcherHitSound(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(hitEnemyByArcher, at);
 
-    public void PlayMageHitSound(AudioSource source) => WithEffectVolume(source).PlayOneShot(hitEnemyByMage);
+    public void PlayMageHitSound(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(hitEnemyByMage, at);
 
-    public void PlayShootArrowSound(AudioSource source) => WithEffectVolume(source).PlayOneShot(shootArrow);
+    public void PlayShootArrowSound(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(shootArrow, at);
 
-    public void PlayShootMagicSound(AudioSource source) => WithEffectVolume(source).PlayOneShot(shootMagic);
+    public void PlayShootMagicSound(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(shootMagic, at);
 
-    public void PlayExlosionSkill(AudioSource source) => WithEffectVolume(source).PlayOneShot(explosionSkill);
+    public void PlayExlosionSkill(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(explosionSkill, at);
 
-    public void PlayMonsterDead(AudioSource source) => WithEffectVolume(source).PlayOneShot(monsterDie);
+    public void PlayMonsterDead(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(monsterDie, at);
 
-    public void PlayHeroDead(AudioSource source) => WithEffectVolume(source).PlayOneShot(heroDie);
+    public void PlayHeroDead(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(heroDie, at);
 
-    public void PlayPetDead(AudioSource source) => WithEffectVolume(source).PlayOneShot(petDie);
+    public void PlayPetDead(AudioSource source, Vector3? at = null) => WithEffectVolume(source).PlayOneShot(petDie, at);
 
-    public void PlayLevelUp(AudioSource source) => WithEffectVolume(source).PlayOneShot(heroLevelUp);
+    public void PlayLevelUp(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(heroLevelUp, at);
 
-    public void PlayGetItem(AudioSource source) => WithEffectVolume(source).PlayOneShot(getItem);
+    public void PlayGetItem(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(getItem, at);
 
-    public void PlayEquip(AudioSource source) => WithEffectVolume(source).PlayOneShot(equip);
+    public void PlayEquip(AudioSource source, Vector3? at = null) => WithEffectVolume(source).PlayOneShot(equip, at);
 
-    public void PlayUnequip(AudioSource source) => WithEffectVolume(source).PlayOneShot(unequip);
+    public void PlayUnequip(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(unequip, at);
 
-    public void PlayGetScroll(AudioSource source) => WithEffectVolume(source).PlayOneShot(getScroll);
+    public void PlayGetScroll(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(getScroll, at);
 
-    public void PlayEnemyAttack(AudioSource source) => WithEffectVolume(source).PlayOneShot(enemyAttack);
+    public void PlayEnemyAttack(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).PlayOneShot(enemyAttack, at);
 
-    public void PlayNormalLoopSkill(AudioSource source) => WithEffectVolume(source).Play(normalLoopSkill, loop: true);
+    public void PlayNormalLoopSkill(AudioSource source, Vector3? at = null) =>
+        WithEffectVolume(source).Play(normalLoopSkill, loop: true, at);
 
-    public void PlayTouchAttackSound(AudioSource source)
+    public void PlayTouchAttackSound(AudioSource source, Vector3? at = null)
     {
         WithEffectVolume(source);
         if (touchAttackSoundList.Count > 0)
-            source.Play(Rng.Pick(touchAttackSoundList));
+            source.Play(Rng.Pick(touchAttackSoundList), at: at);
     }
 
     private void PlayOnOwn(AudioSource source, AudioClip? clip)
