@@ -7,7 +7,16 @@ public static partial class Cues
     public static readonly AudioClip SwordHit = Cue(
         0.2f,
         Faint,
-        t => t.Noise(0, 0.09f, 3000, 1000, 0.6f).Metal(0.005f, 0.15f, 81, 0.45f).Note(Thump, 0, 0.06f, 53, bend: -8)
+        [
+            t =>
+                t.Noise(0, 0.09f, 3000, 1000, 0.6f).Metal(0.005f, 0.15f, 81, 0.45f).Note(Thump, 0, 0.06f, 53, bend: -8),
+            t =>
+                t.Noise(0, 0.11f, 3600, 1300, 0.55f).Metal(0.004f, 0.13f, 84, 0.4f).Note(Thump, 0, 0.05f, 50, bend: -6),
+            t =>
+                t.Noise(0, 0.07f, 2500, 800, 0.65f)
+                    .Metal(0.006f, 0.17f, 79, 0.4f)
+                    .Note(Thump, 0.008f, 0.07f, 55, bend: -10),
+        ]
     );
     public static readonly AudioClip SpearHit = Cue(
         0.18f,
@@ -49,9 +58,17 @@ public static partial class Cues
     public static readonly AudioClip MonsterDie = Cue(
         0.35f,
         Faint,
-        t =>
-            t.Note(Clarinet with { Decay = 0.12f }, 0, 0.2f, 57, bend: -14)
-                .Noise(0.04f, 0.28f, 800, 220, 0.45f, swell: 0.15f)
+        [
+            t =>
+                t.Note(Clarinet with { Decay = 0.12f }, 0, 0.2f, 57, bend: -14)
+                    .Noise(0.04f, 0.28f, 800, 220, 0.45f, swell: 0.15f),
+            t =>
+                t.Note(Clarinet with { Decay = 0.1f }, 0, 0.18f, 55, bend: -12)
+                    .Noise(0.03f, 0.3f, 650, 200, 0.45f, swell: 0.2f),
+            t =>
+                t.Note(Clarinet with { Decay = 0.14f }, 0, 0.22f, 60, bend: -15)
+                    .Noise(0.05f, 0.26f, 950, 260, 0.4f, swell: 0.12f),
+        ]
     );
     public static readonly AudioClip HeroDie = Cue(
         1,

@@ -4,10 +4,19 @@ namespace Corvenhold.Art;
 
 public static partial class Cues
 {
+    /// <summary>A coin that bounces and settles; each take bounces its own way.</summary>
     public static readonly AudioClip CoinDrop = Cue(
         0.3f,
         Faint * 0.7f,
-        t => t.Metal(0, 0.09f, 91).Metal(0.09f, 0.08f, 91, 0.55f).Metal(0.15f, 0.1f, 93, 0.3f)
+        [
+            t => t.Metal(0, 0.09f, 91).Metal(0.09f, 0.08f, 91, 0.55f).Metal(0.15f, 0.1f, 93, 0.3f),
+            t =>
+                t.Metal(0, 0.08f, 93)
+                    .Metal(0.07f, 0.09f, 89, 0.5f)
+                    .Metal(0.13f, 0.08f, 91, 0.35f)
+                    .Metal(0.175f, 0.06f, 91, 0.15f),
+            t => t.Metal(0, 0.1f, 89).Metal(0.11f, 0.07f, 93, 0.45f).Metal(0.16f, 0.09f, 96, 0.25f),
+        ]
     );
     public static readonly AudioClip PickUp = Cue(
         0.35f,

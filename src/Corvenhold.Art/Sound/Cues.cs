@@ -13,7 +13,13 @@ public static partial class Cues
     private const float Grand = 0.36f;
 
     public static readonly AudioClip Accept = Cue(0.2f, Clear, t => t.Run(Marimba, 0, 0.045f, 0.07f, "C5 F5"));
-    public static readonly AudioClip Refuse = Cue(0.3f, Clear, t => t.Run(Clarinet, 0, 0.11f, 0.07f, "A3 F3"));
+
+    /// <summary>Heard at every close, so no louder than <see cref="Accept"/>: two low notes that step down.</summary>
+    public static readonly AudioClip Refuse = Cue(
+        0.26f,
+        Quiet,
+        t => t.Run(Clarinet with { Decay = 0.08f, Release = 0.04f }, 0, 0.1f, 0.06f, "A3 F3")
+    );
     public static readonly AudioClip Gentle = Cue(
         0.14f,
         Quiet,
@@ -153,4 +159,20 @@ public static partial class Cues
         Func<Track, Track> compose,
         [CallerMemberName] string name = ""
     ) => new(name, () => compose(new Track(seconds)).Finish(peak));
+
+    /// <summary>A cue heard so often that it has takes of its own, each with its own noise.</summary>
+    private static AudioClip Cue(
+        float seconds,
+        float peak,
+        Func<Track, Track>[] takes,
+        [CallerMemberName] string name = ""
+    ) =>
+        new(
+            name,
+            [
+                .. takes.Select(
+                    (compose, take) => (Func<float[]>)(() => compose(new Track(seconds, seed: 7 + take)).Finish(peak))
+                ),
+            ]
+        );
 }

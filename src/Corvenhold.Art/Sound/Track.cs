@@ -6,7 +6,8 @@ namespace Corvenhold.Art;
 /// A stretch of sound that notes and noises are added to. On a looping track whatever rings past the end
 /// wraps round to the start, so there is no seam. Times are in seconds, pitches in MIDI note numbers.
 /// </summary>
-internal sealed class Track(float seconds, bool loops = false)
+/// <param name="seed">Tells apart the noise and the chance of two tracks with the same notes.</param>
+internal sealed class Track(float seconds, bool loops = false, int seed = 7)
 {
     private const int Rate = AudioClip.SampleRate;
 
@@ -14,7 +15,7 @@ internal sealed class Track(float seconds, bool loops = false)
     private const int ControlStep = 32;
 
     private readonly float[] samples = new float[(int)(seconds * Rate)];
-    private readonly Random random = new(7);
+    private readonly Random random = new(seed);
 
     public float Between(float low, float high) => low + (high - low) * random.NextSingle();
 
