@@ -6,7 +6,7 @@ source "$root/scripts/packages.sh"
 
 packages=("${TEXT_PACKAGES[@]}" "${WINDOW_PACKAGES[@]}")
 command=(dotnet "$root/tools/Corvenhold.Playtest/bin/Release/net10.0/Corvenhold.Playtest.dll" "$@")
-if [[ ${1:-} == campaign || ${1:-} == monkey || ${1:-} == fuzz ]]; then
+if [[ ${1:-} == campaign || ${1:-} == monkey || ${1:-} == fuzz || ${1:-} == sound ]]; then
     packages=("${TEXT_PACKAGES[@]}")
 elif [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
     packages+=("${VIRTUAL_SCREEN_PACKAGES[@]}")

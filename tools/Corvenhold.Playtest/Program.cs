@@ -1,6 +1,6 @@
 using Corvenhold.Playtest;
 
-Verb[] verbs = [GalleryRun.Verb, CampaignRun.Verb, MonkeyRun.Verb, FuzzRun.Verb, BenchRun.Verb];
+Verb[] verbs = [GalleryRun.Verb, CampaignRun.Verb, MonkeyRun.Verb, FuzzRun.Verb, BenchRun.Verb, SoundRun.Verb];
 
 if (verbs.FirstOrDefault(known => known.Name == args.FirstOrDefault()) is not { } verb)
     return Refuse("Say what to do.", verbs);
