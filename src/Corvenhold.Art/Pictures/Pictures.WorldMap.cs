@@ -4,15 +4,16 @@ namespace Corvenhold.Art;
 
 public static partial class Pictures
 {
-    /// <summary>The strip down the middle of the map that holds the land. Anchors are measured within it.</summary>
-    public static Vector2 ChartSize { get; } = new(648, 3090);
+    /// <summary>The strip down the middle of the map that holds the land.</summary>
+    public static Vector2 ChartSize => new(WorldMapPainter.ChartWidth, WorldMapPainter.Height);
 
-    /// <summary>The foot of each region's landmark. The road zigzags north.</summary>
-    public static IReadOnlyList<Vector2> RegionAnchors { get; } =
-    [new(175, 2260), new(465, 1960), new(175, 1660), new(475, 1250), new(175, 960), new(470, 660)];
+    /// <summary>Each region's place on the map, from south to north: the foot of its landmark, in the picture.</summary>
+    public static IReadOnlyList<(string RegionId, Vector2 Foot)> RegionPlaces { get; } =
+    [.. MapPlaces.All.Select(place => (place.RegionId, WorldMapPainter.InPicture(place.Foot)))];
 
-    public static Vector2 IslandAnchor { get; } = new(480, 2620);
+    public static Vector2 IslandFoot => WorldMapPainter.InPicture(WorldMapPainter.IslandFoot);
 
     /// <summary>There is sea enough all round to bring any place to the middle of the view.</summary>
-    public static Sprite WorldMap => field ??= Picture(1048, ChartSize.Y, WorldMapPainter.Paint);
+    public static Sprite WorldMap =>
+        field ??= Picture(WorldMapPainter.Width, WorldMapPainter.Height, WorldMapPainter.Paint);
 }

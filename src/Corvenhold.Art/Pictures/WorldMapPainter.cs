@@ -6,95 +6,91 @@ namespace Corvenhold.Art;
 
 internal static class WorldMapPainter
 {
-    private const string Route =
-        "M200 2290Q330 2300 325 2130T440 1990M370 1930Q315 1880 325 1790T200 1690M280 1630Q350 1540 340 1430T450 1280"
-        + "M380 1230Q315 1180 325 1090T200 990M290 930Q335 880 325 800T450 690";
+    public const float Width = 1048;
 
-    private const string Lava = "M205 920Q290 950 260 1000T250 1070M140 920Q70 950 100 990T70 1050";
+    /// <summary>The strip down the middle that holds the land. The sea beside it is there to scroll any place to the
+    /// middle of the view.</summary>
+    public const float ChartWidth = 648;
 
-    private static readonly string South = Coast(
-        3,
-        "50 1520 150 1440 290 1450 390 1560 420 1690 530 1730 615 1830 620 1990 550 2090 470 2160 450 2280 330 2370 "
-            + "150 2380 40 2290 30 2120 100 2010 110 1880 36 1750"
-    );
-    private static readonly string North = Coast(
-        8,
-        "320 440 450 380 590 420 622 570 590 720 500 800 490 930 570 1010 620 1130 600 1290 470 1350 330 1320 "
-            + "220 1220 170 1100 60 1040 28 890 80 750 200 690 250 560"
-    );
-    private static readonly string Isle = Coast(5, "340 2590 400 2520 510 2505 605 2560 605 2640 500 2690 380 2670");
+    /// <summary>Sea left to the north of the northernmost coast.</summary>
+    private const float NorthSea = 380;
 
-    private static readonly (Color Ground, Action<Easel> Common, Action<Easel> Rare)[] Lands =
-    [
-        (Color.Hex(0x86CB62), Landmarks.Oak, Landmarks.Oak),
-        (Color.Hex(0xF3CF83), Landmarks.Dune, Landmarks.Cactus),
-        (Color.Hex(0xE2F2FC), Landmarks.Fir, Landmarks.Peak),
-        (Color.Hex(0x3F7D6C), e => Landmarks.Toadstool(e, Teal), e => Landmarks.Toadstool(e, Violet)),
-        (Color.Hex(0x8E5247), Landmarks.Crag, Landmarks.Crag),
-        (Color.Hex(0x675A98), Landmarks.Thorn, e => e.Cluster(Violet)),
-    ];
+    /// <summary>Sea below y = 0, the southern edge of the map.</summary>
+    private const float SouthSea = 50;
 
-    private static Vector2 Size => Pictures.ChartSize;
-    private static float Margin => (Pictures.WorldMap.Size.X - Size.X) / 2;
-    private static string Sheet => Rounded(0, 0, Size.X + 2 * Margin, Size.Y, 0);
+    private const float Margin = (Width - ChartWidth) / 2;
+
+    private static readonly IReadOnlyList<Vector2[]> Grounds = [.. MapPlaces.All.Select(place => Ragged(place.Land))];
+    private static readonly Vector2[] Isle = Ragged("340 -450 400 -520 510 -535 605 -480 605 -400 500 -350 380 -370");
+
+    /// <summary>The coasts of the regions joined up, so that neighbours make one country.</summary>
+    private static readonly string Mainland = Coastline(Grounds);
+    private static readonly string IsleCoast = Smooth(Isle);
+    private static readonly string Route = string.Concat(MapPlaces.All.Select(place => place.Road));
+
+    public static float Height { get; } =
+        NorthSea - MapPlaces.All.SelectMany(place => Corners(place.Land)).Min(corner => corner.Y) + SouthSea;
+
+    public static Vector2 IslandFoot => new(480, -420);
+
+    /// <summary>Where the top edge of the picture is on the map.</summary>
+    private static float Top => SouthSea - Height;
+
+    public static Vector2 InPicture(Vector2 onMap) => onMap + new Vector2(Margin, Height - SouthSea);
 
     public static void Paint(Easel e)
     {
         Sea(e);
-        e.At(50 + Margin, 50, 1, Chart)
-            .Stand(Landmarks.Ship, 95, 2020, 1.1f)
-            .Stand(Landmarks.Ship, 950, 1560, 1.2f)
-            .Stand(Landmarks.Serpent, 950, 900, 1)
-            .Cloud(100, 720, 1.3f, White)
-            .Cloud(950, 2250, 1.3f, White);
+        e.About(InPicture(Vector2.Zero), Chart)
+            .Stand(Landmarks.Ship, 95, Height - 1070, 1.1f)
+            .Stand(Landmarks.Ship, 950, Height - 1530, 1.2f)
+            .Stand(Landmarks.Serpent, 950, Height - 2190, 1)
+            .Cloud(100, Height - 2370, 1.3f, White)
+            .Cloud(950, Height - 840, 1.3f, White);
     }
 
     private static void Chart(Easel e)
     {
         foreach (var width in (float[])[130, 84, 48])
-            e.At(50, 64, 1, shallows => shallows.Line(South + North + Isle, width, Teal.Lit(0.2f).WithAlpha(0.16f)));
+            e.At(50, 64, 1, shallows => shallows.Line(Mainland + IsleCoast, width, Teal.Lit(0.2f).WithAlpha(0.16f)));
         Land(
             e,
-            South,
-            Lands[1].Ground,
+            Mainland,
             l =>
-                l.Biome(Coast(1, "-40 2030 150 2020 330 2060 500 2130 700 2150 700 2500 -40 2500"), 0)
-                    .Biome(Coast(2, "-40 1380 520 1380 480 1660 330 1750 150 1790 -40 1800"), 2)
+            {
+                foreach (var (place, ground) in MapPlaces.All.Zip(Grounds))
+                    l.Biome(Smooth(ground), place.Ground).About(place.Foot, place.Marks ?? (_ => { }));
+            }
         );
         Land(
             e,
-            North,
-            Lands[3].Ground,
+            IsleCoast,
             l =>
-                l.Biome(Coast(4, "-40 600 700 600 700 930 420 1000 250 1080 -40 1140"), 4)
-                    .Biome(Coast(6, "150 300 700 300 700 800 480 780 320 720 150 620"), 5)
-                    .Line(Lava, 22, Red)
-                    .Line(Lava, 10, Gold)
-                    .Flat(Ellipse(400, 1270, 70, 24) + Ellipse(545, 1275, 50, 20), Teal.WithAlpha(0.55f))
+                l.Flat(IsleCoast, Cream)
+                    .Biome(Smooth(Ragged("410 -460 450 -495 520 -495 560 -455 490 -415")), MapPlaces.All[0].Ground)
         );
-        Land(e, Isle, Cream, l => l.Biome(Coast(2, "410 2580 450 2545 520 2545 560 2585 490 2625"), 0));
         e.Dashes(Route, 14, 24, Ink.WithAlpha(0.45f)).Dashes(Route, 8, 24, Cream);
         Scatter(e);
-        Sights(e);
+        foreach (var place in MapPlaces.All.Reverse())
+            e.About(place.Foot, place.Landmark);
+        Island(e);
         Compass(e);
-        e.Stand(Landmarks.Serpent, 545, 3050, 1.1f)
-            .Stand(Landmarks.Ship, 420, 2950, 1.6f)
-            .At(200, 170, 1.1f, Landmarks.FlyingRaven, -10)
-            .At(340, 250, 0.7f, Landmarks.FlyingRaven)
-            .Stand(Landmarks.Ship, 225, 1425, 0.8f)
-            .Stand(Landmarks.Ship, 540, 2430, 1)
-            .Cloud(560, 110, 1.4f, White)
-            .Cloud(110, 400, 1.3f, White)
-            .Cloud(90, 1330, 1.2f, White)
-            .Cloud(200, 2715, 1.1f, White)
-            .Cloud(540, 2790, 1.2f, White);
+        e.Stand(Landmarks.Serpent, 545, 10, 1.1f)
+            .Stand(Landmarks.Ship, 420, -90, 1.6f)
+            .Stand(Landmarks.Ship, 225, -1615, 0.8f)
+            .Stand(Landmarks.Ship, 540, -610, 1)
+            .Cloud(560, Top + 110, 1.4f, White)
+            .Cloud(110, Top + 400, 1.3f, White)
+            .Cloud(90, -1710, 1.2f, White)
+            .Cloud(200, -325, 1.1f, White)
+            .Cloud(540, -250, 1.2f, White);
     }
 
     private static void Sea(Easel e)
     {
-        e.Wash(Sheet, Color.Hex(0x22407F), Color.Hex(0x2474B0), Color.Hex(0x2A94C2));
+        e.Wash(Rounded(0, 0, Width, Height, 0), Color.Hex(0x22407F), Color.Hex(0x2474B0), Color.Hex(0x2A94C2));
         var random = new Random(7);
-        for (var i = 0; i < 11 * 28; i++)
+        for (var i = 0; i < 11 * (int)(Height / 110); i++)
             e.Line(
                 $"M{i % 11 * 100 + random.Next(70)} {i / 11 * 110 + random.Next(80)}q10 9 20 0q10 9 20 0",
                 3,
@@ -102,7 +98,7 @@ internal static class WorldMapPainter
             );
     }
 
-    private static void Land(Easel e, string coast, Color ground, Action<Easel> cover) =>
+    private static void Land(Easel e, string coast, Action<Easel> cover) =>
         e.At(
                 50,
                 74,
@@ -111,7 +107,7 @@ internal static class WorldMapPainter
             )
             .At(50, 62, 1, cliff => cliff.Flat(coast, Wood))
             .Line(coast, 6, Bark.Shaded())
-            .Flat(coast, ground)
+            .Flat(coast, Cream)
             .Within(coast, l => l.Then(cover).Then(Mottle).Line(coast, 14, White.WithAlpha(0.25f)));
 
     private static void Mottle(Easel e)
@@ -119,8 +115,8 @@ internal static class WorldMapPainter
         var random = new Random(9);
         for (var i = 0; i < 700; i++)
         {
-            int x = random.Next((int)Size.X),
-                y = random.Next((int)Size.Y),
+            int x = random.Next((int)ChartWidth),
+                y = random.Next((int)Height) + (int)Top,
                 size = random.Next(14, 46);
             if (i % 2 == 0)
                 e.Flat(Ellipse(x, y, size, size * 0.36f), (i % 4 == 0 ? White : Night).WithAlpha(0.08f));
@@ -129,63 +125,50 @@ internal static class WorldMapPainter
         }
     }
 
-    private static Easel Biome(this Easel e, string area, int region) =>
-        e.Line(area, 70, Lands[region].Ground.WithAlpha(0.3f))
-            .Line(area, 34, Lands[region].Ground.WithAlpha(0.45f))
-            .Flat(area, Lands[region].Ground);
+    private static Easel Biome(this Easel e, string area, Color ground) =>
+        e.Line(area, 70, ground.WithAlpha(0.3f)).Line(area, 34, ground.WithAlpha(0.45f)).Flat(area, ground);
 
     private static void Scatter(Easel e)
     {
-        using var land = SKPath.ParseSvgPathData(South + North);
+        using var land = SKPath.ParseSvgPathData(Mainland);
         using var road = SKPath.ParseSvgPathData(Route);
         using var pen = new SKPaint { IsStroke = true, StrokeWidth = 56 };
         using var verge = pen.GetFillPath(road);
+        var grounds = Grounds.Select(Polygon).ToList();
         var random = new Random(11);
-        for (var row = 0; row < Size.Y / 50; row++)
-        for (var column = 0; column < Size.X / 62; column++)
+        for (var row = 0; row < Height / 50; row++)
+        for (var column = 0; column < ChartWidth / 62; column++)
         {
-            var spot = new Vector2(column * 62 + row % 2 * 31 + random.Next(26), row * 50 + random.Next(20));
-            var (region, anchor) = Pictures
-                .RegionAnchors.Index()
-                .MinBy(entry => Vector2.Distance(entry.Item - new Vector2(0, 60), spot));
+            var spot = new Vector2(column * 62 + row % 2 * 31 + random.Next(26), Top + row * 50 + random.Next(20));
             var inland = Enumerable
                 .Range(0, 4)
                 .Select(i => Around(spot.X, spot.Y, 24, i * 90))
                 .All(p => land.Contains(p.X, p.Y));
-            var clearing = ((spot - anchor + new Vector2(0, 50)) / new Vector2(135, 105)).Length() < 1;
-            if (inland && !clearing && !verge.Contains(spot.X, spot.Y - 18) && random.Next(10) < 8)
+            var place = MapPlaces.All.Where((_, i) => grounds[i].Contains(spot.X, spot.Y)).LastOrDefault();
+            if (place is null || !inland || verge.Contains(spot.X, spot.Y - 18) || random.Next(10) >= 8)
+                continue;
+            if (((spot - place.Foot + new Vector2(0, 50)) / new Vector2(135, 105)).Length() >= 1)
                 e.Stand(
-                    random.Next(3) > 0 ? Lands[region].Common : Lands[region].Rare,
+                    random.Next(3) > 0 ? place.Common : place.Rare,
                     spot.X,
                     spot.Y,
                     0.55f + random.NextSingle() * 0.25f
                 );
         }
+        foreach (var ground in grounds)
+            ground.Dispose();
     }
 
-    private static void Sights(Easel e) =>
-        e.Stand(Landmarks.Citadel, 470, 665, 2.8f)
-            .At(335, 470, 0.6f, Landmarks.FlyingRaven)
-            .At(585, 430, 0.5f, Landmarks.FlyingRaven, -20)
-            .Stand(Landmarks.Volcano, 175, 960, 2.6f)
-            .Stand(t => Landmarks.Toadstool(t, Violet), 395, 1240, 1.3f)
-            .Stand(t => Landmarks.Toadstool(t, Teal), 480, 1250, 2.3f)
-            .Stand(t => Landmarks.Toadstool(t, Pink), 560, 1260, 1.2f)
-            .Stand(Landmarks.Peak, 105, 1635, 1.5f)
-            .Stand(Landmarks.Peak, 255, 1645, 1.6f)
-            .Stand(Landmarks.Peak, 175, 1660, 2.4f)
-            .Stand(Landmarks.Pyramid, 555, 1915, 1.2f)
-            .Stand(Landmarks.Pyramid, 465, 1960, 2.2f)
-            .Stand(Landmarks.Gate, 175, 2260, 2.3f)
-            .Stand(Landmarks.Palm, 390, 2605, 1.3f)
-            .Stand(Landmarks.Palm, 572, 2610, 1.1f)
-            .Glow(480, 2540, 110, Ice)
-            .Put(Icons.AttackDelay, 480, 2545, 1.3f);
+    private static void Island(Easel e) =>
+        e.Stand(Landmarks.Palm, 390, -435, 1.3f)
+            .Stand(Landmarks.Palm, 572, -430, 1.1f)
+            .Glow(480, -500, 110, Ice)
+            .Put(Icons.AttackDelay, 480, -495, 1.3f);
 
     private static void Compass(Easel e) =>
         e.At(
             150,
-            2900,
+            -140,
             2.4f,
             c =>
                 c.Line(Circle(50, 50, 34), 2, Cream)
@@ -195,23 +178,96 @@ internal static class WorldMapPainter
                     .Orb(50, 50, 6, Red)
         );
 
-    /// <summary>A smooth, ragged loop through pairs of coordinates.</summary>
-    private static string Coast(int seed, string coordinates)
+    /// <summary>Paints with the drawing's origin at a point.</summary>
+    private static Easel About(this Easel e, Vector2 point, Action<Easel> paint) =>
+        e.At(point.X + Easel.IconSize / 2, point.Y + Easel.IconSize / 2, 1, paint);
+
+    private static IEnumerable<Vector2> Corners(string coordinates) =>
+        coordinates.Split(' ').Select(int.Parse).Chunk(2).Select(pair => new Vector2(pair[0], pair[1]));
+
+    /// <summary>
+    /// A polygon through the corners that wavers between them. The wavering of a point depends on where it lies
+    /// alone, so two grounds that name the same border get the same one.
+    /// </summary>
+    private static Vector2[] Ragged(string coordinates)
     {
-        var random = new Random(seed);
-        var corners = coordinates
-            .Split(' ')
-            .Select(int.Parse)
-            .Chunk(2)
-            .Select(pair => new Vector2(pair[0], pair[1]))
-            .ToArray();
-        var points = Enumerable
-            .Range(0, corners.Length * 3)
-            .Select(i =>
-                Vector2.Lerp(corners[i / 3], corners[(i / 3 + 1) % corners.Length], i % 3 / 3f)
-                + new Vector2(random.Next(-19, 20), random.Next(-19, 20))
+        var corners = Corners(coordinates).ToArray();
+        return
+        [
+            .. corners.SelectMany(
+                (corner, i) =>
+                    new[] { 0, 1, 2 }.Select(third =>
+                    {
+                        if (third == 0)
+                            return corner + Waver(corner, corner, 0);
+                        // Counted from the lesser end, so that both sides of a border agree.
+                        var next = corners[(i + 1) % corners.Length];
+                        var (from, to, step) = Less(corner, next) ? (corner, next, third) : (next, corner, 3 - third);
+                        return Vector2.Lerp(from, to, step / 3f) + Waver(from, to, step);
+                    })
+            ),
+        ];
+
+        static bool Less(Vector2 a, Vector2 b) => a.X < b.X || (a.X == b.X && a.Y < b.Y);
+    }
+
+    private static Vector2 Waver(Vector2 from, Vector2 to, int step)
+    {
+        var random = new Random(
+            unchecked(
+                (int)from.X * 73_856_093
+                ^ (int)from.Y * 19_349_663
+                ^ (int)to.X * 83_492_791
+                ^ (int)to.Y * 4_256_249
+                ^ step
             )
-            .ToArray();
+        );
+        return new(random.Next(-19, 20), random.Next(-19, 20));
+    }
+
+    private static SKPath Polygon(Vector2[] points) =>
+        SKPath.ParseSvgPathData(
+            "M" + string.Join('L', points.Select(point => FormattableString.Invariant($"{point.X} {point.Y}"))) + "Z"
+        );
+
+    /// <summary>The outline of the grounds taken together, each separate country a smooth loop.</summary>
+    private static string Coastline(IEnumerable<Vector2[]> grounds)
+    {
+        var whole = new SKPath();
+        foreach (var ground in grounds)
+        {
+            using var polygon = Polygon(ground);
+            using var joined = whole.Op(polygon, SKPathOp.Union);
+            whole.Dispose();
+            whole = new SKPath(joined);
+        }
+        using (whole)
+            return string.Concat(Loops(whole).Select(Smooth));
+    }
+
+    private static IEnumerable<Vector2[]> Loops(SKPath path)
+    {
+        using var iterator = path.CreateRawIterator();
+        var points = new SKPoint[4];
+        List<Vector2> loop = [];
+        for (var verb = iterator.Next(points); verb != SKPathVerb.Done; verb = iterator.Next(points))
+        {
+            if (verb == SKPathVerb.Move && loop.Count > 0)
+                yield return [.. loop];
+            if (verb == SKPathVerb.Move)
+                loop = [new(points[0].X, points[0].Y)];
+            else if (verb == SKPathVerb.Line)
+                loop.Add(new(points[1].X, points[1].Y));
+        }
+        if (loop.Count > 0)
+            yield return [.. loop];
+    }
+
+    /// <summary>A smooth loop that passes near each point.</summary>
+    private static string Smooth(Vector2[] points)
+    {
+        if (points[^1] == points[0])
+            points = points[..^1];
         static string Text(Vector2 point) => FormattableString.Invariant($"{point.X:F0} {point.Y:F0}");
         var curves = points.Select(
             (point, i) => $"Q{Text(point)} {Text((point + points[(i + 1) % points.Length]) / 2)}"

@@ -11,9 +11,11 @@ public abstract class RegionScenery
     private readonly Model baseFloor;
     private readonly Model[] crystalFloors;
 
+    /// <param name="regionId">The region's row in the region table.</param>
     /// <param name="specks">What drifts in the air of a room, and how far it rises.</param>
-    private protected RegionScenery(Palette palette, (Color Color, float Rise) specks)
+    private protected RegionScenery(string regionId, Palette palette, (Color Color, float Rise) specks)
     {
+        RegionId = regionId;
         Palette = palette;
         rooms = EachVariant(nameof(Room), BuildRoom, Indoors);
         props = EachVariant(nameof(Props), BuildProps, Indoors);
@@ -29,6 +31,8 @@ public abstract class RegionScenery
         Torches = Effects.Torches(RoomShell.Torch, palette.Flame, specks.Color, specks.Rise);
         Sky = new($"{GetType().Name}/Sky", SkyPainter.Width, SkyPainter.Height, canvas => PaintSky(new(canvas)));
     }
+
+    public string RegionId { get; }
 
     /// <summary>Stands at the origin of the first floor.</summary>
     public Model Roof { get; }

@@ -1,9 +1,9 @@
 namespace Corvenhold.Art;
 
-/// <summary>The looks of the six towers.</summary>
+/// <summary>The looks of the towers.</summary>
 public static class Scenery
 {
-    /// <summary>By region index.</summary>
+    /// <summary>By region index; the check at launch holds each to its row of the region table.</summary>
     public static IReadOnlyList<RegionScenery> Regions { get; } =
     [new Mossgate(), new Sunscar(), new Frostfang(), new Mirewood(), new Cinderdeep(), new Citadel()];
 

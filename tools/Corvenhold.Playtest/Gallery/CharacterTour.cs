@@ -3,6 +3,13 @@ namespace Corvenhold.Playtest;
 /// <summary>Every character at the size a player sees it, the portraits, and the animations pose by pose.</summary>
 internal sealed class CharacterTour : Tour
 {
+    private const int PortraitColumns = 4;
+    private const int PortraitRows = 8;
+    private const int FightersAFloor = 8;
+
+    /// <summary>How many floors the camera of a line-up shows.</summary>
+    private const int FloorsInView = 4;
+
     public override bool IsLocalized => false;
 
     protected override void Run()
@@ -10,27 +17,31 @@ internal sealed class CharacterTour : Tour
         StartScene();
         GameTables.Load();
         string[] playable = [.. CharacterDictionaryCsvData.dict.Values.Select(row => row.chaUniqueId)];
-        var regions = RegionMonsterCsv.dict.Values.Select(row => row.Monsters).ToList();
 
-        Shot("portraits", frame => DrawPortraits(new Painter(frame), playable));
-        LineUp("heroes-and-pets", Scenery.Regions[0], playable.Chunk(8), yaw: 90);
-        foreach (var (index, monsters) in regions.Index())
+        foreach (var (page, ids) in playable.Chunk(PortraitColumns * PortraitRows).Index())
+            Shot(Paged("portraits", page), frame => DrawPortraits(new Painter(frame), ids));
+        foreach (var (page, ids) in playable.Chunk(FightersAFloor * FloorsInView).Index())
+            LineUp(Paged("heroes-and-pets", page), Scenery.Regions[0], ids.Chunk(FightersAFloor), yaw: 90);
+        foreach (var look in Scenery.Regions)
+        {
+            var monsters = RegionMonsterCsv.dict[look.RegionId].Monsters;
             LineUp(
-                $"monsters-{index + 1}",
-                Scenery.Regions[index],
+                $"monsters-{RegionCsvData.dict[look.RegionId].regionIndex + 1}",
+                look,
                 [monsters[..6], monsters[6..10], monsters[10..13], monsters[13..]],
                 yaw: -90
             );
+        }
         Poses();
     }
 
     private static void DrawPortraits(Painter painter, string[] ids)
     {
-        const int Columns = 4;
         painter.Fill(Screen.Bounds, Theme.Panel);
+        var cell = Screen.Bounds.Width / PortraitColumns;
         foreach (var (i, id) in ids.Index())
         {
-            var center = new Vector2(i % Columns + 0.5f, i / Columns + 0.5f) * Screen.Bounds.Width / Columns;
+            var center = new Vector2(i % PortraitColumns + 0.5f, i / PortraitColumns + 0.5f) * cell;
             painter.Draw(Sprites.Load("CharacterSprites/" + id), Rect.Around(center, new(150)));
         }
     }
@@ -38,16 +49,33 @@ internal sealed class CharacterTour : Tour
     private void LineUp(string name, RegionScenery look, IEnumerable<string[]> floors, float yaw)
     {
         var pilot = StartScene(cameraY: -7.1f);
+        List<Figure> fighters = [];
         foreach (var (slot, ids) in floors.Index())
         {
             var floor = Scene.Root.Add(new SceneObject { LocalPosition = new(0, -5 * slot, 0) });
             floor.Add(new Figure(look.Room(slot)));
             floor.Add(new Figure(look.Floor(null)));
             foreach (var (i, id) in ids.Index())
-                floor.Add(Fighter(id, new(((i + 0.5f) / ids.Length - 0.5f) * 6.6f, 0, i % 2 == 0 ? 0.6f : -0.6f), yaw));
+                fighters.Add(
+                    floor.Add(
+                        Fighter(id, new(((i + 0.5f) / ids.Length - 0.5f) * 6.6f, 0, i % 2 == 0 ? 0.6f : -0.6f), yaw)
+                    )
+                );
         }
         pilot.Advance(0.1);
-        Shot(name);
+        Shot(
+            name,
+            frame =>
+            {
+                Scene.Draw(frame);
+                frame.Flaws!.AddRange(
+                    from fighter in fighters
+                    let foot = Scene.Camera!.Projection.ToCanvas(fighter.Position)
+                    where !Screen.Bounds.Contains(foot)
+                    select $"{fighter.Model.Name} stands off the canvas at {foot}"
+                );
+            }
+        );
     }
 
     private void Poses()

@@ -1,6 +1,6 @@
 namespace Corvenhold.Playtest;
 
-/// <summary>The world map, and a training on the island from the empty slots to the results.</summary>
+/// <summary>The world map around each region, and a training on the island from the empty slots to the results.</summary>
 internal sealed class IslandsTour : Tour
 {
     private GameDriver game = null!;
@@ -13,8 +13,11 @@ internal sealed class IslandsTour : Tour
         game.Advance(4);
         Shot("main-second-region");
         Visit("WorldMapPopUpOpen", "world-map");
-        game.Drag(new(360, 200), new(360, 1250));
-        Snap("world-map-north");
+        foreach (var sign in Ui.curWorldMapPopUp.regionButtonsList)
+        {
+            Ui.curWorldMapPopUp.worldMapRect.CenterOn(sign.Widget);
+            Snap($"world-map-{sign.regionIndex + 1}");
+        }
         Visit("OpenIslandOfSpiritAndTimePopUp", "island-empty");
         Visit("OpenHeroCardScrollPanelFrom_A", "island-hero-list");
         Choose(3);

@@ -80,14 +80,19 @@ internal sealed class RosterTour : Tour
         Visit("PurchaseRare_3_Button_2_Click", "hero-shop-result", seconds: 0.8);
     }
 
+    private static CharacterDictionaryPopUp Book =>
+        Ui.characterDictionaryPopUp.GetComponent<CharacterDictionaryPopUp>()!;
+
     private void Encyclopedia()
     {
         Ui.ClearScreen();
         game.Tap("ShowOptionPopUp_Click");
         game.Tap("CharacterDictionaryButtonClick");
         game.Advance(0.4);
-        Shot("encyclopedia-heroes");
-        Visit("PetTabClick", "encyclopedia-pets");
+        Pages("encyclopedia-heroes", Book.panelScrollbar);
+        game.Tap("PetTabClick");
+        game.Advance(0.4);
+        Pages("encyclopedia-pets", Book.panelScrollbar);
         game.Tap("HeroTabClick");
         game.Tap(game.FindAll("DictionaryCard").Last());
         game.Advance(0.4);

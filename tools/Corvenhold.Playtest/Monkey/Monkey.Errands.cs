@@ -49,7 +49,8 @@ internal sealed partial class Monkey
         Follow("ShowRegionLevelUpPopUpOpenButton_Click", "DoubleRegionLevelUp");
     }
 
-    private void Travel() => Follow("WorldMapPopUpOpen", $"Region_0{dice.Next(1, 7)}");
+    private void Travel() =>
+        Follow("WorldMapPopUpOpen", RegionCsvData.dict.Keys.Order().ElementAt(dice.Next(RegionCsvData.dict.Count)));
 
     /// <summary>Taps the buttons in turn, as far as they can be reached.</summary>
     private bool Follow(params string[] route)

@@ -13,7 +13,9 @@ internal sealed class Album(GameWindow window, string folder)
     public List<string> Flaws { get; } = [];
     public int Count => taken.Count;
 
-    public void Add(string language, string name, bool allowsHangul, Action<Frame> draw)
+    /// <param name="mustFit">Whether anything drawn wholly off the canvas is a flaw, as on a sheet laid out by hand. A
+    /// game's own screens leave plenty off the canvas on purpose, such as the labels of floors scrolled away.</param>
+    public void Add(string language, string name, bool allowsHangul, Action<Frame> draw, bool mustFit)
     {
         var file = $"{language}/{name}.png";
         frame.Clear();
@@ -25,7 +27,13 @@ internal sealed class Album(GameWindow window, string folder)
 
         if (!taken.Add(file))
             Flaws.Add($"{file}: two pictures have this name");
-        Flaws.AddRange(frame.Flaws!.Concat(GlyphFlaws(allowsHangul)).Distinct().Select(flaw => $"{file}: {flaw}"));
+        Flaws.AddRange(
+            frame
+                .Flaws!.Concat(GlyphFlaws(allowsHangul))
+                .Concat(mustFit ? OffCanvas() : [])
+                .Distinct()
+                .Select(flaw => $"{file}: {flaw}")
+        );
     }
 
     /// <summary>Waits until every file has been written.</summary>
@@ -40,6 +48,33 @@ internal sealed class Album(GameWindow window, string folder)
         using (var pixels = image.PeekPixels())
         using (var file = File.Create(path))
             pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+    }
+
+    /// <summary>What lies wholly beyond the edges of the canvas while nothing narrower than the canvas cuts it.</summary>
+    private IEnumerable<string> OffCanvas()
+    {
+        var clip = Screen.Bounds;
+        foreach (var command in frame.Commands)
+        {
+            if (command.Kind == DrawKind.Clip)
+                clip = command.Rect;
+            var rect =
+                command.Kind == DrawKind.Glyph
+                    ? new Rect(
+                        command.Rect.X,
+                        command.Rect.Y - command.Glyph.Size,
+                        command.Glyph.Size,
+                        command.Glyph.Size
+                    )
+                    : command.Rect;
+            if (command.Kind != DrawKind.Clip && clip == Screen.Bounds && !rect.Overlaps(Screen.Bounds))
+                yield return command switch
+                {
+                    { Kind: DrawKind.Glyph } => $"'{command.Glyph.Character}' drawn off the canvas at {rect.Corner}",
+                    { Sprite: { } sprite } => $"{sprite.Name} drawn off the canvas at {rect.Corner}",
+                    _ => $"{command.Kind} drawn off the canvas at {rect.Corner}",
+                };
+        }
     }
 
     private IEnumerable<string> GlyphFlaws(bool allowsHangul)

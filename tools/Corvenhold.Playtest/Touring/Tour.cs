@@ -70,7 +70,7 @@ internal abstract class Tour
     }
 
     /// <summary>Takes a picture of what the player would see now. Give a popup 0.3 s to ease in first.</summary>
-    protected void Shot(string name) => Shot(name, Scene.Draw);
+    protected void Shot(string name) => album.Add(Language, name, AllowsHangul || Language == "ko", Scene.Draw, false);
 
     /// <summary>Taps a control of the running game, and takes a picture once what it opens has eased in.</summary>
     protected void Visit(string control, string shot, double seconds = 0.4)
@@ -81,9 +81,32 @@ internal abstract class Tour
         Shot(shot);
     }
 
-    /// <summary>Takes a picture of a frame that is filled by hand, with a <see cref="Painter"/>.</summary>
+    /// <summary>
+    /// Takes a picture of a frame that is filled by hand, with a <see cref="Painter"/>. Whatever it draws beyond the
+    /// canvas is a flaw, and so is each flaw that it adds to the frame itself.
+    /// </summary>
     protected void Shot(string name, Action<Frame> draw) =>
-        album.Add(Language, name, AllowsHangul || Language == "ko", draw);
+        album.Add(Language, name, AllowsHangul || Language == "ko", draw, true);
+
+    /// <summary>Takes a picture of each screenful of a list from the top down, named as given and then -2, -3 and on.</summary>
+    protected void Pages(string name, ScrollView list)
+    {
+        var game = (GameDriver)scene!;
+        list.VerticalBar = 1;
+        game.Advance(0.1);
+        for (var page = 1; ; page++)
+        {
+            Shot(Paged(name, page - 1));
+            var bar = list.VerticalBar;
+            list.ScrollBy(new(0, list.CanvasRect.Height * 0.9f));
+            if (list.VerticalBar == bar)
+                return;
+            game.Advance(0.1);
+        }
+    }
+
+    /// <summary>The name of one of several pictures of a kind, so that the first keeps the plain name.</summary>
+    protected static string Paged(string name, int page) => page == 0 ? name : $"{name}-{page + 1}";
 
     private void EndScene()
     {

@@ -4,7 +4,7 @@ using static Corvenhold.Engine.Color;
 namespace Corvenhold.Art;
 
 /// <summary>A basalt forge inside a volcano.</summary>
-internal sealed class Cinderdeep() : RegionScenery(Materials, (Hex(0xFFA040), 1.5f))
+internal sealed class Cinderdeep() : RegionScenery("Region_05", Materials, (Hex(0xFFA040), 1.5f))
 {
     private static readonly Color Lava = Hex(0xF5541E);
     private static readonly Color Molten = Hex(0xFFCC48);

@@ -4,7 +4,7 @@ using static Corvenhold.Engine.Color;
 namespace Corvenhold.Art;
 
 /// <summary>Corvenhold itself: the Raven King's dark halls.</summary>
-internal sealed class Citadel() : RegionScenery(Materials, (Hex(0xD8B0FF), 0.7f))
+internal sealed class Citadel() : RegionScenery("Region_06", Materials, (Hex(0xD8B0FF), 0.7f))
 {
     private static readonly Color Plume = Hex(0x342C58);
     private static readonly Color Crimson = Hex(0x9A2448);

@@ -3,7 +3,7 @@ using static Corvenhold.Engine.Color;
 namespace Corvenhold.Art;
 
 /// <summary>A frozen fortress under the aurora.</summary>
-internal sealed class Frostfang() : RegionScenery(Materials, (Hex(0xFFFFFF), -1.3f))
+internal sealed class Frostfang() : RegionScenery("Region_03", Materials, (Hex(0xFFFFFF), -1.3f))
 {
     private static readonly Color Snow = Hex(0xF0F8FF);
     private static readonly Color Ice = Hex(0x8AD4F5);

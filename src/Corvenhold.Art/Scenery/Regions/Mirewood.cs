@@ -4,7 +4,7 @@ using static Corvenhold.Engine.Color;
 namespace Corvenhold.Art;
 
 /// <summary>A sunken keep in a swamp, lit by its fungi.</summary>
-internal sealed class Mirewood() : RegionScenery(Materials, (Hex(0x9AFFD8), 1))
+internal sealed class Mirewood() : RegionScenery("Region_04", Materials, (Hex(0x9AFFD8), 1))
 {
     private static readonly Color Teal = Hex(0x30D8C0);
     private static readonly Color Violet = Hex(0xC060F0);

@@ -4,7 +4,7 @@ using static Corvenhold.Engine.Color;
 namespace Corvenhold.Art;
 
 /// <summary>A ruined watchtower that the forest has taken back.</summary>
-internal sealed class Mossgate() : RegionScenery(Materials, (Hex(0xE8FF9A), 0.4f))
+internal sealed class Mossgate() : RegionScenery("Region_01", Materials, (Hex(0xE8FF9A), 0.4f))
 {
     private static readonly Color Leaf = Hex(0x5CAE48);
     private static readonly Color Bark = Hex(0x7A5638);

@@ -4,7 +4,7 @@ using static Corvenhold.Engine.Color;
 namespace Corvenhold.Art;
 
 /// <summary>Painted sandstone tombs under a desert sunset.</summary>
-internal sealed class Sunscar() : RegionScenery(Materials, (Hex(0xFFE2A0), -0.3f))
+internal sealed class Sunscar() : RegionScenery("Region_02", Materials, (Hex(0xFFE2A0), -0.3f))
 {
     private static readonly Color Sand = Hex(0xEBC580);
     private static readonly Color Lapis = Hex(0x2A62B8);

@@ -15,9 +15,9 @@ public sealed partial class WorldMapPopUp
     protected override Widget Build()
     {
         regionParent = Layers();
-        foreach (var (index, anchor) in Pictures.RegionAnchors.Index())
-            PinAt(anchor, Mount(new RegionOpenButton($"Region_{index + 1:00}"), regionParent).Widget);
-        islandRegionButtonRect = PinAt(Pictures.IslandAnchor, IslandSign());
+        foreach (var (regionId, foot) in Pictures.RegionPlaces)
+            PinAt(foot, Mount(new RegionOpenButton(regionId), regionParent).Widget);
+        islandRegionButtonRect = PinAt(Pictures.IslandFoot, IslandSign());
 
         var size = Pictures.WorldMap.Size;
         var places = Layers(regionParent, islandRegionButtonRect).Wide(Pictures.ChartSize.X);
@@ -43,14 +43,14 @@ public sealed partial class WorldMapPopUp
 
     // A place spans the chart at its landmark's height, with its sign on the side that the landmark leaves free.
     // A tap on either does the same.
-    private static Widget PinAt(Vector2 anchor, Widget place)
+    private static Widget PinAt(Vector2 foot, Widget place)
     {
         var sign = (Button)place.Children[0];
         var landmark = Tappable(Layers(), () => sign.OnClick?.Invoke(), "Landmark").Sized(SignWidth, LandmarkHeight);
-        var isWestern = anchor.X < Pictures.ChartSize.X / 2;
+        var isWestern = foot.X < Pictures.WorldMap.Size.X / 2;
         sign.Wide(SignWidth).At(isWestern ? Anchor.Right : Anchor.Left);
         place.Add(landmark.At(isWestern ? Anchor.Left : Anchor.Right));
-        return place.High(LandmarkHeight).Pad(Space.Medium, 0).At(Anchor.TopEdge, y: anchor.Y - LandmarkHeight + 10);
+        return place.High(LandmarkHeight).Pad(Space.Medium, 0).At(Anchor.TopEdge, y: foot.Y - LandmarkHeight + 10);
     }
 
     private Widget IslandSign()

@@ -13,6 +13,9 @@ public static class TableCheck
         select $"{crystal}_Up{level}",
     ];
 
+    /// <summary>The hero shop opens at level 1 and rises no further.</summary>
+    private const int NotForSale = 999;
+
     /// <exception cref="StartupException">Names the table and row of every mistake.</exception>
     public static void Run()
     {
@@ -39,8 +42,18 @@ public static class TableCheck
         {
             if (row.regionIndex != index)
                 yield return Fault("Region", row.uniqueId, $"should have index {index}");
-            if (row.regionIndex >= Scenery.Regions.Count)
-                yield return Fault("Region", row.uniqueId, "has no scenery");
+            if (Scenery.Regions.ElementAtOrDefault(row.regionIndex)?.RegionId != row.uniqueId)
+                yield return Fault(
+                    "Region",
+                    row.uniqueId,
+                    $"needs its tower and sky at {row.regionIndex} in Scenery.Regions"
+                );
+            if (Pictures.RegionPlaces.ElementAtOrDefault(row.regionIndex).RegionId != row.uniqueId)
+                yield return Fault(
+                    "Region",
+                    row.uniqueId,
+                    $"needs its place at {row.regionIndex} in the world map's places"
+                );
             if (!RegionMonsterCsv.dict.ContainsKey(row.uniqueId))
                 yield return Fault("RegionMonster", row.uniqueId, "is missing");
             foreach (var key in DungeonKinds.Select(kind => $"Re{row.regionIndex}_{kind}"))
@@ -49,14 +62,32 @@ public static class TableCheck
         }
     }
 
-    private static IEnumerable<string> RegionMonsters() =>
-        from row in RegionMonsterCsv.dict.Values
-        from id in row.Monsters
-        where dict.GetValueOrDefault(id) is not { openType: OpenType.Hunt }
-        select Fault("RegionMonster", row.uniqueId, $"names \"{id}\", which is no monster");
+    private static IEnumerable<string> RegionMonsters()
+    {
+        foreach (var row in RegionMonsterCsv.dict.Values)
+        {
+            foreach (var id in row.Monsters.Where(id => dict.GetValueOrDefault(id) is not { openType: OpenType.Hunt }))
+                yield return Fault("RegionMonster", row.uniqueId, $"names \"{id}\", which is no monster");
+            (string Column, string Id, CharacterType Type)[] rare =
+            [
+                (nameof(row.bonusMonster), row.bonusMonster, CharacterType.bonus),
+                (nameof(row.lastBossMonster_3), row.lastBossMonster_3, CharacterType.special),
+                (nameof(row.lastBossMonster_4), row.lastBossMonster_4, CharacterType.special),
+                (nameof(row.lastBossMonster_5), row.lastBossMonster_5, CharacterType.lastBoss),
+            ];
+            foreach (var (column, id, type) in rare)
+                if (dict.GetValueOrDefault(id) is { openType: OpenType.Hunt } monster && monster.characterType != type)
+                    yield return Fault("RegionMonster", row.uniqueId, $"needs a {type} in {column}, not \"{id}\"");
+        }
+    }
 
     private static IEnumerable<string> Characters()
     {
+        var entries = CharacterDictionaryCsvData
+            .dict.Values.Select(entry =>
+                (entry.chaUniqueId, entry.characterType == CharacterDictionaryCsvData.CharacterType.pet)
+            )
+            .ToHashSet();
         foreach (var (id, row) in dict)
         {
             if (CharacterModels.Find(id) is null)
@@ -75,6 +106,20 @@ public static class TableCheck
                 }
             )
                 yield return Fault("Character", id, "needs its stats, speeds and levelUpExp above 0");
+            if (row.heroShopLevel != (row.openType == OpenType.Make ? 1 : NotForSale))
+                yield return Fault(
+                    "Character",
+                    id,
+                    row.openType == OpenType.Make
+                        ? "is a Make hero, which the hero shop shows, so needs heroShopLevel 1"
+                        : $"is no Make hero, which the hero shop must not show, so needs heroShopLevel {NotForSale}"
+                );
+            if (row.openType != OpenType.Hunt && !entries.Contains((id, row.openType == OpenType.PetPiece)))
+                yield return Fault(
+                    "Character",
+                    id,
+                    $"needs an entry in CharacterDictionary, as a {(row.openType == OpenType.PetPiece ? "pet" : "hero")}"
+                );
             if (row.attackDistance <= 0 || Math.Min(row.reChaseDistance, row.chaseDistance) < row.attackDistance)
                 yield return Fault("Character", id, "needs an attackDistance above 0 and within both chase distances");
         }
@@ -84,8 +129,18 @@ public static class TableCheck
         Gaps("CharacterDictionary", CharacterDictionaryCsvData.dict)
             .Concat(
                 from row in CharacterDictionaryCsvData.dict.Values
-                where !dict.ContainsKey(row.chaUniqueId)
-                select Fault("CharacterDictionary", row.uniqueId, $"names \"{row.chaUniqueId}\", which is no character")
+                where dict.GetValueOrDefault(row.chaUniqueId) is null or { openType: OpenType.Hunt }
+                select Fault(
+                    "CharacterDictionary",
+                    row.uniqueId,
+                    $"names \"{row.chaUniqueId}\", which is no hero or pet"
+                )
+            )
+            .Concat(
+                from row in CharacterDictionaryCsvData.dict.Values
+                group row by row.chaUniqueId into entries
+                where entries.Count() > 1
+                select Fault("CharacterDictionary", entries.Last().uniqueId, $"names \"{entries.Key}\" again")
             );
 
     private static IEnumerable<string> Items() =>

@@ -19,7 +19,10 @@ public sealed class WorldMapTests
         Assert.Equal(2, Player.myRegionDataList.Count);
         Assert.Equal([1], Regions(button => button.pinPoint.ActiveSelf));
         Assert.Equal([2], Regions(button => button.buttonFxObj.ActiveSelf));
-        Assert.Equal([2, 3, 4, 5], Regions(button => button.coinConditionPanel.ActiveSelf));
+        Assert.Equal(
+            Enumerable.Range(2, RegionCsvData.dict.Count - 2),
+            Regions(button => button.coinConditionPanel.ActiveSelf)
+        );
 
         Travel(game, "RegionOpenButton/Landmark");
         Assert.NotSame(region, Region);

@@ -26,7 +26,6 @@ public sealed class ContentTests
             "",
             CsvReader.Read("Tables/Character", 0).Where(row => row.Count > 1).SelectMany(row => row.Values)
         );
-        Assert.All(rows, row => Assert.Equal(row.openType == OpenType.Make ? 1 : 999, row.heroShopLevel));
         Assert.All(
             rows,
             row => Assert.Equal(row.classType is ClassType.Archer or ClassType.Mage, row.battleType == BattleType.Range)
@@ -46,7 +45,7 @@ public sealed class ContentTests
     }
 
     [Fact]
-    public void Every_character_has_a_sound_model_and_every_playable_one_a_portrait_and_an_entry()
+    public void Every_character_has_a_sound_model_and_every_playable_one_a_portrait()
     {
         Assert.Equal(dict.Keys.Order(), CharacterModels.All.Select(model => model.Name).Order());
         Assert.All(
@@ -58,35 +57,13 @@ public sealed class ContentTests
                 )
         );
         Assert.All(Playable, row => Assert.False(Sprites.Load("CharacterSprites/" + row.uniqueId).IsFallback));
-        Assert.Equal(
-            Playable.Select(row => (row.uniqueId, row.openType == OpenType.PetPiece)).Order(),
-            CharacterDictionaryCsvData
-                .dict.Values.Select(row =>
-                    (row.chaUniqueId, row.characterType == CharacterDictionaryCsvData.CharacterType.pet)
-                )
-                .Order()
-        );
     }
 
     [Fact]
-    public void Regions_run_by_continent_with_their_rare_bosses_and_the_stones_of_each_crystal()
+    public void Regions_run_by_continent_with_the_stones_of_each_crystal()
     {
         var continents = RegionCsvData.dict.Values.OrderBy(row => row.regionIndex).Select(row => row.continentIndex);
         Assert.Equal(continents.Order(), continents);
-        Assert.All(
-            RegionMonsterCsv.dict.Values,
-            row =>
-                Assert.Equal(
-                    [CharacterType.bonus, CharacterType.special, CharacterType.special, CharacterType.lastBoss],
-                    new[]
-                    {
-                        row.bonusMonster,
-                        row.lastBossMonster_3,
-                        row.lastBossMonster_4,
-                        row.lastBossMonster_5,
-                    }.Select(id => dict[id].characterType)
-                )
-        );
         Assert.All(
             DungeonDropRateCsv.dict,
             row =>
@@ -101,14 +78,36 @@ public sealed class ContentTests
     public void Broken_content_is_reported_by_table_and_row()
     {
         RegionMonsterCsv.dict["Region_02"].bonusMonster = "Hero_Squire";
+        var bosses = RegionMonsterCsv.dict["Region_05"];
+        (bosses.lastBossMonster_1, bosses.lastBossMonster_5) = (bosses.lastBossMonster_5, bosses.lastBossMonster_1);
         DungeonDropRateCsv.dict.Remove("Re3_Red_Up2");
         dict["Pet_Owl"].levelUpExp = 0;
+        dict["Hero_Valkyrie"].heroShopLevel = 999;
+        dict["Hero_Squire"].heroShopLevel = 1;
+        CharacterDictionaryCsvData.dict.Remove(
+            CharacterDictionaryCsvData.dict.Values.Single(entry => entry.chaUniqueId == "Hero_Pikeman").uniqueId
+        );
+        RegionCsvData.dict["Region_07"] = new()
+        {
+            uniqueId = "Region_07",
+            regionIndex = 6,
+            continentIndex = 1,
+        };
 
         var message = Assert.Throws<StartupException>(TableCheck.Run).Message;
+        GameTables.Clear();
         GameTables.Load();
 
-        Assert.Contains("Table RegionMonster, row Region_02", message);
+        Assert.Contains("Table RegionMonster, row Region_02: names \"Hero_Squire\"", message);
+        Assert.Contains("Table RegionMonster, row Region_05: needs a lastBoss in lastBossMonster_5", message);
         Assert.Contains("Table DungeonDropRate, row Re3_Red_Up2", message);
         Assert.Contains("Table Character, row Pet_Owl", message);
+        Assert.Contains("Table Character, row Hero_Valkyrie: is a Make hero", message);
+        Assert.Contains("Table Character, row Hero_Squire: is no Make hero", message);
+        Assert.Contains("Table Character, row Hero_Pikeman: needs an entry in CharacterDictionary", message);
+        Assert.Contains("Table Region, row Region_07: needs its tower and sky", message);
+        Assert.Contains("Table Region, row Region_07: needs its place", message);
+        Assert.Contains("Table RegionMonster, row Region_07: is missing", message);
+        Assert.DoesNotContain("Region_06", message);
     }
 }
