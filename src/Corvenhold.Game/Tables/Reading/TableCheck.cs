@@ -114,6 +114,12 @@ public static class TableCheck
                         ? "is a Make hero, which the hero shop shows, so needs heroShopLevel 1"
                         : $"is no Make hero, which the hero shop must not show, so needs heroShopLevel {NotForSale}"
                 );
+            if (row is { openType: OpenType.Make, cashValue: <= 0 })
+                yield return Fault(
+                    "Character",
+                    id,
+                    "is a Make hero, which the hero shop sells, so needs a cashValue above 0"
+                );
             if (row.openType != OpenType.Hunt && !entries.Contains((id, row.openType == OpenType.PetPiece)))
                 yield return Fault(
                     "Character",

@@ -84,6 +84,7 @@ public sealed class ContentTests
         dict["Pet_Owl"].levelUpExp = 0;
         dict["Hero_Valkyrie"].heroShopLevel = 999;
         dict["Hero_Squire"].heroShopLevel = 1;
+        dict["Hero_FrostQueen"].cashValue = 0;
         CharacterDictionaryCsvData.dict.Remove(
             CharacterDictionaryCsvData.dict.Values.Single(entry => entry.chaUniqueId == "Hero_Pikeman").uniqueId
         );
@@ -104,6 +105,7 @@ public sealed class ContentTests
         Assert.Contains("Table Character, row Pet_Owl", message);
         Assert.Contains("Table Character, row Hero_Valkyrie: is a Make hero", message);
         Assert.Contains("Table Character, row Hero_Squire: is no Make hero", message);
+        Assert.Contains("Table Character, row Hero_FrostQueen: is a Make hero, which the hero shop sells", message);
         Assert.Contains("Table Character, row Hero_Pikeman: needs an entry in CharacterDictionary", message);
         Assert.Contains("Table Region, row Region_07: needs its tower and sky", message);
         Assert.Contains("Table Region, row Region_07: needs its place", message);
