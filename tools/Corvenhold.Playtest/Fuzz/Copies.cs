@@ -11,8 +11,8 @@ internal sealed record Copy(string Where, string? Marker, double Stamp, bool IsG
 {
     public bool IsLocal => Where != "server";
 
-    /// <summary>A stamp that is no number, or no time, counts as older than any other.</summary>
-    public double ValidStamp => double.IsFinite(Stamp) ? Stamp : double.NegativeInfinity;
+    /// <summary>A stamp that is no time (no number, below zero, beyond the last day) counts as older than any other.</summary>
+    public double ValidStamp => Stamp >= 0 && Stamp <= DateTime.MaxValue.Ticks ? Stamp : double.NegativeInfinity;
 
     public override string ToString() =>
         $"the {Where} copy ({(IsGame ? "a game" : "no game")}, {Marker}, stamped {Stamp:R})";
@@ -24,32 +24,30 @@ internal sealed record Copy(string Where, string? Marker, double Stamp, bool IsG
 /// </summary>
 internal sealed class Copies(List<Copy> all)
 {
-    public const string Key = GameDriver.PreparedKey;
-
     public List<Copy> All => all;
 
     public IEnumerable<Copy> Games => all.Where(copy => copy.IsGame);
 
     /// <param name="server">The text the server delivers as the record, or null when it delivers none.</param>
-    public static Copies Read(string folder, string? server)
+    public static Copies Read(string folder, string key, string? server)
     {
         if (RegionCsvData.dict.Count == 0)
             GameTables.Load();
         var saves = Path.Combine(folder, "saves");
         List<Copy?> found =
         [
-            Of("current", Path.Combine(saves, Key + ".json")),
-            Of("previous", Path.Combine(saves, Key + ".previous.json")),
+            Of("current", key, Path.Combine(saves, key + ".json")),
+            Of("previous", key, Path.Combine(saves, key + ".previous.json")),
         ];
         if (server is not null)
-            found.Add(Of("server", server));
+            found.Add(Of("server", key, server));
         return new([.. found.OfType<Copy>()]);
     }
 
     /// <summary>What the local database serves for the record: its current file if that is JSON, else its previous.</summary>
-    public static string? Served(string folder)
+    public static string? Served(string folder, string key)
     {
-        var records = Path.Combine(folder, "database", "UserData-" + Key);
+        var records = Path.Combine(folder, "database", "UserData-" + key);
         return Json(records + ".json") ?? Json(records + ".previous.json") ?? "null";
 
         static string? Json(string path)
@@ -70,7 +68,7 @@ internal sealed class Copies(List<Copy> all)
     /// <summary>
     /// Null when the launch rightly chose the copy whose marker the game now holds. The device offers its current file
     /// if that is a game, else its previous one: the current file is the later write, whatever its stamp says. Of the
-    /// device's copy and the server's the later stamp is the newer, and a stamp that is no number counts as older than
+    /// device's copy and the server's the later stamp is the newer, and a stamp that is no time counts as older than
     /// any that is. The game chosen must be a game, and no newer one may have been on offer.
     /// </summary>
     public string? Judge(string marker)
@@ -100,7 +98,7 @@ internal sealed class Copies(List<Copy> all)
 
     private static string Quoted(string marker) => marker == "" ? "no marker" : $"marker {marker}";
 
-    private static Copy? Of(string where, string pathOrText)
+    private static Copy? Of(string where, string key, string pathOrText)
     {
         string text;
         if (where == "server")
@@ -117,7 +115,7 @@ internal sealed class Copies(List<Copy> all)
         try
         {
             return RecordJson.Read<UserData>(text) is { } record
-                ? new Copy(where, record.userNickname, record.lastSavedDateTicks, IsGame(text, record))
+                ? new Copy(where, record.userNickname, record.lastSavedDateTicks, IsGame(text, key, record))
                 : null;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
@@ -127,9 +125,9 @@ internal sealed class Copies(List<Copy> all)
     }
 
     /// <summary>What every saved game has: its key, and a region that it has played and the tables know.</summary>
-    private static bool IsGame(string text, UserData record) =>
+    private static bool IsGame(string text, string key, UserData record) =>
         JsonNode.Parse(text) is JsonObject
-        && record.userID == Key
+        && record.userID == key
         && record.myRegionDataList.Any(region =>
             region is not null && RegionCsvData.dict.ContainsKey(region.uniqueIdCopy)
         );

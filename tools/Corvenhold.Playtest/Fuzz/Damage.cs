@@ -138,6 +138,7 @@ internal sealed class Damage(Random dice)
             4 => Find(root, node => node is JsonArray && Lists.Contains(NameOf(node))),
             5 => Find(root, node => Ids.Contains(NameOf(node))),
             6 => Find(root, node => node is JsonValue value && value.TryGetValue<string>(out var text) && IsDate(text)),
+            7 => Find(root, node => node is JsonValue && NameOf(node).EndsWith("Level")),
             _ => Find(root, node => node is JsonValue),
         };
         if (parent is null)
@@ -155,6 +156,14 @@ internal sealed class Damage(Random dice)
             case JsonValue value when value.TryGetValue<string>(out var text) && IsDate(text) && dice.Next(2) == 0:
                 Replace(parent, name, JsonValue.Create(OneOf(OddDates)));
                 return $"{label} is an odd date";
+        }
+
+        // Levels are where a number beyond reach costs the most.
+        if (choice == 7)
+        {
+            var level = OneOf(int.MaxValue, 1_000_000, 100_000, 5000, -1, int.MinValue);
+            Replace(parent, name, JsonValue.Create(level));
+            return $"{label} is {level}";
         }
 
         var (replacement, what) = dice.Next(9) switch

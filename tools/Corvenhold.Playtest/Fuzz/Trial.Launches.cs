@@ -16,8 +16,11 @@ internal sealed partial class Trial
     private void Launch(int launch, Plan plan, Copies copies)
     {
         var watch = new Stopwatch();
+        // From a second to a few days, with every order of magnitude as likely; now and then the clock goes back.
         var away =
             dice.Next(3) == 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(Math.Round(Math.Pow(10, dice.NextDouble() * 5.5)));
+        if (dice.Next(6) == 0)
+            away = -away;
         Tell($"launch {launch} after {away}");
         if (game is null)
         {
@@ -38,7 +41,8 @@ internal sealed partial class Trial
         {
             Steer(game.Server, plan);
             watch.Start();
-            game.Relaunch(away);
+            game.WallClock.AdjustTime(game.WallClock.GetUtcNow() + away);
+            game.Relaunch();
         }
 
         if (plan.Delivery is "slowly" or "never")

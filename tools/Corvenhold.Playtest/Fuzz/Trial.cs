@@ -15,6 +15,8 @@ internal sealed partial class Trial : IDisposable
     // What the game's own client waits for an answer before it gives up.
     private const double ClientTimeoutSeconds = 10;
 
+    private const string FormerKey = "FORMER0001";
+
     private static readonly string[] StampOrders = ["server oldest", "server between", "server newest", "server same"];
 
     private readonly Random dice;
@@ -27,6 +29,7 @@ internal sealed partial class Trial : IDisposable
     private Dictionary<string, double> stampsBefore = [];
     private double loadedStampBefore = double.NegativeInfinity;
     private DateTime clock = GameDriver.DefaultStart;
+    private string key = GameDriver.PreparedKey;
 
     public Trial(int seed, int number, HostileServer server)
     {
@@ -58,9 +61,11 @@ internal sealed partial class Trial : IDisposable
         var launches = dice.Next(2, 4);
         for (var launch = 1; launch <= launches; launch++)
         {
-            var copies = Copies.Read(Folder, plan.IsDelivered ? ServerRecord() : null);
+            var copies = Copies.Read(Folder, key, plan.IsDelivered ? ServerRecord() : null);
             Launch(launch, plan, copies);
             Play(launch, steps: launch == 1 ? dice.Next(200, 600) : dice.Next(60, 300));
+            // The player may have moved the game to a new key.
+            key = Player.userID;
             if (launch < launches || dice.Next(2) == 0)
                 End();
         }
@@ -104,13 +109,15 @@ internal sealed partial class Trial : IDisposable
                 "server between" => ["server-previous", "previous", "server", "current"],
                 _ => ["server-previous", "previous", "current", "server"],
             };
+            if (dice.Next(3) == 0)
+                KeepFormerGame(writer);
             foreach (var marker in markers)
             {
                 writer.Advance(dice.Next(1, 20) / 4.0);
                 Player.userNickname = marker;
                 var toServer = marker.StartsWith("server");
                 if (toServer && order == "server same")
-                    writer.Server.SetRecord(Copies.Key, WithMarker(writer.Saved!, marker));
+                    writer.Server.SetRecord(GameDriver.PreparedKey, WithMarker(writer.Saved!, marker));
                 else
                     GameManager.instance.SaveUserData(saveLocal: !toServer, saveServer: toServer);
                 writer.Step();
@@ -119,10 +126,21 @@ internal sealed partial class Trial : IDisposable
         }
 
         stampsBefore = Copies
-            .Read(Folder, ServerRecord())
+            .Read(Folder, key, ServerRecord())
             .All.Where(copy => copy.Marker is not null)
             .ToDictionary(copy => copy.Marker!, copy => copy.Stamp);
         Require(stampsBefore.Count == 3, $"The game did not write its copies: {string.Join(", ", stampsBefore.Keys)}");
+    }
+
+    // A game that the device played under another key, days before: never the one to play.
+    private void KeepFormerGame(GameDriver writer)
+    {
+        var former = WithMarker(writer.Saved!, "former");
+        former.userID = FormerKey;
+        former.lastSavedDateTicks = (clock - TimeSpan.FromDays(dice.Next(1, 100))).Ticks;
+        writer.Store.Save(FormerKey, former);
+        writer.Store.Save("FormerUserIDKeys", new List<string> { FormerKey });
+        Tell("a former game is kept under another key");
     }
 
     private static UserData WithMarker(UserData record, string marker)
@@ -133,7 +151,7 @@ internal sealed partial class Trial : IDisposable
     }
 
     private string? ServerRecord() =>
-        isHosted ? server.RecordAnswer(GameManager.RecordPath(Copies.Key)) : Copies.Served(Folder);
+        isHosted ? server.RecordAnswer(GameManager.RecordPath(key)) : Copies.Served(Folder, key);
 
     private Plan DamageFolder()
     {
@@ -158,7 +176,7 @@ internal sealed partial class Trial : IDisposable
         {
             if (plan.Answer == Answer.Damaged)
             {
-                var json = server.Records[GameManager.RecordPath(Copies.Key)];
+                var json = server.Records[GameManager.RecordPath(GameDriver.PreparedKey)];
                 Tell($"the server answers its record with {damage.Fields(ref json)}");
                 server.DamagedRecord = json;
             }
@@ -178,12 +196,12 @@ internal sealed partial class Trial : IDisposable
     {
         var path = target switch
         {
-            "current" => Path.Combine(Saves, Copies.Key + ".json"),
-            "previous" => Path.Combine(Saves, Copies.Key + ".previous.json"),
+            "current" => Path.Combine(Saves, GameDriver.PreparedKey + ".json"),
+            "previous" => Path.Combine(Saves, GameDriver.PreparedKey + ".previous.json"),
             "key" => Path.Combine(Saves, GameManager.InitialUserIDKey + ".json"),
             "previous key" => Path.Combine(Saves, GameManager.InitialUserIDKey + ".previous.json"),
-            "database" => Path.Combine(Database, "UserData-" + Copies.Key + ".json"),
-            _ => Path.Combine(Database, "UserData-" + Copies.Key + ".previous.json"),
+            "database" => Path.Combine(Database, "UserData-" + GameDriver.PreparedKey + ".json"),
+            _ => Path.Combine(Database, "UserData-" + GameDriver.PreparedKey + ".previous.json"),
         };
         Require(File.Exists(path), $"The game did not write the {target} file");
         var bytes = File.ReadAllBytes(path);
