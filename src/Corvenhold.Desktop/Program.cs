@@ -23,7 +23,7 @@ try
         )
         .CreateLogger();
 
-    using var window = new GameWindow();
+    using var window = new GameWindow(placementFolder: settings.DataDir);
     using var loop = new GameLoop(window, installation.Host, new Random());
     loop.Run();
 }

@@ -7,10 +7,7 @@ namespace Corvenhold.Desktop;
 /// <summary>The native window. There can be only one at a time, used from the thread that opened it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Corvenhold";
-
-    /// <summary>The share of the monitor's height that leaves room for a title bar and a task bar.</summary>
-    private const float MonitorShare = 0.88f;
+    public const string Title = "Corvenhold";
 
     private static readonly string[] SoftwareRenderers =
     [
@@ -22,12 +19,18 @@ public sealed unsafe class GameWindow : IDisposable
     ];
 
     private readonly Renderer renderer;
+    private readonly string? placementPath;
 
     /// <param name="size">In pixels; without one the window is as large as suits the monitor.</param>
     /// <param name="multisampling">Without a choice, edges are smoothed wherever there is a graphics card to do it.</param>
+    /// <param name="placementFolder">
+    /// Where the window's place is kept: it opens where it was closed. Without a size only.
+    /// </param>
     /// <exception cref="StartupException">A font or the graphics driver is missing.</exception>
-    public GameWindow((int Width, int Height)? size = null, bool? multisampling = null)
+    public GameWindow((int Width, int Height)? size = null, bool? multisampling = null, string? placementFolder = null)
     {
+        if (size is null && placementFolder is not null)
+            placementPath = Path.Combine(placementFolder, WindowPlacement.FileName);
         RaylibLog.Install();
         Open(size, multisampling ?? false);
         // Multisampling must be chosen before there is a context that could say who renders it.
@@ -39,7 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
         Log.Information("Drawing with {Renderer}", Gl.RendererName);
 
         if (size is null)
-            FitMonitor();
+            Place(placementPath is null ? null : WindowPlacement.Read(placementPath));
         Raylib.SetWindowMinSize(Screen.Width / 4, Screen.Height / 4);
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon();
@@ -49,6 +52,16 @@ public sealed unsafe class GameWindow : IDisposable
     public SystemFonts Fonts { get; } = new();
     public Viewport Viewport => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>The window's own area on the desktop, without the frame that the system draws around it.</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            var corner = Raylib.GetWindowPosition();
+            return new((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+    }
 
     /// <summary>Draws a frame out of sight, for <see cref="Present"/> or <see cref="Capture"/>.</summary>
     /// <param name="waitsForPictures">Otherwise those that take long to paint are left for a later frame.</param>
@@ -72,7 +85,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The pixels that have been drawn and not yet presented.</summary>
     public SKImage Capture() => Screenshot.Take(Viewport.Width, Viewport.Height);
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        KeepPlacement();
+        Raylib.CloseWindow();
+    }
 
     private static void Open((int Width, int Height)? size, bool multisampling)
     {
@@ -88,17 +105,35 @@ public sealed unsafe class GameWindow : IDisposable
         RaylibLog.IsWindowOpen = true;
     }
 
-    private static void FitMonitor()
+    private static Rect Monitor(int monitor) =>
+        new(Raylib.GetMonitorPosition(monitor), new(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)));
+
+    private static void Place(WindowPlacement? kept)
     {
-        var monitor = Raylib.GetCurrentMonitor();
-        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        if (room.X <= 0 || room.Y <= 0)
+        List<Rect> monitors = [.. Enumerable.Range(0, Raylib.GetMonitorCount()).Select(Monitor)];
+        monitors.RemoveAll(monitor => monitor.Width <= 0 || monitor.Height <= 0);
+        if (monitors.Count == 0)
             return;
-        var width = (int)Math.Min(room.X, room.Y * MonitorShare * Screen.Width / Screen.Height);
-        var height = width * Screen.Height / Screen.Width;
-        var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(width, height)) / 2;
-        Raylib.SetWindowSize(width, height);
-        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        var current = Monitor(Raylib.GetCurrentMonitor());
+        var place =
+            kept?.Within(monitors) ?? WindowPlacement.Fitting(monitors.Contains(current) ? current : monitors[0]);
+        Raylib.SetWindowSize(place.Width, place.Height);
+        Raylib.SetWindowPosition(place.X, place.Y);
+    }
+
+    // A minimised window has no place of its own: Windows puts it far outside every monitor.
+    private void KeepPlacement()
+    {
+        if (placementPath is null || IsMinimised || !Raylib.IsWindowReady())
+            return;
+        try
+        {
+            Placement.Write(placementPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(e, "The window's place could not be kept");
+        }
     }
 
     private static void SetIcon()
