@@ -31,14 +31,16 @@ catch (StartupException e)
 {
     Log.Error(e, "The game could not start");
     Console.Error.WriteLine(e.Message);
+    ErrorWindow.Show(e.Message);
     return 1;
 }
 catch (Exception e) when (e.GetBaseException() is DllNotFoundException missing)
 {
     Log.Error(missing, "A native library is missing");
-    Console.Error.WriteLine(
-        "A native library could not be loaded: on Debian ./play.sh installs them, and the log in the data folder names it."
-    );
+    const string Advice =
+        "A native library could not be loaded: on Debian ./play.sh installs them, and the log in the data folder names it.";
+    Console.Error.WriteLine(Advice);
+    ErrorWindow.Show(Advice);
     return 1;
 }
 try

@@ -22,6 +22,9 @@ internal static unsafe class RaylibLog
     /// <summary>From then on the same codes mean lesser things, such as an empty clipboard.</summary>
     public static bool IsWindowOpen { get; set; }
 
+    /// <summary>While the game says why it cannot start, a window that cannot be opened is no further news.</summary>
+    public static bool IsShowingError { get; set; }
+
     public static void Install()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -33,6 +36,8 @@ internal static unsafe class RaylibLog
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         Log.Warning("raylib: {Message}", message);
+        if (IsShowingError)
+            return;
         if (message.Contains("Failed to initialize GLFW"))
             Quit("No display was found: start Corvenhold from a desktop session.");
         if (!IsWindowOpen && NoOpenGl.Any(message.Contains))
@@ -44,6 +49,7 @@ internal static unsafe class RaylibLog
     private static void Quit(string advice)
     {
         Console.Error.WriteLine(advice);
+        ErrorWindow.ShowBox(advice);
         Log.CloseAndFlush();
         Environment.Exit(1);
     }

@@ -90,6 +90,22 @@ public sealed class FileStoreTests : IDisposable
         new DataFolder(folder.Path).Dispose();
     }
 
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_says_why_and_not_that_it_is_in_use()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        new DataFolder(folder.Path).Dispose();
+        // A lock file that leads to a device which is always full, as on a disk that has filled up since.
+        File.Delete(Path.Combine(folder.Path, "lock"));
+        File.CreateSymbolicLink(Path.Combine(folder.Path, "lock"), "/dev/full");
+
+        var message = Assert.Throws<StartupException>(() => new DataFolder(folder.Path)).Message;
+
+        Assert.Contains("No space left on device", message);
+        Assert.DoesNotContain("already running", message);
+    }
+
     // A new store each time, as after a restart.
     private bool SaveCash(int cash) => new FileStore(folder.Path).Save("KEY", new UserData { totalCash = cash });
 
