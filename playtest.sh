@@ -14,6 +14,7 @@ elif [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
     [[ ${1:-} == bench ]] && height=1637 || height=3000
     command=(xvfb-run --auto-servernum --server-args "-screen 0 1600x${height}x24" "${command[@]}")
 fi
+[[ ${1:-} == window ]] && packages+=("${DESK_PACKAGES[@]}")
 
 require "${packages[@]}"
 build "$root/tools/Corvenhold.Playtest"

@@ -6,6 +6,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 TEXT_PACKAGES=(libfontconfig1 fonts-nanum fonts-dejavu-core)
 WINDOW_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 VIRTUAL_SCREEN_PACKAGES=(xvfb xauth)
+# What the window tour uses to click, type and paste as a person at an X desktop would.
+DESK_PACKAGES=(xdotool xclip)
 
 # Installs those of the given Debian packages that are missing. Other systems bring their own fonts and OpenGL.
 require() {

@@ -1,6 +1,15 @@
 using Corvenhold.Playtest;
 
-Verb[] verbs = [GalleryRun.Verb, CampaignRun.Verb, MonkeyRun.Verb, FuzzRun.Verb, BenchRun.Verb, SoundRun.Verb];
+Verb[] verbs =
+[
+    GalleryRun.Verb,
+    CampaignRun.Verb,
+    MonkeyRun.Verb,
+    FuzzRun.Verb,
+    BenchRun.Verb,
+    SoundRun.Verb,
+    WindowRun.Verb,
+];
 
 if (verbs.FirstOrDefault(known => known.Name == args.FirstOrDefault()) is not { } verb)
     return Refuse("Say what to do.", verbs);

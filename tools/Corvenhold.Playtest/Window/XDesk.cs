@@ -1,0 +1,159 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Corvenhold.Playtest;
+
+/// <summary>
+/// What a person at an X desktop does to a window: the pointer and the keys through xdotool, the clipboard through
+/// xclip, and the close button through the request that a window manager would send.
+/// </summary>
+internal static partial class XDesk
+{
+    private const string X11 = "libX11.so.6";
+    private const int ClientMessage = 33;
+
+    public static readonly string[] Packages = ["xdotool", "xclip"];
+
+    /// <summary>The size of the whole X screen.</summary>
+    public static (int Width, int Height) DisplaySize
+    {
+        get
+        {
+            using var xdotool = Process.Start(
+                new ProcessStartInfo("xdotool", ["getdisplaygeometry"]) { RedirectStandardOutput = true }
+            )!;
+            var numbers = xdotool.StandardOutput.ReadToEnd().Split(' ', StringSplitOptions.TrimEntries);
+            xdotool.WaitForExit();
+            return (
+                int.Parse(numbers[0], CultureInfo.InvariantCulture),
+                int.Parse(numbers[1], CultureInfo.InvariantCulture)
+            );
+        }
+    }
+
+    /// <summary>Starts xdotool; the caller keeps the game running until it has finished.</summary>
+    public static Process Start(params string[] arguments) => Run("xdotool", arguments);
+
+    /// <summary>Keeps a picture of the whole screen.</summary>
+    public static void Photograph(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var import = Run("import", "-window", "root", path);
+        import.WaitForExit();
+    }
+
+    /// <summary>The X window that a process has opened with a title.</summary>
+    public static ulong WindowOf(int process, string title) =>
+        FindWindowOf(process, title) ?? throw new InvalidOperationException($"no window is called {title}");
+
+    /// <summary>The X window that a process has opened with a title, if there is one.</summary>
+    public static ulong? FindWindowOf(int process, string title)
+    {
+        using var search = Process.Start(
+            new ProcessStartInfo("xdotool", ["search", "--all", "--pid", $"{process}", "--name", title])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var found = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        search.WaitForExit();
+        return found.Length switch
+        {
+            0 => null,
+            1 => ulong.Parse(found[0], CultureInfo.InvariantCulture),
+            _ => throw new InvalidOperationException($"{found.Length} windows are called {title}."),
+        };
+    }
+
+    /// <summary>Offers a text on the clipboard, as another program would, until one program has taken it.</summary>
+    public static Process OfferClipboard(string text)
+    {
+        var offer = Run("xclip", "-quiet", "-loops", "1", "-selection", "clipboard");
+        offer.StandardInput.Write(text);
+        offer.StandardInput.Close();
+        return offer;
+    }
+
+    /// <summary>Asks the window to close, as a window manager does for its close button.</summary>
+    public static void RequestClose(ulong window)
+    {
+        var display = XOpenDisplay(null);
+        if (display == 0)
+            throw new InvalidOperationException("The X display cannot be opened.");
+        try
+        {
+            var message = new ClientMessageEvent
+            {
+                Type = ClientMessage,
+                Window = window,
+                MessageType = XInternAtom(display, "WM_PROTOCOLS", false),
+                Format = 32,
+                Data0 = XInternAtom(display, "WM_DELETE_WINDOW", false),
+            };
+            if (XSendEvent(display, window, false, 0, ref message) == 0)
+                throw new InvalidOperationException("The close request was not sent.");
+            XFlush(display);
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    private static Process Run(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            // It says what it is waiting for.
+            RedirectStandardInput = program == "xclip",
+            RedirectStandardError = program == "xclip",
+        };
+        return Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
+    }
+
+    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string? name);
+
+    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial ulong XInternAtom(
+        nint display,
+        string name,
+        [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists
+    );
+
+    [LibraryImport(X11)]
+    private static partial int XSendEvent(
+        nint display,
+        ulong window,
+        [MarshalAs(UnmanagedType.Bool)] bool propagate,
+        long mask,
+        ref ClientMessageEvent message
+    );
+
+    [LibraryImport(X11)]
+    private static partial int XFlush(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XCloseDisplay(nint display);
+
+    /// <summary>X's XClientMessageEvent, padded to the size of any X event.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    private struct ClientMessageEvent
+    {
+        [FieldOffset(0)]
+        public int Type;
+
+        [FieldOffset(32)]
+        public ulong Window;
+
+        [FieldOffset(40)]
+        public ulong MessageType;
+
+        [FieldOffset(48)]
+        public int Format;
+
+        [FieldOffset(56)]
+        public ulong Data0;
+    }
+}
