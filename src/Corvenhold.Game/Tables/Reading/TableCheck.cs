@@ -60,6 +60,16 @@ public static class TableCheck
                 if (!DungeonDropRateCsv.dict.ContainsKey(key))
                     yield return Fault("DungeonDropRate", key, "is missing");
         }
+
+        // What is left of a region whose row went missing, or was never added.
+        string[] elsewhere =
+        [
+            .. Scenery.Regions.Select(look => look.RegionId),
+            .. Pictures.RegionPlaces.Select(place => place.RegionId),
+            .. RegionMonsterCsv.dict.Keys,
+        ];
+        foreach (var id in elsewhere.Distinct().Where(id => !RegionCsvData.dict.ContainsKey(id)))
+            yield return Fault("Region", id, "is missing, though other tables, the towers or the world map have it");
     }
 
     private static IEnumerable<string> RegionMonsters()

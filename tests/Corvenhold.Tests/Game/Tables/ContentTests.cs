@@ -94,6 +94,7 @@ public sealed class ContentTests
             regionIndex = 6,
             continentIndex = 1,
         };
+        RegionMonsterCsv.dict["Region_08"] = RegionMonsterCsv.dict["Region_01"];
 
         var message = Assert.Throws<StartupException>(TableCheck.Run).Message;
         GameTables.Clear();
@@ -110,6 +111,7 @@ public sealed class ContentTests
         Assert.Contains("Table Region, row Region_07: needs its tower and sky", message);
         Assert.Contains("Table Region, row Region_07: needs its place", message);
         Assert.Contains("Table RegionMonster, row Region_07: is missing", message);
+        Assert.Contains("Table Region, row Region_08: is missing", message);
         Assert.DoesNotContain("Region_06", message);
     }
 }
