@@ -15,6 +15,10 @@ internal static class WorldMapPainter
     /// <summary>Sea left to the north of the northernmost coast.</summary>
     private const float NorthSea = 380;
 
+    /// <summary>The least room from a landmark's foot up to the top edge, so that the map can bring its sign to the
+    /// middle of the view.</summary>
+    private const float AboveFoot = 660;
+
     /// <summary>Sea below y = 0, the southern edge of the map.</summary>
     private const float SouthSea = 50;
 
@@ -29,7 +33,11 @@ internal static class WorldMapPainter
     private static readonly string Route = string.Concat(MapPlaces.All.Select(place => place.Road));
 
     public static float Height { get; } =
-        NorthSea - MapPlaces.All.SelectMany(place => Corners(place.Land)).Min(corner => corner.Y) + SouthSea;
+        SouthSea
+        + Math.Max(
+            NorthSea - MapPlaces.All.SelectMany(place => Corners(place.Land)).Min(corner => corner.Y),
+            AboveFoot - MapPlaces.All.Min(place => place.Foot.Y)
+        );
 
     public static Vector2 IslandFoot => new(480, -420);
 

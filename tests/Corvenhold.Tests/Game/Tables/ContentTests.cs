@@ -88,13 +88,15 @@ public sealed class ContentTests
         CharacterDictionaryCsvData.dict.Remove(
             CharacterDictionaryCsvData.dict.Values.Single(entry => entry.chaUniqueId == "Hero_Pikeman").uniqueId
         );
-        RegionCsvData.dict["Region_07"] = new()
+        var index = RegionCsvData.dict.Count;
+        var (added, unknown) = ($"Region_{index + 1:00}", $"Region_{index + 2:00}");
+        RegionCsvData.dict[added] = new()
         {
-            uniqueId = "Region_07",
-            regionIndex = 6,
+            uniqueId = added,
+            regionIndex = index,
             continentIndex = 1,
         };
-        RegionMonsterCsv.dict["Region_08"] = RegionMonsterCsv.dict["Region_01"];
+        RegionMonsterCsv.dict[unknown] = RegionMonsterCsv.dict["Region_01"];
 
         var message = Assert.Throws<StartupException>(TableCheck.Run).Message;
         GameTables.Clear();
@@ -108,10 +110,10 @@ public sealed class ContentTests
         Assert.Contains("Table Character, row Hero_Squire: is no Make hero", message);
         Assert.Contains("Table Character, row Hero_FrostQueen: is a Make hero, which the hero shop sells", message);
         Assert.Contains("Table Character, row Hero_Pikeman: needs an entry in CharacterDictionary", message);
-        Assert.Contains("Table Region, row Region_07: needs its tower and sky", message);
-        Assert.Contains("Table Region, row Region_07: needs its place", message);
-        Assert.Contains("Table RegionMonster, row Region_07: is missing", message);
-        Assert.Contains("Table Region, row Region_08: is missing", message);
+        Assert.Contains($"Table Region, row {added}: needs its tower and sky at {index}", message);
+        Assert.Contains($"Table Region, row {added}: needs its place at {index}", message);
+        Assert.Contains($"Table RegionMonster, row {added}: is missing", message);
+        Assert.Contains($"Table Region, row {unknown}: is missing", message);
         Assert.DoesNotContain("Region_06", message);
     }
 }
