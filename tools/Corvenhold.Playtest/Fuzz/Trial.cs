@@ -174,6 +174,7 @@ internal sealed partial class Trial : IDisposable
         );
         if (isHosted)
         {
+            server.Answer = plan.Answer;
             if (plan.Answer == Answer.Damaged)
             {
                 var json = server.Records[GameManager.RecordPath(GameDriver.PreparedKey)];
