@@ -15,6 +15,7 @@ internal sealed class HudTour : Tour
         Ui.ClearScreen();
         Shot("hud");
         ShowLongestTip();
+        ScrollLedgeUnderBand();
 
         ShowAndClose("hud-idle-coin", () => game.Tap("OpenIdleCoinInfoPopUp"));
         ShowAndClose("hud-honor", () => game.Tap("OpenPointInfoPopUp_Click"));
@@ -33,6 +34,18 @@ internal sealed class HudTour : Tour
         game.Advance(0.3);
         Shot(name);
         Ui.ClearScreen();
+    }
+
+    // The top floor's labels under the band, where the band is lightest: nothing of them may read through it.
+    private void ScrollLedgeUnderBand()
+    {
+        var camera = CameraManager.instance;
+        var resting = camera.Position;
+        camera.Position = resting with { Y = Values.defaultY - 8.6f };
+        game.Step();
+        Shot("hud-scrolled");
+        camera.Position = resting;
+        game.Step();
     }
 
     // Every tip must fit the banner; the picture is of the longest.

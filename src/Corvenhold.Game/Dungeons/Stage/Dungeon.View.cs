@@ -4,8 +4,8 @@ namespace Corvenhold.Game;
 // in front of the fighters.
 public sealed partial class Dungeon
 {
-    // Any wider, and the controls would slide under the HUD's side buttons as the tower scrolls.
-    private const float ControlsWidth = 564;
+    // Clear of the HUD's side buttons, which the controls pass as the tower scrolls.
+    private const float ControlsWidth = Screen.Width - 2 * (UIManager.SideButtonsReach + Space.Tiny);
     private const float BoosterCaptionOverhang = 40;
     private const float CeilingHeight = 2.86f;
     private const float LedgeHeight = -1.2f;

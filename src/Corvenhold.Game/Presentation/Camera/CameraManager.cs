@@ -31,8 +31,10 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     public Camera additionalCamera = null!;
 
     public Image regionNoticeBackImage = null!;
-    public Color regionNoticeBrightColor = Theme.Panel.WithAlpha(0.72f);
-    public Color regionNoticeDarkColor = Theme.Outline.WithAlpha(0.94f);
+
+    // Opaque, or the labels of a floor scrolled under the band read through it beside the tip.
+    public Color regionNoticeBrightColor = Theme.Panel;
+    public Color regionNoticeDarkColor = Theme.Outline;
 
     public void InitCamera() =>
         Position = AtHeight(Region.curDungeonOpenLevel != 0 ? Values.defaultY : Values.nonInitailedCameraMaxY);

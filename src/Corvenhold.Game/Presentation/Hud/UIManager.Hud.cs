@@ -17,7 +17,7 @@ public sealed partial class UIManager
         curRegionNotice = View.Mount(new SlidingNotice(), parent: null);
         upperPanel = Column(0, BuildHeader(), curRegionNotice.Widget, BuildCatchPrompt());
         upperButtonsPanel = Layers(BuildBoosterColumn().At(Anchor.TopLeft), BuildMenuColumn().At(Anchor.TopRight))
-            .Pad(Space.Tiny, Space.Small);
+            .Pad(SideColumnMargin, Space.Small);
         return Layers(
                 Column(0, upperPanel, upperButtonsPanel).At(Anchor.TopEdge),
                 Column(0, BuildTowerControls(), equipShopPanel = Layers()).At(Anchor.BottomEdge)

@@ -3,6 +3,10 @@ namespace Corvenhold.Game;
 public sealed partial class UIManager
 {
     private const float SideColumnWidth = 78;
+    private const float SideColumnMargin = Space.Tiny;
+
+    /// <summary>How far from either edge of the screen the side buttons reach, their captions included.</summary>
+    internal const float SideButtonsReach = SideColumnMargin + SideColumnWidth + 6;
     private const float SideButtonSize = 66;
     private const float SideButtonHeight = 80;
 
