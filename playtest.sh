@@ -15,6 +15,7 @@ elif [[ $(uname) == Linux && -z ${DISPLAY:-} ]]; then
     command=(xvfb-run --auto-servernum --server-args "-screen 0 1600x${height}x24" "${command[@]}")
 fi
 [[ ${1:-} == window ]] && packages+=("${DESK_PACKAGES[@]}")
+[[ ${1:-} == wine ]] && packages+=("${WINE_PACKAGES[@]}" "${DESK_PACKAGES[@]}")
 
 require "${packages[@]}"
 build "$root/tools/Corvenhold.Playtest"

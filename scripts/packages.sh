@@ -8,6 +8,8 @@ WINDOW_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6
 VIRTUAL_SCREEN_PACKAGES=(xvfb xauth)
 # What the window tour uses to click, type and paste as a person at an X desktop would.
 DESK_PACKAGES=(xdotool xclip)
+# Wine finds the system's fonts and OpenGL through the packages above.
+WINE_PACKAGES=(wine wine64)
 
 # Installs those of the given Debian packages that are missing. Other systems bring their own fonts and OpenGL.
 require() {

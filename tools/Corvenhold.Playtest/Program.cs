@@ -9,6 +9,7 @@ Verb[] verbs =
     BenchRun.Verb,
     SoundRun.Verb,
     WindowRun.Verb,
+    WineRun.Verb,
 ];
 
 if (verbs.FirstOrDefault(known => known.Name == args.FirstOrDefault()) is not { } verb)

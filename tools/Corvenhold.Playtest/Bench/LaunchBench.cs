@@ -36,7 +36,7 @@ internal static class LaunchBench
         }
     }
 
-    private static bool Mentions(string log, string text)
+    public static bool Mentions(string log, string text)
     {
         if (!File.Exists(log))
             return false;
