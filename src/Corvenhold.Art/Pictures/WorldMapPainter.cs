@@ -28,7 +28,7 @@ internal static class WorldMapPainter
     private static readonly Vector2[] Isle = Ragged("340 -450 400 -520 510 -535 605 -480 605 -400 500 -350 380 -370");
 
     /// <summary>The coasts of the regions joined up, so that neighbours make one country.</summary>
-    private static readonly string Mainland = Coastline(Grounds);
+    private static string Mainland => field ??= Coastline(Grounds);
     private static readonly string IsleCoast = Smooth(Isle);
     private static readonly string Route = string.Concat(MapPlaces.All.Select(place => place.Road));
 
