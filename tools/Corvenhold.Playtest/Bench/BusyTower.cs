@@ -4,6 +4,7 @@ namespace Corvenhold.Playtest;
 internal sealed class BusyTower : IDisposable
 {
     public const int Dungeons = 10;
+    public const float MiddleHeight = -18.5f;
     private const int MostGreetings = 5;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvenhold-bench-");
@@ -46,7 +47,7 @@ internal sealed class BusyTower : IDisposable
         }
         var camera = CameraManager.instance;
         pilot.AdvanceUntil(() => !camera.isSetCamera);
-        camera.Position = camera.Position with { Y = -18.5f };
+        camera.Position = camera.Position with { Y = MiddleHeight };
         if (Time.Scale != 2)
             throw new InvalidOperationException($"The time scale is {Time.Scale}, not 2.");
     }
