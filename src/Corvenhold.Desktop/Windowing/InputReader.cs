@@ -53,19 +53,36 @@ internal sealed class InputReader(GameWindow window, InputRouter router)
             router.TurnWheel(notches, withControl);
     }
 
+    // Raylib keeps the pointer's and the buttons' latest state only, so what happened between two polls is pieced
+    // together: a press is placed where the button went down, which the gesture tracker knows from how far the
+    // pointer has gone since, and a press and release within one poll is a click there, wherever the pointer went on to.
     private void ReadPointer()
     {
         var viewport = window.Viewport;
-        var pixelsPerPoint = (float)viewport.Width / Math.Max(1, Raylib.GetScreenWidth());
-        var now = viewport.ToCanvas(Raylib.GetMousePosition() * pixelsPerPoint);
-        if (now != pointer || ButtonTripwire.IsTripped)
-            router.MovePointer(pointer = now);
+        var points = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var pixelsPerPoint = viewport.Width / Math.Max(1, points.X);
+        var mouse = Raylib.GetMousePosition();
+        var now = viewport.ToCanvas(mouse * pixelsPerPoint);
+        var (used, held) = (ButtonTripwire.IsTripped, IsButtonHeld);
+        var pressed = held ? !isHeld || used : used && !isHeld;
 
-        // A button was used, yet is as it was: it went there and back between two polls.
-        if (ButtonTripwire.IsTripped && IsButtonHeld == isHeld)
-            Hold(!isHeld);
-        if (IsButtonHeld != isHeld)
-            Hold(!isHeld);
+        if (isHeld && !held)
+            router.MovePointer(pointer = now);
+        if (isHeld && (used || !held))
+            Hold(false);
+        if (pressed)
+        {
+            var sinceDown = Raylib.GetGestureDragVector() * points;
+            // Once the button is up again the tracker measures from the corner, and the pointer most likely rested
+            // where it clicked.
+            if (held || Vector2.Distance(sinceDown, mouse) > 0.01f)
+                router.MovePointer(pointer = viewport.ToCanvas((mouse - sinceDown) * pixelsPerPoint));
+            Hold(true);
+            if (!held)
+                Hold(false);
+        }
+        if (now != pointer || used)
+            router.MovePointer(pointer = now);
 
         router.ShowsHover = Raylib.IsCursorOnScreen();
     }

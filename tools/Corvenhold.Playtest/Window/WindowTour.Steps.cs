@@ -39,6 +39,12 @@ internal sealed partial class WindowTour
         Check(Ui.activePopUp == Ui.changeHeroPopUp, "a click that arrives with its motion opens nothing");
         CloseAll();
 
+        // Clicked, and the pointer gone on, before the game looks.
+        Do(MoveTo("HeroInfoButtonClick"));
+        DoAtOnce(["click", "1", "mousemove", .. On(TowerMiddle)]);
+        Check(Ui.activePopUp == Ui.changeHeroPopUp, "a click that the pointer has left before a frame opens nothing");
+        CloseAll();
+
         // Pressed and released at rest, between two looks.
         Do(MoveTo("InventoryButtonClick"));
         DoAtOnce("click", "1");
@@ -93,6 +99,14 @@ internal sealed partial class WindowTour
         Drag(middle, middle - new Vector2(0, 250));
         Check(list.VerticalBar < top, $"a drag up the hero list leaves it at {list.VerticalBar}");
         Check(Ui.activePopUp == Ui.changeHeroPopUp, "a drag over the list opened something");
+
+        // Pressed and moved on within a frame: the drag starts where the button went down.
+        list.VerticalBar = 1;
+        Wait(0.3);
+        DoAtOnce(["mousemove", .. On(middle), "mousedown", "1", "mousemove", .. On(middle - new Vector2(0, 250))]);
+        Do("sleep", "0.2", "mouseup", "1");
+        Check(list.VerticalBar < top, $"a flick up the hero list leaves it at {list.VerticalBar}");
+        Check(Ui.activePopUp == Ui.changeHeroPopUp, "a flick over the list opened something");
 
         var dragged = list.VerticalBar;
         Do(["mousemove", .. On(middle), "click", "5", "click", "5"]);
