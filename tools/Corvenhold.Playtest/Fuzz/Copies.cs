@@ -79,9 +79,14 @@ internal sealed class Copies(List<Copy> all)
         if (offered.Count == 0)
             return null;
 
-        // Two files may carry one marker when the first save of a launch rewrote the copy that it loaded.
+        // Two files may carry one marker when the first save of a launch rewrote the copy that it loaded. They hold
+        // one game, so the one that is a game, and then the newest, is taken for the one played.
         var chosen = all.Where(copy => copy.Marker == marker)
-            .Aggregate((Copy?)null, (best, copy) => best is null || IsNewer(copy, best) ? copy : best);
+            .OrderByDescending(copy => copy.IsGame)
+            .Aggregate(
+                (Copy?)null,
+                (best, copy) => best is null || (copy.IsGame == best.IsGame && IsNewer(copy, best)) ? copy : best
+            );
         if (chosen is null)
             return $"A new or empty game ({Quoted(marker)}) was played, while {offered[0]} could be loaded";
         if (!chosen.IsGame)

@@ -65,8 +65,7 @@ internal sealed partial class Trial
         Tell($"it plays {(marker == "" ? "a game without a marker" : marker)}");
         if (copies.Judge(marker) is { } fault)
             throw new BrokenPromise(fault);
-        if (launch == 1)
-            loadedStampBefore = stampsBefore.GetValueOrDefault(marker, double.NegativeInfinity);
+        newestPlayed = Math.Max(newestPlayed, stampsBefore.GetValueOrDefault(marker, double.NegativeInfinity));
         leavesRewardOpen = dice.Next(3) == 0;
     }
 
@@ -174,7 +173,7 @@ internal sealed partial class Trial
         var newest = records
             .OfType<UserData>()
             .Select(record => stampsBefore.GetValueOrDefault(record.userNickname, double.NegativeInfinity))
-            .Append(loadedStampBefore)
+            .Append(newestPlayed)
             .Max();
         var texts = records.Select(record => record is null ? null : RecordJson.Write(record)).ToList();
         foreach (var (path, bytes, stamp) in damaged)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.Json;
 
 namespace Corvenhold.Playtest;
 
@@ -27,7 +28,7 @@ internal sealed partial class Trial : IDisposable
     private readonly bool isHosted;
     private GameDriver? game;
     private Dictionary<string, double> stampsBefore = [];
-    private double loadedStampBefore = double.NegativeInfinity;
+    private double newestPlayed = double.NegativeInfinity;
     private DateTime clock = GameDriver.DefaultStart;
     private string key = GameDriver.PreparedKey;
 
@@ -61,6 +62,8 @@ internal sealed partial class Trial : IDisposable
         var launches = dice.Next(2, 4);
         for (var launch = 1; launch <= launches; launch++)
         {
+            if (launch > 1 && dice.Next(4) == 0)
+                DamageAgain();
             var copies = Copies.Read(Folder, key, plan.IsDelivered ? ServerRecord() : null);
             Launch(launch, plan, copies);
             Play(launch, steps: launch == 1 ? dice.Next(200, 600) : dice.Next(60, 300));
@@ -193,22 +196,39 @@ internal sealed partial class Trial : IDisposable
         return plan;
     }
 
+    // What play has written is damaged too, in a computer that has started afresh.
+    private void DamageAgain()
+    {
+        clock = game!.WallClock.GetUtcNow().DateTime;
+        game.Dispose();
+        game = null;
+        foreach (var copy in Copies.Read(Folder, key, ServerRecord()).All.Where(copy => copy.Marker is not null))
+            // A launch's first save carries the marker of the copy it loaded.
+            stampsBefore[copy.Marker!] = Math.Max(copy.Stamp, stampsBefore.GetValueOrDefault(copy.Marker!, copy.Stamp));
+        List<string> targets = ["current", "previous", "key"];
+        if (!isHosted)
+            targets.Add("database");
+        DamageFile(OneOf([.. targets]));
+    }
+
     private void DamageFile(string target)
     {
         var path = target switch
         {
-            "current" => Path.Combine(Saves, GameDriver.PreparedKey + ".json"),
-            "previous" => Path.Combine(Saves, GameDriver.PreparedKey + ".previous.json"),
+            "current" => Path.Combine(Saves, key + ".json"),
+            "previous" => Path.Combine(Saves, key + ".previous.json"),
             "key" => Path.Combine(Saves, GameManager.InitialUserIDKey + ".json"),
             "previous key" => Path.Combine(Saves, GameManager.InitialUserIDKey + ".previous.json"),
-            "database" => Path.Combine(Database, "UserData-" + GameDriver.PreparedKey + ".json"),
-            _ => Path.Combine(Database, "UserData-" + GameDriver.PreparedKey + ".previous.json"),
+            "database" => Path.Combine(Database, "UserData-" + key + ".json"),
+            _ => Path.Combine(Database, "UserData-" + key + ".previous.json"),
         };
-        Require(File.Exists(path), $"The game did not write the {target} file");
+        if (!File.Exists(path))
+        {
+            Tell($"the {target} file is not there to damage");
+            return;
+        }
         var bytes = File.ReadAllBytes(path);
-        var stamp = target.EndsWith("key")
-            ? double.NaN
-            : RecordJson.Read<UserData>(Encoding.UTF8.GetString(bytes))!.lastSavedDateTicks;
+        var stamp = target.EndsWith("key") ? double.NaN : StampOf(bytes);
         string how;
         if (target.EndsWith("key"))
         {
@@ -228,6 +248,19 @@ internal sealed partial class Trial : IDisposable
         Tell($"the {target} file: {how}");
         if (!target.EndsWith("key"))
             damaged.Add((path, bytes, stamp));
+    }
+
+    // What a file stood for before its damage; one damaged already stands for nothing more.
+    private static double StampOf(byte[] bytes)
+    {
+        try
+        {
+            return RecordJson.Read<UserData>(Encoding.UTF8.GetString(bytes))?.lastSavedDateTicks ?? double.NaN;
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return double.NaN;
+        }
     }
 
     private T OneOf<T>(params T[] choices) => choices[dice.Next(choices.Length)];
