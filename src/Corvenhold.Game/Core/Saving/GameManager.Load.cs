@@ -12,47 +12,103 @@ public sealed partial class GameManager
     /// <summary>Chooses between the device's record, the server's and a new one, and starts the game on it.</summary>
     public void LoadUserData()
     {
-        if (ChooseKey() is not ({ } key, var local))
-        {
-            StartNewGame(versionCheck: true);
-            return;
-        }
+        var (written, keys) = StoredKeys();
+        foreach (var key in keys)
+            if (LoadGame(key) is { } local)
+            {
+                Play(Adopt(written, key), local);
+                return;
+            }
 
-        if (Platform.IsOnline)
-            Platform.Server.Get<UserData>(
-                RecordPath(key),
-                answer => ChooseRecord(key, local, answer.Record.IsGame(key) ? answer.Record : null)
-            );
-        else if (local is not null)
-            UseRecord(key, local, versionCheck: false);
+        if (keys.Count > 0 && Platform.IsOnline)
+            AskServer(written, keys, 0);
         else
-            StartNewGame(versionCheck: false);
+            FallBack(written, keys);
     }
 
     public void LoadUserDataKeyValue() => userDataKeyValue.CopyFrom(userData);
 
-    private void ChooseRecord(string key, UserData? local, UserData? server)
+    // The stored key, then the one written before it: a damaged key file must not start a new game over a kept one.
+    private static (string? Written, List<string> Keys) StoredKeys()
     {
-        switch (local, server)
+        var written = Platform.Store.Load<string>(InitialUserIDKey);
+        string?[] stored = [written, Platform.Store.LoadPrevious<string>(InitialUserIDKey)];
+        return (written, stored.OfType<string>().Where(IsUsableKey).Distinct().ToList());
+    }
+
+    // The device's game, unless the server holds a newer copy.
+    private void Play(string key, UserData local)
+    {
+        if (Platform.IsOnline)
+            Platform.Server.Get<UserData>(RecordPath(key), answer => ChooseRecord(key, local, GameIn(key, answer)));
+        else
+            UseRecord(key, local, versionCheck: false);
+    }
+
+    private void ChooseRecord(string key, UserData local, UserData? server)
+    {
+        if (server is not null)
         {
-            case (not null, not null):
-                UseRecord(key, NewerOf(key, local, server), versionCheck: true);
-                break;
-            case (not null, null):
-                UseRecord(key, local, versionCheck: false);
-                userDataKeyValue.isLocalToServerOverwriteUser = true;
-                Platform.Analytics.LogEvent("key_Local_NoServer_StartLocalData");
-                break;
-            case (null, not null):
-                UseRecord(key, server, versionCheck: true);
-                Platform.Analytics.LogEvent("key_NoLocal_Server_StartServerData");
-                break;
-            default:
-                Platform.Analytics.LogEvent("key_NoLocal_NoServer_StartNewData");
-                StartNewGame(versionCheck: true);
-                break;
+            UseRecord(key, NewerOf(key, local, server), versionCheck: true);
+            return;
+        }
+        UseRecord(key, local, versionCheck: false);
+        userDataKeyValue.isLocalToServerOverwriteUser = true;
+        Platform.Analytics.LogEvent("key_Local_NoServer_StartLocalData");
+    }
+
+    // No stored key leads to a game on this device, but the server may hold one.
+    private void AskServer(string? written, List<string> keys, int index)
+    {
+        var key = keys[index];
+        Platform.Server.Get<UserData>(
+            RecordPath(key),
+            answer =>
+            {
+                if (GameIn(key, answer) is { } server)
+                {
+                    UseRecord(Adopt(written, key), server, versionCheck: true);
+                    Platform.Analytics.LogEvent("key_NoLocal_Server_StartServerData");
+                }
+                else if (index + 1 < keys.Count)
+                    AskServer(written, keys, index + 1);
+                else
+                    FallBack(written, keys);
+            }
+        );
+    }
+
+    // The latest game kept on this device, unless the player left it for another; else a new one.
+    private void FallBack(string? written, List<string> keys)
+    {
+        var left = FormerKeys;
+        var latest = Platform
+            .Store.Keys()
+            .Where(key => IsUsableKey(key) && !left.Contains(key))
+            .Select(LoadGame)
+            .OfType<UserData>()
+            .MaxBy(RecordCheck.StampOf);
+        if (latest is not null)
+        {
+            Play(Adopt(written, latest.userID), latest);
+        }
+        else if (keys.Count == 0)
+        {
+            StartNewGame(versionCheck: true);
+        }
+        else if (Platform.IsOnline)
+        {
+            Platform.Analytics.LogEvent("key_NoLocal_NoServer_StartNewData");
+            StartNewGame(versionCheck: true);
+        }
+        else
+        {
+            StartNewGame(versionCheck: false);
         }
     }
+
+    private static UserData? GameIn(string key, Fetched<UserData> answer) =>
+        answer.Record.IsGame(key) ? answer.Record : null;
 
     private void UseRecord(string key, UserData record, bool versionCheck)
     {
@@ -96,38 +152,18 @@ public sealed partial class GameManager
         return null;
     }
 
-    // A damaged key file must not start a new game over one that is still here: the key written before it is tried,
-    // then the latest game on the device.
-    private static (string? Key, UserData? Local) ChooseKey()
-    {
-        var written = Platform.Store.Load<string>(InitialUserIDKey);
-        string?[] stored = [written, Platform.Store.LoadPrevious<string>(InitialUserIDKey)];
-        var usable = stored.OfType<string>().Where(IsUsableKey).Distinct().ToList();
-        foreach (var key in usable)
-            if (LoadGame(key) is { } local)
-                return Adopt(written, key, local);
-
-        var latest = Platform
-            .Store.Keys()
-            .Where(IsUsableKey)
-            .Select(key => LoadGame(key))
-            .OfType<UserData>()
-            .MaxBy(RecordCheck.StampOf);
-        return latest is null ? (usable.FirstOrDefault(), null) : Adopt(written, latest.userID, latest);
-    }
-
-    private static (string, UserData) Adopt(string? written, string key, UserData local)
+    private static string Adopt(string? written, string key)
     {
         if (written == key)
-            return (key, local);
+            return key;
 
-        Log.Warning("The key file led to no game here; the game found on the device is played");
-        // The damaged file is kept, and a key that still reads is remembered with the others.
+        Log.Warning("The key file led to no game; the game found under another key is played");
+        // A damaged file is kept, and a key that still reads is remembered with the others.
         if (written is not null && !IsUsableKey(written))
             Platform.Store.SetAside(InitialUserIDKey);
         RememberStoredKey();
         StoreKey(key);
-        return (key, local);
+        return key;
     }
 
     private static UserData NewerOf(string key, UserData? local, UserData server)

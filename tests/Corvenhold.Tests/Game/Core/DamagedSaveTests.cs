@@ -61,6 +61,24 @@ public sealed class DamagedSaveTests
         Assert.Equal(written.Contains("PLAYER0002"), GameManager.FormerKeys.Contains("PLAYER0002"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_key_without_a_game_here_asks_the_server_and_never_returns_to_a_game_the_player_left(bool onServer)
+    {
+        using var game = new GameDriver(prepare: before =>
+        {
+            before.Store.Save(GameManager.InitialUserIDKey, Key);
+            before.Store.Save("FormerUserIDKeys", new List<string> { "FORMER0001" });
+            before.Store.Save("FORMER0001", SampleSaves.Tower().With(save => save.userID = "FORMER0001"));
+            if (onServer)
+                before.Server.SetRecord(Key, SampleSaves.Tower().With(save => save.userAchievementLevel = 77));
+        });
+
+        Assert.Equal(onServer ? (Key, 77) : (Player.userID, 0), (Player.userID, Totals.userAchievementLevel));
+        Assert.NotEqual("FORMER0001", Player.userID);
+    }
+
     [Fact]
     public void A_file_holding_no_game_is_set_aside_and_the_one_before_it_plays()
     {
