@@ -46,9 +46,10 @@ internal static partial class ErrorWindow
         if (Raylib.IsWindowReady())
             Raylib.CloseWindow();
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        RaylibLog.IsShowingError = true;
+        (RaylibLog.ErrorBeingShown, RaylibLog.IsWindowOpen) = (message, false);
+        // Where no window can be opened, the log ends the program from in here.
         Raylib.InitWindow(Width, LineHeight, $"{GameWindow.Title}: cannot start");
-        RaylibLog.IsShowingError = false;
+        (RaylibLog.ErrorBeingShown, RaylibLog.IsWindowOpen) = (null, true);
         if (!Raylib.IsWindowReady())
             return false;
 

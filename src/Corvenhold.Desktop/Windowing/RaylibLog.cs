@@ -22,8 +22,8 @@ internal static unsafe class RaylibLog
     /// <summary>From then on the same codes mean lesser things, such as an empty clipboard.</summary>
     public static bool IsWindowOpen { get; set; }
 
-    /// <summary>While the game says why it cannot start, a window that cannot be opened is no further news.</summary>
-    public static bool IsShowingError { get; set; }
+    /// <summary>Why the game cannot start, while a window is being opened to say so.</summary>
+    public static string? ErrorBeingShown { get; set; }
 
     public static void Install()
     {
@@ -36,8 +36,6 @@ internal static unsafe class RaylibLog
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         Log.Warning("raylib: {Message}", message);
-        if (IsShowingError)
-            return;
         if (message.Contains("Failed to initialize GLFW"))
             Quit("No display was found: start Corvenhold from a desktop session.");
         if (!IsWindowOpen && NoOpenGl.Any(message.Contains))
@@ -48,9 +46,22 @@ internal static unsafe class RaylibLog
 
     private static void Quit(string advice)
     {
-        Console.Error.WriteLine(advice);
-        ErrorWindow.ShowBox(advice);
-        Log.CloseAndFlush();
+        // A window that was to say why the game cannot start adds nothing to that reason, which was said already.
+        if (ErrorBeingShown is { } reason)
+            ErrorWindow.ShowBox(reason);
+        else
+        {
+            Console.Error.WriteLine(advice);
+            ErrorWindow.ShowBox(advice);
+        }
+        try
+        {
+            Log.CloseAndFlush();
+        }
+        catch (IOException)
+        {
+            // A full disk loses the log's last lines.
+        }
         Environment.Exit(1);
     }
 }
