@@ -132,4 +132,39 @@ public sealed class HudTests
         game.Advance(0.1);
         Assert.False(Ui.isCharacterTouchBlock);
     }
+
+    // Seen in play once the second row of totals had moved the side buttons down: Daily on the top floor's panel,
+    // Heroes on its Swap button.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void With_both_rows_of_totals_no_side_button_touches_a_floors_controls(string language)
+    {
+        using var game = new GameDriver(SampleSaves.Tower(dungeons: 4, stage: 12), language);
+        game.AwaitCamera();
+        Ui.ClearScreen();
+
+        var shown = game.App.Runtime.ShownWidgets().ToHashSet();
+        var sideButtons = shown.Where(widget => widget is Button or Label && Within(widget, Ui.upperButtonsPanel));
+        var floorControls = Dungeons.curRegionDungeonsList.SelectMany(dungeon =>
+            new Widget[]
+            {
+                dungeon.textBackground,
+                dungeon.heroInfoButton,
+                dungeon.changeheroButton,
+                dungeon.dungeonInfoTextPanel,
+                dungeon.dungeonEffectButton,
+                dungeon.upgradeDungeonButton,
+            }.Where(shown.Contains)
+        );
+
+        Assert.True(Ui.paramsGroup_2.ActiveInHierarchy);
+        Assert.All(
+            sideButtons,
+            side => Assert.DoesNotContain(floorControls, control => control.CanvasRect.Overlaps(side.CanvasRect))
+        );
+    }
+
+    private static bool Within(SceneObject widget, SceneObject ancestor) =>
+        widget.Parent is { } parent && (parent == ancestor || Within(parent, ancestor));
 }
