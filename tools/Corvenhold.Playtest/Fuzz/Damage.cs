@@ -48,7 +48,7 @@ internal sealed class Damage(Random dice)
     public string Bytes(ref byte[] bytes)
     {
         var spared = Spared(bytes);
-        switch (dice.Next(5))
+        switch (bytes.Length == 0 ? 4 : dice.Next(5))
         {
             case 0:
                 var kept = dice.Next(4) == 0 ? 0 : dice.Next(bytes.Length);

@@ -51,7 +51,7 @@ internal sealed class HostileServer : IDisposable
     public volatile Answer Answer;
 
     /// <summary>What a record is read as while <see cref="Answer"/> is <see cref="Answer.Damaged"/>.</summary>
-    public volatile string DamagedRecord = "";
+    public volatile byte[] DamagedRecord = [];
 
     public volatile bool RefusesWrites;
 
@@ -59,7 +59,7 @@ internal sealed class HostileServer : IDisposable
     public void Reset()
     {
         Records.Clear();
-        (Answer, DamagedRecord, RefusesWrites) = (Answer.Well, "", false);
+        (Answer, DamagedRecord, RefusesWrites) = (Answer.Well, [], false);
     }
 
     /// <summary>What a GET of a player's record delivers as a record now, or null when it delivers none.</summary>
@@ -67,7 +67,7 @@ internal sealed class HostileServer : IDisposable
         Answer switch
         {
             Answer.Well => Records.GetValueOrDefault(path),
-            Answer.Damaged => DamagedRecord,
+            Answer.Damaged => Encoding.UTF8.GetString(DamagedRecord),
             _ => null,
         };
 
@@ -125,7 +125,7 @@ internal sealed class HostileServer : IDisposable
                 Answer.SignInPage => (200, Text("<!DOCTYPE html><html><body>Sign in to continue</body></html>")),
                 Answer.Empty => (200, []),
                 Answer.Oversized => (200, Flood.Value),
-                Answer.Damaged => (200, Text(DamagedRecord)),
+                Answer.Damaged => (200, DamagedRecord),
                 _ => (200, Text(Records.GetValueOrDefault(path, "null"))),
             };
         }

@@ -65,7 +65,8 @@ internal sealed partial class Trial
         Tell($"it plays {(marker == "" ? "a game without a marker" : marker)}");
         if (copies.Judge(marker) is { } fault)
             throw new BrokenPromise(fault);
-        newestPlayed = Math.Max(newestPlayed, stampsBefore.GetValueOrDefault(marker, double.NegativeInfinity));
+        newestPlayed = Later(newestPlayed, stampsBefore.GetValueOrDefault(marker, double.NegativeInfinity));
+        played.Add(marker);
         leavesRewardOpen = dice.Next(3) == 0;
     }
 
@@ -173,12 +174,17 @@ internal sealed partial class Trial
         var newest = records
             .OfType<UserData>()
             .Select(record => stampsBefore.GetValueOrDefault(record.userNickname, double.NegativeInfinity))
-            .Append(newestPlayed)
-            .Max();
+            .Aggregate(newestPlayed, Later);
         var texts = records.Select(record => record is null ? null : RecordJson.Write(record)).ToList();
-        foreach (var (path, bytes, stamp) in damaged)
+        var markers = records.OfType<UserData>().Select(record => record.userNickname).Concat(played).ToHashSet();
+        foreach (var (path, bytes, was) in damaged)
         {
-            if (bytes.All(value => value == 0) || newest >= stamp)
+            // Nothing was there, or the game it held went on in play, or is still here, or a newer one is.
+            if (
+                bytes.All(value => value == 0)
+                || (was.Marker is { } marker && markers.Contains(marker))
+                || newest >= was.Stamp
+            )
                 continue;
             // The server's copy is the server's to keep. The local database only sets aside what it cannot read.
             if (path.StartsWith(Database) && IsJson(bytes))

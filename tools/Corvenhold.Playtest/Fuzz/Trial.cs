@@ -24,7 +24,8 @@ internal sealed partial class Trial : IDisposable
     private readonly HostileServer server;
     private readonly Damage damage;
     private readonly List<string> story = [];
-    private readonly List<(string Path, byte[] Bytes, double Stamp)> damaged = [];
+    private readonly List<(string Path, byte[] Bytes, Copy Was)> damaged = [];
+    private readonly HashSet<string> played = [];
     private readonly bool isHosted;
     private GameDriver? game;
     private Dictionary<string, double> stampsBefore = [];
@@ -64,6 +65,8 @@ internal sealed partial class Trial : IDisposable
         {
             if (launch > 1 && dice.Next(4) == 0)
                 DamageAgain();
+            if (launch > 1 && dice.Next(5) == 0)
+                plan = DrawServer();
             var copies = Copies.Read(Folder, key, plan.IsDelivered ? ServerRecord() : null);
             Launch(launch, plan, copies);
             Play(launch, steps: launch == 1 ? dice.Next(200, 600) : dice.Next(60, 300));
@@ -170,7 +173,11 @@ internal sealed partial class Trial : IDisposable
         };
         foreach (var target in targets.OrderBy(_ => dice.Next()).Take(count))
             DamageFile(target);
+        return DrawServer();
+    }
 
+    private Plan DrawServer()
+    {
         var plan = new Plan(
             isHosted ? OneOf(Enum.GetValues<Answer>()) : Answer.Well,
             Delivery: OneOf("at once", "at once", "at once", "slowly", "never", "offline")
@@ -180,9 +187,9 @@ internal sealed partial class Trial : IDisposable
             server.Answer = plan.Answer;
             if (plan.Answer == Answer.Damaged)
             {
-                var json = server.Records[GameManager.RecordPath(GameDriver.PreparedKey)];
-                Tell($"the server answers its record with {damage.Fields(ref json)}");
-                server.DamagedRecord = json;
+                var bytes = Encoding.UTF8.GetBytes(server.Records.GetValueOrDefault(GameManager.RecordPath(key), "{}"));
+                Tell($"the server answers its record with {DamageRecord(ref bytes)}");
+                server.DamagedRecord = bytes;
             }
             else
             {
@@ -204,7 +211,7 @@ internal sealed partial class Trial : IDisposable
         game = null;
         foreach (var copy in Copies.Read(Folder, key, ServerRecord()).All.Where(copy => copy.Marker is not null))
             // A launch's first save carries the marker of the copy it loaded.
-            stampsBefore[copy.Marker!] = Math.Max(copy.Stamp, stampsBefore.GetValueOrDefault(copy.Marker!, copy.Stamp));
+            stampsBefore[copy.Marker!] = Later(copy.Stamp, stampsBefore.GetValueOrDefault(copy.Marker!, copy.Stamp));
         List<string> targets = ["current", "previous", "key"];
         if (!isHosted)
             targets.Add("database");
@@ -228,40 +235,53 @@ internal sealed partial class Trial : IDisposable
             return;
         }
         var bytes = File.ReadAllBytes(path);
-        var stamp = target.EndsWith("key") ? double.NaN : StampOf(bytes);
+        var was = target.EndsWith("key") ? null : WhatWas(bytes);
         string how;
         if (target.EndsWith("key"))
         {
             how = damage.Key(ref bytes);
         }
-        else if (dice.Next(2) == 0)
-        {
-            how = damage.Bytes(ref bytes);
-        }
         else
         {
-            var json = Encoding.UTF8.GetString(bytes);
-            how = damage.Fields(ref json);
-            bytes = Encoding.UTF8.GetBytes(json);
+            how = DamageRecord(ref bytes);
         }
         File.WriteAllBytes(path, bytes);
         Tell($"the {target} file: {how}");
         if (!target.EndsWith("key"))
-            damaged.Add((path, bytes, stamp));
+            damaged.Add((path, bytes, was!));
+    }
+
+    private string DamageRecord(ref byte[] bytes)
+    {
+        // A file that is no record any more can only be damaged further byte by byte.
+        if (dice.Next(2) == 0 || WhatWas(bytes).Marker is null)
+            return damage.Bytes(ref bytes);
+
+        var json = Encoding.UTF8.GetString(bytes);
+        var how = damage.Fields(ref json);
+        bytes = Encoding.UTF8.GetBytes(json);
+        return how;
     }
 
     // What a file stood for before its damage; one damaged already stands for nothing more.
-    private static double StampOf(byte[] bytes)
+    private static Copy WhatWas(byte[] bytes)
     {
         try
         {
-            return RecordJson.Read<UserData>(Encoding.UTF8.GetString(bytes))?.lastSavedDateTicks ?? double.NaN;
+            var record = RecordJson.Read<UserData>(Encoding.UTF8.GetString(bytes));
+            return new Copy("", record?.userNickname, record?.lastSavedDateTicks ?? double.NaN, record is not null);
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
         {
-            return double.NaN;
+            return new Copy("", null, double.NaN, IsGame: false);
         }
     }
+
+    // The later of two stamps, where one that is no number stands for nothing.
+    private static double Later(double one, double other) =>
+        double.IsNaN(one) ? other
+        : double.IsNaN(other) ? one
+        : Math.Max(one, other);
 
     private T OneOf<T>(params T[] choices) => choices[dice.Next(choices.Length)];
 
