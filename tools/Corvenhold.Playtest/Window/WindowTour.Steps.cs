@@ -11,7 +11,7 @@ internal sealed partial class WindowTour
 
     private void Start()
     {
-        Open();
+        Open(DataDir);
         WaitUntil(() => Loop.App.IsPlayable, "the tower", seconds: 60);
         Check(
             Window.Placement == WindowPlacement.Fitting(new(0, 0, XDesk.DisplaySize.Width, XDesk.DisplaySize.Height)),
@@ -186,6 +186,29 @@ internal sealed partial class WindowTour
             show();
             Wait(0.6);
             FollowShortcut(text, shortcut, popUp);
+        }
+    }
+
+    /// <summary>A player who has only one region is pointed at the coin booster instead.</summary>
+    private void OneRegion()
+    {
+        var dataDir = Path.Combine(DataDir, "one-region");
+        var save = SampleSaves.Tower(dungeons: 2, stage: 5);
+        save.totalCoin = 0;
+        Prepare(dataDir, save);
+        Open(dataDir);
+        try
+        {
+            WaitUntil(() => Loop.App.IsPlayable, "the tower", seconds: 60);
+            Wait(2);
+            CloseAll();
+            Ui.ShowNoticeNotEnoughCoin();
+            Wait(0.6);
+            FollowShortcut("Not enough coins!", "NoticePopUp/OpenRewardBoosterPopUp", Ui.rewardBoosterPopUp);
+        }
+        finally
+        {
+            Shut();
         }
     }
 

@@ -25,10 +25,7 @@ internal sealed partial class WindowTour : IDisposable
     public WindowTour(int seed, string? pictures)
     {
         (this.seed, this.pictures) = (seed, pictures);
-        using var data = new DataFolder(folder.FullName);
-        var store = data.Store("saves");
-        store.Save(GameManager.InitialUserIDKey, GameDriver.PreparedKey);
-        store.Save(GameDriver.PreparedKey, Save());
+        Prepare(DataDir, Save());
     }
 
     public int Checks { get; private set; }
@@ -50,6 +47,7 @@ internal sealed partial class WindowTour : IDisposable
         Run("close", Close);
         Run("placement", Placement);
         Run("start-up error", StartupError);
+        Run("one region", OneRegion);
         return faults;
     }
 
@@ -59,6 +57,15 @@ internal sealed partial class WindowTour : IDisposable
         folder.Delete(recursive: true);
     }
 
+    private static void Prepare(string dataDir, UserData save)
+    {
+        using var data = new DataFolder(dataDir);
+        var store = data.Store("saves");
+        store.Save(GameManager.InitialUserIDKey, GameDriver.PreparedKey);
+        store.Save(GameDriver.PreparedKey, save);
+    }
+
+    /// <summary>A tower of four floors fighting, in the first of two regions, out of rubies and stones.</summary>
     private static UserData Save()
     {
         var save = SampleSaves.Tower(dungeons: 4, stage: 12, pets: 2, spareHeroes: 9);
@@ -101,10 +108,10 @@ internal sealed partial class WindowTour : IDisposable
             XDesk.Photograph(Path.Combine(pictures, $"fault-{faults.Count:00}-{step}.png"));
     }
 
-    private void Open()
+    private void Open(string dataDir)
     {
-        installation = new Installation(new GameSettings { DataDir = DataDir, Language = "en" });
-        window = new GameWindow(placementFolder: DataDir);
+        installation = new Installation(new GameSettings { DataDir = dataDir, Language = "en" });
+        window = new GameWindow(placementFolder: dataDir);
         loop = new GameLoop(window, installation.Host, new Random(seed));
     }
 
