@@ -138,7 +138,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The device's game under a key, passing over a stored copy that holds none.</summary>
-    public static UserData? LoadGame(string key)
+    private static UserData? LoadGame(string key)
     {
         while (Platform.Store.Load<UserData>(key) is { } record)
         {
@@ -179,7 +179,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Where a local game that a newer one from the server replaced is kept: named by its key and stamp.</summary>
-    public static string SupersededKey(string key, UserData record)
+    private static string SupersededKey(string key, UserData record)
     {
         var savedAt = new DateTime((long)Math.Max(RecordCheck.StampOf(record), 0));
         return $"{key}-superseded-{savedAt.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
