@@ -79,21 +79,17 @@ internal sealed class Copies(List<Copy> all)
         if (offered.Count == 0)
             return null;
 
-        // Two files may carry one marker when the first save of a launch rewrote the copy that it loaded. They hold
-        // one game, so the one that is a game, and then the newest, is taken for the one played.
-        var chosen = all.Where(copy => copy.Marker == marker)
-            .OrderByDescending(copy => copy.IsGame)
-            .Aggregate(
-                (Copy?)null,
-                (best, copy) => best is null || (copy.IsGame == best.IsGame && IsNewer(copy, best)) ? copy : best
-            );
-        if (chosen is null)
+        // Two copies carry one marker when a launch's first save rewrote the copy it loaded, or when a save went both
+        // to the device and to the server. They hold one game, so the game passes if any of them would.
+        var same = all.Where(copy => copy.Marker == marker).ToList();
+        if (same.Count == 0)
             return $"A new or empty game ({Quoted(marker)}) was played, while {offered[0]} could be loaded";
-        if (!chosen.IsGame)
-            return $"A copy that is no game was played: {chosen}, while {offered[0]} could be loaded";
-        return offered.FirstOrDefault(copy => IsNewer(copy, chosen)) is { } newer
-            ? $"An older game was played: {chosen}, while {newer} could be loaded"
-            : null;
+        if (!same.Any(copy => copy.IsGame))
+            return $"A copy that is no game was played: {same[0]}, while {offered[0]} could be loaded";
+        var chosen = same.Where(copy => copy.IsGame).ToList();
+        if (chosen.Any(copy => !offered.Any(other => IsNewer(other, copy))))
+            return null;
+        return $"An older game was played: {chosen[0]}, while {offered.First(copy => IsNewer(copy, chosen[0]))} could be loaded";
     }
 
     private static bool IsNewer(Copy one, Copy other) =>
