@@ -139,6 +139,8 @@ internal sealed class Damage(Random dice)
             5 => Find(root, node => Ids.Contains(NameOf(node))),
             6 => Find(root, node => node is JsonValue value && value.TryGetValue<string>(out var text) && IsDate(text)),
             7 => Find(root, node => node is JsonValue && NameOf(node).EndsWith("Level")),
+            // A hero or pet, placed or not, that an update took out of the tables.
+            8 => Find(root, node => NameOf(node) == "uniqueIdCopy" && node.Parent?["curLevelUpExp"] is not null),
             _ => Find(root, node => node is JsonValue),
         };
         if (parent is null)
@@ -150,7 +152,7 @@ internal sealed class Damage(Random dice)
         {
             case JsonArray list when dice.Next(3) > 0:
                 return List(list, label);
-            case JsonValue value when Ids.Contains(NameOf(value)) && dice.Next(2) == 0:
+            case JsonValue value when Ids.Contains(NameOf(value)) && (choice == 8 || dice.Next(2) == 0):
                 Replace(parent, name, JsonValue.Create(OneOf("Hero_Nope", "Pet_Nope", "99999", "Region_99", "")));
                 return $"{label} names a row the tables lack";
             case JsonValue value when value.TryGetValue<string>(out var text) && IsDate(text) && dice.Next(2) == 0:
