@@ -128,6 +128,24 @@ internal sealed class Damage(Random dice)
         return $"the key is now {text}";
     }
 
+    /// <summary>Damages the list of keys the device has left, and says how.</summary>
+    public string KeyList(ref byte[] bytes)
+    {
+        if (dice.Next(3) == 0)
+            return Bytes(ref bytes);
+
+        var text = OneOf(
+            "[\"PLAYER0001\"]",
+            "[\"PLAYER0001\",\"FORMER0001\"]",
+            "[]",
+            "null",
+            "[7,null]",
+            "{\"0\":\"FORMER0001\"}"
+        );
+        bytes = Encoding.UTF8.GetBytes(text);
+        return $"the keys left are now {text}";
+    }
+
     private string Field(JsonObject root)
     {
         var choice = dice.Next(10);

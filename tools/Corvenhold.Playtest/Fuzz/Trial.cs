@@ -161,7 +161,7 @@ internal sealed partial class Trial : IDisposable
 
     private Plan DamageFolder()
     {
-        List<string> targets = ["current", "previous", "key", "previous key"];
+        List<string> targets = ["current", "previous", "key", "previous key", "former keys"];
         if (!isHosted)
             targets.AddRange(["database", "previous database"]);
         var count = dice.Next(10) switch
@@ -226,6 +226,7 @@ internal sealed partial class Trial : IDisposable
             "previous" => Path.Combine(Saves, key + ".previous.json"),
             "key" => Path.Combine(Saves, GameManager.InitialUserIDKey + ".json"),
             "previous key" => Path.Combine(Saves, GameManager.InitialUserIDKey + ".previous.json"),
+            "former keys" => Path.Combine(Saves, "FormerUserIDKeys.json"),
             "database" => Path.Combine(Database, "UserData-" + key + ".json"),
             _ => Path.Combine(Database, "UserData-" + key + ".previous.json"),
         };
@@ -235,11 +236,16 @@ internal sealed partial class Trial : IDisposable
             return;
         }
         var bytes = File.ReadAllBytes(path);
-        var was = target.EndsWith("key") ? null : WhatWas(bytes);
+        var isKeys = target.EndsWith("key") || target == "former keys";
+        var was = isKeys ? null : WhatWas(bytes);
         string how;
         if (target.EndsWith("key"))
         {
             how = damage.Key(ref bytes);
+        }
+        else if (target == "former keys")
+        {
+            how = damage.KeyList(ref bytes);
         }
         else
         {
@@ -247,7 +253,7 @@ internal sealed partial class Trial : IDisposable
         }
         File.WriteAllBytes(path, bytes);
         Tell($"the {target} file: {how}");
-        if (!target.EndsWith("key"))
+        if (!isKeys)
             damaged.Add((path, bytes, was!));
     }
 
