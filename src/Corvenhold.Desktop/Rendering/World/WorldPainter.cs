@@ -25,9 +25,11 @@ internal sealed class WorldPainter(QuadBatch batch, ModelPainter models, Picture
         }
         else
         {
+            // The sky lies farthest, so drawn after the scenery it fills only the pixels left open, and a software
+            // renderer skips the rest.
+            models.Draw(view, space, ModelPass.Still);
             DrawSky(view, space, space.Area);
             batch.Flush();
-            models.Draw(view, space, ModelPass.Still);
         }
         // A software renderer fills pixels on other cores, and can do so while this one works through the figures.
         Gl.Flush();
