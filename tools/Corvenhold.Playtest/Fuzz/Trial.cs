@@ -253,6 +253,8 @@ internal sealed partial class Trial : IDisposable
         }
         File.WriteAllBytes(path, bytes);
         Tell($"the {target} file: {how}");
+        // A file damaged twice keeps only what its second damage left.
+        damaged.RemoveAll(entry => entry.Path == path);
         if (!isKeys)
             damaged.Add((path, bytes, was!));
     }
