@@ -50,10 +50,15 @@ public sealed partial class GameManager
 
         // A damaged file falls back on the write before it, which must not lead to another game.
         Platform.Store.Save(InitialUserIDKey, key);
+        ForgetLeftKey(key);
+        return true;
+    }
+
+    private static void ForgetLeftKey(string key)
+    {
         var former = FormerKeys;
         if (former.Remove(key))
             Platform.Store.Save(FormerUserIDKeys, former);
-        return true;
     }
 
     private static bool IsUsableKey(string key) =>

@@ -155,7 +155,11 @@ public sealed partial class GameManager
     private static string Adopt(string? written, string key)
     {
         if (written == key)
+        {
+            // A crash between remembering a key and storing the next one can leave the key in play listed as left.
+            ForgetLeftKey(key);
             return key;
+        }
 
         Log.Warning("The key file led to no game; the game found under another key is played");
         // A damaged file is kept, and a key that still reads is remembered with the others.

@@ -80,6 +80,30 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_key_in_play_is_never_taken_for_one_the_player_left()
+    {
+        using var folder = new TempFolder();
+        using (
+            var first = new GameDriver(
+                SampleSaves.Tower(dungeons: 2),
+                folder: folder.Path,
+                // As a crash between remembering the key and storing the next one leaves it.
+                prepare: before => before.Store.Save("FormerUserIDKeys", new List<string> { Key })
+            )
+        )
+        {
+            Totals.userAchievementLevel = 77;
+            first.Restart();
+        }
+        File.WriteAllText(folder["saves/InitialUserIDKey.json"], "\"PLAYEr0001\"");
+        File.WriteAllText(folder["saves/InitialUserIDKey.previous.json"], "\"\"");
+
+        using var game = new GameDriver(folder: folder.Path, prepare: before => before.Server.IsOnline = false);
+
+        Assert.Equal((Key, 77), (Player.userID, Totals.userAchievementLevel));
+    }
+
+    [Fact]
     public void A_file_holding_no_game_is_set_aside_and_the_one_before_it_plays()
     {
         using var folder = new TempFolder();
