@@ -82,12 +82,11 @@ public sealed partial class GameManager
     private void FallBack(string? written, List<string> keys)
     {
         var left = FormerKeys;
-        var latest = Platform
-            .Store.Keys()
-            .Where(key => IsUsableKey(key) && !left.Contains(key))
-            .Select(LoadGame)
-            .OfType<UserData>()
-            .MaxBy(RecordCheck.StampOf);
+        var kept = Platform.Store.Keys().Where(IsUsableKey).Select(LoadGame).OfType<UserData>().ToList();
+        // Without a key that reads, nothing says which game was left last; the latest of them beats a new one.
+        var latest =
+            kept.Where(game => !left.Contains(game.userID)).MaxBy(RecordCheck.StampOf)
+            ?? (keys.Count == 0 ? kept.MaxBy(RecordCheck.StampOf) : null);
         if (latest is not null)
         {
             Play(Adopt(written, latest.userID), latest);

@@ -79,21 +79,35 @@ public sealed class DamagedSaveTests
         Assert.NotEqual("FORMER0001", Player.userID);
     }
 
-    [Fact]
-    public void A_key_in_play_is_never_taken_for_one_the_player_left()
+    // A crash between remembering a key and storing the next one leaves the key in play listed as left; so does a
+    // damaged list. Then both key files are damaged.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_listed_as_left_is_not_lost_when_the_key_files_are(bool listedWhilePlayed)
     {
+        var left = new List<string> { Key };
         using var folder = new TempFolder();
         using (
             var first = new GameDriver(
                 SampleSaves.Tower(dungeons: 2),
                 folder: folder.Path,
-                // As a crash between remembering the key and storing the next one leaves it.
-                prepare: before => before.Store.Save("FormerUserIDKeys", new List<string> { Key })
+                prepare: before =>
+                {
+                    if (!listedWhilePlayed)
+                        return;
+                    before.Store.Save("FormerUserIDKeys", left);
+                    // An older game that nothing lists, which would be played if the key in play stayed listed.
+                    var older = SampleSaves.Tower().With(save => save.userID = "FORMER0001");
+                    before.Store.Save("FORMER0001", older);
+                }
             )
         )
         {
             Totals.userAchievementLevel = 77;
             first.Restart();
+            if (!listedWhilePlayed)
+                first.Store.Save("FormerUserIDKeys", left);
         }
         File.WriteAllText(folder["saves/InitialUserIDKey.json"], "\"PLAYEr0001\"");
         File.WriteAllText(folder["saves/InitialUserIDKey.previous.json"], "\"\"");
