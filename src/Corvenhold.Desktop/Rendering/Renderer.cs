@@ -21,6 +21,7 @@ internal sealed class Renderer
 
     public Renderer(SystemFonts fonts)
     {
+        NativeHeap.HandBackLargeBlocks();
         pictures = new(fonts);
         flat = new(pictures);
         world = new(batch, models, pictures);
