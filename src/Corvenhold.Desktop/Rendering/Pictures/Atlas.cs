@@ -12,6 +12,7 @@ internal sealed class Atlas
     private const int ShelfStep = 8;
 
     private readonly List<Texture> textures = [];
+    private readonly HashSet<Texture> ownTextures = [];
     private readonly Dictionary<int, Shelf> shelves = [];
     private Texture? page;
     private int pageTop;
@@ -22,16 +23,29 @@ internal sealed class Atlas
     {
         var (texture, x, y) =
             bitmap.Width > PageSize / 2 || bitmap.Height > PageSize / 4
-                ? new Shelf(NewTexture(bitmap.Width, bitmap.Height), 0, 0)
+                ? new Shelf(OwnTexture(bitmap.Width, bitmap.Height), 0, 0)
                 : Reserve(bitmap.Width, bitmap.Height);
         texture.Write(x, y, bitmap);
         return new(texture, new Rect(x, y, bitmap.Width, bitmap.Height).Grown(-Margin));
+    }
+
+    /// <summary>Whether the picture is large enough to have a texture to itself, which can be given back alone.</summary>
+    public bool IsAlone(Picture picture) => picture.Texture is { } texture && ownTextures.Contains(texture);
+
+    public void Release(Picture picture)
+    {
+        if (picture.Texture is not { } texture || !ownTextures.Remove(texture))
+            return;
+        textures.Remove(texture);
+        Megapixels -= texture.Size.X * texture.Size.Y / 1e6f;
+        texture.Dispose();
     }
 
     public void Clear()
     {
         textures.ForEach(texture => texture.Dispose());
         textures.Clear();
+        ownTextures.Clear();
         shelves.Clear();
         (page, Megapixels) = (null, 0);
     }
@@ -57,6 +71,13 @@ internal sealed class Atlas
     {
         shelves[height] = shelf with { X = shelf.X + width };
         return shelf;
+    }
+
+    private Texture OwnTexture(int width, int height)
+    {
+        var texture = NewTexture(width, height);
+        ownTextures.Add(texture);
+        return texture;
     }
 
     private Texture NewTexture(int width, int height)

@@ -34,6 +34,7 @@ internal sealed class PictureStore
         }
         else if (atlas.Megapixels <= MostMegapixels)
         {
+            Sprites.ReleaseUnseen();
             return false;
         }
         DropAtlas();

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Corvenhold.Desktop;
 
 /// <param name="Rim">The thickness of a nine-slice's rim, in the picture's pixels.</param>
@@ -14,17 +16,21 @@ internal sealed class SpriteCache(Atlas atlas)
     private const int MostExactSizes = 12;
     private const int LongestSide = 4094;
 
+    /// <summary>A picture large enough to have a texture to itself is given back once it has not been shown for so long.</summary>
+    private static readonly TimeSpan KeptUnseen = TimeSpan.FromSeconds(5);
+
     private readonly Dictionary<Order, BakedSprite> baked = [];
     private readonly Dictionary<Order, Task<SpriteBitmap>> painting = [];
     private readonly Dictionary<Sprite, BakedSprite> latest = [];
     private readonly Dictionary<Sprite, int> sizeCounts = [];
+    private readonly Dictionary<Texture, long> lastSeen = [];
 
     /// <returns>Until it is painted at this size, the sprite at another, or else nothing.</returns>
     public BakedSprite? Get(Sprite sprite, Vector2 pixels)
     {
         var order = new Order(sprite, Side(pixels.X), Side(pixels.Y));
         if (baked.TryGetValue(order, out var found))
-            return found;
+            return Seen(found);
         // Skins are quick to paint, and a panel must never be missing from under its text.
         if (sprite.Border > 0)
             return Store(order, order.Paint());
@@ -36,14 +42,22 @@ internal sealed class SpriteCache(Atlas atlas)
             sizeCounts[sprite] = sizeCounts.GetValueOrDefault(sprite) + 1;
             painting[order] = Task.Run(order.Paint);
         }
-        return latest.TryGetValue(sprite, out found) ? found : null;
+        return latest.TryGetValue(sprite, out found) ? Seen(found) : null;
     }
 
     /// <summary>For a picture whose size keeps changing: it is baked at once, at the next power of two.</summary>
     public BakedSprite GetRoughly(Sprite sprite, Vector2 pixels)
     {
         var order = new Order(sprite, RoughSide(pixels.X), RoughSide(pixels.Y));
-        return baked.TryGetValue(order, out var found) ? found : Store(order, order.Paint());
+        return baked.TryGetValue(order, out var found) ? Seen(found) : Store(order, order.Paint());
+    }
+
+    /// <summary>Gives back the large pictures that have not been shown for a while.</summary>
+    public void ReleaseUnseen()
+    {
+        foreach (var (texture, seenAt) in lastSeen)
+            if (Stopwatch.GetElapsedTime(seenAt) > KeptUnseen)
+                Release(texture);
     }
 
     /// <summary>Waits for the workers, no longer than it may, and tells whether they have finished anything.</summary>
@@ -64,6 +78,7 @@ internal sealed class SpriteCache(Atlas atlas)
         baked.Clear();
         latest.Clear();
         sizeCounts.Clear();
+        lastSeen.Clear();
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(Math.Abs(pixels)), 1, LongestSide);
@@ -72,7 +87,26 @@ internal sealed class SpriteCache(Atlas atlas)
         Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)Side(pixels * 0.9f)), 16, 512);
 
     private BakedSprite Store(Order order, SpriteBitmap bitmap) =>
-        baked[order] = latest[order.Sprite] = bitmap.MoveTo(atlas);
+        Seen(baked[order] = latest[order.Sprite] = bitmap.MoveTo(atlas));
+
+    private BakedSprite Seen(BakedSprite sprite)
+    {
+        if (atlas.IsAlone(sprite.Picture))
+            lastSeen[sprite.Picture.Texture!] = Stopwatch.GetTimestamp();
+        return sprite;
+    }
+
+    private void Release(Texture texture)
+    {
+        lastSeen.Remove(texture);
+        foreach (var (order, sprite) in baked)
+            if (sprite.Picture.Texture == texture)
+                baked.Remove(order);
+        foreach (var (sprite, shown) in latest)
+            if (shown.Picture.Texture == texture)
+                latest.Remove(sprite);
+        atlas.Release(new(texture, default));
+    }
 
     private readonly record struct Order(Sprite Sprite, int Width, int Height)
     {
