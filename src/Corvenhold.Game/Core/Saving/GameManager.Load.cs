@@ -78,15 +78,16 @@ public sealed partial class GameManager
         );
     }
 
-    // The latest game kept on this device, unless the player left it for another; else a new one.
+    // The latest game kept on this device, else a new one. Every game starts with a save, so a stored key that leads
+    // nowhere was damaged, and the list of keys left behind may be too: the game played last is the best guess.
     private void FallBack(string? written, List<string> keys)
     {
-        var left = FormerKeys;
-        var kept = Platform.Store.Keys().Where(IsUsableKey).Select(LoadGame).OfType<UserData>().ToList();
-        // Without a key that reads, nothing says which game was left last; the latest of them beats a new one.
-        var latest =
-            kept.Where(game => !left.Contains(game.userID)).MaxBy(RecordCheck.StampOf)
-            ?? (keys.Count == 0 ? kept.MaxBy(RecordCheck.StampOf) : null);
+        var latest = Platform
+            .Store.Keys()
+            .Where(IsUsableKey)
+            .Select(LoadGame)
+            .OfType<UserData>()
+            .MaxBy(RecordCheck.StampOf);
         if (latest is not null)
         {
             Play(Adopt(written, latest.userID), latest);

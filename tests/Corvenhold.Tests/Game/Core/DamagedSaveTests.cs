@@ -64,7 +64,7 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_key_without_a_game_here_asks_the_server_and_never_returns_to_a_game_the_player_left(bool onServer)
+    public void A_key_without_a_game_here_asks_the_server_before_playing_the_latest_game_kept_here(bool onServer)
     {
         using var game = new GameDriver(prepare: before =>
         {
@@ -75,8 +75,7 @@ public sealed class DamagedSaveTests
                 before.Server.SetRecord(Key, SampleSaves.Tower().With(save => save.userAchievementLevel = 77));
         });
 
-        Assert.Equal(onServer ? (Key, 77) : (Player.userID, 0), (Player.userID, Totals.userAchievementLevel));
-        Assert.NotEqual("FORMER0001", Player.userID);
+        Assert.Equal(onServer ? (Key, 77) : ("FORMER0001", 0), (Player.userID, Totals.userAchievementLevel));
     }
 
     // A crash between remembering a key and storing the next one leaves the key in play listed as left; so does a
