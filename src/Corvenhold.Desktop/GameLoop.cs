@@ -76,7 +76,11 @@ public sealed class GameLoop : IDisposable
         window.Draw(frame, waitsForPictures: !wasPlayable);
         window.Present();
         if (!wasPlayable && (wasPlayable = App.IsPlayable))
+        {
             Log.Information(PlayableMessage);
+            // Loading leaves much more garbage than play ever makes, and the heap would keep its room for good.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     /// <summary>What a minimised window does in place of a frame.</summary>

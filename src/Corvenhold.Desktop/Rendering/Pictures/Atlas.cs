@@ -29,6 +29,10 @@ internal sealed class Atlas
         return new(texture, new Rect(x, y, bitmap.Width, bitmap.Height).Grown(-Margin));
     }
 
+    /// <summary>A texture to itself, for a picture that is written into it in parts, margin and all.</summary>
+    public Picture AddAlone(int width, int height) =>
+        new(OwnTexture(width, height), new Rect(0, 0, width, height).Grown(-Margin));
+
     /// <summary>Whether the picture is large enough to have a texture to itself, which can be given back alone.</summary>
     public bool IsAlone(Picture picture) => picture.Texture is { } texture && ownTextures.Contains(texture);
 

@@ -50,9 +50,9 @@ internal sealed class PictureStore
             var size = Vector2.Round(
                 sprite.Size * Math.Min(Density * Screen.Height / sprite.Size.Y, 4096 / sprite.Size.X)
             );
-            using var bitmap = SpriteBitmap.Paint(sprite, (int)size.X, (int)size.Y);
-            sky = (sprite, new Texture(bitmap.Width, bitmap.Height, repeats: true));
-            sky.Value.Texture.Write(0, 0, bitmap);
+            var texture = new Texture((int)size.X, (int)size.Y, repeats: true);
+            sky = (sprite, texture);
+            new BandedPainting(sprite, (int)size.X, (int)size.Y).Finish((top, band) => texture.Write(0, top, band));
         }
         return sky!.Value.Texture;
     }

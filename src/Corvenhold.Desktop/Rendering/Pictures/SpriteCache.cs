@@ -19,8 +19,11 @@ internal sealed class SpriteCache(Atlas atlas)
     /// <summary>A picture large enough to have a texture to itself is given back once it has not been shown for so long.</summary>
     private static readonly TimeSpan KeptUnseen = TimeSpan.FromSeconds(5);
 
+    private static readonly TimeSpan BandWait = TimeSpan.FromMilliseconds(1);
+
     private readonly Dictionary<Order, BakedSprite> baked = [];
     private readonly Dictionary<Order, Task<SpriteBitmap>> painting = [];
+    private readonly Dictionary<Order, (BandedPainting Painting, Picture Picture)> inBands = [];
     private readonly Dictionary<Sprite, BakedSprite> latest = [];
     private readonly Dictionary<Sprite, int> sizeCounts = [];
     private readonly Dictionary<Texture, long> lastSeen = [];
@@ -34,13 +37,19 @@ internal sealed class SpriteCache(Atlas atlas)
         // Skins are quick to paint, and a panel must never be missing from under its text.
         if (sprite.Border > 0)
             return Store(order, order.Paint());
-        if (!painting.ContainsKey(order))
+        if (!painting.ContainsKey(order) && !inBands.ContainsKey(order))
         {
             // A sprite that turns up in ever new sizes is being animated.
             if (sizeCounts.GetValueOrDefault(sprite) >= MostExactSizes)
                 return GetRoughly(sprite, pixels);
             sizeCounts[sprite] = sizeCounts.GetValueOrDefault(sprite) + 1;
-            painting[order] = Task.Run(order.Paint);
+            if (order.Width * order.Height < BandedPainting.LargePixels)
+                painting[order] = Task.Run(order.Paint);
+            else
+                inBands[order] = (
+                    new(sprite, order.Width, order.Height, Atlas.Margin),
+                    atlas.AddAlone(order.Width + 2 * Atlas.Margin, order.Height + 2 * Atlas.Margin)
+                );
         }
         return latest.TryGetValue(sprite, out found) ? Seen(found) : null;
     }
@@ -63,22 +72,40 @@ internal sealed class SpriteCache(Atlas atlas)
     /// <summary>Waits for the workers, no longer than it may, and tells whether they have finished anything.</summary>
     public bool Collect(TimeSpan patience)
     {
-        if (painting.Count == 0)
+        if (painting.Count == 0 && inBands.Count == 0)
             return false;
-        var before = painting.Count;
-        Task.WaitAll([.. painting.Values], patience);
+        var (before, waited) = (painting.Count + inBands.Count, Stopwatch.StartNew());
+        var isForever = patience == Timeout.InfiniteTimeSpan;
+        // Bands are handed over between short waits, since their workers wait for room.
+        while (!TakeBands() && (isForever || waited.Elapsed < patience))
+            if (Task.WaitAll([.. painting.Values], BandWait))
+                Thread.Sleep(BandWait);
+        var left = isForever ? patience : TimeSpan.FromTicks(Math.Max(0, (patience - waited.Elapsed).Ticks));
+        Task.WaitAll([.. painting.Values], left);
         foreach (var (order, work) in painting)
             if (work.IsCompleted && painting.Remove(order))
                 Store(order, work.Result);
-        return painting.Count < before;
+        return painting.Count + inBands.Count < before;
     }
 
     public void Clear()
     {
+        foreach (var (work, _) in inBands.Values)
+            work.Abandon();
+        inBands.Clear();
         baked.Clear();
         latest.Clear();
         sizeCounts.Clear();
         lastSeen.Clear();
+    }
+
+    /// <returns>Whether no picture is left to be painted in bands.</returns>
+    private bool TakeBands()
+    {
+        foreach (var (order, (painting, picture)) in inBands)
+            if (painting.Pump((top, band) => picture.Texture!.Write(0, top, band)) && inBands.Remove(order))
+                Store(order, painting.Traits with { Picture = picture });
+        return inBands.Count == 0;
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(Math.Abs(pixels)), 1, LongestSide);
@@ -86,8 +113,9 @@ internal sealed class SpriteCache(Atlas atlas)
     private static int RoughSide(float pixels) =>
         Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)Side(pixels * 0.9f)), 16, 512);
 
-    private BakedSprite Store(Order order, SpriteBitmap bitmap) =>
-        Seen(baked[order] = latest[order.Sprite] = bitmap.MoveTo(atlas));
+    private BakedSprite Store(Order order, SpriteBitmap bitmap) => Store(order, bitmap.MoveTo(atlas));
+
+    private BakedSprite Store(Order order, BakedSprite sprite) => Seen(baked[order] = latest[order.Sprite] = sprite);
 
     private BakedSprite Seen(BakedSprite sprite)
     {
