@@ -6,6 +6,8 @@ internal sealed class InterfacePainter(PictureStore pictures)
     /// <summary>From this many pixels on, a plain area is worth a draw call of its own, without a texture.</summary>
     private const float LargeArea = 20_000;
 
+    private const float PreviewShrink = 4;
+
     private readonly List<Stroke> strokes = [];
     private Viewport viewport;
     private Rect clip;
@@ -50,21 +52,64 @@ internal sealed class InterfacePainter(PictureStore pictures)
     {
         var (sprite, density) = (command.Sprite!, DensityFor(command));
         var size = sprite.Border > 0 ? sprite.Size : command.Rect.Size / command.Scale;
+        var color = Rgba.Premultiplied(command.Color);
+        if (sprite.Border == 0 && command.Rotation == 0 && SpriteCache.IsTiled(size * density, viewport))
+        {
+            Tiles(command, size * density, color);
+            return;
+        }
         if (pictures.Sprites.Get(sprite, size * density) is not { } baked)
             return;
-        var color = Rgba.Premultiplied(command.Color);
         if (sprite.Border > 0)
         {
             NineSlice(baked, viewport.Snap(command.Rect), command.Scale * viewport.Density / density, color);
             return;
         }
-        var area = new Rect(viewport.ToPixels(command.Rect.Corner), command.Rect.Size * viewport.Density);
-        var isExact = command.Rotation == 0 && Vector2.Distance(area.Size, baked.Picture.Area.Size) < 0.75f;
-        if (isExact)
-            area = new(Vector2.Round(area.Corner), baked.Picture.Area.Size);
+        var (area, isExact) = Place(command, baked.Picture.Area.Size);
         if (isExact && baked.SolidInset == 0 && color.A == byte.MaxValue)
             Hide(area);
         Add(baked.Picture, area, color, command.Rotation);
+    }
+
+    /// <summary>
+    /// Those of a tall picture's tiles that are in view, and those a tile away, which are painted ahead. Where a tile
+    /// is not painted yet, as when the picture is flung past, the whole picture at a quarter of the size stands in.
+    /// </summary>
+    private void Tiles(in DrawCommand command, Vector2 pixels, Rgba color)
+    {
+        var whole = SpriteCache.SizeOf(pixels);
+        var (area, isExact) = Place(command, whole);
+        var preview = pictures.Sprites.Get(command.Sprite!, pixels / PreviewShrink)?.Picture;
+        var pixelsPerRow = area.Height / whole.Y;
+        for (var tile = 0; tile < SpriteCache.TileCount((int)whole.Y); tile++)
+        {
+            var (top, rows) = SpriteCache.RowsOf(tile, (int)whole.Y);
+            var part = area with { Y = area.Y + top * pixelsPerRow, Height = rows * pixelsPerRow };
+            if (!part.Grown(part.Height).Overlaps(clip))
+                continue;
+            var baked = pictures.Sprites.Get(command.Sprite!, pixels, tile);
+            if (!part.Overlaps(clip))
+                continue;
+            if (baked is { } ready)
+            {
+                if (isExact && ready.SolidInset == 0 && color.A == byte.MaxValue)
+                    Hide(part);
+                Add(ready.Picture, part, color);
+            }
+            else if (preview is { Area: var small } stand)
+            {
+                var scale = small.Height / whole.Y;
+                Add(stand with { Area = small with { Y = small.Y + top * scale, Height = rows * scale } }, part, color);
+            }
+        }
+    }
+
+    /// <summary>Where a picture baked at this size is drawn: on whole pixels if it is shown at that size.</summary>
+    private (Rect Area, bool IsExact) Place(in DrawCommand command, Vector2 baked)
+    {
+        var area = new Rect(viewport.ToPixels(command.Rect.Corner), command.Rect.Size * viewport.Density);
+        var isExact = command.Rotation == 0 && Vector2.Distance(area.Size, baked) < 0.75f;
+        return (isExact ? new(Vector2.Round(area.Corner), baked) : area, isExact);
     }
 
     private void Glyph(in DrawCommand command)

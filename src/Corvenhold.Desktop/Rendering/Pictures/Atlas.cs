@@ -19,19 +19,16 @@ internal sealed class Atlas
 
     public float Megapixels { get; private set; }
 
-    public Picture Add(SKBitmap bitmap)
+    /// <param name="alone">Gives it a texture to itself whatever its size, so that it can be given back.</param>
+    public Picture Add(SKBitmap bitmap, bool alone = false)
     {
         var (texture, x, y) =
-            bitmap.Width > PageSize / 2 || bitmap.Height > PageSize / 4
+            alone || bitmap.Width > PageSize / 2 || bitmap.Height > PageSize / 4
                 ? new Shelf(OwnTexture(bitmap.Width, bitmap.Height), 0, 0)
                 : Reserve(bitmap.Width, bitmap.Height);
         texture.Write(x, y, bitmap);
         return new(texture, new Rect(x, y, bitmap.Width, bitmap.Height).Grown(-Margin));
     }
-
-    /// <summary>A texture to itself, for a picture that is written into it in parts, margin and all.</summary>
-    public Picture AddAlone(int width, int height) =>
-        new(OwnTexture(width, height), new Rect(0, 0, width, height).Grown(-Margin));
 
     /// <summary>Whether the picture is large enough to have a texture to itself, which can be given back alone.</summary>
     public bool IsAlone(Picture picture) => picture.Texture is { } texture && ownTextures.Contains(texture);

@@ -9,9 +9,6 @@ namespace Corvenhold.Desktop;
 /// </summary>
 internal sealed class BandedPainting
 {
-    /// <summary>From this many pixels a picture is painted in bands.</summary>
-    public const int LargePixels = 1 << 20;
-
     /// <summary>Enough for a band to be a block that the C heap maps apart, and gives back as soon as it is freed.</summary>
     private const int PixelsPerBand = 1 << 19;
 

@@ -10,10 +10,15 @@ internal sealed class SpriteBitmap
 
     private readonly SKBitmap bitmap;
     private readonly BakedSprite traits;
+    private readonly bool isTile;
 
-    public SpriteBitmap(Sprite sprite, int width, int height)
+    /// <param name="tile">Which of the picture's tiles to paint, counted from the top; without one, all of it.</param>
+    public SpriteBitmap(Sprite sprite, int width, int height, int? tile = null)
     {
-        bitmap = Paint(sprite, width, height, Atlas.Margin);
+        isTile = tile is not null;
+        bitmap = tile is { } index
+            ? PaintTile(sprite, width, height, index)
+            : Paint(sprite, width, height, Atlas.Margin);
         var rim = (int)MathF.Round(sprite.Border * width / sprite.Size.X);
         rim = Math.Min(rim, (Math.Min(width, height) - 1) / 2);
         traits = new(default, rim, OnlyColor(rim), SolidInset(rim));
@@ -40,11 +45,25 @@ internal sealed class SpriteBitmap
         }
     }
 
+    /// <summary>A tile's margin holds what lies beyond it, so that tiles side by side join without a seam.</summary>
+    public static SKBitmap PaintTile(Sprite sprite, int width, int height, int tile)
+    {
+        var (top, rows) = SpriteCache.RowsOf(tile, height);
+        var bitmap = Texture.NewBitmap(width + 2 * Atlas.Margin, rows + 2 * Atlas.Margin);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(Atlas.Margin, Atlas.Margin - top);
+        var (from, to) = (Math.Max(0, top - Atlas.Margin), Math.Min(height, top + rows + Atlas.Margin));
+        canvas.ClipRect(new SKRectI(0, from, width, to));
+        canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+        sprite.Paint(canvas);
+        return bitmap;
+    }
+
     /// <summary>Hands the pixels over, which can be done only once.</summary>
     public BakedSprite MoveTo(Atlas atlas)
     {
         using (bitmap)
-            return traits with { Picture = atlas.Add(bitmap) };
+            return traits with { Picture = atlas.Add(bitmap, alone: isTile) };
     }
 
     private Rgba? OnlyColor(int inset)

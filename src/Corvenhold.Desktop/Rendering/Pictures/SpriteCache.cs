@@ -15,43 +15,55 @@ internal sealed class SpriteCache(Atlas atlas)
 {
     private const int MostExactSizes = 12;
     private const int LongestSide = 4094;
+    private const int TileRows = 256;
+    private const int TiledFromPixels = 1 << 20;
+    private const float TallerThanWindow = 1.5f;
 
     /// <summary>A picture large enough to have a texture to itself is given back once it has not been shown for so long.</summary>
     private static readonly TimeSpan KeptUnseen = TimeSpan.FromSeconds(5);
 
-    private static readonly TimeSpan BandWait = TimeSpan.FromMilliseconds(1);
-
     private readonly Dictionary<Order, BakedSprite> baked = [];
     private readonly Dictionary<Order, Task<SpriteBitmap>> painting = [];
-    private readonly Dictionary<Order, (BandedPainting Painting, Picture Picture)> inBands = [];
-    private readonly Dictionary<Sprite, BakedSprite> latest = [];
+    private readonly Dictionary<(Sprite, int?), BakedSprite> latest = [];
     private readonly Dictionary<Sprite, int> sizeCounts = [];
     private readonly Dictionary<Texture, long> lastSeen = [];
 
+    /// <summary>The size in pixels at which a sprite is baked.</summary>
+    public static Vector2 SizeOf(Vector2 pixels) => new(Side(pixels.X), Side(pixels.Y));
+
+    /// <summary>
+    /// Whether a sprite is baked in tiles at this size, a few rows each. Only those in view are painted, and those that
+    /// have not been shown for a while are given back, so a map far taller than the window is never held whole.
+    /// </summary>
+    public static bool IsTiled(Vector2 pixels, Viewport viewport) =>
+        Side(pixels.Y) > TallerThanWindow * viewport.Height && Side(pixels.X) * Side(pixels.Y) >= TiledFromPixels;
+
+    /// <summary>The first row of a tile and how many it has, of a picture of so many rows.</summary>
+    public static (int Top, int Rows) RowsOf(int tile, int height) =>
+        (tile * TileRows, Math.Min(TileRows, height - tile * TileRows));
+
+    public static int TileCount(int height) => (height + TileRows - 1) / TileRows;
+
+    /// <param name="tile">For a tiled sprite, which tile.</param>
     /// <returns>Until it is painted at this size, the sprite at another, or else nothing.</returns>
-    public BakedSprite? Get(Sprite sprite, Vector2 pixels)
+    public BakedSprite? Get(Sprite sprite, Vector2 pixels, int? tile = null)
     {
-        var order = new Order(sprite, Side(pixels.X), Side(pixels.Y));
+        var order = new Order(sprite, Side(pixels.X), Side(pixels.Y), tile);
         if (baked.TryGetValue(order, out var found))
             return Seen(found);
         // Skins are quick to paint, and a panel must never be missing from under its text.
         if (sprite.Border > 0)
             return Store(order, order.Paint());
-        if (!painting.ContainsKey(order) && !inBands.ContainsKey(order))
+        if (!painting.ContainsKey(order))
         {
             // A sprite that turns up in ever new sizes is being animated.
-            if (sizeCounts.GetValueOrDefault(sprite) >= MostExactSizes)
+            if (tile is null && sizeCounts.GetValueOrDefault(sprite) >= MostExactSizes)
                 return GetRoughly(sprite, pixels);
-            sizeCounts[sprite] = sizeCounts.GetValueOrDefault(sprite) + 1;
-            if (order.Width * order.Height < BandedPainting.LargePixels)
-                painting[order] = Task.Run(order.Paint);
-            else
-                inBands[order] = (
-                    new(sprite, order.Width, order.Height, Atlas.Margin),
-                    atlas.AddAlone(order.Width + 2 * Atlas.Margin, order.Height + 2 * Atlas.Margin)
-                );
+            if (tile is null or 0)
+                sizeCounts[sprite] = sizeCounts.GetValueOrDefault(sprite) + 1;
+            painting[order] = Task.Run(order.Paint);
         }
-        return latest.TryGetValue(sprite, out found) ? Seen(found) : null;
+        return latest.TryGetValue((sprite, tile), out found) ? Seen(found) : null;
     }
 
     /// <summary>For a picture whose size keeps changing: it is baked at once, at the next power of two.</summary>
@@ -72,40 +84,22 @@ internal sealed class SpriteCache(Atlas atlas)
     /// <summary>Waits for the workers, no longer than it may, and tells whether they have finished anything.</summary>
     public bool Collect(TimeSpan patience)
     {
-        if (painting.Count == 0 && inBands.Count == 0)
+        if (painting.Count == 0)
             return false;
-        var (before, waited) = (painting.Count + inBands.Count, Stopwatch.StartNew());
-        var isForever = patience == Timeout.InfiniteTimeSpan;
-        // Bands are handed over between short waits, since their workers wait for room.
-        while (!TakeBands() && (isForever || waited.Elapsed < patience))
-            if (Task.WaitAll([.. painting.Values], BandWait))
-                Thread.Sleep(BandWait);
-        var left = isForever ? patience : TimeSpan.FromTicks(Math.Max(0, (patience - waited.Elapsed).Ticks));
-        Task.WaitAll([.. painting.Values], left);
+        var before = painting.Count;
+        Task.WaitAll([.. painting.Values], patience);
         foreach (var (order, work) in painting)
             if (work.IsCompleted && painting.Remove(order))
                 Store(order, work.Result);
-        return painting.Count + inBands.Count < before;
+        return painting.Count < before;
     }
 
     public void Clear()
     {
-        foreach (var (work, _) in inBands.Values)
-            work.Abandon();
-        inBands.Clear();
         baked.Clear();
         latest.Clear();
         sizeCounts.Clear();
         lastSeen.Clear();
-    }
-
-    /// <returns>Whether no picture is left to be painted in bands.</returns>
-    private bool TakeBands()
-    {
-        foreach (var (order, (painting, picture)) in inBands)
-            if (painting.Pump((top, band) => picture.Texture!.Write(0, top, band)) && inBands.Remove(order))
-                Store(order, painting.Traits with { Picture = picture });
-        return inBands.Count == 0;
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(Math.Abs(pixels)), 1, LongestSide);
@@ -113,9 +107,8 @@ internal sealed class SpriteCache(Atlas atlas)
     private static int RoughSide(float pixels) =>
         Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)Side(pixels * 0.9f)), 16, 512);
 
-    private BakedSprite Store(Order order, SpriteBitmap bitmap) => Store(order, bitmap.MoveTo(atlas));
-
-    private BakedSprite Store(Order order, BakedSprite sprite) => Seen(baked[order] = latest[order.Sprite] = sprite);
+    private BakedSprite Store(Order order, SpriteBitmap bitmap) =>
+        Seen(baked[order] = latest[(order.Sprite, order.Tile)] = bitmap.MoveTo(atlas));
 
     private BakedSprite Seen(BakedSprite sprite)
     {
@@ -130,14 +123,14 @@ internal sealed class SpriteCache(Atlas atlas)
         foreach (var (order, sprite) in baked)
             if (sprite.Picture.Texture == texture)
                 baked.Remove(order);
-        foreach (var (sprite, shown) in latest)
+        foreach (var (key, shown) in latest)
             if (shown.Picture.Texture == texture)
-                latest.Remove(sprite);
+                latest.Remove(key);
         atlas.Release(new(texture, default));
     }
 
-    private readonly record struct Order(Sprite Sprite, int Width, int Height)
+    private readonly record struct Order(Sprite Sprite, int Width, int Height, int? Tile = null)
     {
-        public SpriteBitmap Paint() => new(Sprite, Width, Height);
+        public SpriteBitmap Paint() => new(Sprite, Width, Height, Tile);
     }
 }
