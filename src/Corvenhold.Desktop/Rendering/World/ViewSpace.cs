@@ -26,11 +26,11 @@ internal readonly record struct ViewSpace(
 
     public float DepthPerUnit => 1 / Reach;
 
-    /// <summary>The same view, with a part of it enlarged to fill a target.</summary>
-    public ViewSpace Magnified(Rect part, Viewport target)
+    /// <summary>The same view, with a part of it enlarged to fill some of a target.</summary>
+    public ViewSpace Magnified(Rect part, Viewport target, Rect into)
     {
-        var scale = target.Height / part.Height;
-        return new((Origin - part.Corner) * scale, PixelsPerUnit * scale, target, target.Bounds, null);
+        var scale = into.Height / part.Height;
+        return new((Origin - part.Corner) * scale + into.Corner, PixelsPerUnit * scale, target, into, null);
     }
 
     public Vector3 ToPixels(Vector3 point) => new Vector3(Origin, 0) + Direction(point);
