@@ -52,7 +52,7 @@ internal sealed class PictureStore
             );
             var texture = new Texture((int)size.X, (int)size.Y, repeats: true);
             sky = (sprite, texture);
-            new BandedPainting(sprite, (int)size.X, (int)size.Y).Finish((top, band) => texture.Write(0, top, band));
+            BandedPainting.Paint(sprite, (int)size.X, (int)size.Y, (top, band) => texture.Write(0, top, band));
         }
         return sky!.Value.Texture;
     }

@@ -45,18 +45,25 @@ internal sealed class SpriteBitmap
         }
     }
 
-    /// <summary>A tile's margin holds what lies beyond it, so that tiles side by side join without a seam.</summary>
-    public static SKBitmap PaintTile(Sprite sprite, int width, int height, int tile)
+    /// <summary>
+    /// Some of a picture's rows, with a rim that holds the rows beyond them, or clear beyond the picture's ends; so
+    /// pieces drawn side by side at any scale join without a seam.
+    /// </summary>
+    public static SKBitmap PaintRows(Sprite sprite, int width, int height, int top, int rows, int margin)
     {
-        var (top, rows) = SpriteCache.RowsOf(tile, height);
-        var bitmap = Texture.NewBitmap(width + 2 * Atlas.Margin, rows + 2 * Atlas.Margin);
+        var bitmap = Texture.NewBitmap(width + 2 * margin, rows + 2 * margin);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Translate(Atlas.Margin, Atlas.Margin - top);
-        var (from, to) = (Math.Max(0, top - Atlas.Margin), Math.Min(height, top + rows + Atlas.Margin));
-        canvas.ClipRect(new SKRectI(0, from, width, to));
+        canvas.Translate(margin, margin - top);
+        canvas.ClipRect(new SKRectI(0, Math.Max(0, top - margin), width, Math.Min(height, top + rows + margin)));
         canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
         sprite.Paint(canvas);
         return bitmap;
+    }
+
+    private static SKBitmap PaintTile(Sprite sprite, int width, int height, int tile)
+    {
+        var (top, rows) = SpriteCache.RowsOf(tile, height);
+        return PaintRows(sprite, width, height, top, rows, Atlas.Margin);
     }
 
     /// <summary>Hands the pixels over, which can be done only once.</summary>

@@ -4,21 +4,22 @@ using SkiaSharp;
 
 namespace Corvenhold.Tests;
 
-public sealed class SpriteTileTests
+/// <summary>A large picture is painted in pieces: tiles for the atlas, bands for a sky. Together they are the picture.</summary>
+public sealed class PicturePiecesTests
 {
+    private static readonly Sprite Coast = new("Coast", 100, 300, PaintCoast);
+
     [Fact]
     public void Tiles_stacked_are_the_picture_and_each_rim_holds_what_lies_beyond_it()
     {
-        var sprite = new Sprite("Coast", 100, 300, PaintCoast);
         var (width, height) = (640, 1900);
-        using var whole = SpriteBitmap.Paint(sprite, width, height);
-        var expected = Pixels(whole);
+        var expected = PaintedWhole(width, height);
         var (unlike, rows) = (0, 0);
 
         for (var tile = 0; tile < SpriteCache.TileCount(height); tile++)
         {
             var (top, count) = SpriteCache.RowsOf(tile, height);
-            using var painted = SpriteBitmap.PaintTile(sprite, width, height, tile);
+            using var painted = SpriteBitmap.PaintRows(Coast, width, height, top, count, Atlas.Margin);
             Assert.Equal((width + 2, count + 2), (painted.Width, painted.Height));
             var actual = Pixels(painted);
             // The rim above and below is the picture's own row there, or clear at the picture's ends.
@@ -40,6 +41,33 @@ public sealed class SpriteTileTests
         Assert.InRange(unlike, 0, expected.Length / 200);
     }
 
+    [Fact]
+    public void Bands_are_each_written_once_and_together_are_the_picture()
+    {
+        var (width, height) = (701, 2999);
+        var expected = PaintedWhole(width, height);
+        using var joined = Texture.NewBitmap(width, height);
+        var timesWritten = new int[height];
+
+        BandedPainting.Paint(
+            Coast,
+            width,
+            height,
+            (top, band) =>
+            {
+                Assert.Equal(width, band.Width);
+                for (var row = top; row < top + band.Height; row++)
+                    timesWritten[row]++;
+                band.GetPixelSpan().CopyTo(joined.GetPixelSpan()[(top * joined.RowBytes)..]);
+            }
+        );
+
+        Assert.All(timesWritten, count => Assert.Equal(1, count));
+        var actual = Pixels(joined);
+        var unlike = Enumerable.Range(0, expected.Length).Count(i => Differs(expected[i], actual[i]));
+        Assert.InRange(unlike, 0, expected.Length / 200);
+    }
+
     private static void PaintCoast(SKCanvas canvas)
     {
         using var sea = SKShader.CreateLinearGradient(
@@ -56,6 +84,12 @@ public sealed class SpriteTileTests
     }
 
     private static Rgba[] Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, Rgba>(bitmap.GetPixelSpan()).ToArray();
+
+    private static Rgba[] PaintedWhole(int width, int height)
+    {
+        using var whole = SpriteBitmap.Paint(Coast, width, height);
+        return Pixels(whole);
+    }
 
     private static bool Differs(Rgba a, Rgba b) =>
         Math.Abs(a.R - b.R) > 2 || Math.Abs(a.G - b.G) > 2 || Math.Abs(a.B - b.B) > 2 || Math.Abs(a.A - b.A) > 2;
