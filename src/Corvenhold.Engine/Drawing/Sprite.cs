@@ -17,6 +17,15 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     /// <summary>Marks the picture shown in place of one that does not exist.</summary>
     public bool IsFallback { get; init; }
 
+    /// <summary>Its right edge meets its left, as in a panorama, so it may paint across either to join them.</summary>
+    public bool Wraps { get; init; }
+
+    /// <summary>
+    /// Pieces of its painting code, each painted alone and uncut over a picture of its own, so that a check can tell
+    /// which of them fails or lands outside where it belongs.
+    /// </summary>
+    public IReadOnlyList<Sprite> Parts { get; init; } = [];
+
     public void Paint(SKCanvas canvas) => paint(canvas);
 
     public override string ToString() => Name;
