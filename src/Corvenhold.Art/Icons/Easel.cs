@@ -19,13 +19,27 @@ internal sealed partial class Easel
     public static Sprite Icon(Action<Easel> paint, [CallerMemberName] string name = "") =>
         new(name, IconSize, IconSize, canvas => new Easel(canvas, false).Contoured(paint));
 
-    public static Sprite Picture(float width, float height, Action<Easel> paint, [CallerMemberName] string name = "") =>
+    /// <param name="parts">See <see cref="Sprite.Parts"/>.</param>
+    public static Sprite Picture(
+        float width,
+        float height,
+        Action<Easel> paint,
+        IReadOnlyList<Sprite>? parts = null,
+        [CallerMemberName] string name = ""
+    ) =>
         new(
             name,
             width,
             height,
             canvas => new Easel(canvas, false).Within(Outlines.Rounded(0, 0, width, height, 0), paint)
-        );
+        )
+        {
+            Parts = parts ?? [],
+        };
+
+    /// <summary>A picture whose painting nothing cuts to its bounds, to check that it keeps within them.</summary>
+    public static Sprite Sketch(float width, float height, Action<Easel> paint, string name) =>
+        new(name, width, height, canvas => paint(new Easel(canvas, false)));
 
     public Easel Contoured(Action<Easel> paint)
     {

@@ -86,7 +86,7 @@ public static partial class Pictures
                         p.Then(subject).Line(Rounded(0, 0, 600, 600, 28), 16, Cream);
                     }
                 ),
-            name + "Advert"
+            name: name + "Advert"
         );
 
     private static void Holiday(Easel e) =>

@@ -15,5 +15,5 @@ public static partial class Pictures
 
     /// <summary>There is sea enough all round to bring any place to the middle of the view.</summary>
     public static Sprite WorldMap =>
-        field ??= Picture(WorldMapPainter.Width, WorldMapPainter.Height, WorldMapPainter.Paint);
+        field ??= Picture(WorldMapPainter.Width, WorldMapPainter.Height, WorldMapPainter.Paint, WorldMapPainter.Pieces);
 }

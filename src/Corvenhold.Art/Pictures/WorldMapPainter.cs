@@ -41,6 +41,9 @@ internal static class WorldMapPainter
 
     public static Vector2 IslandFoot => new(480, -420);
 
+    /// <summary>What each place paints, piece by piece, over the strip that holds the land. See <see cref="Sprite.Parts"/>.</summary>
+    public static IReadOnlyList<Sprite> Pieces { get; } = [.. MapPlaces.All.SelectMany(PiecesOf)];
+
     /// <summary>Where the top edge of the picture is on the map.</summary>
     private static float Top => SouthSea - Height;
 
@@ -93,6 +96,27 @@ internal static class WorldMapPainter
             .Cloud(200, -325, 1.1f, White)
             .Cloud(540, -250, 1.2f, White);
     }
+
+    private static IEnumerable<Sprite> PiecesOf(MapPlace place, int index)
+    {
+        yield return Piece(place, "ground", e => e.Flat(Smooth(Grounds[index]), place.Ground));
+        if (place.Marks is { } marks)
+            yield return Piece(place, "marks", e => e.About(place.Foot, marks));
+        yield return Piece(place, "landmark", e => e.About(place.Foot, place.Landmark));
+        yield return Piece(place, "common growth", e => e.Stand(place.Common, place.Foot.X, place.Foot.Y, 1));
+        yield return Piece(place, "rare growth", e => e.Stand(place.Rare, place.Foot.X, place.Foot.Y, 1));
+        // The first place is where the road begins.
+        if (index > 0)
+            yield return Piece(place, "road", e => e.Line(place.Road, 14, Ink));
+    }
+
+    private static Sprite Piece(MapPlace place, string piece, Action<Easel> paint) =>
+        Easel.Sketch(
+            ChartWidth,
+            Height,
+            e => e.About(new(0, Height - SouthSea), paint),
+            $"{place.RegionId}'s {piece} on the world map (its entry in MapPlaces)"
+        );
 
     private static void Sea(Easel e)
     {

@@ -29,7 +29,15 @@ public abstract class RegionScenery
         Roof = Baked(nameof(Roof), BuildRoof, Lighting.Outdoors);
         Foundation = Baked(nameof(Foundation), BuildFoundation, Lighting.Outdoors);
         Torches = Effects.Torches(RoomShell.Torch, palette.Flame, specks.Color, specks.Rise);
-        Sky = new($"{GetType().Name}/Sky", SkyPainter.Width, SkyPainter.Height, canvas => PaintSky(new(canvas)));
+        Sky = new(
+            $"{regionId}'s sky ({nameof(PaintSky)} in {GetType().Name})",
+            SkyPainter.Width,
+            SkyPainter.Height,
+            canvas => PaintSky(new(canvas))
+        )
+        {
+            Wraps = true,
+        };
     }
 
     public string RegionId { get; }
