@@ -7,6 +7,7 @@ internal sealed class Album(GameWindow window, string folder)
 {
     private readonly Frame frame = new() { Flaws = [] };
     private readonly HashSet<string> taken = [];
+    private readonly Dictionary<Sprite, string[]> paintingFlaws = [];
     private readonly List<Task> writes = [];
 
     public IFont Font => window.Fonts;
@@ -31,6 +32,7 @@ internal sealed class Album(GameWindow window, string folder)
             frame
                 .Flaws!.Concat(GlyphFlaws(allowsHangul))
                 .Concat(mustFit ? OffCanvas() : [])
+                .Concat(PaintingFlaws())
                 .Distinct()
                 .Select(flaw => $"{file}: {flaw}")
         );
@@ -74,6 +76,22 @@ internal sealed class Album(GameWindow window, string folder)
                     { Sprite: { } sprite } => $"{sprite.Name} drawn off the canvas at {rect.Corner}",
                     _ => $"{command.Kind} drawn off the canvas at {rect.Corner}",
                 };
+        }
+    }
+
+    /// <summary>
+    /// What each picture drawn, the skies of the views included, paints outside its own bounds, or whether its painting
+    /// fails or leaves it empty. Each is tried once, small.
+    /// </summary>
+    private IEnumerable<string> PaintingFlaws()
+    {
+        var drawn = frame.Commands.Select(command => command.Sprite ?? command.View?.Atmosphere.Sky).OfType<Sprite>();
+        foreach (var sprite in drawn.Distinct())
+        {
+            if (!paintingFlaws.TryGetValue(sprite, out var flaws))
+                paintingFlaws[sprite] = flaws = [.. SpriteCheck.Flaws(sprite)];
+            foreach (var flaw in flaws)
+                yield return flaw;
         }
     }
 
