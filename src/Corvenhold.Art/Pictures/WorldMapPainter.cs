@@ -115,7 +115,7 @@ internal static class WorldMapPainter
             ChartWidth,
             Height,
             e => e.About(new(0, Height - SouthSea), paint),
-            $"{place.RegionId}'s {piece} on the world map (its entry in MapPlaces)"
+            $"{place.RegionId}'s {piece} on the world map (its entry in MapPlaces, at {place.Foot})"
         );
 
     private static void Sea(Easel e)

@@ -21,6 +21,8 @@ internal sealed class Album(GameWindow window, string folder)
         var file = $"{language}/{name}.png";
         frame.Clear();
         draw(frame);
+        // Before the window paints them, since painting code that throws there ends the tour.
+        Flaws.AddRange(PaintingFlaws().Select(flaw => $"{file}: {flaw}"));
         window.DrawAtRest(frame);
         var image = window.Capture();
         window.Present();
@@ -32,7 +34,6 @@ internal sealed class Album(GameWindow window, string folder)
             frame
                 .Flaws!.Concat(GlyphFlaws(allowsHangul))
                 .Concat(mustFit ? OffCanvas() : [])
-                .Concat(PaintingFlaws())
                 .Distinct()
                 .Select(flaw => $"{file}: {flaw}")
         );
