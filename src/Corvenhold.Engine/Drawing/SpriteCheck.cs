@@ -57,7 +57,7 @@ public static class SpriteCheck
             if (alpha == 0)
                 continue;
             inside |= column >= 0 && column < width && row >= 0 && row < height;
-            if (alpha > Drawn && (column < -sides || column > width + sides || row < -1 || row > height))
+            if (alpha > Drawn && (column < -sides || column >= width + sides || row < -1 || row > height))
                 outside = (
                     Vector2.Min(outside.Min, new(column, row)),
                     Vector2.Max(outside.Max, new(column + 1, row + 1))

@@ -7,7 +7,7 @@ internal sealed class Album(GameWindow window, string folder)
 {
     private readonly Frame frame = new() { Flaws = [] };
     private readonly HashSet<string> taken = [];
-    private readonly Dictionary<Sprite, string[]> paintingFlaws = [];
+    private readonly Dictionary<Sprite, string[]> spriteFlaws = [];
     private readonly List<Task> writes = [];
 
     public IFont Font => window.Fonts;
@@ -89,8 +89,8 @@ internal sealed class Album(GameWindow window, string folder)
         var drawn = frame.Commands.Select(command => command.Sprite ?? command.View?.Atmosphere.Sky).OfType<Sprite>();
         foreach (var sprite in drawn.Distinct())
         {
-            if (!paintingFlaws.TryGetValue(sprite, out var flaws))
-                paintingFlaws[sprite] = flaws = [.. SpriteCheck.Flaws(sprite)];
+            if (!spriteFlaws.TryGetValue(sprite, out var flaws))
+                spriteFlaws[sprite] = flaws = [.. SpriteCheck.Flaws(sprite)];
             foreach (var flaw in flaws)
                 yield return flaw;
         }
