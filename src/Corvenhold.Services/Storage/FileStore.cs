@@ -9,6 +9,12 @@ namespace Corvenhold.Services;
 /// </summary>
 public sealed class FileStore(string folder) : ISaveStore
 {
+    /// <summary>
+    /// Far above what any save grows to in years of play (a few megabytes), yet small enough to read into memory: a
+    /// larger file is something else, such as a link to a device that never ends.
+    /// </summary>
+    public const long MaxBytes = 256L << 20;
+
     // Keys whose file was sound when last read, and so may be replaced.
     private readonly HashSet<string> checkedKeys = [];
 
@@ -18,21 +24,25 @@ public sealed class FileStore(string folder) : ISaveStore
     public T? LoadPrevious<T>(string key)
         where T : class => ISaveStore.IsValidKey(key) && File.Exists(Current(key)) ? Read<T>(Previous(key)) : null;
 
+    public SaveProblem LastProblem { get; private set; }
+
     public bool Save<T>(string key, T value)
         where T : class
     {
-        if (!ISaveStore.IsValidKey(key) || !MakeWay<T>(key))
+        if (!ISaveStore.IsValidKey(key))
         {
-            Log.Error("Nothing was saved: the key is not valid, or its unreadable file is still in the way");
+            Log.Error("Nothing was saved: the key is not valid");
+            LastProblem = SaveProblem.Unknown;
             return false;
         }
 
         var json = Encoding.UTF8.GetBytes(RecordJson.Write(value));
-        return Attempt(
+        var saved = Attempt(
             "Saving",
             () =>
             {
                 Directory.CreateDirectory(folder);
+                MakeWay<T>(key);
                 if (File.Exists(Current(key)))
                 {
                     File.Replace(WriteDraft(key, json), Current(key), Previous(key));
@@ -43,8 +53,11 @@ public sealed class FileStore(string folder) : ISaveStore
                 if (!File.Exists(Previous(key)))
                     File.Move(WriteDraft(key, json), Previous(key));
                 File.Move(WriteDraft(key, json), Current(key));
-            }
+            },
+            out var problem
         );
+        LastProblem = problem;
+        return saved;
     }
 
     public bool Delete(string key) =>
@@ -66,9 +79,9 @@ public sealed class FileStore(string folder) : ISaveStore
         if (!ISaveStore.IsValidKey(key))
             return false;
         checkedKeys.Remove(key);
-        return File.Exists(Current(key))
+        return Path.Exists(Current(key))
             ? MoveAside(Current(key))
-            : File.Exists(Previous(key)) && MoveAside(Previous(key));
+            : Path.Exists(Previous(key)) && MoveAside(Previous(key));
     }
 
     public IEnumerable<string> Keys()
@@ -95,18 +108,29 @@ public sealed class FileStore(string folder) : ISaveStore
     private string WriteDraft(string key, byte[] json)
     {
         var path = Path.Combine(folder, key + ".draft");
-        using var file = File.Create(path);
+        // What a crash left here is half a write, and a pipe or a link must not be written through.
+        if (Directory.Exists(path))
+            MoveAsideOrThrow(path);
+        File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
         file.Write(json);
         file.Flush(flushToDisk: true);
         return path;
     }
 
-    private bool MakeWay<T>(string key)
-        where T : class =>
-        checkedKeys.Contains(key)
-        || ReadCurrent<T>(key) is not null
-        || !File.Exists(Current(key))
-        || MoveAside(Current(key));
+    // The file in the current place must be sound or moved aside before a write may replace it, and a folder in the
+    // previous place would make every write fail.
+    private void MakeWay<T>(string key)
+        where T : class
+    {
+        if (
+            Directory.Exists(Current(key))
+            || (!checkedKeys.Contains(key) && ReadCurrent<T>(key) is null && Path.Exists(Current(key)))
+        )
+            MoveAsideOrThrow(Current(key));
+        if (Directory.Exists(Previous(key)))
+            MoveAsideOrThrow(Previous(key));
+    }
 
     private T? ReadCurrent<T>(string key)
         where T : class
@@ -119,12 +143,21 @@ public sealed class FileStore(string folder) : ISaveStore
         return value;
     }
 
-    // A file that will not open may only be busy, so it stays until a save needs its place. A damaged one goes at once.
+    // A file that will not open may only be busy, so it stays until a save needs its place. A damaged one goes at once,
+    // and so does whatever is no save at all.
     private static T? Read<T>(string path)
         where T : class
     {
+        if (!Path.Exists(path))
+            return null;
+        if (!HoldsASave(path))
+        {
+            MoveAside(path);
+            return null;
+        }
+
         var json = "";
-        if (!File.Exists(path) || !Attempt("Opening", () => json = File.ReadAllText(path)))
+        if (!Attempt("Opening", () => json = ReadText(path)))
             return null;
 
         T? value = null;
@@ -134,23 +167,59 @@ public sealed class FileStore(string folder) : ISaveStore
         return value;
     }
 
-    private static bool MoveAside(string path)
+    // Only a regular file is opened. Opening a pipe waits for a writer, and a device may never end; both report no
+    // length, like an empty file, which holds no save either. A folder, or a link that leads to none of these, is no save.
+    private static bool HoldsASave(string path)
     {
-        Log.Warning("Setting an unreadable save file aside");
-        return Attempt("Moving", () => File.Move(path, $"{path}.unreadable-{Guid.NewGuid():N}"));
+        try
+        {
+            var target = File.ResolveLinkTarget(path, returnFinalTarget: true) as FileInfo ?? new FileInfo(path);
+            return target.Exists && target.Length is > 0 and <= MaxBytes;
+        }
+        catch (IOException)
+        {
+            // A loop of links.
+            return false;
+        }
     }
 
-    private static bool Attempt(string doing, Action work)
+    private static string ReadText(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        // As long as the file was when it was measured, or the bound, whichever is less: it may have grown since.
+        var bytes = new byte[Math.Min(file.Length, MaxBytes)];
+        file.ReadExactly(bytes);
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    private static bool MoveAside(string path) => Attempt("Moving", () => MoveAsideOrThrow(path));
+
+    private static void MoveAsideOrThrow(string path)
+    {
+        Log.Warning("Setting an unreadable save file aside");
+        var aside = $"{path}.unreadable-{Guid.NewGuid():N}";
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+    }
+
+    private static bool Attempt(string doing, Action work) => Attempt(doing, work, out _);
+
+    private static bool Attempt(string doing, Action work, out SaveProblem problem)
     {
         try
         {
             work();
+            problem = SaveProblem.None;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
             // The exception's own message names the file, and with it the key.
             Log.Error("{Doing} a save file failed: {Error} (code {Code})", doing, e.GetType().Name, e.HResult);
+            problem = SaveProblems.Of(e);
             return false;
         }
     }

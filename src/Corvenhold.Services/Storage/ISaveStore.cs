@@ -15,6 +15,9 @@ public interface ISaveStore
     bool Save<T>(string key, T value)
         where T : class;
 
+    /// <summary>Why the last <see cref="Save{T}"/> failed, or <see cref="SaveProblem.None"/> when it did not.</summary>
+    SaveProblem LastProblem { get; }
+
     bool Delete(string key);
 
     /// <summary>Moves what <see cref="Load{T}"/> would read out of the way, kept, so that the copy before it loads.</summary>

@@ -6,7 +6,16 @@ public sealed class MemoryStore : ISaveStore
     private readonly Dictionary<string, string> texts = [];
 
     /// <summary>While set, every write fails, as on a full disk.</summary>
-    public bool IsFull { get; set; }
+    public bool IsFull
+    {
+        get => Refusal == SaveProblem.DiskFull;
+        set => Refusal = value ? SaveProblem.DiskFull : SaveProblem.None;
+    }
+
+    /// <summary>While it is not <see cref="SaveProblem.None"/>, every write fails for that reason.</summary>
+    public SaveProblem Refusal { get; set; }
+
+    public SaveProblem LastProblem { get; private set; }
 
     public T? Load<T>(string key)
         where T : class => texts.TryGetValue(key, out var json) ? RecordJson.Read<T>(json) : null;
@@ -17,7 +26,8 @@ public sealed class MemoryStore : ISaveStore
     public bool Save<T>(string key, T value)
         where T : class
     {
-        if (IsFull || !ISaveStore.IsValidKey(key))
+        LastProblem = ISaveStore.IsValidKey(key) ? Refusal : SaveProblem.Unknown;
+        if (LastProblem != SaveProblem.None)
             return false;
 
         texts[key] = RecordJson.Write(value);

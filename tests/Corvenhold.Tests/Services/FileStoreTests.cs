@@ -49,13 +49,80 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_says_so_and_harms_nothing()
+    public void A_failed_write_says_why_and_harms_nothing()
     {
-        SaveCash(1);
-        Directory.CreateDirectory(folder["KEY.draft"]);
+        File.WriteAllText(folder["saves"], "notes");
+        var store = new FileStore(folder["saves"]);
 
-        Assert.False(SaveCash(2));
-        Assert.Equal(1, LoadCash());
+        Assert.False(store.Save("KEY", new UserData { totalCash = 1 }));
+        Assert.Equal(SaveProblem.InTheWay, store.LastProblem);
+        Assert.Equal("notes", File.ReadAllText(folder["saves"]));
+        Assert.True(new FileStore(folder.Path).Save("KEY", new UserData()));
+        Assert.Equal(SaveProblem.None, new FileStore(folder.Path).LastProblem);
+    }
+
+    public static TheoryData<string, string> ThingsInAFilesPlace =>
+        new()
+        {
+            { "KEY.json", "pipe" },
+            { "KEY.json", "link to a device" },
+            { "KEY.json", "link to nothing" },
+            { "KEY.json", "folder" },
+            { "KEY.json", "huge file" },
+            { "KEY.previous.json", "folder" },
+            { "KEY.previous.json", "pipe" },
+            { "KEY.draft", "folder" },
+            { "KEY.draft", "pipe" },
+        };
+
+    // A pipe would hold the reader until something writes to it, and a device would fill the memory.
+    [Theory]
+    [MemberData(nameof(ThingsInAFilesPlace))]
+    public async Task What_is_no_save_file_is_set_aside_and_never_blocks_a_read_or_a_write(string name, string thing)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        SaveCash(1);
+        SaveCash(2);
+        Put(thing, folder[name]);
+
+        var done = Task.Run(() =>
+        {
+            Assert.Equal(name == "KEY.json" ? 1 : 2, LoadCash());
+            Assert.True(SaveCash(3));
+        });
+
+        await done.WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Equal(3, LoadCash());
+        Assert.Equal(name == "KEY.json" ? 1 : 2, new FileStore(folder.Path).LoadPrevious<UserData>("KEY")?.totalCash);
+        var setAside = Directory.GetFileSystemEntries(folder.Path, "*unreadable*");
+        Assert.Equal(name == "KEY.json" || thing == "folder" ? 1 : 0, setAside.Length);
+    }
+
+    private static void Put(string thing, string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+        switch (thing)
+        {
+            case "pipe":
+                System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            default:
+                // Sparse, so it takes no room on the disk.
+                using (var file = File.Create(path))
+                    file.SetLength(FileStore.MaxBytes + 1);
+                break;
+        }
     }
 
     [Fact]
