@@ -3,6 +3,9 @@ namespace Corvenhold.Game;
 /// <summary>What a stored record must be before it may stand for the player's game.</summary>
 public static class RecordCheck
 {
+    // No save of this game was made before this, so an earlier stamp is damage: zero, or a few ticks past the first day.
+    private static readonly double EarliestSave = new DateTime(2000, 1, 1).Ticks;
+
     /// <summary>
     /// Every save of a game carries its own key and a region it was played in. Any other JSON object only reads like a
     /// record, because missing fields take their defaults.
@@ -21,5 +24,6 @@ public static class RecordCheck
     /// <summary>The device's record, unless the server's was saved later.</summary>
     public static bool IsNewer(UserData record, UserData than) => StampOf(record) > StampOf(than);
 
-    public static bool IsTime(double ticks) => ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
+    /// <summary>The stamp could be when a save was made. One that cannot is damage, and tells nothing of its record.</summary>
+    public static bool IsTime(double ticks) => ticks >= EarliestSave && ticks <= DateTime.MaxValue.Ticks;
 }

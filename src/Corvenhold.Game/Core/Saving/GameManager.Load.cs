@@ -87,7 +87,7 @@ public sealed partial class GameManager
             .Where(IsUsableKey)
             .Select(LoadGame)
             .OfType<UserData>()
-            .MaxBy(RecordCheck.StampOf);
+            .MaxBy(game => LocalStamp(game.userID, game));
         if (latest is not null)
         {
             Play(Adopt(written, latest.userID), latest);
@@ -174,18 +174,47 @@ public sealed partial class GameManager
     {
         if (local is null)
             return server;
-        if (!RecordCheck.IsNewer(server, than: local))
+        if (!(RecordCheck.StampOf(server) > LocalStamp(key, local)))
             return local;
 
-        // A wrong clock, or a device that played offline, can make the poorer game look newer. Each one is kept.
-        Platform.Store.Save(SupersededKey(key, local), local);
+        // A wrong clock, or a device that played offline, can make the poorer game look newer. Each one is kept, but
+        // for the same game saved a moment apart.
+        if (!IsSameGame(local, server))
+            Platform.Store.Save(SupersededKey(key, local), local);
         return server;
     }
 
-    /// <summary>Where a local game that a newer one from the server replaced is kept: named by its key and stamp.</summary>
+    // The device's current copy is its later write, whatever its stamp says. Where that stamp is damaged, the copy
+    // before it tells how late the game is at least.
+    private static double LocalStamp(string key, UserData local) =>
+        RecordCheck.IsTime(local.lastSavedDateTicks) ? local.lastSavedDateTicks
+        : Platform.Store.LoadPrevious<UserData>(key) is { } previous && previous.IsGame(key)
+            ? RecordCheck.StampOf(previous)
+        : double.MinValue;
+
+    private static bool IsSameGame(UserData one, UserData other)
+    {
+        var stamps = (one.lastSavedDate, one.lastSavedDateTicks);
+        (one.lastSavedDate, one.lastSavedDateTicks) = (other.lastSavedDate, other.lastSavedDateTicks);
+        var same = RecordJson.Write(one) == RecordJson.Write(other);
+        (one.lastSavedDate, one.lastSavedDateTicks) = stamps;
+        return same;
+    }
+
+    /// <summary>
+    /// Where a local game that a newer one from the server replaced is kept: named by its key and when it was saved, or
+    /// when it was replaced if its stamp is no time, and never over another kept game.
+    /// </summary>
     private static string SupersededKey(string key, UserData record)
     {
-        var savedAt = new DateTime((long)Math.Max(RecordCheck.StampOf(record), 0));
-        return $"{key}-superseded-{savedAt.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        var savedAt = RecordCheck.IsTime(record.lastSavedDateTicks)
+            ? new DateTime((long)record.lastSavedDateTicks)
+            : Clock.Now;
+        var name = $"{key}-superseded-{savedAt.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        var taken = Platform.Store.Keys().ToHashSet();
+        var free = name;
+        for (var count = 2; taken.Contains(free); count++)
+            free = $"{name}-{count}";
+        return free;
     }
 }

@@ -3,24 +3,28 @@ namespace Corvenhold.Tests;
 public sealed class LoadTests
 {
     private const string Key = GameDriver.PreparedKey;
+
+    // Stamps of two saves a second apart.
+    private const double At = 6.39e17,
+        Later = At + 1e7;
     private const int NewGame = 0,
         Local = 1,
         Remote = 2;
 
     [Theory]
     // local ticks, server ticks, online, requests fail, record played, analytics event
-    [InlineData(5.0, 6.0, true, false, Remote, null)]
-    [InlineData(5.0, 5.0, true, false, Local, null)]
-    [InlineData(double.NaN, 6.0, true, false, Remote, null)]
-    [InlineData(5.0, double.NaN, true, false, Local, null)]
-    [InlineData(5.0, double.PositiveInfinity, true, false, Local, null)]
-    [InlineData(5.0, 1e19, true, false, Local, null)]
-    [InlineData(5.0, 6.0, true, true, Local, "key_Local_NoServer_StartLocalData")]
-    [InlineData(5.0, null, true, false, Local, "key_Local_NoServer_StartLocalData")]
-    [InlineData(null, 6.0, true, false, Remote, "key_NoLocal_Server_StartServerData")]
+    [InlineData(At, Later, true, false, Remote, null)]
+    [InlineData(At, At, true, false, Local, null)]
+    [InlineData(double.NaN, Later, true, false, Remote, null)]
+    [InlineData(At, double.NaN, true, false, Local, null)]
+    [InlineData(At, double.PositiveInfinity, true, false, Local, null)]
+    [InlineData(At, 1e19, true, false, Local, null)]
+    [InlineData(At, Later, true, true, Local, "key_Local_NoServer_StartLocalData")]
+    [InlineData(At, null, true, false, Local, "key_Local_NoServer_StartLocalData")]
+    [InlineData(null, Later, true, false, Remote, "key_NoLocal_Server_StartServerData")]
     [InlineData(null, null, true, false, NewGame, "key_NoLocal_NoServer_StartNewData")]
-    [InlineData(5.0, 6.0, false, false, Local, null)]
-    [InlineData(null, 6.0, false, false, NewGame, null)]
+    [InlineData(At, Later, false, false, Local, null)]
+    [InlineData(null, Later, false, false, NewGame, null)]
     public void The_newest_record_within_reach_is_played(
         double? local,
         double? server,
@@ -47,9 +51,10 @@ public sealed class LoadTests
         Assert.Equal(analytics == "key_Local_NoServer_StartLocalData", Totals.isLocalToServerOverwriteUser);
         Assert.Equal(online, game.Server.Requests.Count > 0);
         Assert.Equal(played == NewGame ? [Key] : [], GameManager.FormerKeys);
+        var superseded = game.Store.Keys().Where(key => key.StartsWith(Key + "-superseded-"));
         Assert.Equal(
-            played == Remote ? local : null,
-            game.Store.Load<UserData>(Key + "-superseded-00010101-000000")?.lastSavedDateTicks
+            played == Remote && local is not null ? [local] : [],
+            superseded.Select(key => (double?)game.Store.Load<UserData>(key)!.lastSavedDateTicks)
         );
     }
 
