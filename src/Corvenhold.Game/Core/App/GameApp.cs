@@ -54,18 +54,13 @@ public sealed class GameApp : IDisposable
 
     /// <summary>The window was closed or the process told to end: saves, then quits. Keep stepping until it has.</summary>
     /// <param name="byPlayer">
-    /// The player closed the window. When the game could not be saved on this computer the window then stays, showing why,
-    /// and closing it again quits.
+    /// The player closed the window. When the game could not be saved on this computer the window then stays, showing why.
+    /// Closing it again tries once more, and quits however that goes.
     /// </param>
     public void RequestExit(bool byPlayer = false)
     {
         if (isExiting)
             return;
-        if (byPlayer && isKeptUnsaved)
-        {
-            Quit();
-            return;
-        }
 
         isExiting = true;
         isExitByPlayer = byPlayer;
@@ -78,13 +73,15 @@ public sealed class GameApp : IDisposable
 
     public void Quit()
     {
-        if (isExiting && isExitByPlayer && GameManager.instance is { LastLocalSaveFailed: true } game)
+        if (isExiting && isExitByPlayer && !isKeptUnsaved && GameManager.instance is { LastLocalSaveFailed: true } game)
         {
             isExiting = false;
             isKeptUnsaved = true;
             game.NoticeUnsavedExit();
             return;
         }
+        if (isExiting && GameManager.instance is { LastLocalSaveFailed: true })
+            Log.Warning("Quitting with what could not be saved on this computer lost");
         HasQuit = true;
     }
 

@@ -14,10 +14,13 @@ public sealed partial class GameManager
     private Routine? localSaveLoop;
     private Routine? serverSaveLoop;
 
-    public bool CanSave => IsRecordLoaded && StoredKey is not null;
+    /// <summary>A record is in play, and the key to store it under is known.</summary>
+    public bool CanSave => IsRecordLoaded && (StoredKey is not null || IsUsableKey(userData.userID));
 
     /// <summary>The last save to this device did not reach the disk.</summary>
-    public bool LastLocalSaveFailed { get; private set; }
+    public bool LastLocalSaveFailed => localProblem != SaveProblem.None;
+
+    private SaveProblem localProblem;
 
     /// <summary>Every save goes through here. Only a save to the server reports a success or quits.</summary>
     public void SaveUserData(
@@ -38,12 +41,19 @@ public sealed partial class GameManager
             }
         );
 
-    /// <summary>Says that quitting now loses what this computer could not save, for as long as it takes to read.</summary>
+    /// <summary>Says why this computer could not save, and that the next close tries again and then quits anyway.</summary>
     public void NoticeUnsavedExit()
     {
         // In place of the notice that held every touch while the game was being saved.
         Ui.noticePopUp.SetActive(false);
-        Ui.ShowNotice(TextOf(SaveOutcome.Failed), UnsavedExitNoticeSeconds);
+        Ui.ShowNotice(
+            FailureText()
+                + Localized(
+                    "\n\n창을 다시 닫으면 한 번 더 저장합니다.\n그래도 실패하면 저장하지 않고 종료합니다.",
+                    "\n\nClose the window again to try once more.\nIf that fails too, the game quits unsaved."
+                ),
+            UnsavedExitNoticeSeconds
+        );
     }
 
     public void SaveUserDataButton_Click() => SaveUserData(saveLocal: true, saveServer: true, serverResultNotice: true);
@@ -61,8 +71,13 @@ public sealed partial class GameManager
 
     public void FromJson(string jsonString) => userData = RecordJson.Read<UserData>(jsonString) ?? userData;
 
+    /// <summary>Saves at once, to this computer and the server, and then again at each loop's pace.</summary>
     public void StartAutoSave()
     {
+        // Both loops' first saves are one: two stamps a moment apart would make the next launch take the server's copy
+        // for a newer game than this computer's.
+        if (!Dungeons.isRandomBoxTime)
+            SaveUserData(saveLocal: true, saveServer: true);
         Restart(ref localSaveLoop, autoSaveLocal());
         Restart(ref serverSaveLoop, autoSaveServer());
     }
@@ -82,9 +97,9 @@ public sealed partial class GameManager
     {
         while (true)
         {
+            yield return Wait.RealSeconds(cycle);
             if (!Dungeons.isRandomBoxTime)
                 SaveUserData(saveLocal: !toServer, saveServer: toServer);
-            yield return Wait.RealSeconds(cycle);
         }
     }
 
@@ -109,15 +124,20 @@ public sealed partial class GameManager
             Dungeons.SaveCurRegionIdleCoinTime();
         SaveUserDataKeyValue();
 
+        // The game in play knows its key, so a key file lost or spoilt since it was written is written again.
+        if (saveLocal && StoredKey is null)
+            StoreKey(userData.userID);
+
         // Both writes take the record as it is at once, what is left out of play included.
         using var whole = shelf.PutBack(userData);
         var localFailed = saveLocal && !Platform.Store.Save(userData.userID, userData);
-        LastLocalSaveFailed = localFailed;
+        if (saveLocal)
+            localProblem = localFailed ? Platform.Store.LastProblem : SaveProblem.None;
         if (!saveServer)
         {
             // Unannounced, a full disk could cost days of play.
             if (localFailed)
-                Ui.ShowNotice(TextOf(SaveOutcome.Failed), 3);
+                Ui.ShowNotice(FailureText(), 5);
             return;
         }
 
@@ -145,6 +165,31 @@ public sealed partial class GameManager
         var last = userData.lastSavedDateTicks;
         userData.lastSavedDateTicks = !RecordCheck.IsTime(last) || now >= last ? now : Math.BitIncrement(last);
     }
+
+    // What went wrong on this computer, in words that tell the player what to do about it.
+    private string FailureText() =>
+        TextOf(SaveOutcome.Failed)
+        + "\n"
+        + localProblem switch
+        {
+            SaveProblem.DiskFull => Localized(
+                "디스크가 가득 찼습니다. 공간을 비워 주세요.",
+                "The disk is full: free some space."
+            ),
+            SaveProblem.ReadOnly => Localized(
+                "저장 폴더가 읽기 전용이라 쓸 수 없습니다.",
+                "The save folder is read-only."
+            ),
+            SaveProblem.InUse => Localized(
+                "다른 프로그램이 저장 파일을 쓰고 있습니다.",
+                "Another program is using the save file."
+            ),
+            SaveProblem.InTheWay => Localized(
+                "저장 폴더 자리에 다른 파일이 있습니다.",
+                "Another file stands where the saves belong."
+            ),
+            _ => Localized("저장 파일을 쓸 수 없습니다.", "The save file could not be written."),
+        };
 
     private static string TextOf(SaveOutcome outcome) =>
         outcome switch

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Corvenhold.Tests;
 
 // Files that a careless disk, a hand edit or a bad server leaves behind, in a real data folder where it matters.
@@ -189,6 +191,104 @@ public sealed class DamagedSaveTests
         var superseded = game.Store.Keys().Where(key => key.StartsWith($"{Key}-superseded-")).ToList();
         Assert.Equal(3, superseded.Count);
         Assert.Contains(superseded, key => game.Store.Load<UserData>(key)!.userAchievementLevel == 77);
+    }
+
+    // The device's newest game, whose stamp alone is damaged, beside the save before it and an older server copy.
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-1e300")]
+    [InlineData("1e19")]
+    [InlineData("\"Infinity\"")]
+    [InlineData("\"NaN\"")]
+    public void A_damaged_stamp_does_not_let_an_older_server_copy_win(string stamp)
+    {
+        using var folder = new TempFolder();
+        using (var first = new GameDriver(SampleSaves.Tower(), folder: folder.Path))
+        {
+            foreach (var (level, minutes, local) in new[] { (1, 0.0, false), (2, 20.0, true), (3, 0.5, true) })
+            {
+                first.WallClock.Advance(TimeSpan.FromMinutes(minutes));
+                Totals.userAchievementLevel = level;
+                GameManager.instance.SaveUserData(saveLocal: local, saveServer: !local);
+                first.Step();
+            }
+        }
+        var current = folder[$"saves/{Key}.json"];
+        var record = JsonNode.Parse(File.ReadAllText(current))!;
+        record["lastSavedDateTicks"] = JsonNode.Parse(stamp);
+        File.WriteAllText(current, record.ToJsonString());
+
+        using var game = new GameDriver(folder: folder.Path);
+        Assert.Equal(3, Totals.userAchievementLevel);
+        game.Advance(40);
+
+        Assert.Equal(
+            (3, 3),
+            (game.Saved!.userAchievementLevel, game.Store.LoadPrevious<UserData>(Key)!.userAchievementLevel)
+        );
+        Assert.DoesNotContain(game.Store.Keys(), key => key.Contains("-superseded-"));
+    }
+
+    [Fact]
+    public void Each_game_kept_aside_for_a_newer_server_copy_has_a_name_of_its_own()
+    {
+        using var game = new GameDriver(SampleSaves.Tower());
+        foreach (var level in new[] { 1, 2 })
+        {
+            game.Store.Save(
+                Key,
+                SampleSaves
+                    .Tower()
+                    .With(save => (save.userAchievementLevel, save.lastSavedDateTicks) = (level, double.NaN))
+            );
+            game.Server.SetRecord(
+                Key,
+                SampleSaves.Tower().With(save => save.lastSavedDateTicks = new DateTime(2030, 1, level).Ticks)
+            );
+            game.Relaunch();
+        }
+
+        var kept = game.Store.Keys().Where(key => key.StartsWith($"{Key}-superseded-"));
+        Assert.Equal([1, 2], kept.Select(key => game.Store.Load<UserData>(key)!.userAchievementLevel).Order());
+    }
+
+    // As the launch's saves to this computer and to the server once were, a few milliseconds apart.
+    [Fact]
+    public void A_server_copy_that_differs_only_in_its_stamp_keeps_nothing_aside()
+    {
+        using var game = new GameDriver(SampleSaves.Tower());
+        GameManager.instance.SaveUserData(saveLocal: true, saveServer: false);
+        game.WallClock.Advance(TimeSpan.FromMilliseconds(4));
+        GameManager.instance.SaveUserData(saveLocal: false, saveServer: true);
+        game.Step();
+
+        game.Relaunch();
+
+        Assert.DoesNotContain(game.Store.Keys(), key => key.Contains("-superseded-"));
+    }
+
+    // A kill, a crash or a power cut, each soon after the launch, on a clock that moves on as it is read.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Launches_ended_soon_after_they_began_leave_the_saves_as_many_as_they_were(bool hosted)
+    {
+        using var folder = new TempFolder();
+        using var server = new LoopbackServer();
+        var settings = new GameSettings { MyDBAddress = hosted ? server.Address : "" };
+        using var game = new GameDriver(SampleSaves.Tower(dungeons: 2), folder: folder.Path, settings: settings);
+        game.WallClock.AutoAdvanceAmount = TimeSpan.FromMilliseconds(1);
+        game.Advance(5);
+        game.Relaunch();
+        var before = Directory.GetFiles(folder["saves"]).Select(Path.GetFileName).Order().ToList();
+
+        for (var launch = 0; launch < 5; launch++)
+        {
+            game.Relaunch(away: TimeSpan.FromMinutes(1));
+            game.Advance(5);
+        }
+
+        Assert.Equal(before, Directory.GetFiles(folder["saves"]).Select(Path.GetFileName).Order());
     }
 
     [Fact]

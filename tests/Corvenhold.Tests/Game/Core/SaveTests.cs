@@ -92,12 +92,18 @@ public sealed class SaveTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_close_that_could_not_save_here_keeps_the_window_until_a_second_close(bool byPlayer)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_close_that_could_not_save_here_keeps_the_window_and_the_next_close_tries_again(
+        bool byPlayer,
+        bool freedMeanwhile
+    )
     {
         using var game = new GameDriver(SampleSaves.Tower());
-        ((MemoryStore)game.Store).IsFull = true;
+        var store = (MemoryStore)game.Store;
+        store.IsFull = true;
+        Totals.userAchievementLevel = 77;
 
         game.App.RequestExit(byPlayer);
         game.Advance(5);
@@ -105,18 +111,72 @@ public sealed class SaveTests
         Assert.Equal(!byPlayer, game.App.HasQuit);
         if (!byPlayer)
             return;
-        Assert.True(game.Sees("Failed to save game data!"));
+        Assert.True(game.Sees("The disk is full") && game.Sees("Close the window again to try once more"));
         game.Advance(10);
         Assert.True(game.CanTap("ShowOptionPopUp_Click"));
+        store.IsFull = !freedMeanwhile;
         game.App.RequestExit(byPlayer);
+        game.Step();
+
         Assert.True(game.App.HasQuit);
+        Assert.Equal(freedMeanwhile ? 77 : 0, game.Saved!.userAchievementLevel);
+    }
+
+    [Theory]
+    [InlineData(SaveProblem.DiskFull, "The disk is full", "디스크가 가득 찼습니다")]
+    [InlineData(SaveProblem.ReadOnly, "The save folder is read-only", "읽기 전용")]
+    [InlineData(SaveProblem.InUse, "Another program is using the save file", "다른 프로그램이")]
+    public void A_failed_auto_save_says_why_in_the_players_words(SaveProblem problem, string english, string korean)
+    {
+        foreach (var (language, why) in new[] { ("en", english), ("ko", korean) })
+        {
+            using var game = new GameDriver(SampleSaves.Tower(), language: language);
+            ((MemoryStore)game.Store).Refusal = problem;
+
+            game.AdvanceUntil(() => game.Sees(why), withinSeconds: 31);
+            Assert.False(game.Sees("Key"));
+        }
+    }
+
+    // A file put where the saves folder was, while the game plays.
+    [Fact]
+    public void A_folder_where_nothing_can_be_saved_any_more_says_so_and_keeps_the_window()
+    {
+        using var folder = new TempFolder();
+        using var game = new GameDriver(SampleSaves.Tower(), folder: folder.Path);
+        Directory.Delete(folder["saves"], recursive: true);
+        File.WriteAllText(folder["saves"], "");
+
+        game.AdvanceUntil(() => game.Sees("Another file stands where the saves belong"), withinSeconds: 31);
+        Assert.False(game.Sees("key does not exist"));
+        game.App.RequestExit(byPlayer: true);
+        game.Advance(2);
+
+        Assert.False(game.App.HasQuit);
+        Assert.True(game.Sees("Close the window again"));
     }
 
     [Fact]
-    public void Without_a_stored_key_nothing_is_saved()
+    public void A_key_file_lost_while_the_game_plays_is_written_again_by_the_next_save()
     {
         using var game = new GameDriver(SampleSaves.Newcomer());
         game.Store.Delete(GameManager.InitialUserIDKey);
+        Totals.totalCash = 9;
+
+        GameManager.instance.SaveAndExitGame();
+        game.Step();
+
+        Assert.True(game.App.HasQuit);
+        Assert.Equal(GameDriver.PreparedKey, GameManager.StoredKey);
+        Assert.Equal(9, game.Saved!.totalCash);
+    }
+
+    [Fact]
+    public void Without_any_key_nothing_is_saved()
+    {
+        using var game = new GameDriver(SampleSaves.Newcomer());
+        game.Store.Delete(GameManager.InitialUserIDKey);
+        Player.userID = "";
         game.Server.Requests.Clear();
 
         GameManager.instance.SaveAndExitGame();
