@@ -150,7 +150,7 @@ public sealed class FileStore(string folder) : ISaveStore
     {
         if (!Path.Exists(path))
             return null;
-        if (!HoldsASave(path))
+        if (!CouldHoldASave(path))
         {
             MoveAside(path);
             return null;
@@ -167,9 +167,11 @@ public sealed class FileStore(string folder) : ISaveStore
         return value;
     }
 
-    // Only a regular file is opened. Opening a pipe waits for a writer, and a device may never end; both report no
-    // length, like an empty file, which holds no save either. A folder, or a link that leads to none of these, is no save.
-    private static bool HoldsASave(string path)
+    /// <summary>
+    /// A regular file, or a link to one, of a size a save can have. Only such a file is opened: opening a pipe waits for
+    /// a writer, and a device may never end. Both report no length, like an empty file, which holds no save either.
+    /// </summary>
+    public static bool CouldHoldASave(string path)
     {
         try
         {

@@ -11,8 +11,10 @@ internal sealed record Copy(string Where, string? Marker, double Stamp, bool IsG
 {
     public bool IsLocal => Where != "server";
 
-    /// <summary>A stamp that is no time (no number, below zero, beyond the last day) counts as older than any other.</summary>
-    public double ValidStamp => Stamp >= 0 && Stamp <= DateTime.MaxValue.Ticks ? Stamp : double.NegativeInfinity;
+    /// <summary>
+    /// A stamp that is no time (no number, before this century, beyond the last day) counts as older than any other.
+    /// </summary>
+    public double ValidStamp => RecordCheck.IsTime(Stamp) ? Stamp : double.NegativeInfinity;
 
     public override string ToString() =>
         $"the {Where} copy ({(IsGame ? "a game" : "no game")}, {Marker}, stamped {Stamp:R})";
@@ -54,7 +56,7 @@ internal sealed class Copies(List<Copy> all)
         {
             try
             {
-                return File.Exists(path) && RecordJson.Read<JsonNode>(File.ReadAllText(path)) is { } node
+                return FileStore.CouldHoldASave(path) && RecordJson.Read<JsonNode>(File.ReadAllText(path)) is { } node
                     ? node.ToJsonString()
                     : null;
             }
@@ -67,14 +69,20 @@ internal sealed class Copies(List<Copy> all)
 
     /// <summary>
     /// Null when the launch rightly chose the copy whose marker the game now holds. The device offers its current file
-    /// if that is a game, else its previous one: the current file is the later write, whatever its stamp says. Of the
-    /// device's copy and the server's the later stamp is the newer, and a stamp that is no time counts as older than
-    /// any that is. The game chosen must be a game, and no newer one may have been on offer.
+    /// if that is a game, else its previous one: the current file is the later write, whatever its stamp says, so when
+    /// its stamp is no time the previous file's stamp stands for it. Of the device's copy and the server's the later
+    /// stamp is the newer, and a stamp that is no time counts as older than any that is. The game chosen must be a game,
+    /// and no newer one may have been on offer.
     /// </summary>
     public string? Judge(string marker)
     {
         var device =
             Games.FirstOrDefault(copy => copy.Where == "current") ?? Games.FirstOrDefault(copy => copy.IsLocal);
+        if (device is { Where: "current" } && !RecordCheck.IsTime(device.Stamp))
+            device = device with
+            {
+                Stamp = Games.FirstOrDefault(copy => copy.Where == "previous")?.Stamp ?? double.NaN,
+            };
         List<Copy> offered = [.. new[] { device, Games.FirstOrDefault(copy => !copy.IsLocal) }.OfType<Copy>()];
         if (offered.Count == 0)
             return null;
@@ -86,7 +94,10 @@ internal sealed class Copies(List<Copy> all)
             return $"A new or empty game ({Quoted(marker)}) was played, while {offered[0]} could be loaded";
         if (!same.Any(copy => copy.IsGame))
             return $"A copy that is no game was played: {same[0]}, while {offered[0]} could be loaded";
-        var chosen = same.Where(copy => copy.IsGame).ToList();
+        // The device's current copy is judged by the stamp that stands for it.
+        var chosen = same.Where(copy => copy.IsGame)
+            .Select(copy => device is not null && copy.Where == device.Where ? device : copy)
+            .ToList();
         if (chosen.Any(copy => !offered.Any(other => IsNewer(other, copy))))
             return null;
         return $"An older game was played: {chosen[0]}, while {offered.First(copy => IsNewer(copy, chosen[0]))} could be loaded";
@@ -108,8 +119,11 @@ internal sealed class Copies(List<Copy> all)
         }
         else
         {
-            if (!File.Exists(pathOrText))
+            if (!Path.Exists(pathOrText))
                 return null;
+            // What the game would not open, the judge does not open either: it holds no game.
+            if (!FileStore.CouldHoldASave(pathOrText))
+                return new Copy(where, null, double.NaN, IsGame: false);
             text = File.ReadAllText(pathOrText);
         }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -78,6 +79,36 @@ internal sealed class Damage(Random dice)
                 dice.NextBytes(tail);
                 bytes = [.. bytes, .. tail];
                 return $"{tail.Length} stray bytes appended";
+        }
+    }
+
+    /// <summary>Puts something that is no file of a save in the file's place, and says what.</summary>
+    public string Thing(string path)
+    {
+        if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
+        else if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        switch (dice.Next(5))
+        {
+            case 0:
+                if (Process.Start("mkfifo", [path]) is { } making)
+                    making.WaitForExit();
+                return "a pipe";
+            case 1:
+                File.CreateSymbolicLink(path, OneOf("/dev/zero", "/dev/urandom"));
+                return "a link to an endless device";
+            case 2:
+                File.CreateSymbolicLink(path, path + ".gone");
+                return "a link to nothing";
+            case 3:
+                Directory.CreateDirectory(System.IO.Path.Combine(path, "inside"));
+                return "a folder";
+            default:
+                // Sparse: it takes no room on the disk, and the game must not read it.
+                using (var file = File.Create(path))
+                    file.SetLength(FileStore.MaxBytes + 1 + dice.Next(1 << 20));
+                return "a file larger than any save";
         }
     }
 

@@ -13,7 +13,8 @@ internal sealed partial class Trial
 
     private bool IsPlayable => GameManager.instance is { IsRecordLoaded: true } && game!.App.IsPlayable;
 
-    private void Launch(int launch, Plan plan, Copies copies)
+    /// <returns>The marker of the game it plays.</returns>
+    private string Launch(int launch, Plan plan, Copies copies)
     {
         var watch = new Stopwatch();
         // From a second to a few days, with every order of magnitude as likely; now and then the clock goes back.
@@ -68,6 +69,76 @@ internal sealed partial class Trial
         newestPlayed = Later(newestPlayed, stampsBefore.GetValueOrDefault(marker, double.NegativeInfinity));
         played.Add(marker);
         leavesRewardOpen = dice.Next(3) == 0;
+        return marker;
+    }
+
+    // A launch saves here as soon as it plays, whatever stood in its files' places.
+    private void CheckSavedHere(int launch, string marker)
+    {
+        var current = Copies.Read(Folder, key, null).All.FirstOrDefault(copy => copy.Where == "current");
+        Require(
+            current?.Marker is { } saved && (saved == marker || saved.StartsWith($"launch {launch} ")),
+            $"Launch {launch} saved nothing here: {current?.ToString() ?? "there is no current file"}"
+        );
+    }
+
+    // Each ends before the launch's auto-save after its first: while it loads, or seconds into play.
+    private void LaunchesEndedSoon()
+    {
+        const int Launches = 20;
+        Tell($"then {Launches} launches, each ended soon after it began");
+        List<string>? first = null;
+        // As a real clock does, it moves on between one save and the next, even within a step.
+        game!.WallClock.AutoAdvanceAmount = TimeSpan.FromMilliseconds(1);
+        for (var launch = 1; launch <= Launches; launch++)
+        {
+            var whileLoading = dice.Next(3) == 0;
+            game.Server.Drop();
+            game.Server.IsOnline = true;
+            game.Server.Fails = _ => false;
+            game.Server.Holds = whileLoading;
+            game.Relaunch(TimeSpan.FromSeconds(dice.Next(1, 600)));
+            if (whileLoading)
+            {
+                game.Step(dice.Next(1, 30));
+            }
+            else
+            {
+                for (var steps = 0; !IsPlayable; steps++)
+                {
+                    Require(steps < 30 * Time.StepsPerSecond, "The game is not playable 30 s after its launch");
+                    game.Step();
+                }
+                game.Advance(dice.Next(1, 25));
+            }
+
+            var files = Directory
+                .GetFileSystemEntries(Saves)
+                .Select(Path.GetFileName)
+                .OfType<string>()
+                .Order()
+                .ToList();
+            first ??= files;
+            Require(
+                files.SequenceEqual(first),
+                $"After launch {launch} of those ended soon, saves/ holds {files.Count} entries, not {first.Count}: {string.Join(", ", files.Except(first))}"
+            );
+        }
+        game!.Server.Drop();
+        game.Server.Holds = false;
+        game.WallClock.AutoAdvanceAmount = TimeSpan.Zero;
+    }
+
+    // Were the game to open a pipe, it would wait for a writer for ever: this writer lets the case fail instead.
+    private void OpenPipes()
+    {
+        try
+        {
+            foreach (var path in Directory.EnumerateFiles(Folder, "*", SearchOption.AllDirectories))
+                if (new FileInfo(path) is { LinkTarget: null, Length: 0 })
+                    using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite)) { }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     private static void Steer(SteeredDatabase database, Plan plan)
@@ -166,7 +237,7 @@ internal sealed partial class Trial
     {
         var kept = Directory
             .EnumerateFiles(Folder, "*", SearchOption.AllDirectories)
-            .Where(path => Path.GetFileName(path) != "lock")
+            .Where(path => Path.GetFileName(path) != "lock" && FileStore.CouldHoldASave(path))
             .Select(File.ReadAllBytes)
             .ToList();
         var records = kept.Select(Record).ToList();

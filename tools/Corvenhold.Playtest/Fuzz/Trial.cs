@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Corvenhold.Playtest;
 
@@ -27,6 +28,8 @@ internal sealed partial class Trial : IDisposable
     private readonly List<(string Path, byte[] Bytes, Copy Was)> damaged = [];
     private readonly HashSet<string> played = [];
     private readonly bool isHosted;
+    private readonly bool hasStampDamage;
+    private readonly bool endsSoon;
     private GameDriver? game;
     private Dictionary<string, double> stampsBefore = [];
     private double newestPlayed = double.NegativeInfinity;
@@ -40,6 +43,8 @@ internal sealed partial class Trial : IDisposable
         this.server = server;
         server.Reset();
         isHosted = dice.Next(2) == 0;
+        hasStampDamage = dice.Next(5) == 0;
+        endsSoon = dice.Next(12) == 0;
         Folder = Path.Combine(Path.GetTempPath(), $"corvenhold-fuzz-{Environment.ProcessId}-{seed}-{number}");
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
@@ -58,6 +63,7 @@ internal sealed partial class Trial : IDisposable
 
     public void Run()
     {
+        using var unblocker = new Timer(_ => OpenPipes(), null, TimeSpan.FromSeconds(5), TimeSpan.FromSeconds(5));
         LayOut();
         var plan = DamageFolder();
         var launches = dice.Next(2, 4);
@@ -68,13 +74,16 @@ internal sealed partial class Trial : IDisposable
             if (launch > 1 && dice.Next(5) == 0)
                 plan = DrawServer();
             var copies = Copies.Read(Folder, key, plan.IsDelivered ? ServerRecord() : null);
-            Launch(launch, plan, copies);
+            var marker = Launch(launch, plan, copies);
             Play(launch, steps: launch == 1 ? dice.Next(200, 600) : dice.Next(60, 300));
             // The player may have moved the game to a new key.
             key = Player.userID;
+            CheckSavedHere(launch, marker);
             if (launch < launches || dice.Next(2) == 0)
                 End();
         }
+        if (endsSoon)
+            LaunchesEndedSoon();
         CheckKept();
     }
 
@@ -102,7 +111,8 @@ internal sealed partial class Trial : IDisposable
             _ => StartingSaves.Late(dice),
         };
         StartingSaves.Furnish(save, dice);
-        var order = StampOrders[dice.Next(StampOrders.Length)];
+        // A damaged stamp matters most where the server holds an older copy.
+        var order = hasStampDamage && dice.Next(3) > 0 ? StampOrders[0] : StampOrders[dice.Next(StampOrders.Length)];
         Tell(
             $"{(isHosted ? "a hosted database" : "the local database")}, {new[] { "an early", "a middle", "a late" }[kind]} save, {order}"
         );
@@ -161,7 +171,14 @@ internal sealed partial class Trial : IDisposable
 
     private Plan DamageFolder()
     {
-        List<string> targets = ["current", "previous", "key", "previous key", "former keys"];
+        if (hasStampDamage)
+        {
+            DamageStamp();
+            // Alone, so that nothing else decides which copy plays.
+            if (dice.Next(2) == 0)
+                return DrawServer(clean: true);
+        }
+        List<string> targets = ["current", "previous", "key", "previous key", "former keys", "device id", "draft"];
         if (!isHosted)
             targets.AddRange(["database", "previous database"]);
         var count = dice.Next(10) switch
@@ -176,12 +193,14 @@ internal sealed partial class Trial : IDisposable
         return DrawServer();
     }
 
-    private Plan DrawServer()
+    private Plan DrawServer(bool clean = false)
     {
-        var plan = new Plan(
-            isHosted ? OneOf(Enum.GetValues<Answer>()) : Answer.Well,
-            Delivery: OneOf("at once", "at once", "at once", "slowly", "never", "offline")
-        );
+        var plan = clean
+            ? new Plan(Answer.Well, "at once")
+            : new Plan(
+                isHosted ? OneOf(Enum.GetValues<Answer>()) : Answer.Well,
+                Delivery: OneOf("at once", "at once", "at once", "slowly", "never", "offline")
+            );
         if (isHosted)
         {
             server.Answer = plan.Answer;
@@ -195,7 +214,7 @@ internal sealed partial class Trial : IDisposable
             {
                 Tell($"the server answers {plan.Answer}");
             }
-            server.RefusesWrites = dice.Next(4) == 0;
+            server.RefusesWrites = !clean && dice.Next(4) == 0;
             if (server.RefusesWrites)
                 Tell("the server refuses every save");
         }
@@ -227,16 +246,25 @@ internal sealed partial class Trial : IDisposable
             "key" => Path.Combine(Saves, GameManager.InitialUserIDKey + ".json"),
             "previous key" => Path.Combine(Saves, GameManager.InitialUserIDKey + ".previous.json"),
             "former keys" => Path.Combine(Saves, "FormerUserIDKeys.json"),
+            "device id" => Path.Combine(Saves, "DeviceId.json"),
+            "draft" => Path.Combine(Saves, key + ".draft"),
             "database" => Path.Combine(Database, "UserData-" + key + ".json"),
             _ => Path.Combine(Database, "UserData-" + key + ".previous.json"),
         };
-        if (!File.Exists(path))
+        // A draft is only ever written, so only what stands in its way matters.
+        if (target == "draft" || dice.Next(5) == 0)
+        {
+            Tell($"in place of the {target} file: {damage.Thing(path)}");
+            damaged.RemoveAll(entry => entry.Path == path);
+            return;
+        }
+        if (!FileStore.CouldHoldASave(path))
         {
             Tell($"the {target} file is not there to damage");
             return;
         }
         var bytes = File.ReadAllBytes(path);
-        var isKeys = target.EndsWith("key") || target == "former keys";
+        var isKeys = target.EndsWith("key") || target is "former keys" or "device id";
         var was = isKeys ? null : WhatWas(bytes);
         string how;
         if (target.EndsWith("key"))
@@ -257,6 +285,20 @@ internal sealed partial class Trial : IDisposable
         damaged.RemoveAll(entry => entry.Path == path);
         if (!isKeys)
             damaged.Add((path, bytes, was!));
+    }
+
+    // The current save intact but for when it was saved.
+    private void DamageStamp()
+    {
+        var path = Path.Combine(Saves, key + ".json");
+        var bytes = File.ReadAllBytes(path);
+        var record = JsonNode.Parse(bytes)!.AsObject();
+        var stamp = OneOf("0", "-1", "-1e300", "0.5", "1e19", "\"Infinity\"", "\"-Infinity\"", "\"NaN\"", "\"soon\"");
+        record["lastSavedDateTicks"] = JsonNode.Parse(stamp);
+        var damagedBytes = Encoding.UTF8.GetBytes(record.ToJsonString());
+        File.WriteAllBytes(path, damagedBytes);
+        Tell($"the current file's stamp alone is now {stamp}");
+        damaged.Add((path, damagedBytes, WhatWas(bytes)));
     }
 
     private string DamageRecord(ref byte[] bytes)

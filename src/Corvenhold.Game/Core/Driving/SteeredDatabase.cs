@@ -36,6 +36,9 @@ public sealed class SteeredDatabase(IDatabase inner) : IDatabase
         held.Clear();
     }
 
+    /// <summary>Forgets the requests still on their way, as a process that is killed takes its connections with it.</summary>
+    public void Drop() => held.Clear();
+
     public UserData? Record(string key) =>
         RecordJson.Read<UserData>(Await(HttpMethod.Get, GameManager.RecordPath(key), null)!);
 
