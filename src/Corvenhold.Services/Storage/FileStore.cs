@@ -113,8 +113,18 @@ public sealed class FileStore(string folder) : ISaveStore
             MoveAsideOrThrow(path);
         File.Delete(path);
         using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
-        file.Write(json);
-        file.Flush(flushToDisk: true);
+        try
+        {
+            file.Write(json);
+            file.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            // A full disk would otherwise keep the empty draft for as long as it stays full.
+            file.Dispose();
+            File.Delete(path);
+            throw;
+        }
         return path;
     }
 
