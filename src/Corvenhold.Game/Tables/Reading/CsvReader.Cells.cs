@@ -32,8 +32,7 @@ public static partial class CsvReader
     public static bool getBool(string? cell) => cell == "1" || (bool.TryParse(cell, out var value) && value);
 
     private static T ParseOrZero<T>(string? cell)
-        where T : struct, INumber<T> =>
-        T.TryParse(cell, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value) ? value : T.Zero;
+        where T : struct, INumber<T> => Reads<T>(cell, out var value) ? value : T.Zero;
 
     private static object? ConvertCell(string cell, Type type) =>
         Type.GetTypeCode(type) switch
@@ -50,19 +49,55 @@ public static partial class CsvReader
             _ => Unsupported(type),
         };
 
+    /// <summary>What is wrong with a cell that does not read as a field of the type, or null when it reads.</summary>
+    public static string? Misreading(string cell, Type type) =>
+        Type.GetTypeCode(type) switch
+        {
+            // A list such as "Get,Make" would read as the members' bits combined.
+            _ when type.IsEnum => !cell.Contains(',')
+            && ParseEnum(cell, type) is { } member
+            && Enum.IsDefined(type, member)
+                ? null
+                : $"which is none of {string.Join(", ", Enum.GetNames(type))}",
+            TypeCode.Single => Reads<float>(cell) ? null : "which is not a number",
+            TypeCode.Double => Reads<double>(cell) ? null : "which is not a number",
+            TypeCode.Int32 => Reads<int>(cell) ? null : NotWhole(cell),
+            TypeCode.Int64 => Reads<long>(cell) ? null : NotWhole(cell),
+            TypeCode.Char => cell.Length == 1 ? null : "which is not one character",
+            TypeCode.Boolean => cell is "0" or "1" || bool.TryParse(cell, out _)
+                ? null
+                : "which is neither true nor false",
+            _ => null,
+        };
+
+    private static string NotWhole(string cell) =>
+        Reads<double>(cell) ? "which is not written as a whole number" : "which is not a number";
+
+    private static bool Reads<T>(string? cell)
+        where T : struct, INumber<T> => Reads<T>(cell, out _);
+
+    private static bool Reads<T>(string? cell, out T value)
+        where T : struct, INumber<T> => T.TryParse(cell, CultureInfo.InvariantCulture, out value) && T.IsFinite(value);
+
     private static object? ConvertEnum(string cell, Type type)
     {
         if (cell == "")
             return null;
-        if (
-            Enum.TryParse(type, cell, out var member)
-            || Enum.TryParse(type, char.ToUpperInvariant(cell[0]) + cell[1..], out member)
-        )
+        if (ParseEnum(cell, type) is { } member)
             return member;
 
         Log.Error("{Cell} is not a {Type}", cell, type.Name);
         return null;
     }
+
+    private static object? ParseEnum(string cell, Type type) =>
+        cell != ""
+        && (
+            Enum.TryParse(type, cell, out var member)
+            || Enum.TryParse(type, char.ToUpperInvariant(cell[0]) + cell[1..], out member)
+        )
+            ? member
+            : null;
 
     private static object? Unsupported(Type type)
     {

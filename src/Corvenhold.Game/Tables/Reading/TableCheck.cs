@@ -3,7 +3,7 @@ using static Corvenhold.Game.CharacterCsvData;
 namespace Corvenhold.Game;
 
 /// <summary>Finds the mistakes in the loaded tables that would otherwise stop the game hours into play.</summary>
-public static class TableCheck
+public static partial class TableCheck
 {
     private static readonly string[] DungeonKinds =
     [
@@ -13,22 +13,45 @@ public static class TableCheck
         select $"{crystal}_Up{level}",
     ];
 
+    /// <summary>The stone that each crystal's dungeons drop, by the column of its rate.</summary>
+    private static readonly (string Crystal, string Column)[] Stones =
+    [
+        ("Blue", nameof(DungeonDropRateCsv.enhanceStoneRate)),
+        ("Yellow", nameof(DungeonDropRateCsv.magicStoneRate)),
+        ("Red", nameof(DungeonDropRateCsv.spiritStoneRate)),
+    ];
+
+    /// <summary>The draws and buttons that hand out heroes and pets, and the rows each can give.</summary>
+    private static readonly (string Way, OpenType OpenType, int? RareLevel)[] Ways =
+    [
+        ("the coin draw and the hero shop's buttons of rareLevel 1", OpenType.Get, 1),
+        ("the hero shop's buttons of rareLevel 2", OpenType.Get, 2),
+        ("the hero shop's buttons of rareLevel 3", OpenType.Get, 3),
+        ("the soul-stone draw", OpenType.SoulStone, null),
+        ("the pet-piece draw", OpenType.PetPiece, null),
+    ];
+
     /// <summary>The hero shop opens at level 1 and rises no further.</summary>
     private const int NotForSale = 999;
 
-    /// <exception cref="StartupException">Names the table and row of every mistake.</exception>
+    /// <exception cref="StartupException">Names the table, row and column of every mistake.</exception>
     public static void Run()
     {
-        string[] faults =
-        [
-            .. Regions(),
-            .. RegionMonsters(),
-            .. Characters(),
-            .. Encyclopedia(),
-            .. Items(),
-            .. Tips(),
-            .. Labels(),
-        ];
+        // Until every row reads as it is written, the rules below would judge zeros and shifted cells.
+        string[] faults = [.. Layouts()];
+        if (faults.Length == 0)
+            faults =
+            [
+                .. Regions(),
+                .. RegionMonsters(),
+                .. Drops(),
+                .. Characters(),
+                .. Encyclopedia(),
+                .. Items(),
+                .. Names(),
+                .. Tips(),
+                .. Labels(),
+            ];
         if (faults.Length > 0)
             throw new StartupException($"The game's data is broken:\n{string.Join('\n', faults)}");
     }
@@ -36,29 +59,52 @@ public static class TableCheck
     private static IEnumerable<string> Regions()
     {
         if (RegionCsvData.dict.GetValueOrDefault("Region_01") is not { regionIndex: 0 })
-            yield return Fault("Region", "Region_01", "must exist and have index 0");
+            yield return Fault("Region", "Region_01", "must exist and have regionIndex 0");
 
-        foreach (var (index, row) in RegionCsvData.dict.Values.OrderBy(row => row.regionIndex).Index())
+        var regions = RegionCsvData.dict.Values.OrderBy(row => row.regionIndex).ToList();
+        foreach (var (index, row) in regions.Index())
         {
             if (row.regionIndex != index)
-                yield return Fault("Region", row.uniqueId, $"should have index {index}");
+                yield return Fault("Region", row.uniqueId, $"regionIndex is {row.regionIndex}, but must be {index}");
             if (Scenery.Regions.ElementAtOrDefault(row.regionIndex)?.RegionId != row.uniqueId)
                 yield return Fault(
                     "Region",
                     row.uniqueId,
-                    $"needs its tower and sky at {row.regionIndex} in Scenery.Regions"
+                    $"needs its tower and sky at {row.regionIndex} in Scenery.Regions (src/Corvenhold.Art/Scenery/Scenery.cs)"
                 );
             if (Pictures.RegionPlaces.ElementAtOrDefault(row.regionIndex).RegionId != row.uniqueId)
                 yield return Fault(
                     "Region",
                     row.uniqueId,
-                    $"needs its place at {row.regionIndex} in the world map's places"
+                    $"needs its place at {row.regionIndex} in the world map's places (src/Corvenhold.Art/Pictures/MapPlaces.cs)"
                 );
             if (!RegionMonsterCsv.dict.ContainsKey(row.uniqueId))
                 yield return Fault("RegionMonster", row.uniqueId, "is missing");
             foreach (var key in DungeonKinds.Select(kind => $"Re{row.regionIndex}_{kind}"))
                 if (!DungeonDropRateCsv.dict.ContainsKey(key))
-                    yield return Fault("DungeonDropRate", key, "is missing");
+                    yield return Fault("DungeonDropRate", key, $"is missing, though {row.uniqueId} needs it");
+        }
+
+        if (regions is [{ continentIndex: not 0 } first, ..])
+            yield return Fault(
+                "Region",
+                first.uniqueId,
+                $"continentIndex is {first.continentIndex}, but the first region's must be 0"
+            );
+        foreach (var (before, row) in regions.Zip(regions.Skip(1)))
+        {
+            if (row.enterCoinCost <= before.enterCoinCost)
+                yield return Fault(
+                    "Region",
+                    row.uniqueId,
+                    $"enterCoinCost is {Number(row.enterCoinCost)}, but must be above {Number(before.enterCoinCost)}, that of {before.uniqueId} before it"
+                );
+            if (row.continentIndex - before.continentIndex is not (0 or 1))
+                yield return Fault(
+                    "Region",
+                    row.uniqueId,
+                    $"continentIndex is {row.continentIndex}, but must be {before.continentIndex}, that of {before.uniqueId} before it, or one more"
+                );
         }
 
         // What is left of a region whose row went missing, or was never added.
@@ -74,95 +120,241 @@ public static class TableCheck
 
     private static IEnumerable<string> RegionMonsters()
     {
+        // A boss grows and is pooled as a boss, so it must not also be fought in a stage's waves.
+        var bosses = RegionMonsterCsv
+            .dict.Values.SelectMany(row => row.Slots.Where(slot => !IsStage(slot.Column)).Select(slot => (row, slot)))
+            .DistinctBy(boss => boss.slot.Id)
+            .ToDictionary(boss => boss.slot.Id, boss => $"{boss.slot.Column} of {boss.row.uniqueId}");
         foreach (var row in RegionMonsterCsv.dict.Values)
+        foreach (var (column, id) in row.Slots)
         {
-            foreach (var id in row.Monsters.Where(id => dict.GetValueOrDefault(id) is not { openType: OpenType.Hunt }))
-                yield return Fault("RegionMonster", row.uniqueId, $"names \"{id}\", which is no monster");
-            (string Column, string Id, CharacterType Type)[] rare =
+            var expected = SlotType(column);
+            var problem = dict.GetValueOrDefault(id) switch
+            {
+                _ when id == "" => $"{column} is empty",
+                null => $"{column} names \"{id}\", which no row of Character has",
+                { openType: not OpenType.Hunt } monster =>
+                    $"{column} names \"{id}\", whose openType is {monster.openType}, but a monster's is Hunt",
+                { characterType: var type } when type != expected =>
+                    $"{column} needs a {expected} monster, but \"{id}\" has the characterType {type}",
+                _ when IsStage(column) && bosses.TryGetValue(id, out var slot) =>
+                    $"{column} names \"{id}\", which is a boss in {slot}, where a stage needs a monster of its own",
+                _ => null,
+            };
+            if (problem is not null)
+                yield return Fault("RegionMonster", row.uniqueId, problem);
+        }
+    }
+
+    private static bool IsStage(string column) => column.StartsWith("stageMonster", StringComparison.Ordinal);
+
+    private static CharacterType SlotType(string column) =>
+        column switch
+        {
+            nameof(RegionMonsterCsv.bonusMonster) => CharacterType.bonus,
+            nameof(RegionMonsterCsv.lastBossMonster_3) or nameof(RegionMonsterCsv.lastBossMonster_4) =>
+                CharacterType.special,
+            nameof(RegionMonsterCsv.lastBossMonster_5) => CharacterType.lastBoss,
+            _ => CharacterType.normal,
+        };
+
+    private static IEnumerable<string> Drops()
+    {
+        var regions = RegionCsvData.dict.Values.Select(row => row.regionIndex).ToHashSet();
+        foreach (var (key, row) in DungeonDropRateCsv.dict)
+        {
+            if (
+                key.Split('_', 2) is not [['R', 'e', .. var region], var kind]
+                || !DungeonKinds.Contains(kind)
+                || !int.TryParse(region, CultureInfo.InvariantCulture, out var index)
+                || !regions.Contains(index)
+            )
+            {
+                yield return Fault(
+                    "DungeonDropRate",
+                    key,
+                    "is no dungeon of a region: a key is Re, a regionIndex of Region, and No_Up0, or Blue, Yellow or Red with _Up1 to _Up3"
+                );
+                continue;
+            }
+
+            var crystal = kind.Split('_')[0];
+            var given = Stones.FirstOrDefault(stone => stone.Crystal == crystal).Column ?? "";
+            (string Column, float Rate)[] rates =
             [
-                (nameof(row.bonusMonster), row.bonusMonster, CharacterType.bonus),
-                (nameof(row.lastBossMonster_3), row.lastBossMonster_3, CharacterType.special),
-                (nameof(row.lastBossMonster_4), row.lastBossMonster_4, CharacterType.special),
-                (nameof(row.lastBossMonster_5), row.lastBossMonster_5, CharacterType.lastBoss),
+                (nameof(row.enhanceStoneRate), row.enhanceStoneRate),
+                (nameof(row.magicStoneRate), row.magicStoneRate),
+                (nameof(row.spiritStoneRate), row.spiritStoneRate),
             ];
-            foreach (var (column, id, type) in rare)
-                if (dict.GetValueOrDefault(id) is { openType: OpenType.Hunt } monster && monster.characterType != type)
-                    yield return Fault("RegionMonster", row.uniqueId, $"needs a {type} in {column}, not \"{id}\"");
+            foreach (var (column, rate) in rates)
+            {
+                var gives = column == given;
+                if (gives && rate <= 0)
+                    yield return Fault(
+                        "DungeonDropRate",
+                        key,
+                        $"{column} is {Number(rate)}, but a {crystal} dungeon drops that stone, so it must be above 0"
+                    );
+                else if (!gives && rate != 0)
+                    yield return Fault(
+                        "DungeonDropRate",
+                        key,
+                        $"{column} is {Number(rate)}, but must be 0: {(given == "" ? "a dungeon without a crystal drops no stone" : $"a {crystal} dungeon drops only the stone of {given}")}"
+                    );
+            }
         }
     }
 
     private static IEnumerable<string> Characters()
     {
-        var entries = CharacterDictionaryCsvData
-            .dict.Values.Select(entry =>
-                (entry.chaUniqueId, entry.characterType == CharacterDictionaryCsvData.CharacterType.pet)
-            )
-            .ToHashSet();
+        var entries = CharacterDictionaryCsvData.dict.Values.Select(entry => entry.chaUniqueId).ToHashSet();
+        var fought = RegionMonsterCsv.dict.Values.SelectMany(row => row.Monsters).ToHashSet();
         foreach (var (id, row) in dict)
         {
             if (CharacterModels.Find(id) is null)
-                yield return Fault("Character", id, "has no model");
-            if (row is not { level: 1, rareLevel: >= 1 and <= 5 })
-                yield return Fault("Character", id, "needs level 1 and a rareLevel from 1 to 5");
-            if (
-                row
-                is not {
-                    maxHp: > 0,
-                    attackPower: > 0,
-                    moveSpeed: > 0,
-                    rotateSpeed: > 0,
-                    attackDelay: > 0,
-                    levelUpExp: > 0
-                }
-            )
-                yield return Fault("Character", id, "needs its stats, speeds and levelUpExp above 0");
+                yield return Fault("Character", id, $"has no model: {WhereModelsGo(row.openType)}");
+            if (row.level != 1)
+                yield return Fault("Character", id, $"level is {row.level}, but a row holds the values of level 1");
+            if (row.rareLevel is < 1 or > 5)
+                yield return Fault("Character", id, $"rareLevel is {row.rareLevel}, but must be 1 to 5");
+            (string Column, bool Above0, string Value)[] positive =
+            [
+                (nameof(row.maxHp), row.maxHp > 0, Number(row.maxHp)),
+                (nameof(row.attackPower), row.attackPower > 0, Number(row.attackPower)),
+                (nameof(row.moveSpeed), row.moveSpeed > 0, Number(row.moveSpeed)),
+                (nameof(row.rotateSpeed), row.rotateSpeed > 0, Number(row.rotateSpeed)),
+                (nameof(row.attackDelay), row.attackDelay > 0, Number(row.attackDelay)),
+                (nameof(row.levelUpExp), row.levelUpExp > 0, Number(row.levelUpExp)),
+                // What a monster gives when it dies.
+                .. row.openType == OpenType.Hunt
+                    ?
+                    [
+                        (nameof(row.rewardExp), row.rewardExp > 0, Number(row.rewardExp)),
+                        (nameof(row.baseRewardCoin), row.baseRewardCoin > 0, Number(row.baseRewardCoin)),
+                    ]
+                    : Array.Empty<(string, bool, string)>(),
+            ];
+            foreach (var (column, _, value) in positive.Where(stat => !stat.Above0))
+                yield return Fault("Character", id, $"{column} is {value}, but must be above 0");
+            if (row.battleType != BattleOf(row.classType))
+                yield return Fault(
+                    "Character",
+                    id,
+                    $"battleType is {row.battleType}, but an {row.classType} fights {BattleOf(row.classType)}"
+                );
             if (row.heroShopLevel != (row.openType == OpenType.Make ? 1 : NotForSale))
                 yield return Fault(
                     "Character",
                     id,
                     row.openType == OpenType.Make
-                        ? "is a Make hero, which the hero shop shows, so needs heroShopLevel 1"
-                        : $"is no Make hero, which the hero shop must not show, so needs heroShopLevel {NotForSale}"
+                        ? $"heroShopLevel is {row.heroShopLevel}, but a Make row is sold in the Hero Store, so it must be 1"
+                        : $"heroShopLevel is {row.heroShopLevel}, but only Make rows are sold in the Hero Store, so a {row.openType} row's must be {NotForSale}"
                 );
             if (row is { openType: OpenType.Make, cashValue: <= 0 })
                 yield return Fault(
                     "Character",
                     id,
-                    "is a Make hero, which the hero shop sells, so needs a cashValue above 0"
+                    $"cashValue is {row.cashValue}, but a Make row is sold for that many rubies, so it must be above 0"
                 );
-            if (row.openType != OpenType.Hunt && !entries.Contains((id, row.openType == OpenType.PetPiece)))
+            // A monster with the wrong openType is told so by the region that fields it.
+            if (row.openType != OpenType.Hunt && !fought.Contains(id) && !entries.Contains(id))
                 yield return Fault(
                     "Character",
                     id,
-                    $"needs an entry in CharacterDictionary, as a {(row.openType == OpenType.PetPiece ? "pet" : "hero")}"
+                    $"has openType {row.openType}, so the encyclopedia shows it: CharacterDictionary needs a row naming it, as a {EntryOf(row.openType)}"
                 );
             if (row.attackDistance <= 0 || Math.Min(row.reChaseDistance, row.chaseDistance) < row.attackDistance)
-                yield return Fault("Character", id, "needs an attackDistance above 0 and within both chase distances");
+                yield return Fault(
+                    "Character",
+                    id,
+                    $"attackDistance is {Number(row.attackDistance)}, but must be above 0 and at most chaseDistance ({Number(row.chaseDistance)}) and reChaseDistance ({Number(row.reChaseDistance)})"
+                );
         }
+
+        foreach (var (way, openType, rareLevel) in Ways)
+            if (!dict.Values.Any(row => row.openType == openType && (rareLevel is null || row.rareLevel == rareLevel)))
+                yield return $"Table Character: {way} gives a row with openType {openType}{(rareLevel is null ? "" : $" and rareLevel {rareLevel}")}, and there is none.";
     }
 
-    private static IEnumerable<string> Encyclopedia() =>
-        Gaps("CharacterDictionary", CharacterDictionaryCsvData.dict)
-            .Concat(
-                from row in CharacterDictionaryCsvData.dict.Values
-                where dict.GetValueOrDefault(row.chaUniqueId) is null or { openType: OpenType.Hunt }
-                select Fault(
+    private static BattleType BattleOf(ClassType type) =>
+        type is ClassType.Archer or ClassType.Mage ? BattleType.Range : BattleType.Melee;
+
+    private static CharacterDictionaryCsvData.CharacterType EntryOf(OpenType type) =>
+        type == OpenType.PetPiece
+            ? CharacterDictionaryCsvData.CharacterType.pet
+            : CharacterDictionaryCsvData.CharacterType.hero;
+
+    private static string WhereModelsGo(OpenType type) =>
+        "CharacterModels (src/Corvenhold.Art/Characters/CharacterModels.cs) lists none under its uniqueId; "
+        + type switch
+        {
+            OpenType.Hunt => "add its recipe to its region's file in src/Corvenhold.Art/Characters/Cast",
+            OpenType.PetPiece => "add its recipe to src/Corvenhold.Art/Characters/Cast/Cast.Pets.cs",
+            _ => "add its recipe to src/Corvenhold.Art/Characters/Cast/Cast.Heroes.cs",
+        };
+
+    private static IEnumerable<string> Encyclopedia()
+    {
+        foreach (var fault in Gaps("CharacterDictionary", CharacterDictionaryCsvData.dict))
+            yield return fault;
+        HashSet<string> named = [];
+        foreach (
+            var row in CharacterDictionaryCsvData.dict.Values.OrderBy(row =>
+                int.TryParse(row.uniqueId, out var number) ? number : int.MaxValue
+            )
+        )
+        {
+            var character = dict.GetValueOrDefault(row.chaUniqueId);
+            if (character is null or { openType: OpenType.Hunt })
+                yield return Fault(
                     "CharacterDictionary",
                     row.uniqueId,
-                    $"names \"{row.chaUniqueId}\", which is no hero or pet"
-                )
-            )
-            .Concat(
-                from row in CharacterDictionaryCsvData.dict.Values
-                group row by row.chaUniqueId into entries
-                where entries.Count() > 1
-                select Fault("CharacterDictionary", entries.Last().uniqueId, $"names \"{entries.Key}\" again")
-            );
+                    $"chaUniqueId is \"{row.chaUniqueId}\", which is no hero or pet of Character"
+                );
+            else if (row.characterType != EntryOf(character.openType))
+                yield return Fault(
+                    "CharacterDictionary",
+                    row.uniqueId,
+                    $"characterType is {row.characterType}, but \"{row.chaUniqueId}\" has openType {character.openType}, so it is a {EntryOf(character.openType)}"
+                );
+            if (!named.Add(row.chaUniqueId))
+                yield return Fault(
+                    "CharacterDictionary",
+                    row.uniqueId,
+                    $"chaUniqueId is \"{row.chaUniqueId}\", which an earlier row names already"
+                );
+        }
+    }
 
     private static IEnumerable<string> Items() =>
         from id in EquipItemCsvData.dict.Keys
         where Sprites.Load("ItemSprites/" + id).IsFallback
         select Fault("EquipItem", id, "has no sprite");
+
+    private static IEnumerable<string> Names() =>
+        [
+            .. Repeats(
+                "Region",
+                [.. RegionCsvData.dict.Values],
+                row => row.uniqueId,
+                ("regionName", row => row.regionName),
+                ("regionNameEn", row => row.regionNameEn)
+            ),
+            .. Repeats(
+                "Character",
+                [.. dict.Values],
+                row => row.uniqueId,
+                ("chaName", row => row.chaName),
+                ("chaNameEn", row => row.chaNameEn)
+            ),
+            .. Repeats(
+                "EquipItem",
+                [.. EquipItemCsvData.dict.Values],
+                row => row.uniqueId,
+                ("itemName", row => row.itemName),
+                ("itemNameEn", row => row.itemNameEn)
+            ),
+        ];
 
     private static IEnumerable<string> Tips() => Gaps("PlayTip", PlayTipCsvData.dict);
 
@@ -175,6 +367,27 @@ public static class TableCheck
         from number in Enumerable.Range(1, Math.Max(rows.Count, 1))
         where !rows.ContainsKey($"{number}")
         select Fault(table, $"{number}", "is missing");
+
+    /// <summary>Every row whose name in the column an earlier row has already.</summary>
+    private static IEnumerable<string> Repeats<TRow>(
+        string table,
+        IReadOnlyList<TRow> rows,
+        Func<TRow, string> id,
+        params (string Column, Func<TRow, string> Name)[] columns
+    ) =>
+        from column in columns
+        from named in rows.GroupBy(column.Name)
+        where named.Key != ""
+        from later in named.Skip(1)
+        select Fault(
+            table,
+            id(later),
+            $"{column.Column} is \"{named.Key}\", like that of {id(named.First())}, but each needs its own"
+        );
+
+    private static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static string Fault(string table, string row, string problem) => $"Table {table}, row {row}: {problem}.";
 }

@@ -13,36 +13,35 @@ public sealed class ContentTests
 
     private static IEnumerable<CharacterCsvData> Playable => dict.Values.Where(row => row.openType != OpenType.Hunt);
 
+    /// <summary>The packaged table with one piece of it changed, loaded whole and checked as at launch.</summary>
+    private static string Refusal(string table, string piece, string replacement)
+    {
+        var file = "Tables/" + table;
+        var text = CsvReader.Text(file)!;
+        Assert.True(
+            text.IndexOf(piece, StringComparison.Ordinal) is var at
+                && at >= 0
+                && at == text.LastIndexOf(piece, StringComparison.Ordinal),
+            piece
+        );
+        try
+        {
+            using (CsvReader.Replace(file, text.Replace(piece, replacement, StringComparison.Ordinal)))
+            {
+                GameTables.Clear();
+                GameTables.Load();
+                return Assert.Throws<StartupException>(TableCheck.Run).Message;
+            }
+        }
+        finally
+        {
+            GameTables.Clear();
+            GameTables.Load();
+        }
+    }
+
     [Fact]
     public void The_packaged_tables_pass_the_check_at_launch() => TableCheck.Run();
-
-    [Fact]
-    public void Every_character_has_a_full_row_and_every_draw_has_a_candidate()
-    {
-        var rows = dict.Values;
-
-        // A blank cell reads as 0, which would put a monster into the hero draw or on sale.
-        Assert.DoesNotContain(
-            "",
-            CsvReader.Read("Tables/Character", 0).Where(row => row.Count > 1).SelectMany(row => row.Values)
-        );
-        Assert.All(
-            rows,
-            row => Assert.Equal(row.classType is ClassType.Archer or ClassType.Mage, row.battleType == BattleType.Range)
-        );
-        Assert.Distinct(rows.SelectMany(row => new[] { row.chaName, row.chaNameEn }));
-        Assert.Superset(
-            new HashSet<(OpenType, int)>
-            {
-                (OpenType.Get, 1),
-                (OpenType.Get, 2),
-                (OpenType.Get, 3),
-                (OpenType.SoulStone, 1),
-                (OpenType.PetPiece, 1),
-            },
-            rows.Select(row => (row.openType, row.rareLevel)).ToHashSet()
-        );
-    }
 
     [Fact]
     public void Every_character_has_a_sound_model_and_every_playable_one_a_portrait()
@@ -57,21 +56,6 @@ public sealed class ContentTests
                 )
         );
         Assert.All(Playable, row => Assert.False(Sprites.Load("CharacterSprites/" + row.uniqueId).IsFallback));
-    }
-
-    [Fact]
-    public void Regions_run_by_continent_with_the_stones_of_each_crystal()
-    {
-        var continents = RegionCsvData.dict.Values.OrderBy(row => row.regionIndex).Select(row => row.continentIndex);
-        Assert.Equal(continents.Order(), continents);
-        Assert.All(
-            DungeonDropRateCsv.dict,
-            row =>
-                Assert.Equal(
-                    (row.Key.Contains("Blue"), row.Key.Contains("Yellow"), row.Key.Contains("Red")),
-                    (row.Value.enhanceStoneRate > 0, row.Value.magicStoneRate > 0, row.Value.spiritStoneRate > 0)
-                )
-        );
     }
 
     [Fact]
@@ -95,6 +79,7 @@ public sealed class ContentTests
             uniqueId = added,
             regionIndex = index,
             continentIndex = 1,
+            enterCoinCost = 1e30,
         };
         RegionMonsterCsv.dict[unknown] = RegionMonsterCsv.dict["Region_01"];
 
@@ -102,18 +87,177 @@ public sealed class ContentTests
         GameTables.Clear();
         GameTables.Load();
 
-        Assert.Contains("Table RegionMonster, row Region_02: names \"Hero_Squire\"", message);
-        Assert.Contains("Table RegionMonster, row Region_05: needs a lastBoss in lastBossMonster_5", message);
-        Assert.Contains("Table DungeonDropRate, row Re3_Red_Up2", message);
-        Assert.Contains("Table Character, row Pet_Owl", message);
-        Assert.Contains("Table Character, row Hero_Valkyrie: is a Make hero", message);
-        Assert.Contains("Table Character, row Hero_Squire: is no Make hero", message);
-        Assert.Contains("Table Character, row Hero_FrostQueen: is a Make hero, which the hero shop sells", message);
-        Assert.Contains("Table Character, row Hero_Pikeman: needs an entry in CharacterDictionary", message);
+        Assert.Contains(
+            "Table RegionMonster, row Region_02: bonusMonster names \"Hero_Squire\", whose openType is Get",
+            message
+        );
+        Assert.Contains("Table RegionMonster, row Region_05: lastBossMonster_5 needs a lastBoss monster", message);
+        Assert.Contains("Table DungeonDropRate, row Re3_Red_Up2: is missing", message);
+        Assert.Contains("Table Character, row Pet_Owl: levelUpExp is 0, but must be above 0", message);
+        Assert.Contains("Table Character, row Hero_Valkyrie: heroShopLevel is 999, but a Make row", message);
+        Assert.Contains("Table Character, row Hero_Squire: heroShopLevel is 1, but only Make rows", message);
+        Assert.Contains("Table Character, row Hero_FrostQueen: cashValue is 0, but a Make row", message);
+        Assert.Contains("Table Character, row Hero_Pikeman: has openType Get, so the encyclopedia shows it", message);
         Assert.Contains($"Table Region, row {added}: needs its tower and sky at {index}", message);
         Assert.Contains($"Table Region, row {added}: needs its place at {index}", message);
         Assert.Contains($"Table RegionMonster, row {added}: is missing", message);
         Assert.Contains($"Table Region, row {unknown}: is missing", message);
         Assert.DoesNotContain("Region_06", message);
+    }
+
+    [Theory]
+    // Rows that do not fit their header, and cells that do not read as their column.
+    [InlineData(
+        "Region",
+        ",2.5e15,1,1,35",
+        ",2.5e15,1,1",
+        "Table Region, row Region_05 (line 6): has 10 cells, but the header has 11 columns",
+        "enterDimensionBead"
+    )]
+    [InlineData(
+        "Character",
+        "Squire,Get,normal,Infantry,Melee,medium,1,70,100,",
+        "Squire,Get,normal,Infantry,Melee,medium,1,100,",
+        "Table Character, row Hero_Squire (line 2): has 28 cells, but the header has 29",
+        "attackDistance"
+    )]
+    [InlineData(
+        "DungeonDropRate",
+        "Re2_No_Up0,0,0,0",
+        "Re2_No_Up0,0,0,0,0",
+        "Table DungeonDropRate, row Re2_No_Up0 (line 22): has 5 cells",
+        "\nTable Region"
+    )]
+    [InlineData(
+        "Character",
+        "Squire,Get,",
+        "Squire,Buy,",
+        "Table Character, row Hero_Squire (line 2): openType is \"Buy\", which is none of SoulStone, Get, Make, Hunt, PetPiece.",
+        "heroShopLevel"
+    )]
+    [InlineData(
+        "Character",
+        "Make,normal,Spearman,Melee,medium,3,119,1500,",
+        "Make,normal,Spearman,Melee,medium,3,119,5k,",
+        "Table Character, row Hero_Valkyrie (line 22): cashValue is \"5k\", which is not a number.",
+        "above 0"
+    )]
+    [InlineData(
+        "RegionMonster",
+        ",Boss_Pharaoh",
+        ",",
+        "Table RegionMonster, row Region_02 (line 3): lastBossMonster_5 is empty.",
+        "names \"\""
+    )]
+    [InlineData(
+        "Region",
+        "enterCoinCost",
+        "enterCoinCots",
+        "Table Region, header: has a column \"enterCoinCots\", which is none of uniqueId, regionName",
+        "Region_02"
+    )]
+    [InlineData(
+        "Character",
+        "Monster_Goblin,고블린",
+        "Monster_MossSlime,고블린",
+        "Table Character, row Monster_MossSlime (line 35): repeats the uniqueId of line 34",
+        null
+    )]
+    // The rules of a region, its monsters and its drops.
+    [InlineData(
+        "Region",
+        "5e12",
+        "5e9",
+        "Table Region, row Region_04: enterCoinCost is 5000000000, but must be above 10000000000, that of Region_03 before it.",
+        null
+    )]
+    [InlineData(
+        "Region",
+        "Mirewood,3,1,",
+        "Mirewood,3,5,",
+        "Table Region, row Region_04: continentIndex is 5, but must be 0, that of Region_03 before it, or one more.",
+        null
+    )]
+    [InlineData(
+        "Region",
+        ",Frostfang,",
+        ",Sunscar,",
+        "Table Region, row Region_03: regionNameEn is \"Sunscar\", like that of Region_02",
+        null
+    )]
+    [InlineData(
+        "RegionMonster",
+        "Region_01,Monster_MossSlime",
+        "Region_01,Boss_SlimeKing",
+        "Table RegionMonster, row Region_01: stageMonster_1 names \"Boss_SlimeKing\", which is a boss in bossMonster_1 of Region_01",
+        null
+    )]
+    [InlineData(
+        "Character",
+        "Goblin,Hunt,",
+        "Goblin,Get,",
+        "Table RegionMonster, row Region_01: stageMonster_2 names \"Monster_Goblin\", whose openType is Get, but a monster's is Hunt.",
+        "CharacterDictionary"
+    )]
+    [InlineData(
+        "Character",
+        ",5.2,6.3,",
+        ",0,6.3,",
+        "Table Character, row Monster_Goblin: rewardExp is 0, but must be above 0.",
+        null
+    )]
+    [InlineData(
+        "DungeonDropRate",
+        "Re2_Blue_Up1,0,0,0.1",
+        "Re2_Blue_Up1,0.1,0,0",
+        "Table DungeonDropRate, row Re2_Blue_Up1: spiritStoneRate is 0.1, but must be 0: a Blue dungeon drops only the stone of enhanceStoneRate.",
+        null
+    )]
+    [InlineData(
+        "DungeonDropRate",
+        "Re2_No_Up0",
+        "Re9_No_Up0",
+        "Table DungeonDropRate, row Re9_No_Up0: is no dungeon of a region",
+        null
+    )]
+    // The rules of a hero.
+    [InlineData(
+        "Character",
+        "Hero_Hunter,사냥꾼,Hunter,Get,normal,Archer,Range",
+        "Hero_Hunter,사냥꾼,Hunter,Get,normal,Archer,Melee",
+        "Table Character, row Hero_Hunter: battleType is Melee, but an Archer fights Range.",
+        null
+    )]
+    [InlineData(
+        "Character",
+        "Monster_MossSlime,",
+        "Monster_MossSlim,",
+        "Table Character, row Monster_MossSlim: has no model: CharacterModels (src/Corvenhold.Art/Characters/CharacterModels.cs) lists none",
+        null
+    )]
+    public void A_broken_table_is_refused_at_launch_by_table_row_and_column(
+        string table,
+        string piece,
+        string replacement,
+        string expected,
+        string? misleading
+    )
+    {
+        var message = Refusal(table, piece, replacement);
+
+        Assert.Contains(expected, message);
+        if (misleading is not null)
+            Assert.DoesNotContain(misleading, message);
+    }
+
+    [Fact]
+    public void A_quoted_cell_keeps_its_commas_and_line_breaks_and_a_short_row_is_told_by_its_line()
+    {
+        const string Tips = "uniqueId,playTipType,tipText,tipTextEn\n1,play,\"a, b\nc\",\"d\"\n2,play,e\n";
+
+        Assert.Equal(
+            ["Table PlayTip, row 2 (line 4): has 3 cells, but the header has 4 columns."],
+            TableCheck.Layout("PlayTip", typeof(PlayTipCsvData), Tips)
+        );
     }
 }
