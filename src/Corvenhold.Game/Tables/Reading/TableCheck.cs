@@ -34,6 +34,9 @@ public static partial class TableCheck
     /// <summary>The hero shop opens at level 1 and rises no further.</summary>
     private const int NotForSale = 999;
 
+    /// <summary>The hero shop has buttons for these, and a hero evolves up to the highest of them.</summary>
+    private const int HighestShopRareLevel = 3;
+
     /// <exception cref="StartupException">Names the table, row and column of every mistake.</exception>
     public static void Run()
     {
@@ -217,6 +220,12 @@ public static partial class TableCheck
                 yield return Fault("Character", id, $"level is {row.level}, but a row holds the values of level 1");
             if (row.rareLevel is < 1 or > 5)
                 yield return Fault("Character", id, $"rareLevel is {row.rareLevel}, but must be 1 to 5");
+            else if (row is { openType: OpenType.Get, rareLevel: > HighestShopRareLevel })
+                yield return Fault(
+                    "Character",
+                    id,
+                    $"rareLevel is {row.rareLevel}, but the hero shop's buttons and evolution give Get rows of rareLevel 1 to {HighestShopRareLevel} only"
+                );
             (string Column, bool Above0, string Value)[] positive =
             [
                 (nameof(row.maxHp), row.maxHp > 0, Number(row.maxHp)),
