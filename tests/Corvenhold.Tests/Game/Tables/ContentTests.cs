@@ -137,9 +137,9 @@ public sealed class ContentTests
     )]
     [InlineData(
         "Character",
-        "Make,normal,Spearman,Melee,medium,3,119,1500,",
-        "Make,normal,Spearman,Melee,medium,3,119,5k,",
-        "Table Character, row Hero_Valkyrie (line 22): cashValue is \"5k\", which is not a number.",
+        "Squire,Get,normal,Infantry,Melee,medium,1,70,100,8000,999,",
+        "Squire,Make,normal,Infantry,Melee,medium,1,70,5k,8000,1,",
+        "Table Character, row Hero_Squire (line 2): cashValue is \"5k\", which is not a number.",
         "above 0"
     )]
     [InlineData(
@@ -158,9 +158,9 @@ public sealed class ContentTests
     )]
     [InlineData(
         "Character",
-        "Monster_Goblin,고블린",
-        "Monster_MossSlime,고블린",
-        "Table Character, row Monster_MossSlime (line 35): repeats the uniqueId of line 34",
+        "\nHero_Pikeman,",
+        "\nHero_Squire,",
+        "Table Character, row Hero_Squire (line 3): repeats the uniqueId of line 2, and would replace that row.",
         null
     )]
     // The rules of a region, its monsters and its drops.
