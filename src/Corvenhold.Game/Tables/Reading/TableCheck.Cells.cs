@@ -21,14 +21,14 @@ public static partial class TableCheck
         ("Language", typeof(LocalizeCsvData)),
     ];
 
-    private static IEnumerable<string> Layouts() =>
+    private static IEnumerable<Mistake> Layouts() =>
         from file in Files
         let text = CsvReader.Text("Tables/" + file.Name)
-        from fault in text is null ? [$"Table {file.Name} is missing."] : Layout(file.Name, file.Row, text)
+        from fault in text is null ? [new Mistake(file.Name, "", "is missing")] : Layout(file.Name, file.Row, text)
         select fault;
 
     /// <summary>Every mistake of the header, of a row's width and of a cell that does not read as its field.</summary>
-    public static IEnumerable<string> Layout(string table, Type rowType, string text)
+    public static IEnumerable<Mistake> Layout(string table, Type rowType, string text)
     {
         var fields = rowType
             .GetFields(BindingFlags.Public | BindingFlags.Instance)
@@ -80,5 +80,5 @@ public static partial class TableCheck
         }
     }
 
-    private static string Header(string table, string problem) => $"Table {table}, header: {problem}.";
+    private static Mistake Header(string table, string problem) => new(table, "header", problem);
 }

@@ -34,6 +34,11 @@ public static partial class TableCheck
     /// <summary>The hero shop opens at level 1 and rises no further.</summary>
     private const int NotForSale = 999;
 
+    private const string RowWord = "row ";
+
+    /// <summary>As many mistakes as the start-up window has room for.</summary>
+    private const int MostShown = 15;
+
     /// <summary>The hero shop has buttons for these, and a hero evolves up to the highest of them.</summary>
     private const int HighestShopRareLevel = 3;
 
@@ -41,7 +46,7 @@ public static partial class TableCheck
     public static void Run()
     {
         // Until every row reads as it is written, the rules below would judge zeros and shifted cells.
-        string[] faults = [.. Layouts()];
+        Mistake[] faults = [.. Layouts()];
         if (faults.Length == 0)
             faults =
             [
@@ -56,10 +61,10 @@ public static partial class TableCheck
                 .. Labels(),
             ];
         if (faults.Length > 0)
-            throw new StartupException($"The game's data is broken:\n{string.Join('\n', faults)}");
+            throw new StartupException(Describe(faults));
     }
 
-    private static IEnumerable<string> Regions()
+    private static IEnumerable<Mistake> Regions()
     {
         if (RegionCsvData.dict.GetValueOrDefault("Region_01") is not { regionIndex: 0 })
             yield return Fault("Region", "Region_01", "must exist and have regionIndex 0");
@@ -121,7 +126,7 @@ public static partial class TableCheck
             yield return Fault("Region", id, "is missing, though other tables, the towers or the world map have it");
     }
 
-    private static IEnumerable<string> RegionMonsters()
+    private static IEnumerable<Mistake> RegionMonsters()
     {
         // A boss grows and is pooled as a boss, so it must not also be fought in a stage's waves.
         var bosses = RegionMonsterCsv
@@ -141,7 +146,7 @@ public static partial class TableCheck
                 { characterType: var type } when type != expected =>
                     $"{column} needs a {expected} monster, but \"{id}\" has the characterType {type}",
                 _ when IsStage(column) && bosses.TryGetValue(id, out var slot) =>
-                    $"{column} names \"{id}\", which is a boss in {slot}, where a stage needs a monster of its own",
+                    $"{column} names \"{id}\", and so does {slot}, but a monster fights in a stage's waves or as a boss, not both",
                 _ => null,
             };
             if (problem is not null)
@@ -161,7 +166,7 @@ public static partial class TableCheck
             _ => CharacterType.normal,
         };
 
-    private static IEnumerable<string> Drops()
+    private static IEnumerable<Mistake> Drops()
     {
         var regions = RegionCsvData.dict.Values.Select(row => row.regionIndex).ToHashSet();
         foreach (var (key, row) in DungeonDropRateCsv.dict)
@@ -208,7 +213,7 @@ public static partial class TableCheck
         }
     }
 
-    private static IEnumerable<string> Characters()
+    private static IEnumerable<Mistake> Characters()
     {
         var entries = CharacterDictionaryCsvData.dict.Values.Select(entry => entry.chaUniqueId).ToHashSet();
         var fought = RegionMonsterCsv.dict.Values.SelectMany(row => row.Monsters).ToHashSet();
@@ -282,7 +287,11 @@ public static partial class TableCheck
 
         foreach (var (way, openType, rareLevel) in Ways)
             if (!dict.Values.Any(row => row.openType == openType && (rareLevel is null || row.rareLevel == rareLevel)))
-                yield return $"Table Character: {way} gives a row with openType {openType}{(rareLevel is null ? "" : $" and rareLevel {rareLevel}")}, and there is none.";
+                yield return new(
+                    "Character",
+                    "",
+                    $"{way} gives a row with openType {openType}{(rareLevel is null ? "" : $" and rareLevel {rareLevel}")}, and there is none"
+                );
     }
 
     private static BattleType BattleOf(ClassType type) =>
@@ -302,7 +311,7 @@ public static partial class TableCheck
             _ => "add its recipe to src/Corvenhold.Art/Characters/Cast/Cast.Heroes.cs",
         };
 
-    private static IEnumerable<string> Encyclopedia()
+    private static IEnumerable<Mistake> Encyclopedia()
     {
         foreach (var fault in Gaps("CharacterDictionary", CharacterDictionaryCsvData.dict))
             yield return fault;
@@ -335,12 +344,12 @@ public static partial class TableCheck
         }
     }
 
-    private static IEnumerable<string> Items() =>
+    private static IEnumerable<Mistake> Items() =>
         from id in EquipItemCsvData.dict.Keys
         where Sprites.Load("ItemSprites/" + id).IsFallback
         select Fault("EquipItem", id, "has no sprite");
 
-    private static IEnumerable<string> Names() =>
+    private static IEnumerable<Mistake> Names() =>
         [
             .. Repeats(
                 "Region",
@@ -365,20 +374,20 @@ public static partial class TableCheck
             ),
         ];
 
-    private static IEnumerable<string> Tips() => Gaps("PlayTip", PlayTipCsvData.dict);
+    private static IEnumerable<Mistake> Tips() => Gaps("PlayTip", PlayTipCsvData.dict);
 
-    private static IEnumerable<string> Labels() =>
+    private static IEnumerable<Mistake> Labels() =>
         from row in LocalizeCsvData.dict
         where row.Value.english == ""
         select Fault("Language", row.Key, "has no English text");
 
-    private static IEnumerable<string> Gaps<TRow>(string table, Dictionary<string, TRow> rows) =>
+    private static IEnumerable<Mistake> Gaps<TRow>(string table, Dictionary<string, TRow> rows) =>
         from number in Enumerable.Range(1, Math.Max(rows.Count, 1))
         where !rows.ContainsKey($"{number}")
         select Fault(table, $"{number}", "is missing");
 
     /// <summary>Every row whose name in the column an earlier row has already.</summary>
-    private static IEnumerable<string> Repeats<TRow>(
+    private static IEnumerable<Mistake> Repeats<TRow>(
         string table,
         IReadOnlyList<TRow> rows,
         Func<TRow, string> id,
@@ -398,5 +407,38 @@ public static partial class TableCheck
 
     private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static string Fault(string table, string row, string problem) => $"Table {table}, row {row}: {problem}.";
+    private static Mistake Fault(string table, string row, string problem) => new(table, $"{RowWord}{row}", problem);
+
+    /// <summary>Rows that share a mistake are named together, and the window shows only the first few.</summary>
+    private static string Describe(IEnumerable<Mistake> faults)
+    {
+        string[] lines =
+        [
+            .. faults
+                .GroupBy(fault => (fault.Table, fault.Problem))
+                .SelectMany(same => same.Skip(1).Any() && same.All(IsRow) ? [Together(same)] : same.ToArray())
+                .Select(fault => fault.ToString()),
+        ];
+        string[] shown =
+            lines.Length > MostShown
+                ? [.. lines[..MostShown], $"And {lines.Length - MostShown} more, which show once these are mended."]
+                : lines;
+        return $"The game's data is broken:\n{string.Join('\n', shown)}";
+    }
+
+    private static bool IsRow(Mistake fault) => fault.Where.StartsWith(RowWord, StringComparison.Ordinal);
+
+    private static Mistake Together(IGrouping<(string Table, string Problem), Mistake> same) =>
+        new(
+            same.Key.Table,
+            $"rows {string.Join(", ", same.Select(fault => fault.Where[RowWord.Length..]))}",
+            same.Key.Problem
+        );
+
+    /// <summary>One mistake, where it is (a row, the header, or the table as a whole) and what it is.</summary>
+    public readonly record struct Mistake(string Table, string Where, string Problem)
+    {
+        public override string ToString() =>
+            Where == "" ? $"Table {Table}: {Problem}." : $"Table {Table}, {Where}: {Problem}.";
+    }
 }

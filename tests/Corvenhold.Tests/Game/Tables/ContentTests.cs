@@ -65,6 +65,7 @@ public sealed class ContentTests
         var bosses = RegionMonsterCsv.dict["Region_05"];
         (bosses.lastBossMonster_1, bosses.lastBossMonster_5) = (bosses.lastBossMonster_5, bosses.lastBossMonster_1);
         DungeonDropRateCsv.dict.Remove("Re3_Red_Up2");
+        DungeonDropRateCsv.dict.Remove("Re3_Red_Up3");
         dict["Pet_Owl"].levelUpExp = 0;
         dict["Hero_Valkyrie"].heroShopLevel = 999;
         dict["Hero_Squire"].heroShopLevel = 1;
@@ -92,7 +93,10 @@ public sealed class ContentTests
             message
         );
         Assert.Contains("Table RegionMonster, row Region_05: lastBossMonster_5 needs a lastBoss monster", message);
-        Assert.Contains("Table DungeonDropRate, row Re3_Red_Up2: is missing", message);
+        Assert.Contains(
+            "Table DungeonDropRate, rows Re3_Red_Up2, Re3_Red_Up3: is missing, though Region_04 needs it.",
+            message
+        );
         Assert.Contains("Table Character, row Pet_Owl: levelUpExp is 0, but must be above 0", message);
         Assert.Contains("Table Character, row Hero_Valkyrie: heroShopLevel is 999, but a Make row", message);
         Assert.Contains("Table Character, row Hero_Squire: heroShopLevel is 1, but only Make rows", message);
@@ -189,7 +193,7 @@ public sealed class ContentTests
         "RegionMonster",
         "Region_01,Monster_MossSlime",
         "Region_01,Boss_SlimeKing",
-        "Table RegionMonster, row Region_01: stageMonster_1 names \"Boss_SlimeKing\", which is a boss in bossMonster_1 of Region_01",
+        "Table RegionMonster, row Region_01: stageMonster_1 names \"Boss_SlimeKing\", and so does bossMonster_1 of Region_01",
         null
     )]
     [InlineData(
@@ -257,7 +261,7 @@ public sealed class ContentTests
 
         Assert.Equal(
             ["Table PlayTip, row 2 (line 4): has 3 cells, but the header has 4 columns."],
-            TableCheck.Layout("PlayTip", typeof(PlayTipCsvData), Tips)
+            TableCheck.Layout("PlayTip", typeof(PlayTipCsvData), Tips).Select(fault => fault.ToString())
         );
     }
 }
