@@ -181,7 +181,7 @@ public static partial class TableCheck
                 yield return Fault(
                     "DungeonDropRate",
                     key,
-                    "is no dungeon of a region: a key is Re, a regionIndex of Region, and No_Up0, or Blue, Yellow or Red with _Up1 to _Up3"
+                    $"is the key of no region's dungeon: keys run from Re0_No_Up0 to Re{regions.DefaultIfEmpty().Max()}_Red_Up3, as Re, a regionIndex, then No_Up0, or Blue, Yellow or Red and _Up1 to _Up3"
                 );
                 continue;
             }
