@@ -53,9 +53,16 @@ internal static partial class ErrorWindow
         if (!Raylib.IsWindowReady())
             return false;
 
-        var lines = Wrap(message, Width - 2 * Margin);
+        var lines = Fit(Wrap(message, Width - 2 * Margin));
         var button = new Rectangle(Width - Margin - 120, Margin + (lines.Count + 1) * LineHeight, 120, 40);
-        Raylib.SetWindowSize(Width, (int)(button.Y + button.Height) + Margin);
+        var height = (int)(button.Y + button.Height) + Margin;
+        Raylib.SetWindowSize(Width, height);
+        // The window opened one line tall in the middle of the screen, and would grow down past its foot.
+        var monitor = Raylib.GetCurrentMonitor();
+        Raylib.SetWindowPosition(
+            Math.Max(0, (Raylib.GetMonitorWidth(monitor) - Width) / 2),
+            Math.Max(0, (Raylib.GetMonitorHeight(monitor) - height) / 2)
+        );
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(30);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -79,6 +86,13 @@ internal static partial class ErrorWindow
         Raylib.IsKeyPressed(KeyboardKey.Enter)
         || Raylib.IsKeyPressed(KeyboardKey.Escape)
         || ButtonTripwire.IsTripped && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), button);
+
+    /// <summary>As many lines as the screen holds above the button, so that the button can always be reached.</summary>
+    private static List<string> Fit(List<string> lines)
+    {
+        var room = (Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()) - 3 * Margin - 40) / LineHeight - 2;
+        return room <= 0 || lines.Count <= room ? lines : [.. lines[..(room - 1)], "..."];
+    }
 
     private static List<string> Wrap(string message, int width)
     {
