@@ -36,8 +36,9 @@ public static partial class TableCheck
 
     private const string RowWord = "row ";
 
-    /// <summary>As many mistakes as the start-up window has room for.</summary>
-    private const int MostShown = 15;
+    /// <summary>As many mistakes as the start-up window has room for, and as many rows named in one of them.</summary>
+    private const int MostShown = 15,
+        MostNamed = 10;
 
     /// <summary>The hero shop has buttons for these, and a hero evolves up to the highest of them.</summary>
     private const int HighestShopRareLevel = 3;
@@ -428,12 +429,12 @@ public static partial class TableCheck
 
     private static bool IsRow(Mistake fault) => fault.Where.StartsWith(RowWord, StringComparison.Ordinal);
 
-    private static Mistake Together(IGrouping<(string Table, string Problem), Mistake> same) =>
-        new(
-            same.Key.Table,
-            $"rows {string.Join(", ", same.Select(fault => fault.Where[RowWord.Length..]))}",
-            same.Key.Problem
-        );
+    private static Mistake Together(IGrouping<(string Table, string Problem), Mistake> same)
+    {
+        var rows = string.Join(", ", same.Take(MostNamed).Select(fault => fault.Where[RowWord.Length..]));
+        var more = same.Count() - MostNamed;
+        return new(same.Key.Table, more > 0 ? $"rows {rows} and {more} more" : $"rows {rows}", same.Key.Problem);
+    }
 
     /// <summary>One mistake, where it is (a row, the header, or the table as a whole) and what it is.</summary>
     public readonly record struct Mistake(string Table, string Where, string Problem)
