@@ -71,7 +71,7 @@ public static partial class TableCheck
                     continue;
                 if (cell == "")
                 {
-                    if (isKeyed)
+                    if (isKeyed && column != KeyColumn)
                         yield return Fault(table, row, $"{column} is empty");
                 }
                 else if (CsvReader.Misreading(cell, field.FieldType) is { } problem)

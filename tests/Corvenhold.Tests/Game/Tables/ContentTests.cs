@@ -255,12 +255,15 @@ public sealed class ContentTests
     }
 
     [Fact]
-    public void A_quoted_cell_keeps_its_commas_and_line_breaks_and_a_short_row_is_told_by_its_line()
+    public void A_quoted_cell_keeps_its_commas_and_line_breaks_and_a_row_that_cannot_be_read_is_told_by_its_line()
     {
-        const string Tips = "uniqueId,playTipType,tipText,tipTextEn\n1,play,\"a, b\nc\",\"d\"\n2,play,e\n";
+        const string Tips = "uniqueId,playTipType,tipText,tipTextEn\n1,play,\"a, b\nc\",\"d\"\n2,play,e\n,play,f,g\n";
 
         Assert.Equal(
-            ["Table PlayTip, row 2 (line 4): has 3 cells, but the header has 4 columns."],
+            [
+                "Table PlayTip, row 2 (line 4): has 3 cells, but the header has 4 columns.",
+                "Table PlayTip, row on line 5: has an empty uniqueId, so the game would skip the row.",
+            ],
             TableCheck.Layout("PlayTip", typeof(PlayTipCsvData), Tips).Select(fault => fault.ToString())
         );
     }
