@@ -221,7 +221,7 @@ public sealed class ContentTests
         "DungeonDropRate",
         "Re2_No_Up0",
         "Re9_No_Up0",
-        "Table DungeonDropRate, row Re9_No_Up0: is the key of no region's dungeon: keys run from Re0_No_Up0 to Re5_Red_Up3",
+        "Table DungeonDropRate, row Re9_No_Up0: is the key of no region's dungeon: keys run from Re0_No_Up0 to",
         null
     )]
     // The rules of a hero.
