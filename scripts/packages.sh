@@ -6,8 +6,9 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 TEXT_PACKAGES=(libfontconfig1 fonts-nanum fonts-dejavu-core)
 WINDOW_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 VIRTUAL_SCREEN_PACKAGES=(xvfb xauth)
-# What the window tour uses to click, type and paste as a person at an X desktop would.
-DESK_PACKAGES=(xdotool xclip)
+# What the window tour uses to click, type and paste as a person at an X desktop would, to take pictures, to end an X
+# server of its own, and the dialog tool that says why a game without OpenGL cannot start.
+DESK_PACKAGES=(xdotool xclip imagemagick xvfb zenity)
 # Wine finds the system's fonts and OpenGL through the packages above.
 WINE_PACKAGES=(wine wine64)
 

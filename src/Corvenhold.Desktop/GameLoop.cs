@@ -21,6 +21,7 @@ public sealed class GameLoop : IDisposable
     private double frameBegunAt;
     private double frameDueAt;
     private bool wasPlayable;
+    private bool isChangingGame;
 
     public GameLoop(GameWindow window, GameHost host, Random random)
     {
@@ -34,10 +35,28 @@ public sealed class GameLoop : IDisposable
 
     private double Now => watch.Elapsed.TotalSeconds;
 
+    /// <summary>Plays until the game quits. What fails on the way ends the process, saying so.</summary>
     public void Run()
     {
-        while (!App.HasQuit)
-            RunFrame();
+        XConnection.Watch(() => Failures.SaveBeforeEnding(WholeGame));
+        try
+        {
+            while (!App.HasQuit)
+            {
+                RunFrame();
+                Failures.ThrowIfRaised();
+                if (XConnection.IsWindowLost)
+                    LoseWindow();
+            }
+        }
+        // Whatever escapes a frame ends the game, from here, the one place that knows whether the game stands whole
+        // between two steps and may be saved, or was cut short in one and must not be written over the last save.
+        catch (Exception fault)
+        {
+            // From now on a stop signal ends the process, also while the window says what happened.
+            signals.Dispose();
+            Failures.Land(fault, WholeGame);
+        }
     }
 
     public void RunFrame()
@@ -59,9 +78,9 @@ public sealed class GameLoop : IDisposable
     {
         input.Poll();
         if (signals.IsRaised)
-            App.RequestExit();
+            ChangeGame(() => App.RequestExit());
         else if (input.TakeCloseRequest())
-            App.RequestExit(byPlayer: true);
+            ChangeGame(() => App.RequestExit(byPlayer: true));
     }
 
     /// <summary>Takes the steps that are due after so many seconds, and shows the result.</summary>
@@ -70,7 +89,7 @@ public sealed class GameLoop : IDisposable
         SetPaused(false);
         App.FrameSeconds = (float)seconds;
         for (var steps = pacer.StepsFor(seconds); steps > 0; steps--)
-            App.Step();
+            ChangeGame(App.Step);
 
         App.Runtime.Draw(frame);
         window.Draw(frame, waitsForPictures: !wasPlayable);
@@ -88,7 +107,7 @@ public sealed class GameLoop : IDisposable
     {
         SetPaused(true);
         // The game is paused, but one that is quitting still has to finish.
-        App.Step();
+        ChangeGame(App.Step);
         Thread.Sleep(MinimisedRestMilliseconds);
         frameBegunAt = Now;
     }
@@ -98,6 +117,24 @@ public sealed class GameLoop : IDisposable
         speaker.Dispose();
         App.Dispose();
         signals.Dispose();
+    }
+
+    // A step that throws leaves the mark standing.
+    private void ChangeGame(Action change)
+    {
+        isChangingGame = true;
+        change();
+        isChangingGame = false;
+    }
+
+    private GameApp? WholeGame => isChangingGame ? null : App;
+
+    // Another program destroyed the window, or the desktop is going away: there is nothing left to show the game in.
+    private void LoseWindow()
+    {
+        Log.Error("The window was destroyed from outside the game");
+        Failures.SaveBeforeEnding(WholeGame);
+        Failures.End();
     }
 
     private void Connect(Runtime runtime)

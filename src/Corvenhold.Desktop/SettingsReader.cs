@@ -32,14 +32,20 @@ public static class SettingsReader
         var settings = new GameSettings();
         var folder = overrides[nameof(GameSettings.DataDir)] ?? settings.DataDir;
         if (string.IsNullOrWhiteSpace(folder))
-            throw new StartupException("The data folder cannot be empty.");
+            throw new StartupException(
+                "데이터 폴더(--data-dir)가 비어 있습니다. 폴더를 지정하세요.",
+                "The data folder (--data-dir) cannot be empty: name a folder."
+            );
         settings.DataDir = folder = Path.GetFullPath(folder);
         ReadFile(Path.Combine(folder, FileName), settings);
         overrides.Bind(settings);
         settings.DataDir = folder;
 
         if (settings.Language.ToLowerInvariant() is not ("" or "ko" or "en"))
-            throw new StartupException($"The language is ko or en, not {settings.Language}.");
+            throw new StartupException(
+                $"언어(language)는 ko 또는 en 이어야 합니다. {settings.Language} 는 쓸 수 없습니다.",
+                $"The language is ko or en, not {settings.Language}."
+            );
         return settings;
     }
 
@@ -52,9 +58,15 @@ public static class SettingsReader
         {
             var parts = args[i].Split('=', 2);
             if (!known.Contains(parts[0], StringComparer.OrdinalIgnoreCase))
-                throw new StartupException($"There is no option {parts[0]}.\n{Usage}");
+                throw new StartupException(
+                    $"{parts[0]} 라는 옵션은 없습니다.\n{Usage}",
+                    $"There is no option {parts[0]}.\n{Usage}"
+                );
             if (parts.Length == 1 && (++i == args.Length || args[i].StartsWith("--")))
-                throw new StartupException($"{parts[0]} needs a value.\n{Usage}");
+                throw new StartupException(
+                    $"{parts[0]} 에는 값이 필요합니다.\n{Usage}",
+                    $"{parts[0]} needs a value.\n{Usage}"
+                );
         }
     }
 
@@ -74,7 +86,11 @@ public static class SettingsReader
         catch (Exception e)
             when (e is InvalidDataException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"{path} cannot be read: {e.GetBaseException().Message}", e);
+            throw new StartupException(
+                $"설정 파일 {path} 를 읽을 수 없습니다. 파일을 고치거나 지운 뒤 다시 시작하세요.",
+                $"The settings file {path} cannot be read: mend it or delete it, and start again.",
+                e
+            );
         }
     }
 }

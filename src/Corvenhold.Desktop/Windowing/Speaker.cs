@@ -72,9 +72,19 @@ internal sealed unsafe class Speaker : IDisposable
     private static void Fill(void* buffer, uint frames)
     {
         var samples = new Span<float>(buffer, (int)frames * Channels);
-        if (source is { } mixer)
-            mixer.Mix(samples);
-        else
+        try
+        {
+            if (source is { } mixer)
+                mixer.Mix(samples);
+            else
+                samples.Clear();
+        }
+        // Nothing may pass back into the sound card's thread: the game thread takes it up, and the card falls silent.
+        catch (Exception fault)
+        {
+            source = null;
             samples.Clear();
+            Failures.Raise(fault);
+        }
     }
 }

@@ -19,7 +19,10 @@ public sealed class HttpDatabase : IDatabase, IDisposable
             !Uri.TryCreate(address.TrimEnd('/') + "/", UriKind.Absolute, out var uri)
             || !(uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback))
         )
-            throw new StartupException("The database address must be https, or http on this computer.");
+            throw new StartupException(
+                "데이터베이스 주소(myDBAddress)는 https 이거나, 이 컴퓨터의 http 여야 합니다. 설정을 고친 뒤 다시 시작하세요.",
+                "The database address (myDBAddress) must be https, or http on this computer. Mend the setting and start again."
+            );
 
         isLoopback = uri.IsLoopback;
         // A redirect could turn a PUT into a GET, whose success would pass for a save.

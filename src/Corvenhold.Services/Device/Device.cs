@@ -21,8 +21,11 @@ public sealed class Device(ISaveStore store, string language, Action<string> ope
     public string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>A two-letter code such as "ko".</summary>
-    public string Language { get; } =
-        language == "" ? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName : language.ToLowerInvariant();
+    public string Language { get; } = LanguageOf(language);
+
+    /// <summary>The language that a setting chooses, where an empty one leaves it to the system.</summary>
+    public static string LanguageOf(string setting) =>
+        setting == "" ? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName : setting.ToLowerInvariant();
 
     /// <summary>Opens a web or mail link. Anything else, an empty text included, opens nothing.</summary>
     public void OpenUrl(string url)

@@ -32,25 +32,46 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException e) when (IsLockedByAnother(e))
         {
-            throw new StartupException($"Another copy is already running on the data folder {path}.", e);
+            throw new StartupException(
+                $"다른 창에서 이미 게임이 이 데이터 폴더({path})로 실행 중입니다. 그 창으로 돌아가거나 닫은 뒤 다시 시작하세요.",
+                $"Another copy is already running on the data folder {path}. Go back to it, or close it and start again.",
+                e
+            );
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw Unusable(e);
+            throw Unusable(path, e);
         }
 
         try
         {
-            CheckWriting();
+            lockFile.WriteByte(0);
+            lockFile.Flush(flushToDisk: true);
+            Probe(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             lockFile.Dispose();
-            throw Unusable(e);
+            throw Unusable(path, e);
         }
     }
 
-    public ISaveStore Store(string name) => new FileStore(Path.Combine(path, name));
+    /// <summary>A store in a folder of its own, made at once and tried, since it is where the game saves.</summary>
+    /// <exception cref="StartupException">The folder cannot be made or written, as when a file has its name.</exception>
+    public ISaveStore Store(string name)
+    {
+        var folder = Path.Combine(path, name);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            Probe(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw Unusable(folder, e);
+        }
+        return new FileStore(folder);
+    }
 
     public void Dispose() => lockFile.Dispose();
 
@@ -62,12 +83,10 @@ public sealed class DataFolder : IDisposable
 
     // A folder that is read-only or full would otherwise say so only at the first save, long after the player has
     // begun to play.
-    private void CheckWriting()
+    private static void Probe(string folder)
     {
-        lockFile.WriteByte(0);
-        lockFile.Flush(flushToDisk: true);
         using var probe = new FileStream(
-            Path.Combine(path, "lock.probe"),
+            Path.Combine(folder, "lock.probe"),
             FileMode.Create,
             FileAccess.Write,
             FileShare.None,
@@ -78,6 +97,52 @@ public sealed class DataFolder : IDisposable
         probe.Flush(flushToDisk: true);
     }
 
-    private StartupException Unusable(Exception e) =>
-        new($"The data folder {path} cannot be used: {e.GetBaseException().Message}", e);
+    // The player is told what to do; the system's own words go to the log with the cause.
+    private static StartupException Unusable(string folder, Exception e)
+    {
+        if (FileInTheWay(folder) is { } file)
+            return new(
+                $"{file} 이(가) 폴더가 아니라 파일이라서 게임을 저장할 수 없습니다. 그 파일을 옮기거나 이름을 바꾸거나, 다른 데이터 폴더를 지정하세요(--data-dir 폴더).",
+                $"The game cannot save: {file} is a file, not a folder. Move or rename that file, or start the game with another data folder (--data-dir DIR).",
+                e
+            );
+        if (IsFull(e))
+            return new(
+                $"{folder} 이(가) 있는 디스크가 가득 차서 게임을 저장할 수 없습니다. 공간을 비운 뒤 다시 시작하세요.",
+                $"The game cannot save: the disk that holds {folder} is full. Free some space and start again.",
+                e
+            );
+        if (IsReadOnly(e))
+            return new(
+                $"{folder} 이(가) 읽기 전용이라서 게임을 저장할 수 없습니다. 쓰기를 허용하거나, 다른 데이터 폴더를 지정하세요(--data-dir 폴더).",
+                $"The game cannot save: {folder} is read-only. Allow writing to it, or start the game with another data folder (--data-dir DIR).",
+                e
+            );
+        return new(
+            $"{folder} 에 게임을 저장할 수 없습니다. 다른 데이터 폴더를 지정하세요(--data-dir 폴더).",
+            $"The game cannot save in {folder}. Start the game with another data folder (--data-dir DIR).",
+            e
+        );
+    }
+
+    private static string? FileInTheWay(string folder)
+    {
+        for (var place = folder; !string.IsNullOrEmpty(place); place = Path.GetDirectoryName(place))
+            if (File.Exists(place))
+                return place;
+        return null;
+    }
+
+    // Windows names a full disk by two codes; elsewhere it is ENOSPC, or EDQUOT for a quota.
+    private static bool IsFull(Exception e) =>
+        e is IOException
+        && (
+            OperatingSystem.IsWindows() ? (e.HResult & 0xFFFF) is 39 or 112
+            : OperatingSystem.IsLinux() ? e.HResult is 28 or 122
+            : e.HResult is 28 or 69
+        );
+
+    // EROFS: a file system mounted read-only. A folder without the right to write is refused as access.
+    private static bool IsReadOnly(Exception e) =>
+        e is UnauthorizedAccessException || (e is IOException && !OperatingSystem.IsWindows() && e.HResult == 30);
 }

@@ -167,10 +167,32 @@ public sealed class FileStoreTests : IDisposable
         File.Delete(Path.Combine(folder.Path, "lock"));
         File.CreateSymbolicLink(Path.Combine(folder.Path, "lock"), "/dev/full");
 
-        var message = Assert.Throws<StartupException>(() => new DataFolder(folder.Path)).Message;
+        var refusal = Assert.Throws<StartupException>(() => new DataFolder(folder.Path));
 
-        Assert.Contains("No space left on device", message);
-        Assert.DoesNotContain("already running", message);
+        Assert.Contains("is full. Free some space", refusal.Message);
+        Assert.Contains("가득 차서", refusal.Korean);
+        // The system's own words are for the log.
+        Assert.Contains("No space left on device", refusal.InnerException!.Message);
+        Assert.DoesNotContain("No space left on device", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("", "saves")]
+    [InlineData("data", "data")]
+    public void A_file_where_the_game_saves_is_refused_at_start_and_named(string dataDir, string file)
+    {
+        File.WriteAllText(folder[file], "");
+        var blocked = folder[file];
+
+        var refusal = Assert.Throws<StartupException>(() =>
+        {
+            using var data = new DataFolder(Path.Combine(folder.Path, dataDir));
+            data.Store("saves");
+        });
+
+        Assert.Contains($"{blocked} is a file, not a folder. Move or rename that file", refusal.Message);
+        Assert.Contains($"{blocked} 이(가) 폴더가 아니라 파일이라서", refusal.Korean);
+        Assert.True(File.Exists(blocked));
     }
 
     // A new store each time, as after a restart.

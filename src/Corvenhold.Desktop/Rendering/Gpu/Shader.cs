@@ -15,7 +15,10 @@ internal sealed unsafe class Shader
             $"#version 330\n{string.Concat(symbols.Select(symbol => $"#define {symbol}\n"))}{Read("common.glsl")}";
         program = Raylib.LoadShaderFromMemory(head + Read($"{name}.vert"), head + Read($"{name}.frag"));
         if (program.Id == 0 || program.Id == Rlgl.GetShaderIdDefault())
-            throw new StartupException($"The graphics driver refused the {name} shader: update it and try again.");
+            throw new StartupException(
+                $"그래픽 드라이버가 {name} 셰이더를 받아들이지 않았습니다. 드라이버를 업데이트한 뒤 다시 시작하세요.",
+                $"The graphics driver refused the {name} shader: update the driver and start again."
+            );
     }
 
     public void Use() => Rlgl.EnableShader(program.Id);

@@ -32,8 +32,10 @@ public sealed class SystemFonts : IFont
             if (SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } face)
                 fonts.Add(FontOf(face));
         if (!Has('한'))
+            // Without such a font the Korean text could not be shown either.
             throw new StartupException(
-                "No font with Hangul was found: install one (on Debian, the package fonts-nanum) and try again."
+                "No font with Hangul was found: install one (on Debian, the package fonts-nanum) and start again.",
+                "No font with Hangul was found: install one (on Debian, the package fonts-nanum) and start again."
             );
     }
 

@@ -85,6 +85,19 @@ public sealed class GameApp : IDisposable
         HasQuit = true;
     }
 
+    /// <summary>
+    /// Saves on this computer at once, for a program that must end now. Only between two steps: a step cut short
+    /// leaves a game that must not be written over the last save.
+    /// </summary>
+    /// <returns>Whether the game is saved.</returns>
+    public bool SaveBeforeEnding()
+    {
+        if (GameManager.instance is not { CanSave: true } game)
+            return false;
+        game.SaveUserData(saveLocal: true, saveServer: false);
+        return !game.LastLocalSaveFailed;
+    }
+
     public void Dispose() => Runtime.Dispose();
 
     private static void Forget()

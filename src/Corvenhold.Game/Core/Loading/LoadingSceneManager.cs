@@ -48,6 +48,8 @@ public sealed class LoadingSceneManager : View
                 timer = 0;
         }
 
+        // A fault while warming up belongs to this thread, which can say so, and not to the collector's.
+        load.GetAwaiter().GetResult();
         Object.Destroy();
         GameScene.Build(Runtime.Current.Root);
     }

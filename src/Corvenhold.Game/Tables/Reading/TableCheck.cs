@@ -62,7 +62,13 @@ public static partial class TableCheck
                 .. Labels(),
             ];
         if (faults.Length > 0)
-            throw new StartupException(Describe(faults));
+        {
+            var list = Describe(faults);
+            throw new StartupException(
+                $"게임 데이터가 손상되었습니다. 게임을 다시 설치하세요.\n{list}",
+                $"The game's data is broken: install the game again.\n{list}"
+            );
+        }
     }
 
     private static IEnumerable<Mistake> Regions()
@@ -424,7 +430,7 @@ public static partial class TableCheck
             lines.Length > MostShown
                 ? [.. lines[..MostShown], $"And {lines.Length - MostShown} more, which show once these are mended."]
                 : lines;
-        return $"The game's data is broken:\n{string.Join('\n', shown)}";
+        return string.Join('\n', shown);
     }
 
     private static bool IsRow(Mistake fault) => fault.Where.StartsWith(RowWord, StringComparison.Ordinal);
