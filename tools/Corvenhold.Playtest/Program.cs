@@ -12,6 +12,9 @@ Verb[] verbs =
     WineRun.Verb,
 ];
 
+// Not for players' hands: the window tour starts the game this way to see how it fails.
+if (args is [RiggedGame.Name, var fault, .. var gameArguments])
+    return RiggedGame.Run(fault, gameArguments);
 if (verbs.FirstOrDefault(known => known.Name == args.FirstOrDefault()) is not { } verb)
     return Refuse("Say what to do.", verbs);
 try

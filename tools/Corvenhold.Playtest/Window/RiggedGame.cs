@@ -1,0 +1,69 @@
+using Serilog;
+
+namespace Corvenhold.Playtest;
+
+/// <summary>
+/// The game's own program, as a player starts it, with the game rigged: a known number of coins once it is on screen,
+/// and then, if asked, a fault in a painter or in a step. The window tour watches it from outside.
+/// </summary>
+internal static class RiggedGame
+{
+    public const string Name = "rigged";
+    public const string CoinsSet = "The rigged game holds its coins";
+
+    /// <summary>What the game holds once it is on screen, and what a step that fails sets before it fails.</summary>
+    public const double Coins = 777_777;
+    public const double CoinsOfAFailingStep = 888_888;
+
+    public static readonly string[] Faults = ["none", "painter", "step"];
+
+    /// <summary>Steps between the coins and the fault, so that what the player sees can be photographed first.</summary>
+    private const int StepsBeforeFault = 4 * Time.StepsPerSecond;
+
+    public static int Run(string fault, string[] gameArguments)
+    {
+        if (!Faults.Contains(fault))
+        {
+            Console.Error.WriteLine($"The fault is one of {string.Join(", ", Faults)}.");
+            return 2;
+        }
+        return GameProcess.Run(gameArguments, game => Rig(game, fault));
+    }
+
+    private static void Rig(GameApp game, string fault)
+    {
+        var steps = 0;
+        void Watch() =>
+            game.Runtime.Post(() =>
+            {
+                if (!game.IsPlayable)
+                    Watch();
+                else if (steps++ == 0)
+                {
+                    Totals.totalCoin = Coins;
+                    Log.Information(CoinsSet);
+                    Watch();
+                }
+                else if (steps < StepsBeforeFault)
+                    Watch();
+                else
+                    Fail(game, fault);
+            });
+        Watch();
+    }
+
+    private static void Fail(GameApp game, string fault)
+    {
+        switch (fault)
+        {
+            case "painter":
+                game.Runtime.Canvas.Add(
+                    new Image(new("broken", 200, 200, _ => throw new InvalidOperationException("A painter failed")))
+                );
+                break;
+            case "step":
+                Totals.totalCoin = CoinsOfAFailingStep;
+                throw new InvalidOperationException("A step failed half-way");
+        }
+    }
+}
