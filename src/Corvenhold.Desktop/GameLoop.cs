@@ -38,15 +38,15 @@ public sealed class GameLoop : IDisposable
     /// <summary>Plays until the game quits. What fails on the way ends the process, saying so.</summary>
     public void Run()
     {
-        XConnection.Watch(() => Failures.SaveBeforeEnding(WholeGame));
+        XConnection.Watch(SaveIfWhole);
         try
         {
             while (!App.HasQuit)
             {
                 RunFrame();
                 Failures.ThrowIfRaised();
-                if (XConnection.IsWindowLost)
-                    LoseWindow();
+                if (XConnection.IsWindowLost && SaveIfWhole())
+                    Failures.End();
             }
         }
         // Whatever escapes a frame ends the game, from here, the one place that knows whether the game stands whole
@@ -55,6 +55,7 @@ public sealed class GameLoop : IDisposable
         {
             // From now on a stop signal ends the process, also while the window says what happened.
             signals.Dispose();
+            XConnection.StopSaving();
             Failures.Land(fault, WholeGame);
         }
     }
@@ -129,12 +130,12 @@ public sealed class GameLoop : IDisposable
 
     private GameApp? WholeGame => isChangingGame ? null : App;
 
-    // Another program destroyed the window, or the desktop is going away: there is nothing left to show the game in.
-    private void LoseWindow()
+    private bool SaveIfWhole()
     {
-        Log.Error("The window was destroyed from outside the game");
-        Failures.SaveBeforeEnding(WholeGame);
-        Failures.End();
+        if (isChangingGame)
+            return false;
+        Failures.SaveBeforeEnding(App);
+        return true;
     }
 
     private void Connect(Runtime runtime)

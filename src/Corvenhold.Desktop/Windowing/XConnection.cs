@@ -4,9 +4,11 @@ namespace Corvenhold.Desktop;
 
 /// <summary>
 /// Left to itself, Xlib ends the process at an error from the X server or when the connection is lost, with nothing
-/// saved. These handlers take over: an error about the window, which another program can destroy, marks it lost for the
-/// game loop to save and end; a lost connection, as when the desktop session ends, is answered at once, since Xlib ends
-/// the process as soon as its handler returns.
+/// saved. These handlers take over, on the game thread, which alone speaks to the server: when another program has
+/// destroyed the window, or the connection is lost as when the desktop session ends, the game is saved and the process
+/// ended at once. The drawing that follows a destroyed window may wait for the server for good, and Xlib ends the
+/// process as soon as the handler of a lost connection returns. No other window of ours is ever destroyed, so an error
+/// about a window or a drawable is taken for the loss of this one.
 /// </summary>
 internal static unsafe class XConnection
 {
@@ -22,7 +24,10 @@ internal static unsafe class XConnection
     /// <summary>For a new window, whatever became of the last.</summary>
     public static void ForgetLostWindow() => isWindowLost = false;
 
-    /// <param name="save">Saves the game if it stands between two steps.</param>
+    /// <summary>The game has ended, and is no longer saved when the connection goes.</summary>
+    public static void StopSaving() => saveNow = null;
+
+    /// <param name="save">Saves the game if it stands between two steps, and tells whether it did stand so.</param>
     public static void Watch(Func<bool> save)
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libX11.so.6", out var x11))
@@ -45,8 +50,13 @@ internal static unsafe class XConnection
             error->RequestCode,
             error->ResourceId
         );
-        if (error->ErrorCode is BadWindow or BadDrawable)
-            isWindowLost = true;
+        if (error->ErrorCode is not (BadWindow or BadDrawable))
+            return 0;
+        // A step cut short in its use of the clipboard is left to end first; the game loop takes it up after.
+        isWindowLost = true;
+        Log.Error("The window was destroyed from outside the game");
+        if (saveNow?.Invoke() == true)
+            Failures.End();
         return 0;
     }
 

@@ -107,7 +107,7 @@ public sealed class FailureTests
     ) => Assert.Equal(restarts && OperatingSystem.IsLinux(), SoftwareRendering.ShouldRestart(variable));
 
     [Fact]
-    public void A_message_is_wrapped_between_words_and_a_word_wider_than_a_line_within_it()
+    public void A_message_is_wrapped_between_words_and_a_path_wider_than_a_line_after_a_folder()
     {
         var lines = ErrorWindow.Page.Wrap(
             "The log: /a/very/long/path/to/the/log\nOK",
@@ -115,6 +115,6 @@ public sealed class FailureTests
             width: 150
         );
 
-        Assert.Equal(["The log:", "/a/very/long/pa", "th/to/the/log", "OK"], lines);
+        Assert.Equal(["The log:", "/a/very/long/", "path/to/the/log", "OK"], lines);
     }
 }
