@@ -280,7 +280,7 @@ internal sealed partial class WindowTour
             Check(game.WaitForExit(TimeSpan.FromSeconds(10)), "the window that says why does not close");
             Check(game.ExitCode == 1, $"a game that cannot start ends with {game.ExitCode}");
             var said = game.StandardError.ReadToEnd();
-            Check(said.Contains("cannot be used"), $"a game that cannot start says \"{said.Trim()}\"");
+            Check(said.Contains("is a file, not a folder"), $"a game that cannot start says \"{said.Trim()}\"");
         }
         finally
         {

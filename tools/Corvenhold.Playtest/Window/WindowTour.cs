@@ -47,6 +47,12 @@ internal sealed partial class WindowTour : IDisposable
         Run("close", Close);
         Run("placement", Placement);
         Run("start-up error", StartupError);
+        Run("saves are a file", SavesIsAFile);
+        Run("no OpenGL", NoOpenGl);
+        Run("painter fault", PainterFault);
+        Run("step fault", StepFault);
+        Run("window destroyed", WindowDestroyed);
+        Run("X server ends", XServerEnds);
         Run("one region", OneRegion);
         return faults;
     }

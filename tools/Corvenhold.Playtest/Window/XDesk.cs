@@ -35,12 +35,27 @@ internal static partial class XDesk
     /// <summary>Starts xdotool; the caller keeps the game running until it has finished.</summary>
     public static Process Start(params string[] arguments) => Run("xdotool", arguments);
 
-    /// <summary>Keeps a picture of the whole screen.</summary>
-    public static void Photograph(string path)
+    /// <summary>Keeps a picture of the whole screen, or of one window.</summary>
+    public static void Photograph(string path, ulong? window = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var import = Run("import", "-window", "root", path);
+        using var import = Run("import", "-window", window is { } id ? $"{id}" : "root", path);
         import.WaitForExit();
+    }
+
+    /// <summary>An X server of its own, to be ended as a desktop session ends.</summary>
+    /// <param name="display">Its name, for DISPLAY.</param>
+    public static Process StartServer(out string display)
+    {
+        var server =
+            Process.Start(
+                new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x1600x24"])
+                {
+                    RedirectStandardOutput = true,
+                }
+            ) ?? throw new InvalidOperationException("Xvfb did not start.");
+        display = $":{server.StandardOutput.ReadLine()?.Trim()}";
+        return server;
     }
 
     /// <summary>The X window that a process has opened with a title.</summary>
@@ -48,14 +63,15 @@ internal static partial class XDesk
         FindWindowOf(process, title) ?? throw new InvalidOperationException($"no window is called {title}");
 
     /// <summary>The X window that a process has opened with a title, if there is one.</summary>
-    public static ulong? FindWindowOf(int process, string title)
+    public static ulong? FindWindowOf(int process, string title) =>
+        FindWindow(["search", "--all", "--pid", $"{process}", "--name", title], title);
+
+    /// <summary>The window with a title, whoever opened it.</summary>
+    public static ulong? FindWindowNamed(string title) => FindWindow(["search", "--name", title], title);
+
+    private static ulong? FindWindow(string[] arguments, string title)
     {
-        using var search = Process.Start(
-            new ProcessStartInfo("xdotool", ["search", "--all", "--pid", $"{process}", "--name", title])
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
+        using var search = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
         var found = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         search.WaitForExit();
         return found.Length switch
