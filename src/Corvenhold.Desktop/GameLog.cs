@@ -42,8 +42,7 @@ internal static class GameLog
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(place)!);
-            using var probe = new FileStream(place, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            DataFolder.Probe(Directory.CreateDirectory(Path.GetDirectoryName(place)!).FullName);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

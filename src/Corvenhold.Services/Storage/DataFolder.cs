@@ -81,9 +81,13 @@ public sealed class DataFolder : IDisposable
         : OperatingSystem.IsLinux() ? e.HResult == 11
         : e.HResult == 35;
 
-    // A folder that is read-only or full would otherwise say so only at the first save, long after the player has
-    // begun to play.
-    private static void Probe(string folder)
+    /// <summary>
+    /// Writes a byte to the disk in a folder and takes it back. A folder that is read-only or full would otherwise say so
+    /// only at the first save, long after the player has begun to play; and on a full disk a file can still be made.
+    /// </summary>
+    /// <exception cref="IOException">The folder cannot be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
+    public static void Probe(string folder)
     {
         using var probe = new FileStream(
             Path.Combine(folder, "lock.probe"),
