@@ -79,9 +79,9 @@ public sealed class GameLoop : IDisposable
     {
         input.Poll();
         if (signals.IsRaised)
-            ChangeGame(() => App.RequestExit());
+            RequestExit(byPlayer: false);
         else if (input.TakeCloseRequest())
-            ChangeGame(() => App.RequestExit(byPlayer: true));
+            RequestExit(byPlayer: true);
     }
 
     /// <summary>Takes the steps that are due after so many seconds, and shows the result.</summary>
@@ -90,7 +90,7 @@ public sealed class GameLoop : IDisposable
         SetPaused(false);
         App.FrameSeconds = (float)seconds;
         for (var steps = pacer.StepsFor(seconds); steps > 0; steps--)
-            ChangeGame(App.Step);
+            Step();
 
         App.Runtime.Draw(frame);
         window.Draw(frame, waitsForPictures: !wasPlayable);
@@ -108,7 +108,7 @@ public sealed class GameLoop : IDisposable
     {
         SetPaused(true);
         // The game is paused, but one that is quitting still has to finish.
-        ChangeGame(App.Step);
+        Step();
         Thread.Sleep(MinimisedRestMilliseconds);
         frameBegunAt = Now;
     }
@@ -120,11 +120,18 @@ public sealed class GameLoop : IDisposable
         signals.Dispose();
     }
 
-    // A step that throws leaves the mark standing.
-    private void ChangeGame(Action change)
+    // What changes the game marks it as changing until it is done, and one that throws leaves the mark standing.
+    private void Step()
     {
         isChangingGame = true;
-        change();
+        App.Step();
+        isChangingGame = false;
+    }
+
+    private void RequestExit(bool byPlayer)
+    {
+        isChangingGame = true;
+        App.RequestExit(byPlayer);
         isChangingGame = false;
     }
 
