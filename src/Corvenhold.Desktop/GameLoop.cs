@@ -53,8 +53,10 @@ public sealed class GameLoop : IDisposable
         // between two steps and may be saved, or was cut short in one and must not be written over the last save.
         catch (Exception fault)
         {
-            // From now on a stop signal ends the process, also while the window says what happened.
+            // From now on a stop signal ends the process, also while the window says what happened, and the music
+            // does not play on under it.
             signals.Dispose();
+            speaker.Dispose();
             XConnection.StopSaving();
             Failures.Land(fault, WholeGame);
         }

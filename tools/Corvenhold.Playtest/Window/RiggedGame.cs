@@ -4,7 +4,7 @@ namespace Corvenhold.Playtest;
 
 /// <summary>
 /// The game's own program, as a player starts it, with the game rigged: a known number of coins once it is on screen,
-/// and then, if asked, a fault in a painter or in a step. The window tour watches it from outside.
+/// and then, if asked, a fault in a painter, in a step or on a thread of its own. The window tour watches it from outside.
 /// </summary>
 internal static class RiggedGame
 {
@@ -15,7 +15,7 @@ internal static class RiggedGame
     public const double Coins = 777_777;
     public const double CoinsOfAFailingStep = 888_888;
 
-    public static readonly string[] Faults = ["none", "painter", "step"];
+    public static readonly string[] Faults = ["none", "painter", "step", "thread"];
 
     /// <summary>Steps between the coins and the fault, so that what the player sees can be photographed first.</summary>
     private const int StepsBeforeFault = 4 * Time.StepsPerSecond;
@@ -60,6 +60,9 @@ internal static class RiggedGame
                 game.Runtime.Canvas.Add(
                     new Image(new("broken", 200, 200, _ => throw new InvalidOperationException("A painter failed")))
                 );
+                break;
+            case "thread":
+                new Thread(() => throw new InvalidOperationException("A thread failed")).Start();
                 break;
             case "step":
                 Totals.totalCoin = CoinsOfAFailingStep;

@@ -61,6 +61,9 @@ internal sealed partial class WindowTour
     /// <summary>A painter that fails: the game, whole between two frames, is saved, and the player told.</summary>
     private void PainterFault() => Fault("painter", "en", saved: true);
 
+    /// <summary>A thread that nothing watches fails: the game thread takes it up between two frames, and saves.</summary>
+    private void ThreadFault() => Fault("thread", "en", saved: true);
+
     /// <summary>A step that fails half-way: what it did is never written over the last save.</summary>
     private void StepFault() => Fault("step", "ko", saved: false);
 

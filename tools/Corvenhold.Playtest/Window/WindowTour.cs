@@ -51,6 +51,7 @@ internal sealed partial class WindowTour : IDisposable
         Run("no OpenGL", NoOpenGl);
         Run("painter fault", PainterFault);
         Run("step fault", StepFault);
+        Run("thread fault", ThreadFault);
         Run("window destroyed", WindowDestroyed);
         Run("X server ends", XServerEnds);
         Run("one region", OneRegion);
