@@ -43,7 +43,9 @@ internal static class GameLog
         try
         {
             DataFolder.Probe(Directory.CreateDirectory(Path.GetDirectoryName(place)!).FullName);
-            return true;
+            // The log is appended to, and appending to a pipe waits for a reader.
+            OrdinaryFile.ClearWayFor(place);
+            return !Directory.Exists(place);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -8,6 +8,9 @@ public static class SettingsReader
     public const string FileName = "settings.json";
     public const string EnvironmentPrefix = "CORVENHOLD_";
 
+    // A few dozen settings; a larger file, or a pipe or device in its place, is not a settings file.
+    private const long MaxSettingsBytes = 1 << 20;
+
     public const string Usage = $"""
         Options: [--data-dir DIR] [--language ko|en] [--myDBAddress URL] [--SETTING VALUE]
         Settings are also read from {FileName} in the data folder and from {EnvironmentPrefix}SETTING variables.
@@ -74,6 +77,8 @@ public static class SettingsReader
     {
         if (!File.Exists(path))
             return;
+        if (!OrdinaryFile.Holds(path, MaxSettingsBytes))
+            throw Unreadable(path, null);
         try
         {
             var file = new ConfigurationBuilder().AddJsonFile(path).Build();
@@ -86,11 +91,14 @@ public static class SettingsReader
         catch (Exception e)
             when (e is InvalidDataException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            throw new StartupException(
-                $"설정 파일 {path} 를 읽을 수 없습니다. 파일을 고치거나 지운 뒤 다시 시작하세요.",
-                $"The settings file {path} cannot be read: mend it or delete it, and start again.",
-                e
-            );
+            throw Unreadable(path, e);
         }
     }
+
+    private static StartupException Unreadable(string path, Exception? cause) =>
+        new(
+            $"설정 파일 {path} 를 읽을 수 없습니다. 파일을 고치거나 지운 뒤 다시 시작하세요.",
+            $"The settings file {path} cannot be read: mend it or delete it, and start again.",
+            cause
+        );
 }

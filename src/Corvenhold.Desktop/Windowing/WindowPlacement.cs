@@ -7,6 +7,9 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
 {
     public const string FileName = "window.txt";
 
+    // Four numbers; anything longer is not a file this program wrote.
+    private const int MaxBytes = 256;
+
     /// <summary>The share of a monitor's height that leaves room for a title bar and a task bar.</summary>
     public const float MonitorShare = 0.88f;
 
@@ -26,6 +29,8 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
         string text;
         try
         {
+            if (!OrdinaryFile.Holds(path, MaxBytes))
+                return null;
             text = File.ReadAllText(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -42,8 +47,11 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
         return values[2] > 0 && values[3] > 0 ? new(values[0], values[1], values[2], values[3]) : null;
     }
 
-    public void Write(string path) =>
+    public void Write(string path)
+    {
+        OrdinaryFile.ClearWayFor(path);
         File.WriteAllText(path, string.Create(CultureInfo.InvariantCulture, $"{X} {Y} {Width} {Height}\n"));
+    }
 
     /// <summary>
     /// The same place on the monitor that it is on, or else the one nearest to it; moved or, when it has grown too large

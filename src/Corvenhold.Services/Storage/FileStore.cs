@@ -177,23 +177,8 @@ public sealed class FileStore(string folder) : ISaveStore
         return value;
     }
 
-    /// <summary>
-    /// A regular file, or a link to one, of a size a save can have. Only such a file is opened: opening a pipe waits for
-    /// a writer, and a device may never end. Both report no length, like an empty file, which holds no save either.
-    /// </summary>
-    public static bool CouldHoldASave(string path)
-    {
-        try
-        {
-            var target = File.ResolveLinkTarget(path, returnFinalTarget: true) as FileInfo ?? new FileInfo(path);
-            return target.Exists && target.Length is > 0 and <= MaxBytes;
-        }
-        catch (IOException)
-        {
-            // A loop of links.
-            return false;
-        }
-    }
+    /// <summary>A regular file, or a link to one, of a size a save can have.</summary>
+    public static bool CouldHoldASave(string path) => OrdinaryFile.Holds(path, MaxBytes);
 
     private static string ReadText(string path)
     {

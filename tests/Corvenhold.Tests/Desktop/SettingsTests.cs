@@ -64,5 +64,20 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains(SettingsReader.FileName, refusal.Message);
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a device")]
+    [InlineData("huge file")]
+    public async Task What_is_no_settings_file_is_refused_without_waiting(string thing)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        OddFile.Put(thing, Path.Combine(folder.Path, SettingsReader.FileName));
+
+        var reading = Task.Run(() => SettingsReader.Read(["--data-dir", folder.Path]));
+
+        await Assert.ThrowsAsync<StartupException>(() => reading.WaitAsync(TimeSpan.FromSeconds(20)));
+    }
+
     private void WriteFile(string json) => File.WriteAllText(Path.Combine(folder.Path, SettingsReader.FileName), json);
 }

@@ -46,4 +46,26 @@ public sealed class WindowPlacementTests
         new WindowPlacement(-5, 7, 720, 1440).Write(folder["window.txt"]);
         Assert.Equal(new WindowPlacement(-5, 7, 720, 1440), WindowPlacement.Read(folder["window.txt"]));
     }
+
+    // A pipe would hold the window from opening, and again from closing, until something wrote to it.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a device")]
+    [InlineData("huge file")]
+    public async Task What_is_no_placement_file_is_forgotten_and_replaced_without_waiting(string thing)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var folder = new TempFolder();
+        OddFile.Put(thing, folder["window.txt"]);
+
+        await Task.Run(() =>
+            {
+                Assert.Null(WindowPlacement.Read(folder["window.txt"]));
+                new WindowPlacement(-5, 7, 720, 1440).Write(folder["window.txt"]);
+            })
+            .WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal(new WindowPlacement(-5, 7, 720, 1440), WindowPlacement.Read(folder["window.txt"]));
+    }
 }

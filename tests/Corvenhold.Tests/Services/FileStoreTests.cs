@@ -84,7 +84,7 @@ public sealed class FileStoreTests : IDisposable
             return;
         SaveCash(1);
         SaveCash(2);
-        Put(thing, folder[name]);
+        OddFile.Put(thing, folder[name], FileStore.MaxBytes + 1);
 
         var done = Task.Run(() =>
         {
@@ -97,32 +97,6 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(name == "KEY.json" ? 1 : 2, new FileStore(folder.Path).LoadPrevious<UserData>("KEY")?.totalCash);
         var setAside = Directory.GetFileSystemEntries(folder.Path, "*unreadable*");
         Assert.Equal(name == "KEY.json" || thing == "folder" ? 1 : 0, setAside.Length);
-    }
-
-    private static void Put(string thing, string path)
-    {
-        if (File.Exists(path))
-            File.Delete(path);
-        switch (thing)
-        {
-            case "pipe":
-                System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
-                break;
-            case "link to a device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "link to nothing":
-                File.CreateSymbolicLink(path, path + ".gone");
-                break;
-            case "folder":
-                Directory.CreateDirectory(Path.Combine(path, "inside"));
-                break;
-            default:
-                // Sparse, so it takes no room on the disk.
-                using (var file = File.Create(path))
-                    file.SetLength(FileStore.MaxBytes + 1);
-                break;
-        }
     }
 
     [Fact]
