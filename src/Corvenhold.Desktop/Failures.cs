@@ -12,10 +12,11 @@ internal static class Failures
 {
     public const int ExitCode = 2;
 
-    /// <summary>How long a failing thread waits for the game thread to save and say so before it does the saying.</summary>
+    /// <summary>How long a failing thread waits for the game thread to take up its fault before it does the saying.</summary>
     private static readonly TimeSpan GameThreadPatience = TimeSpan.FromSeconds(20);
 
     private static readonly Lock raising = new();
+    private static readonly ManualResetEventSlim takenUp = new();
     private static Exception? raised;
     private static int gameThread;
 
@@ -49,8 +50,10 @@ internal static class Failures
         Exception? fault;
         lock (raising)
             (fault, raised) = (raised, null);
-        if (fault is not null)
-            throw new FaultElsewhereException(fault);
+        if (fault is null)
+            return;
+        takenUp.Set();
+        throw new FaultElsewhereException(fault);
     }
 
     /// <summary>Logs a fault, saves the game if it may be, and says what came of it in the player's words.</summary>
@@ -76,6 +79,7 @@ internal static class Failures
     [System.Diagnostics.CodeAnalysis.DoesNotReturn]
     public static void Land(Exception fault, GameApp? game)
     {
+        takenUp.Set();
         ErrorWindow.Show(Words.Stopped, Report(fault, game));
         End();
     }
@@ -111,8 +115,10 @@ internal static class Failures
             Land(fault, game: null);
 
         Raise(fault);
-        // The game thread ends the process once it has saved; this thread must not end it first.
-        Thread.Sleep(GameThreadPatience);
+        // The game thread ends the process once it has saved and the player has read why; this thread must not end it
+        // first, nor say anything more once the game thread has taken up a fault.
+        if (takenUp.Wait(GameThreadPatience))
+            Thread.Sleep(Timeout.Infinite);
         DialogBox.Show(Words.Stopped, Report(fault, game: null));
         End();
     }
