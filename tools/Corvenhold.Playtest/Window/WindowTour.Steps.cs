@@ -247,6 +247,43 @@ internal sealed partial class WindowTour
         closedAt = kept;
     }
 
+    /// <summary>
+    /// A close while nothing can be saved keeps the window and says why; the next close tries again, and once saving
+    /// works it saves and quits.
+    /// </summary>
+    private void CloseUnsaved()
+    {
+        Open(DataDir);
+        WaitUntil(() => Loop.App.IsPlayable, "the tower", seconds: 60);
+        var store = installation!.Host.Store;
+        var (saves, kept) = (Path.Combine(DataDir, "saves"), Path.Combine(DataDir, "saves.kept"));
+        Directory.Move(saves, kept);
+        File.WriteAllText(saves, "");
+        try
+        {
+            XDesk.RequestClose(WindowId);
+            Wait(2);
+            Check(!Loop.App.HasQuit, "a close that cannot save quits at once");
+            Check(eyes.Sees("Failed to save game data!"), "a close that cannot save does not say so");
+            Check(eyes.Sees("Close the window again"), "a close that cannot save does not say what the next one does");
+            if (pictures is not null)
+                XDesk.Photograph(Path.Combine(pictures, "close-unsaved.png"));
+        }
+        finally
+        {
+            File.Delete(saves);
+            Directory.Move(kept, saves);
+        }
+        if (Loop.App.HasQuit)
+            return;
+        XDesk.RequestClose(WindowId);
+        WaitUntil(() => Loop.App.HasQuit, "the game to quit once it can save again");
+        var coins = Totals.totalCoin;
+        Shut();
+        var saved = store.Load<UserData>(GameDriver.PreparedKey);
+        Check(saved?.totalCoin == coins, $"the second close saved {saved?.totalCoin} coins, the game had {coins}");
+    }
+
     /// <summary>The game's own program, started where its data folder cannot be: it says so in a window.</summary>
     private void StartupError()
     {

@@ -46,6 +46,7 @@ internal sealed partial class WindowTour : IDisposable
         Run("notices", Notices);
         Run("close", Close);
         Run("placement", Placement);
+        Run("close unsaved", CloseUnsaved);
         Run("start-up error", StartupError);
         Run("saves are a file", SavesIsAFile);
         Run("no OpenGL", NoOpenGl);
