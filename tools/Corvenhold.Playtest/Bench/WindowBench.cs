@@ -16,9 +16,9 @@ internal sealed class WindowBench(TowerInWindow game, BareFrame bare)
         using var game = new TowerInWindow(seed, (Screen.Width, Screen.Height));
         var (bench, pilot) = (new WindowBench(game, new BareFrame(game.Window)), game.Pilot);
         var (median, slowest) = bench.CompareFrames("tower");
-        var (scrollMedian, _) = bench.CompareFrames("scroll", CameraMoves.Glide());
+        var (scrollMedian, scrollSlowest) = bench.CompareFrames("scroll", CameraMoves.Glide());
         CameraMoves.Rest(pilot);
-        var (zoomMedian, _) = bench.CompareFrames("zoom", CameraMoves.Swing());
+        var (zoomMedian, zoomSlowest) = bench.CompareFrames("zoom", CameraMoves.Swing());
         CameraMoves.Rest(pilot);
         pilot.Tap("InventoryButtonClick");
         var (popUpMedian, _) = bench.CompareFrames("inventory");
@@ -27,7 +27,9 @@ internal sealed class WindowBench(TowerInWindow game, BareFrame bare)
             ("frame_ratio", median),
             ("frame_p99_ratio", slowest),
             ("scroll_frame_ratio", scrollMedian),
+            ("scroll_frame_p99_ratio", scrollSlowest),
             ("zoom_frame_ratio", zoomMedian),
+            ("zoom_frame_p99_ratio", zoomSlowest),
             ("popup_frame_ratio", popUpMedian),
             ("minimised_cpu_percent", bench.MinimisedLoad() * 100),
             ("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6),
