@@ -17,7 +17,9 @@ public sealed partial class Runtime
     {
         frame.Clear();
         if (Takeover is null && Camera != null)
-            frame.AddView(Camera.Projection, Atmosphere, Screen.Bounds).Collect(Root, Camera.Layer);
+            frame
+                .AddView(Camera.Projection, Atmosphere, Screen.Bounds, Camera.HeadingProjection)
+                .Collect(Root, Camera.Layer);
 
         var painter = new Painter(frame);
         LayOut();

@@ -59,12 +59,13 @@ public sealed class Frame
         viewsInUse = 0;
     }
 
-    public WorldView AddView(Projection projection, Atmosphere atmosphere, Rect area)
+    /// <param name="heading">Where the camera is on its way to; without one it stays.</param>
+    public WorldView AddView(Projection projection, Atmosphere atmosphere, Rect area, Projection? heading = null)
     {
         if (viewsInUse == views.Count)
             views.Add(new WorldView());
         var view = views[viewsInUse++];
-        view.Reset(projection, atmosphere, area);
+        view.Reset(projection, heading ?? projection, atmosphere, area);
         Commands.Add(
             new DrawCommand
             {

@@ -21,6 +21,9 @@ public readonly record struct Quad(
 public sealed class WorldView
 {
     public Projection Projection { get; private set; }
+
+    /// <summary>What the camera will show once it gets where it is heading; the same as the projection while it stays.</summary>
+    public Projection Heading { get; private set; }
     public Atmosphere Atmosphere { get; private set; } = null!;
     public Rect Area { get; private set; }
     public List<ModelDraw> Models { get; } = [];
@@ -43,9 +46,9 @@ public sealed class WorldView
             Collect(child, layer);
     }
 
-    internal void Reset(Projection projection, Atmosphere atmosphere, Rect area)
+    internal void Reset(Projection projection, Projection heading, Atmosphere atmosphere, Rect area)
     {
-        (Projection, Atmosphere, Area) = (projection, atmosphere, area);
+        (Projection, Heading, Atmosphere, Area) = (projection, heading, atmosphere, area);
         Models.Clear();
         Bones.Clear();
         Shadows.Clear();

@@ -9,47 +9,148 @@ public sealed class SceneryCacheTests
     private static readonly Rect Canvas = Window.Snap(Screen.Bounds);
 
     [Theory]
-    [InlineData(1.0f, 0, true, 1.19f, 0)]
-    [InlineData(1.3f, 0, true, 1.5f, 0)]
-    [InlineData(1.6f, 0, false, 1.35f, 0)]
-    [InlineData(1.2f, 0, false, 1.0f, 0)]
-    [InlineData(2.15f, 2.5f, false, 2.15f, 2.3f)]
-    [InlineData(1.9f, -1.5f, true, 2.1f, -1.4f)]
-    public void Strips_set_out_while_the_camera_moves_cover_the_view_and_meet_the_world_where_it_is_drawn(
+    [InlineData(1.0f, 0, 1.24f, 0)]
+    [InlineData(1.2f, 0, 1.9f, 0)]
+    [InlineData(1.58f, 0, 1.0f, 0)]
+    [InlineData(1.6f, 0, 1.35f, 0)]
+    [InlineData(2.15f, 2.5f, 2.15f, 2.3f)]
+    [InlineData(1.9f, -1.5f, 2.1f, -1.4f)]
+    public void Strips_set_out_for_a_move_cover_the_view_all_the_way_and_meet_the_world_where_it_is_drawn(
         float zoom,
         float eyeX,
-        bool narrows,
         float laterZoom,
         float laterEyeX
     )
     {
-        var setting = Setting.WhileMoving(7, ViewAt(zoom, eyeX), Canvas, narrows);
-        Assert.True(setting.Fits(ViewAt(zoom, eyeX), Canvas));
+        var setting = Setting.WhileMoving(7, ViewAt(zoom, eyeX), ViewAt(laterZoom, laterEyeX), Canvas);
 
-        var later = ViewAt(laterZoom, laterEyeX);
-        Assert.True(setting.Fits(later, Canvas));
-        var baked = setting.Space(later);
-        for (var x = -4f; x <= 4; x += 0.7f)
-        for (var y = -30f; y <= -10; y += 1.3f)
-        for (var z = -2f; z <= 2; z += 1.5f)
+        foreach (var along in (float[])[0, 0.5f, 1])
         {
-            var point = new Vector3(x, y, z);
-            var (there, drawn) = (baked.ToPixels(point), later.ToPixels(point));
-            var shown = setting.Shown(new(there.X, there.Y, 0, 0), later);
-            Assert.InRange(Vector2.Distance(shown.Corner, new(drawn.X, drawn.Y)), 0, 0.71f);
-            Assert.Equal(drawn.Z, there.Z);
+            var view = ViewAt(zoom + (laterZoom - zoom) * along, eyeX + (laterEyeX - eyeX) * along);
+            Assert.True(setting.Fits(view, Canvas), $"{along} of the way");
+            var baked = setting.Space(view);
+            for (var x = -4f; x <= 4; x += 0.7f)
+            for (var y = -30f; y <= -10; y += 1.3f)
+            for (var z = -2f; z <= 2; z += 1.5f)
+            {
+                var point = new Vector3(x, y, z);
+                var (there, drawn) = (baked.ToPixels(point), view.ToPixels(point));
+                var shown = setting.Shown(new(there.X, there.Y, 0, 0), view);
+                Assert.InRange(Vector2.Distance(shown.Corner, new(drawn.X, drawn.Y)), 0, 0.71f);
+                Assert.Equal(drawn.Z, there.Z);
+            }
         }
     }
 
     [Fact]
     public void Strips_are_drawn_again_once_they_would_grow_too_much_or_leave_a_side_open()
     {
-        var setting = Setting.WhileMoving(7, ViewAt(1.5f, 0), Canvas, narrows: true);
+        var setting = Setting.WhileMoving(7, ViewAt(1.5f, 0), ViewAt(1.6f, 0), Canvas);
 
-        Assert.True(setting.Fits(ViewAt(1.5f * 1.19f, 0), Canvas));
-        Assert.False(setting.Fits(ViewAt(1.5f * 1.22f, 0), Canvas));
+        Assert.True(setting.Fits(ViewAt(1.5f * 1.59f, 0), Canvas));
+        Assert.False(setting.Fits(ViewAt(1.5f * 1.62f, 0), Canvas));
         Assert.False(setting.Fits(ViewAt(1.5f / 1.02f, 0), Canvas));
         Assert.False(setting.Fits(ViewAt(1.5f * 1.1f, 0.5f), Canvas));
+
+        // Heading too far out, they last as long as they may without growing too much.
+        var widening = Setting.WhileMoving(7, ViewAt(2.0f, 0), ViewAt(1.0f, 0), Canvas);
+        Assert.True(widening.Fits(ViewAt(2.0f, 0), Canvas));
+        Assert.True(widening.Fits(ViewAt(2.0f / 1.59f, 0), Canvas));
+        Assert.False(widening.Fits(ViewAt(1.0f, 0), Canvas));
+    }
+
+    [Fact]
+    public void Strips_set_out_anew_are_drawn_a_few_a_frame_from_the_middle_while_the_old_ones_fill_the_view()
+    {
+        // The old strips are shown as drawn, the new ones a quarter larger.
+        var old = Rows(scale: 1, offset: -5, firstLook: 1);
+        var wanted = Rows(scale: 1.25f, offset: -37, firstLook: 100);
+        var looks = new int[old.Count + 6];
+        for (var slot = 0; slot < old.Count; slot++)
+            looks[slot] = old[slot].Look;
+        var plan = new SceneryCache.Plan(looks.Length);
+        var drawn = new List<int>();
+
+        for (var frame = 0; drawn.Count < wanted.Count; frame++)
+        {
+            Assert.True(frame < wanted.Count, "never done");
+            plan.Make(wanted, looks, StandInFor(old, looks), slot => looks[slot] < 100 ? -1 : 0, 3, Canvas);
+
+            AssertFilled(plan.Shown);
+            Assert.InRange(plan.Redraws.Count, 1, 3);
+            var nearest = wanted
+                .Select((row, i) => (i, Math.Abs(row.Area.Center.Y - Canvas.Center.Y)))
+                .Where(each => !drawn.Contains(each.i))
+                .OrderBy(each => each.Item2)
+                .Take(plan.Redraws.Count)
+                .Select(each => each.i);
+            Assert.Equal(nearest.Order(), plan.Redraws.Select(redraw => redraw.Row).Order());
+            foreach (var (row, slot) in plan.Redraws)
+            {
+                Assert.DoesNotContain(plan.Shown, shown => shown.Slot == slot && shown.Area != wanted[row].Area);
+                (looks[slot], drawn) = (wanted[row].Look, [.. drawn, row]);
+            }
+        }
+
+        plan.Make(wanted, looks, StandInFor(old, looks), slot => 0, 3, Canvas);
+        Assert.Empty(plan.Redraws);
+        AssertFilled(plan.Shown);
+    }
+
+    [Theory]
+    [InlineData(1.25f, 1, 6, 3)]
+    [InlineData(1, 1.25f, 0, 9)]
+    public void Every_strip_that_nothing_can_stand_in_for_is_drawn_in_the_same_frame(
+        float scale,
+        float oldScale,
+        int spares,
+        int budget
+    )
+    {
+        var old = Rows(oldScale, offset: -5, firstLook: 1);
+        var wanted = Rows(scale, offset: -37, firstLook: 100);
+        var looks = new int[Math.Max(old.Count, wanted.Count) + spares];
+        for (var slot = 0; slot < old.Count; slot++)
+            looks[slot] = old[slot].Look;
+        var plan = new SceneryCache.Plan(looks.Length);
+
+        // Either the old strips leave the sides open, or they would fill every slot the new ones need.
+        var standIn = StandInFor(old, looks);
+        plan.Make(wanted, looks, spares > 0 ? _ => null : standIn, _ => 0, budget, Canvas);
+
+        Assert.Equal(wanted.Count, plan.Redraws.Count);
+        Assert.Equal(wanted.Count, plan.Redraws.Select(redraw => redraw.Slot).Distinct().Count());
+        AssertFilled(plan.Shown);
+    }
+
+    /// <summary>Rows of strips of a given scale, top down, from the first that reaches into the window.</summary>
+    private static List<SceneryCache.Row> Rows(float scale, float offset, int firstLook)
+    {
+        var height = 128 * scale;
+        return
+        [
+            .. Enumerable
+                .Range(0, 20)
+                .Select(i => new SceneryCache.Row(i, new(0, offset + i * height, Canvas.Width, height), firstLook + i))
+                .Where(row => row.Area.Y < Canvas.Bottom),
+        ];
+    }
+
+    private static Func<int, Rect?> StandInFor(List<SceneryCache.Row> old, int[] looks) =>
+        slot => slot < old.Count && looks[slot] == old[slot].Look ? old[slot].Area : null;
+
+    /// <summary>Every height of the window is shown once, from one strip.</summary>
+    private static void AssertFilled(List<SceneryCache.Showing> shown)
+    {
+        var reached = Canvas.Y;
+        foreach (var each in shown.Where(each => each.Bottom > Canvas.Y).OrderBy(each => each.Top))
+        {
+            Assert.True(each.Top <= reached, $"a gap from {reached} to {each.Top}");
+            Assert.True(each.Top >= reached || reached == Canvas.Y, $"two strips over {each.Top} to {reached}");
+            Assert.True(each.Area.Y <= each.Top && each.Area.Bottom >= each.Bottom, "shown beyond the strip");
+            reached = each.Bottom;
+        }
+        Assert.True(reached >= Canvas.Bottom, $"open below {reached}");
     }
 
     private static ViewSpace ViewAt(float zoom, float eyeX) =>

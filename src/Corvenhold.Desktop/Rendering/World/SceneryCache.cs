@@ -4,19 +4,31 @@ namespace Corvenhold.Desktop;
 /// Still models look the same wherever the camera goes, since the view is oblique. So they are drawn once, finely enough
 /// to have smooth edges, into level strips of a picture that also keeps their depths; a frame only copies from there.
 /// Nor does a depth depend on the scale, so while the camera zooms or pans sideways the strips are shown enlarged and
-/// shifted. They are drawn again, one sample a pixel, when they would grow too much or leave a side of the view open,
-/// and finely once the camera rests.
+/// shifted, set out to last all the way to where the camera is heading. When they have to be drawn again, one sample a
+/// pixel while the camera moves and finely once it rests, a few are drawn each frame, nearest the middle first, and the
+/// old ones stand in for the rest for as long as they still reach both sides of the view.
 /// </summary>
-internal sealed class SceneryCache : IDisposable
+internal sealed partial class SceneryCache : IDisposable
 {
     /// <summary>How much larger than drawn a strip is shown while the camera moves, at most.</summary>
-    private const float MostEnlarged = 1.2f;
+    private const float MostEnlarged = 1.6f;
+
+    /// <summary>How much larger than drawn a strip is shown as the camera starts to pan, so that it reaches past both sides.</summary>
+    private const float RoomToPan = 1.2f;
 
     private const int StripHeight = 128;
     private const int FramesToRest = 12;
 
     /// <summary>Samples along each side of a pixel. Two is what one smooth texture read can blend.</summary>
     private const int Fineness = 2;
+
+    /// <summary>How many strips a frame draws while old ones can stand in for the rest, coarse and fine.</summary>
+    private const int StripsPerFrame = 3;
+
+    private const int FineStripsPerFrame = 1;
+
+    /// <summary>Slots beyond what the view shows, for new strips while the old ones they replace still stand in.</summary>
+    private const int SpareSlots = 2;
 
     private readonly QuadBatch batch;
     private readonly ModelPainter models;
@@ -25,18 +37,29 @@ internal sealed class SceneryCache : IDisposable
     private readonly RenderTarget fine;
     private readonly RenderTarget picture;
     private readonly Rgba[] pixels;
-
-    /// <summary>A ring: a strip that comes into view takes the place of one that has left it.</summary>
     private readonly Strip[] strips;
+    private readonly int[] looks;
+    private readonly List<Row> rows = [];
+    private readonly Plan plan;
+    private readonly Func<int, Rect?> standIn;
+    private readonly Func<int, float> worth;
     private Setting setting;
+
+    /// <summary>Where the camera was heading when the strips were set out for it.</summary>
+    private (float PixelsPerUnit, float OriginX) heading;
     private int lastLook;
     private int framesToWait;
+    private WorldView? view;
+    private ViewSpace space;
 
     public SceneryCache(QuadBatch batch, ModelPainter models, Viewport viewport)
     {
         (this.batch, this.models, this.viewport, canvas) = (batch, models, viewport, viewport.Snap(Screen.Bounds));
         var width = Math.Max(1, (int)canvas.Width);
-        strips = new Strip[(int)canvas.Height / StripHeight + 2];
+        strips = new Strip[(int)canvas.Height / StripHeight + 2 + SpareSlots];
+        looks = new int[strips.Length];
+        plan = new(strips.Length);
+        (standIn, worth) = (StandIn, Worth);
         fine = new(width * Fineness, StripHeight * Fineness, withDepth: true, smooth: true);
         picture = new(width, StripHeight * strips.Length, withDepth: true);
         pixels = new Rgba[width * StripHeight];
@@ -46,7 +69,7 @@ internal sealed class SceneryCache : IDisposable
     public List<Part> Parts { get; } = [];
 
     /// <summary>Brings the strips in view up to date. It declines while the light or the fog changes.</summary>
-    /// <param name="atOnce">Does not wait to see whether the camera has come to rest.</param>
+    /// <param name="atOnce">Does not wait to see whether the camera has come to rest, and draws every strip it needs.</param>
     public bool TryUpdate(WorldView view, in ViewSpace space, bool atOnce)
     {
         Parts.Clear();
@@ -57,39 +80,66 @@ internal sealed class SceneryCache : IDisposable
             : look == lastLook ? Math.Max(0, framesToWait - 1)
             : FramesToRest;
         lastLook = look;
+        var ahead = new ViewSpace(view.Heading, space.Viewport, space.Area, space.Open);
         if (framesToWait == 0)
             setting = new(air, space.PixelsPerUnit, space.Origin.X, Fineness);
         else if (setting.Air != air)
             return false;
-        else if (!setting.Fits(space, canvas))
-            setting = Setting.WhileMoving(air, space, canvas, narrows: setting.ScaleIn(space) > MostEnlarged);
-
-        var baked = setting.Space(space);
-        var height = StripHeight * setting.ScaleIn(space);
-        for (var row = (int)MathF.Floor((canvas.Y - space.Origin.Y) / height); ; row++)
+        else if (
+            !setting.Fits(space, canvas)
+            || (heading != (ahead.PixelsPerUnit, ahead.Origin.X) && !setting.Fits(ahead, canvas))
+        )
         {
-            var strip = canvas with { Y = row * StripHeight, Height = StripHeight };
-            var area = setting.Shown(strip, space);
-            if (area.Y >= canvas.Bottom)
-                break;
-            if (!space.Shows(area))
-                continue;
-            var slot = (row % strips.Length + strips.Length) % strips.Length;
-            var source = strip with { X = 0, Y = slot * StripHeight };
-            var digest = HashCode.Combine(setting, row, LookOf(view, baked, strip));
-            ref var kept = ref strips[slot];
-            if (kept.Look != digest)
-            {
-                Bake(view, baked, strip, source);
-                kept = new(digest, IsChecked: false, 0, 0);
-            }
-            else if (!kept.IsChecked)
-                kept = Check(source) with { Look = digest };
+            setting = Setting.WhileMoving(air, space, ahead, canvas);
+            heading = (ahead.PixelsPerUnit, ahead.Origin.X);
+        }
 
+        (this.view, this.space) = (view, space);
+        FindRows(view, space);
+        for (var slot = 0; slot < strips.Length; slot++)
+            looks[slot] = strips[slot].Look;
+        var budget =
+            atOnce ? int.MaxValue
+            : setting.Fineness == 1 ? StripsPerFrame
+            : FineStripsPerFrame;
+        plan.Make(rows, looks, standIn, worth, budget, canvas);
+
+        // Read back before drawing anything, so that no read-back waits for a strip drawn this frame.
+        foreach (var shown in plan.Shown)
+            if (strips[shown.Slot] is { IsChecked: false, Look: not 0 } kept && !IsBakedNow(shown.Slot))
+                strips[shown.Slot] = Check(shown.Slot) with
+                {
+                    Look = kept.Look,
+                    Setting = kept.Setting,
+                    Row = kept.Row,
+                };
+        var baked = setting.Space(space);
+        foreach (var (index, slot) in plan.Redraws)
+        {
+            var row = rows[index];
+            Bake(view, baked, StripOf(row.Index), SlotArea(slot));
+            strips[slot] = new(row.Look, setting, row.Index, IsChecked: false, 0, 0);
+        }
+
+        foreach (var shown in plan.Shown)
+        {
+            var kept = strips[shown.Slot];
+            var (source, area) = (SlotArea(shown.Slot), shown.Area);
+            if (shown.Top > area.Y || shown.Bottom < area.Bottom)
+            {
+                var scale = area.Height / source.Height;
+                source = source with
+                {
+                    Y = source.Y + (shown.Top - area.Y) / scale,
+                    Height = (shown.Bottom - shown.Top) / scale,
+                };
+                area = area with { Y = shown.Top, Height = shown.Bottom - shown.Top };
+            }
             AddPart(source, area, 0, kept.SolidFrom, isSolid: false);
             AddPart(source, area, kept.SolidFrom, kept.SolidTo, isSolid: true);
             AddPart(source, area, kept.SolidTo, source.Width, isSolid: false);
         }
+        (this.view, this.space) = (null, default);
         batch.Aim(viewport);
         return true;
     }
@@ -99,6 +149,57 @@ internal sealed class SceneryCache : IDisposable
         fine.Dispose();
         picture.Dispose();
     }
+
+    /// <summary>The rows of the strips that the view shows, top down.</summary>
+    private void FindRows(WorldView view, in ViewSpace space)
+    {
+        rows.Clear();
+        var baked = setting.Space(space);
+        var height = StripHeight * setting.ScaleIn(space);
+        for (var row = (int)MathF.Floor((canvas.Y - space.Origin.Y) / height); ; row++)
+        {
+            var strip = StripOf(row);
+            var area = setting.Shown(strip, space);
+            if (area.Y >= canvas.Bottom)
+                break;
+            if (space.Shows(area))
+                rows.Add(new(row, area, HashCode.Combine(setting, row, LookOf(view, baked, strip))));
+        }
+    }
+
+    /// <summary>Where an older strip would be shown in the view, if it still reaches both sides and nothing in it has changed.</summary>
+    private Rect? StandIn(int slot)
+    {
+        var kept = strips[slot];
+        if (kept.Look == 0 || kept.Setting == setting || kept.Setting.Air != setting.Air)
+            return null;
+        if (!kept.Setting.Covers(space, canvas))
+            return null;
+        var strip = StripOf(kept.Row);
+        var look = HashCode.Combine(kept.Setting, kept.Row, LookOf(view!, kept.Setting.Space(space), strip));
+        return look == kept.Look ? kept.Setting.Shown(strip, space) : null;
+    }
+
+    /// <summary>Strips of older settings go first, then those of rows farthest from the view.</summary>
+    private float Worth(int slot)
+    {
+        var kept = strips[slot];
+        if (kept.Look == 0 || kept.Setting != setting)
+            return kept.Look == 0 ? -2 : -1;
+        return -Math.Abs(kept.Row - (rows.Count > 0 ? rows[rows.Count / 2].Index : 0));
+    }
+
+    private bool IsBakedNow(int slot)
+    {
+        foreach (var bake in plan.Redraws)
+            if (bake.Slot == slot)
+                return true;
+        return false;
+    }
+
+    private Rect StripOf(int row) => canvas with { Y = row * StripHeight, Height = StripHeight };
+
+    private Rect SlotArea(int slot) => canvas with { X = 0, Y = slot * StripHeight, Height = StripHeight };
 
     private static int AirOf(WorldView view)
     {
@@ -167,8 +268,9 @@ internal sealed class SceneryCache : IDisposable
     /// Finds where no sky shows through a strip. It waits for a frame after the strip was drawn, when reading it back
     /// no longer holds up the drawing.
     /// </summary>
-    private Strip Check(Rect slot)
+    private Strip Check(int index)
     {
+        var slot = SlotArea(index);
         batch.Aim(picture);
         Gl.ReadPixels(slot with { Y = picture.Viewport.Height - slot.Bottom }, pixels);
         var (width, from, to) = ((int)slot.Width, (int)slot.Width / 2, (int)slot.Width / 2);
@@ -176,7 +278,7 @@ internal sealed class SceneryCache : IDisposable
             from--;
         while (to < width && IsSolid(to, width))
             to++;
-        return new(0, IsChecked: true, from, to);
+        return new(0, default, 0, IsChecked: true, from, to);
     }
 
     private static void Clear()
@@ -203,15 +305,31 @@ internal sealed class SceneryCache : IDisposable
     /// <param name="Fineness">Samples along each side of a pixel.</param>
     public readonly record struct Setting(int Air, float PixelsPerUnit, float OriginX, int Fineness)
     {
-        /// <summary>Sets the strips out for a camera on the move, so that they last while it goes on zooming.</summary>
-        /// <param name="narrows">The view closes in, so the strips start as drawn; otherwise as large as they may be.</param>
-        public static Setting WhileMoving(int air, in ViewSpace space, Rect canvas, bool narrows)
+        private const float Slack = 1e-3f;
+
+        /// <summary>
+        /// Sets the strips out for a camera on the move, so that they last all the way to where it is heading, as long as
+        /// that does not enlarge them too much. They are never shown shrunk, or a side would open: closing in they start
+        /// as drawn, and widening they end so. A camera that only pans gets them enlarged a little, to reach past both
+        /// sides, but never drawn smaller than the whole tower's width.
+        /// </summary>
+        public static Setting WhileMoving(int air, in ViewSpace space, in ViewSpace heading, Rect canvas)
         {
-            var widest = Camera.NormalPixelsPerUnit * space.Viewport.Density;
-            var enlarged = narrows ? 1 : Math.Clamp(space.PixelsPerUnit / widest, 1, MostEnlarged);
+            var (now, then) = (space.PixelsPerUnit, heading.PixelsPerUnit);
+            var widest = Math.Min(now, Camera.NormalPixelsPerUnit * space.Viewport.Density);
+            var scale =
+                then < now * (1 - Slack) ? Math.Max(then, now / MostEnlarged)
+                : then > now * (1 + Slack) ? now
+                : Math.Max(widest, now / RoomToPan);
+            var (from, to) = OriginsReaching(space, scale, canvas);
+            if (then <= scale * (MostEnlarged + Slack) && then >= scale * (1 - Slack))
+            {
+                var (headingFrom, headingTo) = OriginsReaching(heading, scale, canvas);
+                if (Math.Max(from, headingFrom) <= Math.Min(to, headingTo))
+                    (from, to) = (Math.Max(from, headingFrom), Math.Min(to, headingTo));
+            }
             // Centred, so that the strips reach as far beyond either side of the view.
-            var middle = canvas.Center.X;
-            return new(air, space.PixelsPerUnit / enlarged, middle - (middle - space.Origin.X) / enlarged, 1);
+            return new(air, scale, (from + to) / 2, 1);
         }
 
         /// <summary>How much larger the view shows what the strips hold.</summary>
@@ -235,19 +353,35 @@ internal sealed class SceneryCache : IDisposable
         }
 
         /// <summary>Whether the strips, as they are, can show the view: not enlarged too much, and reaching both sides.</summary>
-        public bool Fits(in ViewSpace space, Rect canvas)
+        public bool Fits(in ViewSpace space, Rect canvas) =>
+            ScaleIn(space) < MostEnlarged + Slack && Covers(space, canvas);
+
+        /// <summary>Whether the strips reach both sides of the view, however enlarged.</summary>
+        public bool Covers(in ViewSpace space, Rect canvas)
         {
-            const float slack = 1e-3f;
-            var scale = ScaleIn(space);
             var shown = Shown(canvas, space);
-            return scale > 1 - slack
-                && scale < MostEnlarged + slack
-                && shown.X <= canvas.X
-                && shown.Right >= canvas.Right;
+            return ScaleIn(space) > 1 - Slack && shown.X <= canvas.X && shown.Right >= canvas.Right;
+        }
+
+        /// <summary>From where to where the world's origin may lie in the strips for them to reach both sides of a view.</summary>
+        private static (float From, float To) OriginsReaching(in ViewSpace space, float pixelsPerUnit, Rect canvas)
+        {
+            var enlarged = space.PixelsPerUnit / pixelsPerUnit;
+            return (
+                canvas.X - (canvas.X - space.Origin.X) / enlarged,
+                canvas.Right - (canvas.Right - space.Origin.X) / enlarged
+            );
         }
     }
 
-    /// <param name="Look">A digest of all that decided its pixels.</param>
+    /// <param name="Look">A digest of all that decided its pixels; 0 while the slot holds nothing.</param>
     /// <param name="IsChecked">Until it is, the whole strip is taken to let the sky through.</param>
-    private readonly record struct Strip(int Look, bool IsChecked, int SolidFrom, int SolidTo);
+    private readonly record struct Strip(
+        int Look,
+        Setting Setting,
+        int Row,
+        bool IsChecked,
+        int SolidFrom,
+        int SolidTo
+    );
 }

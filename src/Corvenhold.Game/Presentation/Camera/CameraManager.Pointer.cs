@@ -31,11 +31,13 @@ public sealed partial class CameraManager
         Position = Position with { X = 0 };
         isZoomInning = isZoomInState = false;
         mixedCamera.FieldOfView = additionalCamera.FieldOfView = m_fFieldOfView = maxFieldOfView;
+        mixedCamera.Heading = null;
         uiCamera.Enabled = true;
     }
 
     private void FollowPointer()
     {
+        mixedCamera.Heading = null;
         if (Input.PointerWentDown)
             (isDraging, grabbedAt) = (false, null);
         if (!TakesTouches)
@@ -54,7 +56,15 @@ public sealed partial class CameraManager
             (isZoomInState, uiCamera.Enabled) = (true, false);
         else if (mixedCamera.FieldOfView >= LeaveZoomAt)
             ResetFieldOfView();
+        if (isZoomInState)
+            mixedCamera.Heading = HeadingOfZoom();
     }
+
+    /// <summary>Zoomed out as far as <see cref="LeaveZoomAt"/>, the view springs back to the whole tower.</summary>
+    private (Vector3, float) HeadingOfZoom() =>
+        !isZoomInning && m_fFieldOfView >= LeaveZoomAt
+            ? (Position with { X = 0 }, maxFieldOfView)
+            : (Position, m_fFieldOfView);
 
     private void Zoom()
     {
