@@ -35,6 +35,7 @@ internal sealed class Renderer
     {
         if (viewport != this.viewport)
             Resize(viewport);
+        scenery!.CheckDrawn();
         var isAfresh = pictures.BeginFrame(viewport.Density);
         models.BeginFrame();
         batch.Aim(viewport);

@@ -104,15 +104,6 @@ internal sealed partial class SceneryCache : IDisposable
             : FineStripsPerFrame;
         plan.Make(rows, looks, standIn, worth, budget, canvas);
 
-        // Read back before drawing anything, so that no read-back waits for a strip drawn this frame.
-        foreach (var shown in plan.Shown)
-            if (strips[shown.Slot] is { IsChecked: false, Look: not 0 } kept && !IsBakedNow(shown.Slot))
-                strips[shown.Slot] = Check(shown.Slot) with
-                {
-                    Look = kept.Look,
-                    Setting = kept.Setting,
-                    Row = kept.Row,
-                };
         var baked = setting.Space(space);
         foreach (var (index, slot) in plan.Redraws)
         {
@@ -142,6 +133,17 @@ internal sealed partial class SceneryCache : IDisposable
         (this.view, this.space) = (null, default);
         batch.Aim(viewport);
         return true;
+    }
+
+    /// <summary>
+    /// Finds where no sky shows through the strips drawn in earlier frames. Called before a frame draws anything, when
+    /// reading them back waits for nothing.
+    /// </summary>
+    public void CheckDrawn()
+    {
+        for (var slot = 0; slot < strips.Length; slot++)
+            if (strips[slot] is { IsChecked: false, Look: not 0 } kept)
+                strips[slot] = Check(slot) with { Look = kept.Look, Setting = kept.Setting, Row = kept.Row };
     }
 
     public void Dispose()
@@ -187,14 +189,6 @@ internal sealed partial class SceneryCache : IDisposable
         if (kept.Look == 0 || kept.Setting != setting)
             return kept.Look == 0 ? -2 : -1;
         return -Math.Abs(kept.Row - (rows.Count > 0 ? rows[rows.Count / 2].Index : 0));
-    }
-
-    private bool IsBakedNow(int slot)
-    {
-        foreach (var bake in plan.Redraws)
-            if (bake.Slot == slot)
-                return true;
-        return false;
     }
 
     private Rect StripOf(int row) => canvas with { Y = row * StripHeight, Height = StripHeight };
@@ -264,10 +258,7 @@ internal sealed partial class SceneryCache : IDisposable
         }
     }
 
-    /// <summary>
-    /// Finds where no sky shows through a strip. It waits for a frame after the strip was drawn, when reading it back
-    /// no longer holds up the drawing.
-    /// </summary>
+    /// <summary>Finds the columns in the middle of a strip where no sky shows through.</summary>
     private Strip Check(int index)
     {
         var slot = SlotArea(index);
