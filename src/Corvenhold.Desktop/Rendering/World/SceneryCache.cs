@@ -23,7 +23,7 @@ internal sealed partial class SceneryCache : IDisposable
     private const int Fineness = 2;
 
     /// <summary>How many strips a frame draws while old ones can stand in for the rest, coarse and fine.</summary>
-    private const int StripsPerFrame = 3;
+    private const int StripsPerFrame = 2;
 
     private const int FineStripsPerFrame = 1;
 
@@ -136,14 +136,18 @@ internal sealed partial class SceneryCache : IDisposable
     }
 
     /// <summary>
-    /// Finds where no sky shows through the strips drawn in earlier frames. Called before a frame draws anything, when
-    /// reading them back waits for nothing.
+    /// Finds where no sky shows through a strip drawn in an earlier frame, one a frame, since each read-back takes a
+    /// while; until then the whole strip is taken to let the sky through. Called before a frame draws anything, when
+    /// reading back waits for nothing.
     /// </summary>
     public void CheckDrawn()
     {
         for (var slot = 0; slot < strips.Length; slot++)
             if (strips[slot] is { IsChecked: false, Look: not 0 } kept)
+            {
                 strips[slot] = Check(slot) with { Look = kept.Look, Setting = kept.Setting, Row = kept.Row };
+                return;
+            }
     }
 
     public void Dispose()
