@@ -186,13 +186,13 @@ internal sealed partial class SceneryCache : IDisposable
         return look == kept.Look ? kept.Setting.Shown(strip, space) : null;
     }
 
-    /// <summary>Strips of older settings go first, then those of rows farthest from the view.</summary>
+    /// <summary>Empty slots go first, then strips of older settings, then those of rows farthest from the view.</summary>
     private float Worth(int slot)
     {
         var kept = strips[slot];
-        if (kept.Look == 0 || kept.Setting != setting)
-            return kept.Look == 0 ? -2 : -1;
-        return -Math.Abs(kept.Row - (rows.Count > 0 ? rows[rows.Count / 2].Index : 0));
+        return kept.Look == 0 ? float.NegativeInfinity
+            : kept.Setting != setting ? float.MinValue
+            : -Math.Abs(kept.Row - (rows.Count > 0 ? rows[rows.Count / 2].Index : 0));
     }
 
     private Rect StripOf(int row) => canvas with { Y = row * StripHeight, Height = StripHeight };
