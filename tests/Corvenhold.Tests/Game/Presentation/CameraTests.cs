@@ -95,4 +95,26 @@ public sealed class CameraTests
             Assert.True(game.CanTap("OpenIdleCoinInfoPopUp"));
         }
     }
+
+    [Fact]
+    public void A_zoom_tells_where_it_is_heading_and_zooming_out_that_is_the_whole_tower()
+    {
+        using var game = QuietTower.Start();
+        Assert.Null(Eye.mixedCamera.Heading);
+
+        game.TurnWheel(Middle, 2, withControl: true);
+        game.Step(1);
+        Assert.Equal((Eye.Position, 40f), Eye.mixedCamera.Heading);
+        game.Advance(2);
+        game.Drag(new(700, 800), new(20, 800));
+        Assert.NotEqual(0, Eye.Position.X);
+
+        // The view springs back once it widens past 45 degrees, long before it would reach the 50 asked for.
+        game.TurnWheel(Middle, -1, withControl: true);
+        game.Step(1);
+        Assert.Equal((Eye.Position with { X = 0 }, 60f), Eye.mixedCamera.Heading);
+        game.Advance(2);
+        Assert.Equal((0, 60), (Eye.Position.X, Eye.mixedCamera.FieldOfView));
+        Assert.Null(Eye.mixedCamera.Heading);
+    }
 }
