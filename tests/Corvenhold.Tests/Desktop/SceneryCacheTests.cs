@@ -45,12 +45,15 @@ public sealed class SceneryCacheTests
     [Fact]
     public void Strips_are_drawn_again_once_they_would_grow_too_much_or_leave_a_side_open()
     {
-        var setting = Setting.WhileMoving(7, ViewAt(1.5f, 0), ViewAt(1.6f, 0), Canvas);
+        var setting = Setting.WhileMoving(7, ViewAt(1.5f, 0), ViewAt(1.5f * 1.6f, 0), Canvas);
 
         Assert.True(setting.Fits(ViewAt(1.5f * 1.59f, 0), Canvas));
         Assert.False(setting.Fits(ViewAt(1.5f * 1.62f, 0), Canvas));
         Assert.False(setting.Fits(ViewAt(1.5f / 1.02f, 0), Canvas));
         Assert.False(setting.Fits(ViewAt(1.5f * 1.1f, 0.5f), Canvas));
+
+        // Closing in, they still fit when the wheel turns back a little.
+        Assert.True(Setting.WhileMoving(7, ViewAt(1.5f, 0), ViewAt(2.15f, 0), Canvas).Fits(ViewAt(1.4f, 0), Canvas));
 
         // Heading too far out, they last as long as they may without growing too much.
         var widening = Setting.WhileMoving(7, ViewAt(2.0f, 0), ViewAt(1.0f, 0), Canvas);

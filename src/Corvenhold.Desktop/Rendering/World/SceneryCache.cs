@@ -13,7 +13,10 @@ internal sealed partial class SceneryCache : IDisposable
     /// <summary>How much larger than drawn a strip is shown while the camera moves, at most.</summary>
     private const float MostEnlarged = 1.6f;
 
-    /// <summary>How much larger than drawn a strip is shown as the camera starts to pan, so that it reaches past both sides.</summary>
+    /// <summary>
+    /// How much larger than drawn a strip is shown where a move starts or ends, if it may be, so that it reaches past
+    /// both sides for a pan or a turn back.
+    /// </summary>
     private const float RoomToPan = 1.2f;
 
     private const int StripHeight = 128;
@@ -303,19 +306,20 @@ internal sealed partial class SceneryCache : IDisposable
         private const float Slack = 1e-3f;
 
         /// <summary>
-        /// Sets the strips out for a camera on the move, so that they last all the way to where it is heading, as long as
-        /// that does not enlarge them too much. They are never shown shrunk, or a side would open: closing in they start
-        /// as drawn, and widening they end so. A camera that only pans gets them enlarged a little, to reach past both
-        /// sides, but never drawn smaller than the whole tower's width.
+        /// Sets the strips out for a camera on the move, so that they last all the way to where it is heading: never
+        /// shown shrunk, or a side would open, nor enlarged too much at either end. Within that they are drawn a little
+        /// smaller still, so that they reach past both sides for a pan or a turn back. If the heading is too far they
+        /// last as long as they may, and they are never drawn smaller than the whole tower's width.
         /// </summary>
         public static Setting WhileMoving(int air, in ViewSpace space, in ViewSpace heading, Rect canvas)
         {
             var (now, then) = (space.PixelsPerUnit, heading.PixelsPerUnit);
-            var widest = Math.Min(now, Camera.NormalPixelsPerUnit * space.Viewport.Density);
+            var (low, high) = (Math.Min(now, then), Math.Max(now, then));
             var scale =
-                then < now * (1 - Slack) ? Math.Max(then, now / MostEnlarged)
-                : then > now * (1 + Slack) ? now
-                : Math.Max(widest, now / RoomToPan);
+                high / MostEnlarged <= low ? Math.Max(high / MostEnlarged, low / RoomToPan)
+                : then < now ? now / MostEnlarged
+                : now;
+            scale = Math.Max(scale, Math.Min(low, Camera.NormalPixelsPerUnit * space.Viewport.Density));
             var (from, to) = OriginsReaching(space, scale, canvas);
             if (then <= scale * (MostEnlarged + Slack) && then >= scale * (1 - Slack))
             {
