@@ -6,7 +6,8 @@ namespace Corvenhold.Desktop;
 /// Nor does a depth depend on the scale, so while the camera zooms or pans sideways the strips are shown enlarged and
 /// shifted, set out to last all the way to where the camera is heading. When they have to be drawn again, one sample a
 /// pixel while the camera moves and finely once it rests, a few are drawn each frame, nearest the middle first, and the
-/// old ones stand in for the rest for as long as they still reach both sides of the view.
+/// old ones stand in for the rest for as long as they still reach both sides of the view. What scrolls into view is
+/// drawn at once, but coarsely until the camera rests.
 /// </summary>
 internal sealed partial class SceneryCache : IDisposable
 {
@@ -52,6 +53,10 @@ internal sealed partial class SceneryCache : IDisposable
     private (float PixelsPerUnit, float OriginX) heading;
     private int lastLook;
     private int framesToWait;
+    private float lastHeight;
+
+    /// <summary>Frames since the view last moved up or down.</summary>
+    private int framesScrolled;
     private WorldView? view;
     private ViewSpace space;
 
@@ -101,18 +106,29 @@ internal sealed partial class SceneryCache : IDisposable
         FindRows(view, space);
         for (var slot = 0; slot < strips.Length; slot++)
             looks[slot] = strips[slot].Look;
+        framesScrolled = space.Origin.Y == lastHeight ? framesScrolled + 1 : 0;
+        lastHeight = space.Origin.Y;
+        var isScrolling = !atOnce && framesScrolled < FramesToRest;
         var budget =
             atOnce ? int.MaxValue
             : setting.Fineness == 1 ? StripsPerFrame
+            : isScrolling ? 0
             : FineStripsPerFrame;
         plan.Make(rows, looks, standIn, worth, budget, canvas);
 
         var baked = setting.Space(space);
-        foreach (var (index, slot) in plan.Redraws)
+        for (var i = 0; i < plan.Redraws.Count; i++)
         {
-            var row = rows[index];
-            Bake(view, baked, StripOf(row.Index), SlotArea(slot));
-            strips[slot] = new(row.Look, setting, row.Index, IsChecked: false, 0, 0);
+            var (row, slot) = (rows[plan.Redraws[i].Row], plan.Redraws[i].Slot);
+            var (drawn, digest) = (setting, row.Look);
+            // So that scrolling never waits for supersampling; those strips stand in until they are drawn finely.
+            if (i >= budget && isScrolling && setting.Fineness > 1)
+            {
+                drawn = setting with { Fineness = 1 };
+                digest = HashCode.Combine(drawn, row.Index, LookOf(view, baked, StripOf(row.Index)));
+            }
+            Bake(view, baked, StripOf(row.Index), SlotArea(slot), drawn.Fineness);
+            strips[slot] = new(digest, drawn, row.Index, IsChecked: false, 0, 0);
         }
 
         foreach (var shown in plan.Shown)
@@ -242,9 +258,9 @@ internal sealed partial class SceneryCache : IDisposable
     }
 
     /// <param name="space">The view as the strips are drawn, with their first row at the top.</param>
-    private void Bake(WorldView view, in ViewSpace space, Rect strip, Rect slot)
+    private void Bake(WorldView view, in ViewSpace space, Rect strip, Rect slot, int fineness)
     {
-        if (setting.Fineness == 1)
+        if (fineness == 1)
         {
             batch.Aim(picture);
             picture.Viewport.Clip(slot);
