@@ -34,6 +34,8 @@ internal sealed partial class SceneryCache
         }
 
         public List<Showing> Shown { get; } = [];
+
+        /// <summary>Those within the budget come first; the rest are drawn because nothing can stand in for them.</summary>
         public List<Redraw> Redraws { get; } = [];
 
         /// <param name="looks">What each slot holds, as the digest of the row it was drawn for.</param>
