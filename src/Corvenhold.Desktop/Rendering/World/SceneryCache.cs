@@ -31,9 +31,6 @@ internal sealed partial class SceneryCache : IDisposable
 
     private const int FineStripsPerFrame = 1;
 
-    /// <summary>Slots beyond what the view shows, for new strips while the old ones they replace still stand in.</summary>
-    private const int SpareSlots = 2;
-
     private readonly QuadBatch batch;
     private readonly ModelPainter models;
     private readonly Viewport viewport;
@@ -64,7 +61,9 @@ internal sealed partial class SceneryCache : IDisposable
     {
         (this.batch, this.models, this.viewport, canvas) = (batch, models, viewport, viewport.Snap(Screen.Bounds));
         var width = Math.Max(1, (int)canvas.Width);
-        strips = new Strip[(int)canvas.Height / StripHeight + 2 + SpareSlots];
+        // No more slots than a view shows: the memory counts on a large monitor, and while a new setting's strips are
+        // drawn the old ones they replace mostly free enough of them, and the plan copes when they do not.
+        strips = new Strip[(int)canvas.Height / StripHeight + 2];
         looks = new int[strips.Length];
         plan = new(strips.Length);
         (standIn, worth) = (StandIn, Worth);
