@@ -45,7 +45,10 @@ internal sealed class Renderer
         var ground = commands is [{ Kind: DrawKind.View } first, ..] && first.Rect == Screen.Bounds ? first.View : null;
         var overlay = ground is null ? commands : commands[1..];
         var strokes = flat.Paint(overlay, viewport);
-        if (pictures.Sprites.Collect(waitsForPictures || isAfresh ? Timeout.InfiniteTimeSpan : Patience))
+        // A frame never shows a hole where a picture goes, as a popup would that is opened for the first time: it
+        // waits for what has nothing to stand in for it yet.
+        var waits = waitsForPictures || isAfresh || flat.HasHoles;
+        if (pictures.Sprites.Collect(waits ? Timeout.InfiniteTimeSpan : Patience))
             strokes = flat.Paint(overlay, viewport);
         layer!.Update(strokes);
 

@@ -37,6 +37,7 @@ internal sealed partial class WindowTour : IDisposable
     public List<string> Play()
     {
         Run("start", Start);
+        Run("first frames", FirstFrames);
         Run("keys", EscapeKey);
         Run("clicks", Clicks);
         Run("tower", Tower);
@@ -178,10 +179,14 @@ internal sealed partial class WindowTour : IDisposable
     /// <summary>The point on the desktop under a point of the canvas.</summary>
     private string[] On(Vector2 canvas)
     {
-        var place = Window.Placement;
-        var viewport = Window.Viewport;
-        var point = viewport.ToPixels(canvas) * place.Width / viewport.Width + new Vector2(place.X, place.Y);
+        var point = OnScreen(canvas);
         return [((int)point.X).ToString(), ((int)point.Y).ToString()];
+    }
+
+    private Vector2 OnScreen(Vector2 canvas)
+    {
+        var place = Window.Placement;
+        return Window.Viewport.ToPixels(canvas) * place.Width / Window.Viewport.Width + new Vector2(place.X, place.Y);
     }
 
     private string[] On(string control) => On(Where(control));

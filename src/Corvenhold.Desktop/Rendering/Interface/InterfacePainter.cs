@@ -12,10 +12,14 @@ internal sealed class InterfacePainter(PictureStore pictures)
     private Viewport viewport;
     private Rect clip;
 
+    /// <summary>Whether the last strokes leave out a picture that is still being painted, with nothing to stand in.</summary>
+    public bool HasHoles { get; private set; }
+
     /// <returns>A list that is reused by the next call.</returns>
     public List<Stroke> Paint(ReadOnlySpan<DrawCommand> commands, Viewport viewport)
     {
         strokes.Clear();
+        HasHoles = false;
         (this.viewport, clip) = (viewport, viewport.Snap(Screen.Bounds));
         foreach (ref readonly var command in commands)
             switch (command.Kind)
@@ -59,7 +63,10 @@ internal sealed class InterfacePainter(PictureStore pictures)
             return;
         }
         if (pictures.Sprites.Get(sprite, size * density) is not { } baked)
+        {
+            HasHoles = true;
             return;
+        }
         if (sprite.Border > 0)
         {
             NineSlice(baked, viewport.Snap(command.Rect), command.Scale * viewport.Density / density, color);
@@ -73,13 +80,14 @@ internal sealed class InterfacePainter(PictureStore pictures)
 
     /// <summary>
     /// Those of a tall picture's tiles that are in view, and those a tile away, which are painted ahead. Where a tile
-    /// is not painted yet, as when the picture is flung past, the whole picture at a quarter of the size stands in.
+    /// is not painted yet, as when the picture is flung past or shown again after a while, the whole picture at a
+    /// quarter of the size stands in. It is not given back with the tiles, so that a map opened again shows at once.
     /// </summary>
     private void Tiles(in DrawCommand command, Vector2 pixels, Rgba color)
     {
         var whole = SpriteCache.SizeOf(pixels);
         var (area, isExact) = Place(command, whole);
-        var preview = pictures.Sprites.Get(command.Sprite!, pixels / PreviewShrink)?.Picture;
+        var preview = pictures.Sprites.Get(command.Sprite!, pixels / PreviewShrink, isKept: true)?.Picture;
         var pixelsPerRow = area.Height / whole.Y;
         for (var tile = 0; tile < SpriteCache.TileCount((int)whole.Y); tile++)
         {
@@ -101,6 +109,8 @@ internal sealed class InterfacePainter(PictureStore pictures)
                 var scale = small.Height / whole.Y;
                 Add(stand with { Area = small with { Y = small.Y + top * scale, Height = rows * scale } }, part, color);
             }
+            else
+                HasHoles = true;
         }
     }
 

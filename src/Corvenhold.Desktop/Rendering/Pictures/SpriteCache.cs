@@ -8,8 +8,9 @@ namespace Corvenhold.Desktop;
 internal readonly record struct BakedSprite(Picture Picture, int Rim, Rgba? Middle, int? SolidInset);
 
 /// <summary>
-/// Paints each sprite once for each size in pixels at which it is shown. Workers paint the interface's pictures, so that
-/// a map or a page of portraits does not hold up the game.
+/// Paints each sprite once for each size in pixels at which it is shown. Workers paint the interface's pictures side by
+/// side, and a picture already shown at another size stands in until it is done, so that a map or a page of portraits
+/// holds up the game only the first time it shows.
 /// </summary>
 internal sealed class SpriteCache(Atlas atlas)
 {
@@ -27,6 +28,7 @@ internal sealed class SpriteCache(Atlas atlas)
     private readonly Dictionary<(Sprite, int?), BakedSprite> latest = [];
     private readonly Dictionary<Sprite, int> sizeCounts = [];
     private readonly Dictionary<Texture, long> lastSeen = [];
+    private readonly HashSet<Texture> kept = [];
 
     /// <summary>The size in pixels at which a sprite is baked.</summary>
     public static Vector2 SizeOf(Vector2 pixels) => new(Side(pixels.X), Side(pixels.Y));
@@ -45,10 +47,11 @@ internal sealed class SpriteCache(Atlas atlas)
     public static int TileCount(int height) => (height + TileRows - 1) / TileRows;
 
     /// <param name="tile">For a tiled sprite, which tile.</param>
+    /// <param name="isKept">Keeps it, however large, until everything is baked afresh: it stands in for larger ones.</param>
     /// <returns>Until it is painted at this size, the sprite at another, or else nothing.</returns>
-    public BakedSprite? Get(Sprite sprite, Vector2 pixels, int? tile = null)
+    public BakedSprite? Get(Sprite sprite, Vector2 pixels, int? tile = null, bool isKept = false)
     {
-        var order = new Order(sprite, Side(pixels.X), Side(pixels.Y), tile);
+        var order = new Order(sprite, Side(pixels.X), Side(pixels.Y), tile, isKept);
         if (baked.TryGetValue(order, out var found))
             return Seen(found);
         // Skins are quick to paint, and a panel must never be missing from under its text.
@@ -100,6 +103,7 @@ internal sealed class SpriteCache(Atlas atlas)
         latest.Clear();
         sizeCounts.Clear();
         lastSeen.Clear();
+        kept.Clear();
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(Math.Abs(pixels)), 1, LongestSide);
@@ -107,12 +111,17 @@ internal sealed class SpriteCache(Atlas atlas)
     private static int RoughSide(float pixels) =>
         Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)Side(pixels * 0.9f)), 16, 512);
 
-    private BakedSprite Store(Order order, SpriteBitmap bitmap) =>
-        Seen(baked[order] = latest[(order.Sprite, order.Tile)] = bitmap.MoveTo(atlas));
+    private BakedSprite Store(Order order, SpriteBitmap bitmap)
+    {
+        var sprite = baked[order] = latest[(order.Sprite, order.Tile)] = bitmap.MoveTo(atlas);
+        if (order.IsKept && atlas.IsAlone(sprite.Picture))
+            kept.Add(sprite.Picture.Texture!);
+        return Seen(sprite);
+    }
 
     private BakedSprite Seen(BakedSprite sprite)
     {
-        if (atlas.IsAlone(sprite.Picture))
+        if (atlas.IsAlone(sprite.Picture) && !kept.Contains(sprite.Picture.Texture!))
             lastSeen[sprite.Picture.Texture!] = Stopwatch.GetTimestamp();
         return sprite;
     }
@@ -129,7 +138,7 @@ internal sealed class SpriteCache(Atlas atlas)
         atlas.Release(new(texture, default));
     }
 
-    private readonly record struct Order(Sprite Sprite, int Width, int Height, int? Tile = null)
+    private readonly record struct Order(Sprite Sprite, int Width, int Height, int? Tile = null, bool IsKept = false)
     {
         public SpriteBitmap Paint() => new(Sprite, Width, Height, Tile);
     }
