@@ -94,6 +94,9 @@ internal sealed class SpriteCache(Atlas atlas)
         foreach (var (order, work) in painting)
             if (work.IsCompleted && painting.Remove(order))
                 Store(order, work.Result);
+        // The painters' heaps keep the room they have freed until they are told.
+        if (painting.Count == 0)
+            NativeHeap.HandBackFreeRoom();
         return painting.Count < before;
     }
 
