@@ -13,7 +13,7 @@ internal static class Failures
     public const int ExitCode = 2;
 
     /// <summary>How long a failing thread waits for the game thread to take up its fault before it does the saying.</summary>
-    private static readonly TimeSpan GameThreadPatience = TimeSpan.FromSeconds(20);
+    public static readonly TimeSpan GameThreadPatience = TimeSpan.FromSeconds(20);
 
     private static readonly Lock raising = new();
     private static readonly ManualResetEventSlim takenUp = new();

@@ -75,6 +75,13 @@ internal sealed partial class WindowTour
         var title = language == "ko" ? "오류로 멈춤" : "stopped by an error";
         var shown = WaitForWindow(game, $"{fault}-fault-{language}", title, seconds: 90);
         Check(shown is not null, $"a {fault} that fails shows no window");
+        if (shown is not null && fault == "thread")
+        {
+            // The failing thread speaks for itself only if the game thread never takes its fault up.
+            Thread.Sleep(Failures.GameThreadPatience + TimeSpan.FromSeconds(2));
+            var windows = XDesk.CountWindowsNamed(title);
+            Check(windows == 1, $"a {fault} that fails is told of in {windows} windows while the player reads");
+        }
         if (shown is { } window)
             XDesk.RequestClose(window);
         Check(game.Ended(), "the window that says what happened does not close");

@@ -69,11 +69,20 @@ internal static partial class XDesk
     /// <summary>The window with a title, whoever opened it.</summary>
     public static ulong? FindWindowNamed(string title) => FindWindow(["search", "--name", title], title);
 
-    private static ulong? FindWindow(string[] arguments, string title)
+    /// <summary>How many windows have a title, whoever opened them.</summary>
+    public static int CountWindowsNamed(string title) => Search(["search", "--name", title]).Length;
+
+    private static string[] Search(string[] arguments)
     {
         using var search = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
         var found = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         search.WaitForExit();
+        return found;
+    }
+
+    private static ulong? FindWindow(string[] arguments, string title)
+    {
+        var found = Search(arguments);
         return found.Length switch
         {
             0 => null,
