@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Corvenhold.Desktop;
 
-/// <summary>The few OpenGL 1.1 calls that rlgl does not pass on. Every system's library exports them by name.</summary>
+/// <summary>
+/// The few OpenGL 1.1 calls that rlgl does not pass on, which every system's library exports by name, and the one later
+/// call that the game can do without.
+/// </summary>
 internal static unsafe class Gl
 {
     public const int UnsignedByte = 0x1401;
@@ -38,12 +41,68 @@ internal static unsafe class Gl
             glReadPixels((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height, 0x1908, UnsignedByte, first);
     }
 
+    /// <summary>glCopyImageSubData, for two-dimensional textures of one level.</summary>
+    public delegate void ImageCopy(
+        uint source,
+        uint sourceKind,
+        int sourceLevel,
+        int sourceX,
+        int sourceY,
+        int sourceZ,
+        uint target,
+        uint targetKind,
+        int targetLevel,
+        int targetX,
+        int targetY,
+        int targetZ,
+        int width,
+        int height,
+        int depth
+    );
+
+    /// <summary>
+    /// Finds the call that copies between textures, which came with OpenGL 4.3 and has to be asked of the current context;
+    /// null where it has none. The macOS library stops at 4.1.
+    /// </summary>
+    public static ImageCopy? FindImageCopy()
+    {
+        var version = Marshal.PtrToStringUTF8(glGetString(0x1F02)) ?? "";
+        var numbers = version.Split(' ')[0].Split('.');
+        var isRecent =
+            numbers.Length >= 2
+            && int.TryParse(numbers[0], out var major)
+            && int.TryParse(numbers[1], out var minor)
+            && (major, minor).CompareTo((4, 3)) >= 0;
+        if (!isRecent || OperatingSystem.IsMacOS())
+            return null;
+        var name = "glCopyImageSubData"u8;
+        nint call;
+        fixed (byte* first = name)
+            call = OperatingSystem.IsWindows() ? wglGetProcAddress(first) : glXGetProcAddressARB(first);
+        // Some Windows drivers answer a small number in place of none.
+        return call is >= -1 and <= 3 ? null : Marshal.GetDelegateForFunctionPointer<ImageCopy>(call);
+    }
+
+    /// <summary>Copies whole rows from one texture into another as wide and of the same kind, colours or depths.</summary>
+    /// <param name="toRow">Counted from the bottom, as OpenGL keeps them.</param>
+    public static void CopyRows(ImageCopy copy, uint from, uint to, int width, int rows, int toRow)
+    {
+        const uint Texture2D = 0x0DE1;
+        copy(from, Texture2D, 0, 0, 0, 0, to, Texture2D, 0, 0, toRow, 0, width, rows, 1);
+    }
+
     /// <summary>Draws from the bound vertex array, whose indices are 32 bits wide.</summary>
     public static void DrawTriangles(int firstIndex, int indexCount) =>
         glDrawElements(4, indexCount, 0x1405, firstIndex * sizeof(int));
 
     [DllImport(Library)]
     private static extern nint glGetString(uint name);
+
+    [DllImport(Library)]
+    private static extern nint wglGetProcAddress(byte* name);
+
+    [DllImport(Library)]
+    private static extern nint glXGetProcAddressARB(byte* name);
 
     [DllImport(Library)]
     private static extern void glClear(uint buffers);

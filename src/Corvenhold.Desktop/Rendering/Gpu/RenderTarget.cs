@@ -18,6 +18,8 @@ internal sealed class RenderTarget : IDisposable
     }
 
     public uint Id { get; } = Rlgl.LoadFramebuffer();
+    public uint ColorId => color.Id;
+    public uint DepthId => color.DepthId;
     public Viewport Viewport { get; }
 
     /// <summary>Some of what has been drawn. OpenGL keeps it upside down.</summary>

@@ -37,6 +37,16 @@ internal sealed partial class SceneryCache : IDisposable
     private readonly Rect canvas;
     private readonly RenderTarget fine;
     private readonly RenderTarget picture;
+
+    /// <summary>
+    /// Where a strip is drawn before it is copied into the picture; none where textures cannot be copied. A software
+    /// renderer goes on taking a picture that it has drawn into as still being drawn for several frames, and in each of
+    /// them whatever draws from it first waits for all the frame's drawing so far: most frames of a scroll did. The
+    /// picture itself is never drawn into while there is a stage.
+    /// </summary>
+    private readonly RenderTarget? stage;
+
+    private readonly Gl.ImageCopy? copy;
     private readonly Rgba[] pixels;
     private readonly Strip[] strips;
     private readonly int[] looks;
@@ -69,6 +79,9 @@ internal sealed partial class SceneryCache : IDisposable
         (standIn, worth) = (StandIn, Worth);
         fine = new(width * Fineness, StripHeight * Fineness, withDepth: true, smooth: true);
         picture = new(width, StripHeight * strips.Length, withDepth: true);
+        copy = Gl.FindImageCopy();
+        if (copy is not null)
+            stage = new(width, StripHeight, withDepth: true);
         pixels = new Rgba[width * StripHeight];
     }
 
@@ -172,6 +185,7 @@ internal sealed partial class SceneryCache : IDisposable
     {
         fine.Dispose();
         picture.Dispose();
+        stage?.Dispose();
     }
 
     /// <summary>The rows of the strips that the view shows, top down.</summary>
@@ -259,12 +273,13 @@ internal sealed partial class SceneryCache : IDisposable
     /// <param name="space">The view as the strips are drawn, with their first row at the top.</param>
     private void Bake(WorldView view, in ViewSpace space, Rect strip, Rect slot, int fineness)
     {
+        var (target, area) = stage is null ? (picture, slot) : (stage, stage.Viewport.Bounds);
         if (fineness == 1)
         {
-            batch.Aim(picture);
-            picture.Viewport.Clip(slot);
+            batch.Aim(target);
+            target.Viewport.Clip(area);
             Clear();
-            models.Draw(view, space.Magnified(strip, picture.Viewport, slot), ModelPass.Still);
+            models.Draw(view, space.Magnified(strip, target.Viewport, area), ModelPass.Still);
             Rlgl.DisableScissorTest();
         }
         else
@@ -272,11 +287,17 @@ internal sealed partial class SceneryCache : IDisposable
             batch.Aim(fine);
             Clear();
             models.Draw(view, space.Magnified(strip, fine.Viewport, fine.Viewport.Bounds), ModelPass.Still);
-            batch.Aim(picture);
-            batch.Add(fine.Part(fine.Viewport.Bounds), slot, Rgba.White);
+            batch.Aim(target);
+            batch.Add(fine.Part(fine.Viewport.Bounds), area, Rgba.White);
             Gl.IgnoreDepths(true);
             batch.Flush();
             Gl.IgnoreDepths(false);
+        }
+        if (copy is not null && stage is not null)
+        {
+            var (width, row) = (stage.Viewport.Width, picture.Viewport.Height - (int)slot.Bottom);
+            Gl.CopyRows(copy, stage.ColorId, picture.ColorId, width, StripHeight, row);
+            Gl.CopyRows(copy, stage.DepthId, picture.DepthId, width, StripHeight, row);
         }
     }
 
