@@ -62,8 +62,10 @@ public sealed class SceneryCacheTests
         Assert.False(widening.Fits(ViewAt(1.0f, 0), Canvas));
     }
 
-    [Fact]
-    public void Strips_set_out_anew_are_drawn_a_few_a_frame_from_the_middle_while_the_old_ones_fill_the_view()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Strips_set_out_anew_are_drawn_a_few_a_frame_from_the_middle_while_the_old_ones_fill_the_view(int later)
     {
         // The old strips are shown as drawn, the new ones a quarter larger.
         var old = Rows(scale: 1, offset: -5, firstLook: 1);
@@ -77,10 +79,14 @@ public sealed class SceneryCacheTests
         for (var frame = 0; drawn.Count < wanted.Count; frame++)
         {
             Assert.True(frame < wanted.Count, "never done");
-            plan.Make(wanted, looks, StandInFor(old, looks), slot => looks[slot] < 100 ? -1 : 0, 3, Canvas);
+            plan.Make(wanted, looks, StandInFor(old, looks), slot => looks[slot] < 100 ? -1 : 0, 3, Canvas, later);
 
             AssertFilled(plan.Shown);
             Assert.InRange(plan.Redraws.Count, 1, 3);
+            // Those shown from the next frame on have their slots kept free in this one, and they come first.
+            var laterSlots = plan.Redraws.Where(redraw => redraw.IsLater).Select(redraw => redraw.Slot).ToList();
+            Assert.Equal(Math.Min(later, plan.Redraws.Count), laterSlots.Count);
+            Assert.DoesNotContain(plan.Shown, shown => laterSlots.Contains(shown.Slot));
             var nearest = wanted
                 .Select((row, i) => (i, Math.Abs(row.Area.Center.Y - Canvas.Center.Y)))
                 .Where(each => !drawn.Contains(each.i))
@@ -88,7 +94,7 @@ public sealed class SceneryCacheTests
                 .Take(plan.Redraws.Count)
                 .Select(each => each.i);
             Assert.Equal(nearest.Order(), plan.Redraws.Select(redraw => redraw.Row).Order());
-            foreach (var (row, slot) in plan.Redraws)
+            foreach (var (row, slot, _) in plan.Redraws)
             {
                 Assert.DoesNotContain(plan.Shown, shown => shown.Slot == slot && shown.Area != wanted[row].Area);
                 (looks[slot], drawn) = (wanted[row].Look, [.. drawn, row]);
@@ -119,9 +125,10 @@ public sealed class SceneryCacheTests
 
         // Either the old strips leave the sides open, or they would fill every slot the new ones need.
         var standIn = StandInFor(old, looks);
-        plan.Make(wanted, looks, spares > 0 ? _ => null : standIn, _ => 0, budget, Canvas);
+        plan.Make(wanted, looks, spares > 0 ? _ => null : standIn, _ => 0, budget, Canvas, later: 2);
 
         Assert.Equal(wanted.Count, plan.Redraws.Count);
+        Assert.DoesNotContain(plan.Redraws, redraw => redraw.IsLater);
         Assert.Equal(wanted.Count, plan.Redraws.Select(redraw => redraw.Slot).Distinct().Count());
         AssertFilled(plan.Shown);
     }

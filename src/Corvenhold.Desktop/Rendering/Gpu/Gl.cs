@@ -83,12 +83,12 @@ internal static unsafe class Gl
         return call is >= -1 and <= 3 ? null : Marshal.GetDelegateForFunctionPointer<ImageCopy>(call);
     }
 
-    /// <summary>Copies whole rows from one texture into another as wide and of the same kind, colours or depths.</summary>
-    /// <param name="toRow">Counted from the bottom, as OpenGL keeps them.</param>
-    public static void CopyRows(ImageCopy copy, uint from, uint to, int width, int rows, int toRow)
+    /// <summary>Copies rows from the left of one texture into another of the same kind, colours or depths.</summary>
+    /// <param name="fromRow">Counted from the bottom, as OpenGL keeps them, and so is <paramref name="toRow"/>.</param>
+    public static void CopyRows(ImageCopy copy, uint from, int fromRow, uint to, int toRow, int width, int rows)
     {
         const uint Texture2D = 0x0DE1;
-        copy(from, Texture2D, 0, 0, 0, 0, to, Texture2D, 0, 0, toRow, 0, width, rows, 1);
+        copy(from, Texture2D, 0, 0, fromRow, 0, to, Texture2D, 0, 0, toRow, 0, width, rows, 1);
     }
 
     /// <summary>Draws from the bound vertex array, whose indices are 32 bits wide.</summary>

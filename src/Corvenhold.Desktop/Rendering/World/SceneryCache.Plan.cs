@@ -8,13 +8,15 @@ internal sealed partial class SceneryCache
     /// <summary>Shows what a slot holds in its area, but only between two heights of the view.</summary>
     public readonly record struct Showing(int Slot, Rect Area, float Top, float Bottom);
 
-    /// <summary>Rows[Row] is drawn into a slot this frame.</summary>
-    public readonly record struct Redraw(int Row, int Slot);
+    /// <summary>Rows[Row] is drawn into a slot this frame, or only for the next one if it is drawn later.</summary>
+    /// <param name="IsLater">Its slot is kept free and older strips stand in for it until the next frame.</param>
+    public readonly record struct Redraw(int Row, int Slot, bool IsLater = false);
 
     /// <summary>
     /// Decides which strips a frame draws. Those that are held are shown; of the rest, those nearest the middle are drawn
     /// up to a budget, and older strips that still reach both sides of the view stand in for the others. Wherever
-    /// nothing can stand in, the strip is drawn whatever the budget, so that no part of the view is ever left open.
+    /// nothing can stand in, the strip is drawn whatever the budget, so that no part of the view is ever left open. Some
+    /// within the budget may be shown only from the next frame on, and older strips stand in for them in this one.
     /// </summary>
     public sealed class Plan
     {
@@ -23,6 +25,7 @@ internal sealed partial class SceneryCache
         private readonly Rect?[] standIns;
         private readonly List<int> pending = [];
         private readonly List<int> toBake = [];
+        private readonly List<bool> isLater = [];
         private readonly Comparison<int> byDistance;
         private IReadOnlyList<Row> rows = [];
         private float middle;
@@ -41,19 +44,23 @@ internal sealed partial class SceneryCache
         /// <param name="looks">What each slot holds, as the digest of the row it was drawn for.</param>
         /// <param name="standIn">Where an older strip in a slot would be shown now, or null if it cannot stand in.</param>
         /// <param name="worth">How much a slot's strip is worth keeping; the least worth is drawn over first.</param>
+        /// <param name="later">How many of the strips within the budget may be shown only from the next frame on,
+        /// where older strips can stand in for them until then.</param>
         public void Make(
             IReadOnlyList<Row> wanted,
             ReadOnlySpan<int> looks,
             Func<int, Rect?> standIn,
             Func<int, float> worth,
             int budget,
-            Rect canvas
+            Rect canvas,
+            int later = 0
         )
         {
             Shown.Clear();
             Redraws.Clear();
             pending.Clear();
             toBake.Clear();
+            isLater.Clear();
             Array.Clear(users);
             Array.Clear(isStandInKnown);
             (rows, middle) = (wanted, canvas.Center.Y);
@@ -69,8 +76,15 @@ internal sealed partial class SceneryCache
             pending.Sort(byDistance);
             var firstStandIn = Shown.Count;
             foreach (var row in pending)
-                if (toBake.Count < budget || !TryStandIn(rows[row].Area, canvas, standIn))
+            {
+                var isWithin = toBake.Count < budget;
+                if (isWithin || !TryStandIn(rows[row].Area, canvas, standIn))
+                {
                     toBake.Add(row);
+                    isLater.Add(isWithin && later > 0 && TryStandIn(rows[row].Area, canvas, standIn));
+                    later -= isLater[^1] ? 1 : 0;
+                }
+            }
 
             var free = 0;
             foreach (var count in users)
@@ -81,17 +95,21 @@ internal sealed partial class SceneryCache
                 Forget(firstStandIn);
                 toBake.Clear();
                 toBake.AddRange(pending);
+                isLater.Clear();
+                foreach (var _ in pending)
+                    isLater.Add(false);
             }
 
-            foreach (var row in toBake)
+            for (var i = 0; i < toBake.Count; i++)
             {
-                var slot = -1;
+                var (row, slot) = (toBake[i], -1);
                 for (var each = 0; each < users.Length; each++)
                     if (users[each] == 0 && (slot < 0 || worth(each) < worth(slot)))
                         slot = each;
                 users[slot]++;
-                Redraws.Add(new(row, slot));
-                Shown.Add(new(slot, rows[row].Area, rows[row].Area.Y, rows[row].Area.Bottom));
+                Redraws.Add(new(row, slot, isLater[i]));
+                if (!isLater[i])
+                    Shown.Add(new(slot, rows[row].Area, rows[row].Area.Y, rows[row].Area.Bottom));
             }
         }
 

@@ -47,6 +47,13 @@ internal sealed partial class SceneryCache : IDisposable
     private readonly RenderTarget? stage;
 
     private readonly Gl.ImageCopy? copy;
+
+    /// <summary>
+    /// Strips drawn in a frame for the next one, while older strips stand in for them, and the slots they go to. They are
+    /// drawn down the left of <see cref="fine"/>, which the camera leaves unused while it moves, and copied into place
+    /// when the next frame begins: copied at once, a strip would keep its frame waiting until it had been drawn.
+    /// </summary>
+    private readonly List<(int Slot, Strip Strip)> later = [];
     private readonly Rgba[] pixels;
     private readonly Strip[] strips;
     private readonly int[] looks;
@@ -126,11 +133,14 @@ internal sealed partial class SceneryCache : IDisposable
             : setting.Fineness == 1 ? StripsPerFrame
             : isScrolling ? 0
             : FineStripsPerFrame;
-        plan.Make(rows, looks, standIn, worth, budget, canvas);
+        var canWait = stage is not null && !atOnce && setting.Fineness == 1;
+        plan.Make(rows, looks, standIn, worth, budget, canvas, later: canWait ? Fineness : 0);
 
         var baked = setting.Space(space);
         for (var i = 0; i < plan.Redraws.Count; i++)
         {
+            if (plan.Redraws[i].IsLater)
+                continue;
             var (row, slot) = (rows[plan.Redraws[i].Row], plan.Redraws[i].Slot);
             var (drawn, digest) = (setting, row.Look);
             // So that scrolling never waits for supersampling; those strips stand in until they are drawn finely.
@@ -139,9 +149,17 @@ internal sealed partial class SceneryCache : IDisposable
                 drawn = setting with { Fineness = 1 };
                 digest = HashCode.Combine(drawn, row.Index, LookOf(view, baked, StripOf(row.Index)));
             }
-            Bake(view, baked, StripOf(row.Index), SlotArea(slot), drawn.Fineness);
+            Bake(view, baked, StripOf(row.Index), slot, drawn.Fineness);
             strips[slot] = new(digest, drawn, row.Index, IsChecked: false, 0, 0);
         }
+        // After the others, which would otherwise wait for these too.
+        foreach (var (index, slot, isLater) in plan.Redraws)
+            if (isLater)
+            {
+                var row = rows[index];
+                Draw(view, baked, StripOf(row.Index), fine, LaterArea(later.Count), 1);
+                later.Add((slot, new(row.Look, setting, row.Index, IsChecked: false, 0, 0)));
+            }
 
         foreach (var shown in plan.Shown)
         {
@@ -173,6 +191,13 @@ internal sealed partial class SceneryCache : IDisposable
     /// </summary>
     public void CheckDrawn()
     {
+        for (var i = 0; i < later.Count; i++)
+        {
+            var (slot, strip) = later[i];
+            CopyInto(slot, fine, LaterArea(i));
+            strips[slot] = strip;
+        }
+        later.Clear();
         for (var slot = 0; slot < strips.Length; slot++)
             if (strips[slot] is { IsChecked: false, Look: not 0 } kept)
             {
@@ -231,6 +256,8 @@ internal sealed partial class SceneryCache : IDisposable
 
     private Rect SlotArea(int slot) => canvas with { X = 0, Y = slot * StripHeight, Height = StripHeight };
 
+    private Rect LaterArea(int index) => canvas with { X = 0, Y = index * StripHeight, Height = StripHeight };
+
     private static int AirOf(WorldView view)
     {
         var air = view.Atmosphere;
@@ -271,9 +298,20 @@ internal sealed partial class SceneryCache : IDisposable
     }
 
     /// <param name="space">The view as the strips are drawn, with their first row at the top.</param>
-    private void Bake(WorldView view, in ViewSpace space, Rect strip, Rect slot, int fineness)
+    private void Bake(WorldView view, in ViewSpace space, Rect strip, int slot, int fineness)
     {
-        var (target, area) = stage is null ? (picture, slot) : (stage, stage.Viewport.Bounds);
+        if (stage is null)
+            Draw(view, space, strip, picture, SlotArea(slot), fineness);
+        else
+        {
+            Draw(view, space, strip, stage, stage.Viewport.Bounds, fineness);
+            CopyInto(slot, stage, stage.Viewport.Bounds);
+        }
+    }
+
+    /// <param name="area">Where in <paramref name="target"/> the strip goes, one pixel a pixel of the view.</param>
+    private void Draw(WorldView view, in ViewSpace space, Rect strip, RenderTarget target, Rect area, int fineness)
+    {
         if (fineness == 1)
         {
             batch.Aim(target);
@@ -293,12 +331,18 @@ internal sealed partial class SceneryCache : IDisposable
             batch.Flush();
             Gl.IgnoreDepths(false);
         }
-        if (copy is not null && stage is not null)
-        {
-            var (width, row) = (stage.Viewport.Width, picture.Viewport.Height - (int)slot.Bottom);
-            Gl.CopyRows(copy, stage.ColorId, picture.ColorId, width, StripHeight, row);
-            Gl.CopyRows(copy, stage.DepthId, picture.DepthId, width, StripHeight, row);
-        }
+    }
+
+    /// <summary>Copies a strip, with its depths, from where it was drawn into its slot of the picture.</summary>
+    private void CopyInto(int slot, RenderTarget from, Rect area)
+    {
+        var width = picture.Viewport.Width;
+        var (fromRow, toRow) = (
+            from.Viewport.Height - (int)area.Bottom,
+            picture.Viewport.Height - (int)SlotArea(slot).Bottom
+        );
+        Gl.CopyRows(copy!, from.ColorId, fromRow, picture.ColorId, toRow, width, StripHeight);
+        Gl.CopyRows(copy!, from.DepthId, fromRow, picture.DepthId, toRow, width, StripHeight);
     }
 
     /// <summary>Finds the columns in the middle of a strip where no sky shows through.</summary>
