@@ -106,6 +106,25 @@ public sealed class SceneryCacheTests
         AssertFilled(plan.Shown);
     }
 
+    [Fact]
+    public void Rows_that_the_camera_leaves_behind_keep_their_stand_ins_and_leave_the_budget_to_the_rest()
+    {
+        var old = Rows(scale: 1, offset: -5, firstLook: 1);
+        var wanted = Rows(scale: 1.25f, offset: -37, firstLook: 100)
+            .Select(row => row with { IsLeft = row.Index < 2 || row.Area.Bottom > Canvas.Bottom - 200 })
+            .ToList();
+        var looks = new int[old.Count + 6];
+        for (var slot = 0; slot < old.Count; slot++)
+            looks[slot] = old[slot].Look;
+        var plan = new SceneryCache.Plan(looks.Length);
+
+        plan.Make(wanted, looks, StandInFor(old, looks), _ => 0, wanted.Count, Canvas);
+
+        Assert.Equal(wanted.Count(row => !row.IsLeft), plan.Redraws.Count);
+        Assert.All(plan.Redraws, redraw => Assert.False(wanted[redraw.Row].IsLeft));
+        AssertFilled(plan.Shown);
+    }
+
     [Theory]
     [InlineData(1.25f, 1, 6, 3)]
     [InlineData(1, 1.25f, 0, 9)]

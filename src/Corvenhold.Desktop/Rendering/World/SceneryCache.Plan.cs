@@ -3,7 +3,8 @@ namespace Corvenhold.Desktop;
 internal sealed partial class SceneryCache
 {
     /// <summary>A strip that the view needs: its row, where it is shown, and a digest of all that decides its pixels.</summary>
-    public readonly record struct Row(int Index, Rect Area, int Look);
+    /// <param name="IsLeft">The camera leaves it out of view before it comes to rest, so it is not worth the budget.</param>
+    public readonly record struct Row(int Index, Rect Area, int Look, bool IsLeft = false);
 
     /// <summary>Shows what a slot holds in its area, but only between two heights of the view.</summary>
     public readonly record struct Showing(int Slot, Rect Area, float Top, float Bottom);
@@ -77,7 +78,7 @@ internal sealed partial class SceneryCache
             var firstStandIn = Shown.Count;
             foreach (var row in pending)
             {
-                var isWithin = toBake.Count < budget;
+                var isWithin = toBake.Count < budget && !rows[row].IsLeft;
                 if (isWithin || !TryStandIn(rows[row].Area, canvas, standIn))
                 {
                     toBake.Add(row);

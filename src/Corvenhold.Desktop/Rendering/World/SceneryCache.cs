@@ -122,7 +122,7 @@ internal sealed partial class SceneryCache : IDisposable
         }
 
         (this.view, this.space) = (view, space);
-        FindRows(view, space);
+        FindRows(view, space, atOnce ? null : ahead);
         for (var slot = 0; slot < strips.Length; slot++)
             looks[slot] = strips[slot].Look;
         framesScrolled = space.Origin.Y == lastHeight ? framesScrolled + 1 : 0;
@@ -214,7 +214,8 @@ internal sealed partial class SceneryCache : IDisposable
     }
 
     /// <summary>The rows of the strips that the view shows, top down.</summary>
-    private void FindRows(WorldView view, in ViewSpace space)
+    /// <param name="ahead">Where the camera is heading, if the rows it leaves behind may wait.</param>
+    private void FindRows(WorldView view, in ViewSpace space, ViewSpace? ahead)
     {
         rows.Clear();
         var baked = setting.Space(space);
@@ -225,8 +226,9 @@ internal sealed partial class SceneryCache : IDisposable
             var area = setting.Shown(strip, space);
             if (area.Y >= canvas.Bottom)
                 break;
+            var isLeft = ahead is { } then && !then.Shows(setting.Shown(strip, then));
             if (space.Shows(area))
-                rows.Add(new(row, area, HashCode.Combine(setting, row, LookOf(view, baked, strip))));
+                rows.Add(new(row, area, HashCode.Combine(setting, row, LookOf(view, baked, strip)), isLeft));
         }
     }
 
