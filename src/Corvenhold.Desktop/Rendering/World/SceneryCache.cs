@@ -133,8 +133,10 @@ internal sealed partial class SceneryCache : IDisposable
             : setting.Fineness == 1 ? StripsPerFrame
             : isScrolling ? 0
             : FineStripsPerFrame;
+        // One a frame: a software renderer keeps more of its work in memory while it draws what no one waits for, and
+        // with two a frame a large monitor's window took some 5 MB more at its peak.
         var canWait = stage is not null && !atOnce && setting.Fineness == 1;
-        plan.Make(rows, looks, standIn, worth, budget, canvas, later: canWait ? Fineness : 0);
+        plan.Make(rows, looks, standIn, worth, budget, canvas, later: canWait ? 1 : 0);
 
         var baked = setting.Space(space);
         for (var i = 0; i < plan.Redraws.Count; i++)
