@@ -9,8 +9,9 @@ internal sealed partial class SceneryCache
     /// <summary>Shows what a slot holds in its area, but only between two heights of the view.</summary>
     public readonly record struct Showing(int Slot, Rect Area, float Top, float Bottom);
 
-    /// <summary>Rows[Row] is drawn into a slot this frame, or only for the next one if it is drawn later.</summary>
-    /// <param name="IsLater">Its slot is kept free and older strips stand in for it until the next frame.</param>
+    /// <summary>Rows[Row] is drawn for a slot this frame, and shown from it at once unless it is later.</summary>
+    /// <param name="IsLater">It reaches its slot as the next frame begins; until then the slot is kept free and older
+    /// strips stand in for it.</param>
     public readonly record struct Redraw(int Row, int Slot, bool IsLater = false);
 
     /// <summary>
