@@ -93,7 +93,7 @@ public sealed partial class Runtime
         {
             if (!child.ActiveSelf)
                 continue;
-            if (child is not Widget)
+            if (!child.IsWidget)
                 PlaceAnchors(child, camera);
             else if (child is WorldAnchor anchor && anchor.Layer == camera.Layer && anchor.Place(camera))
                 anchors.Add(anchor);

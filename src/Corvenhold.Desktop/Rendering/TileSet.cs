@@ -55,6 +55,12 @@ internal sealed class TileSet
     public bool Overlaps(Rect area)
     {
         var (left, top, right, bottom) = Under(area);
+        return Overlaps(left, top, right, bottom);
+    }
+
+    /// <summary>Whether the set has any tile of the columns and rows that <see cref="Under"/> gives.</summary>
+    public bool Overlaps(int left, int top, int right, int bottom)
+    {
         for (var row = top; row < bottom; row++)
             if ((rows[row] & Bits(left, right)) != 0)
                 return true;

@@ -16,6 +16,8 @@ public partial class Widget : SceneObject
 
     public Sprite? Background { get; set; }
 
+    internal sealed override bool IsWidget => true;
+
     /// <summary>Tints the background sprite, or fills the rectangle when there is none.</summary>
     public Color BackgroundColor { get; set; } = Color.Clear;
 

@@ -6,5 +6,7 @@ public abstract class Visual(string name) : SceneObject(name)
     public Color Tint { get; set; } = Color.White;
     public float Scale { get; set; } = 1;
 
+    internal sealed override Visual AsVisual => this;
+
     protected internal abstract void Draw(WorldView view);
 }

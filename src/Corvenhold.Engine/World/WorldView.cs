@@ -38,9 +38,9 @@ public sealed class WorldView
     /// <summary>Adds every shown object of a subtree that is on the given layer.</summary>
     public void Collect(SceneObject subtree, string layer)
     {
-        if (!subtree.ActiveSelf || subtree is Widget)
+        if (!subtree.ActiveSelf || subtree.IsWidget)
             return;
-        if (subtree is Visual visual && visual.Layer == layer)
+        if (subtree.AsVisual is { } visual && visual.Layer == layer)
             visual.Draw(this);
         foreach (var child in subtree.ChildList)
             Collect(child, layer);

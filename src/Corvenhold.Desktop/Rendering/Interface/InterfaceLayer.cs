@@ -70,11 +70,13 @@ internal sealed class InterfaceLayer : IDisposable
     {
         if (stroke.IsCover)
             Open.Remove(stroke.Bounds);
-        if (stroke.IsCover || !Open.Overlaps(stroke.Bounds))
+        if (stroke.IsCover)
+            return;
+        var (left, top, right, bottom) = Open.Under(stroke.Bounds);
+        if (!Open.Overlaps(left, top, right, bottom))
             return;
         seen.Add(stroke);
         var look = (uint)stroke.Look;
-        var (left, top, right, bottom) = Open.Under(stroke.Bounds);
         for (var row = top; row < bottom; row++)
         for (var column = left; column < right; column++)
         {

@@ -11,16 +11,41 @@ internal sealed class GlyphCache(Atlas atlas, SystemFonts fonts)
     /// <summary>Narrow letters are painted at this many positions within a pixel, or their spacing would look uneven.</summary>
     public const int Phases = 3;
 
-    private readonly Dictionary<(Glyph, int), BakedGlyph> baked = [];
+    // Every character on screen is looked up each frame, a thousand of them in a busy tower, so all but the odd one
+    // out are keyed by a single number, which is much quicker to find than the glyph itself.
+    private readonly Dictionary<ulong, BakedGlyph> baked = [];
+    private readonly Dictionary<(Glyph, int), BakedGlyph> unusual = [];
 
     /// <summary>The picture has no texture if there is nothing to see.</summary>
     public BakedGlyph Get(Glyph glyph, float density, int phase)
     {
         glyph = glyph with { Size = ToQuarter(glyph.Size * density), Outline = ToQuarter(glyph.Outline * density) };
-        return baked.TryGetValue((glyph, phase), out var found) ? found : baked[(glyph, phase)] = Bake(glyph, phase);
+        if (KeyOf(glyph, phase) is { } key)
+            return baked.TryGetValue(key, out var found) ? found : baked[key] = Bake(glyph, phase);
+        return unusual.TryGetValue((glyph, phase), out var odd) ? odd : unusual[(glyph, phase)] = Bake(glyph, phase);
     }
 
-    public void Clear() => baked.Clear();
+    public void Clear()
+    {
+        baked.Clear();
+        unusual.Clear();
+    }
+
+    /// <summary>
+    /// The character, the sizes in quarters of a pixel, boldness and phase, each in bits of its own; none for a glyph
+    /// with sizes out of that reach.
+    /// </summary>
+    internal static ulong? KeyOf(Glyph glyph, int phase)
+    {
+        var (size, outline) = (glyph.Size * 4, glyph.Outline * 4);
+        if (!(size >= 0 && size < 1 << 20 && outline >= 0 && outline < 1 << 16 && phase is >= 0 and < 16))
+            return null;
+        return glyph.Character
+            | (ulong)size << 16
+            | (ulong)outline << 36
+            | (glyph.Bold ? 1ul << 52 : 0)
+            | (ulong)phase << 53;
+    }
 
     private static float ToQuarter(float pixels) => MathF.Round(pixels * 4) / 4;
 
