@@ -69,9 +69,10 @@ internal sealed class InterfaceLayer : IDisposable
     private void Note(in Stroke stroke)
     {
         if (stroke.IsCover)
+        {
             Open.Remove(stroke.Bounds);
-        if (stroke.IsCover)
             return;
+        }
         var (left, top, right, bottom) = Open.Under(stroke.Bounds);
         if (!Open.Overlaps(left, top, right, bottom))
             return;
