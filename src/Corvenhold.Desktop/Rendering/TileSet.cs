@@ -46,11 +46,14 @@ internal sealed class TileSet
     }
 
     /// <summary>The columns and rows that an area touches, in the set or not; the ends are exclusive.</summary>
-    public (int Left, int Top, int Right, int Bottom) Under(Rect area)
-    {
-        var (from, to) = (Floor(area.Corner - canvas.Corner), Ceiling(area.Corner + area.Size - canvas.Corner));
-        return (from.Column, from.Row, to.Column, to.Row);
-    }
+    /// <remarks>Every stroke asks this twice a frame, so it is worked out one number at a time.</remarks>
+    public (int Left, int Top, int Right, int Bottom) Under(Rect area) =>
+        (
+            Math.Clamp((int)((area.X - canvas.X) / side), 0, Columns),
+            Math.Clamp((int)((area.Y - canvas.Y) / side), 0, Rows),
+            Math.Clamp((int)MathF.Ceiling((area.Right - canvas.X) / side), 0, Columns),
+            Math.Clamp((int)MathF.Ceiling((area.Bottom - canvas.Y) / side), 0, Rows)
+        );
 
     public bool Overlaps(Rect area)
     {

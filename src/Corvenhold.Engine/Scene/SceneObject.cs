@@ -50,7 +50,8 @@ public partial class SceneObject(string name = "") : Entity
     internal List<SceneObject> ChildList => children;
 
     // The whole world is walked twice a frame, and asking an object what it is costs less than testing its type.
-    internal virtual bool IsWidget => false;
+    internal bool IsWidget => AsWidget is not null;
+    internal virtual Widget? AsWidget => null;
     internal virtual Visual? AsVisual => null;
 
     public T Add<T>(T child)

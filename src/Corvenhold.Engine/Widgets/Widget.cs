@@ -16,7 +16,7 @@ public partial class Widget : SceneObject
 
     public Sprite? Background { get; set; }
 
-    internal sealed override bool IsWidget => true;
+    internal sealed override Widget AsWidget => this;
 
     /// <summary>Tints the background sprite, or fills the rectangle when there is none.</summary>
     public Color BackgroundColor { get; set; } = Color.Clear;
@@ -66,7 +66,7 @@ public partial class Widget : SceneObject
             return null;
         for (var i = ChildList.Count - 1; i >= 0; i--)
             if (
-                ChildList[i] is Widget { ActiveSelf: true } child
+                ChildList[i].AsWidget is { ActiveSelf: true } child
                 && child.HitTest(point - Rect.Corner - ContentShift) is { } hit
             )
                 return hit;
@@ -92,7 +92,7 @@ public partial class Widget : SceneObject
     {
         painter = painter.Moved(ContentShift);
         foreach (var child in ChildList)
-            if (child is Widget { ActiveSelf: true } widget)
+            if (child.AsWidget is { ActiveSelf: true } widget)
                 widget.Draw(painter);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvenhold.Engine;
 
 /// <param name="FirstBone">Where the model's bone matrices, from mesh space to world, begin in <see cref="WorldView.Bones"/>.</param>
@@ -42,7 +44,8 @@ public sealed class WorldView
             return;
         if (subtree.AsVisual is { } visual && visual.Layer == layer)
             visual.Draw(this);
-        foreach (var child in subtree.ChildList)
+        // Drawing never changes the scene, so the children can be walked where they lie.
+        foreach (var child in CollectionsMarshal.AsSpan(subtree.ChildList))
             Collect(child, layer);
     }
 

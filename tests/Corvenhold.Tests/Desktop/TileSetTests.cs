@@ -30,4 +30,26 @@ public sealed class TileSetTests
         Assert.False(open.Overlaps(viewport.Snap(new(0, 1340, 720, 100))));
         Assert.False(open.Overlaps(viewport.Snap(new(200, 400, 300, 300))));
     }
+
+    // At 720 x 1440 a tile is 32 pixels, in 23 columns and 45 rows; the last column is cut short by the edge.
+    [Theory]
+    [InlineData(32, 64, 32, 32, 1, 2, 2, 3)]
+    [InlineData(31.5f, 64, 1, 0.5f, 0, 2, 2, 3)]
+    [InlineData(-100, -100, 50, 50, 0, 0, 0, 0)]
+    [InlineData(-10, 700, 20, 0, 0, 21, 1, 22)]
+    [InlineData(700, 1430, 500, 500, 21, 44, 23, 45)]
+    public void An_area_touches_the_tiles_it_reaches_into_and_none_beyond_the_canvas(
+        float x,
+        float y,
+        float width,
+        float height,
+        int left,
+        int top,
+        int right,
+        int bottom
+    )
+    {
+        var tiles = new TileSet(new Viewport(720, 1440));
+        Assert.Equal((left, top, right, bottom), tiles.Under(new(x, y, width, height)));
+    }
 }

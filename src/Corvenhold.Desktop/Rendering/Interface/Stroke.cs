@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvenhold.Desktop;
 
 /// <summary>One piece of the interface, in window pixels: a picture, or else a 3D view.</summary>
@@ -12,7 +14,25 @@ internal readonly record struct Stroke(Picture Picture, Rect Area, Rgba Color, R
     public WorldView? View { get; init; }
 
     /// <summary>Differs between strokes that look different.</summary>
-    public int Look => HashCode.Combine(Picture.Texture, Fold(Picture.Area), Fold(Area), Fold(Bounds), Color, Rotation);
+    /// <remarks>
+    /// Every stroke is asked each frame, over a thousand in a busy tower, and mixing its numbers two at a time by hand
+    /// costs far less than combining their hash codes.
+    /// </remarks>
+    public int Look
+    {
+        get
+        {
+            var color = (uint)(Color.R | Color.G << 8 | Color.B << 16 | Color.A << 24);
+            var look = Mix((uint)RuntimeHelpers.GetHashCode(Picture.Texture), color, Rotation);
+            look = Mix(Mix(look, Picture.Area.X, Picture.Area.Y), Picture.Area.Width, Picture.Area.Height);
+            look = Mix(Mix(look, Area.X, Area.Y), Area.Width, Area.Height);
+            look = Mix(Mix(look, Bounds.X, Bounds.Y), Bounds.Width, Bounds.Height);
+            return (int)(look ^ look >> 32);
+        }
+    }
 
-    private static int Fold(Rect rect) => HashCode.Combine(rect.X, rect.Y, rect.Width, rect.Height);
+    private static ulong Mix(ulong look, float a, float b) => Mix(look, BitConverter.SingleToUInt32Bits(a), b);
+
+    private static ulong Mix(ulong look, uint a, float b) =>
+        BitOperations.RotateLeft((look ^ ((ulong)a << 32 | BitConverter.SingleToUInt32Bits(b))) * 0x9E3779B97F4A7C15, 31);
 }
