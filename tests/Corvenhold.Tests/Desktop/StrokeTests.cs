@@ -7,24 +7,33 @@ public sealed class StrokeTests
     [Fact]
     public void Strokes_that_differ_in_any_one_part_look_different()
     {
-        var first = new Stroke(new(null, new(4, 8, 16, 16)), new(100, 200, 32, 32), Rgba.White, new(100, 200, 32, 32));
         Stroke[] others =
         [
-            first with { Picture = new(null, new(5, 8, 16, 16)) },
-            first with { Picture = new(null, new(4, 8, 16, 17)) },
-            first with { Area = new(101, 200, 32, 32) },
-            first with { Area = new(100, 200, 32, 31) },
-            first with { Bounds = new(100, 201, 32, 32) },
-            first with { Bounds = new(100, 200, 33, 32) },
-            first with { Color = Rgba.White with { A = 254 } },
-            first with { Color = Rgba.White with { R = 0 } },
-            first with { Rotation = 90 },
-            // Moved by a tile's width, or swapped across, as a row of icons would be.
-            first with { Area = new(132, 200, 32, 32), Bounds = new(132, 200, 32, 32) },
-            first with { Area = new(200, 100, 32, 32) },
+            Made(picture: new(5, 8, 16, 16)),
+            Made(picture: new(4, 8, 16, 17)),
+            Made(area: new(101, 200, 32, 32)),
+            Made(area: new(100, 200, 32, 31)),
+            Made(bounds: new(100, 201, 32, 32)),
+            Made(bounds: new(100, 200, 33, 32)),
+            Made(color: Rgba.White with { A = 254 }),
+            Made(color: Rgba.White with { R = 0 }),
+            Made(rotation: 90),
+            // Moved by a tile's width, or with its place swapped across, as an icon in a row would be.
+            Made(area: new(132, 200, 32, 32), bounds: new(132, 200, 32, 32)),
+            Made(area: new(200, 100, 32, 32)),
         ];
 
-        Assert.Equal(first.Look, (first with { }).Look);
-        Assert.Equal(others.Length + 1, others.Select(stroke => stroke.Look).Append(first.Look).Distinct().Count());
+        Assert.Equal(Made().Look, Made().Look);
+        Assert.Equal(others.Length + 1, others.Append(Made()).Select(stroke => stroke.Look).Distinct().Count());
     }
+
+    private static Stroke Made(Rect? picture = null, Rect? area = null, Rect? bounds = null, Rgba? color = null) =>
+        new(
+            new(null, picture ?? new(4, 8, 16, 16)),
+            area ?? new(100, 200, 32, 32),
+            color ?? Rgba.White,
+            bounds ?? new(100, 200, 32, 32)
+        );
+
+    private static Stroke Made(float rotation) => Made() with { Rotation = rotation };
 }

@@ -34,5 +34,8 @@ internal readonly record struct Stroke(Picture Picture, Rect Area, Rgba Color, R
     private static ulong Mix(ulong look, float a, float b) => Mix(look, BitConverter.SingleToUInt32Bits(a), b);
 
     private static ulong Mix(ulong look, uint a, float b) =>
-        BitOperations.RotateLeft((look ^ ((ulong)a << 32 | BitConverter.SingleToUInt32Bits(b))) * 0x9E3779B97F4A7C15, 31);
+        BitOperations.RotateLeft(
+            (look ^ ((ulong)a << 32 | BitConverter.SingleToUInt32Bits(b))) * 0x9E3779B97F4A7C15,
+            31
+        );
 }
