@@ -49,7 +49,8 @@ public partial class SceneObject(string name = "") : Entity
 
     internal List<SceneObject> ChildList => children;
 
-    // The whole world is walked twice a frame, and asking an object what it is costs less than testing its type.
+    // The world is walked twice a frame and the interface twice more, and asking an object what it is costs less than
+    // testing its type.
     internal bool IsWidget => AsWidget is not null;
     internal virtual Widget? AsWidget => null;
     internal virtual Visual? AsVisual => null;
