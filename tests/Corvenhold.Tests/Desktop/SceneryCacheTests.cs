@@ -8,6 +8,27 @@ public sealed class SceneryCacheTests
     private static readonly Viewport Window = new(720, 1440);
     private static readonly Rect Canvas = Window.Snap(Screen.Bounds);
 
+    // 21 columns: more than one run of the wider arithmetic, and a few left over.
+    [Theory]
+    [InlineData(new int[0], 0, 21)]
+    [InlineData(new[] { 3, 2, 17, 0 }, 4, 17)]
+    [InlineData(new[] { 10, 1 }, 0, 10)]
+    [InlineData(new[] { 0, 1, 20, 2 }, 1, 20)]
+    [InlineData(new[] { 15, 0, 16, 1 }, 0, 15)]
+    public void A_strip_is_solid_about_its_middle_up_to_the_first_column_with_any_pixel_see_through(
+        int[] seeThrough,
+        int from,
+        int to
+    )
+    {
+        const int width = 21;
+        var pixels = Enumerable.Repeat(new Rgba(40, 90, 60, 255), width * 3).ToArray();
+        for (var i = 0; i < seeThrough.Length; i += 2)
+            pixels[seeThrough[i + 1] * width + seeThrough[i]] = new Rgba(40, 90, 60, 254);
+
+        Assert.Equal((from, to), SceneryCache.SolidMiddle(pixels, width, new uint[width]));
+    }
+
     [Theory]
     [InlineData(1.0f, 0, 1.24f, 0)]
     [InlineData(1.2f, 0, 1.9f, 0)]

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvenhold.Desktop;
 
 /// <summary>
@@ -55,6 +57,7 @@ internal sealed partial class SceneryCache : IDisposable
     /// </summary>
     private readonly List<(int Slot, Strip Strip)> later = [];
     private readonly Rgba[] pixels;
+    private readonly uint[] columns;
     private readonly Strip[] strips;
     private readonly int[] looks;
     private readonly List<Row> rows = [];
@@ -89,7 +92,7 @@ internal sealed partial class SceneryCache : IDisposable
         copy = Gl.FindImageCopy();
         if (copy is not null)
             stage = new(width, StripHeight, withDepth: true);
-        pixels = new Rgba[width * StripHeight];
+        (pixels, columns) = (new Rgba[width * StripHeight], new uint[width]);
     }
 
     /// <summary>The strips of the latest view, each as its left end, its solid middle and its right end.</summary>
@@ -355,12 +358,40 @@ internal sealed partial class SceneryCache : IDisposable
         var slot = SlotArea(index);
         batch.Aim(picture);
         Gl.ReadPixels(slot with { Y = picture.Viewport.Height - slot.Bottom }, pixels);
-        var (width, from, to) = ((int)slot.Width, (int)slot.Width / 2, (int)slot.Width / 2);
-        while (from > 0 && IsSolid(from - 1, width))
-            from--;
-        while (to < width && IsSolid(to, width))
-            to++;
+        var (from, to) = SolidMiddle(pixels, (int)slot.Width, columns);
         return new(0, default, 0, IsChecked: true, from, to);
+    }
+
+    /// <summary>The columns about the middle of a picture, given by rows, through which nothing shows.</summary>
+    /// <param name="columns">Room for a number a column.</param>
+    /// <remarks>
+    /// While the camera zooms, a strip is checked in most frames. Walking it a column at a time, against the way the
+    /// pixels lie, took longer than reading it back, so all its rows are and-ed together first, many columns at once:
+    /// a column's alpha stays whole only if it is whole all the way down.
+    /// </remarks>
+    internal static (int From, int To) SolidMiddle(ReadOnlySpan<Rgba> pixels, int width, Span<uint> columns)
+    {
+        var rows = MemoryMarshal.Cast<Rgba, uint>(pixels);
+        var anded = columns[..width];
+        rows[..width].CopyTo(anded);
+        for (var start = width; start + width <= rows.Length; start += width)
+        {
+            var row = rows.Slice(start, width);
+            var x = 0;
+            for (; x <= width - Vector<uint>.Count; x += Vector<uint>.Count)
+                (new Vector<uint>(anded[x..]) & new Vector<uint>(row[x..])).CopyTo(anded[x..]);
+            for (; x < width; x++)
+                anded[x] &= row[x];
+        }
+
+        // Alpha is the last of the four bytes.
+        var alpha = BitConverter.IsLittleEndian ? 0xFF00_0000u : 0xFFu;
+        var (from, to) = (width / 2, width / 2);
+        while (from > 0 && (anded[from - 1] & alpha) == alpha)
+            from--;
+        while (to < width && (anded[to] & alpha) == alpha)
+            to++;
+        return (from, to);
     }
 
     private static void Clear()
@@ -369,14 +400,6 @@ internal sealed partial class SceneryCache : IDisposable
         Rlgl.DisableColorBlend();
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
-    }
-
-    private bool IsSolid(int column, int width)
-    {
-        for (var i = column; i < pixels.Length; i += width)
-            if (pixels[i].A < byte.MaxValue)
-                return false;
-        return true;
     }
 
     /// <param name="IsSolid">No sky shows through it.</param>
