@@ -39,13 +39,21 @@ internal sealed class WindowBench(TowerInWindow game, BareFrame bare)
     private static double Percentile(List<double> times, int percent) =>
         times.Order().ElementAt(times.Count * percent / 100);
 
-    private static void TakeTurn(Action frame, List<double> milliseconds, Action? beforeEach = null)
+    /// <param name="lastly">Finishes the last frame, and is timed with it.</param>
+    private static void TakeTurn(
+        Action frame,
+        List<double> milliseconds,
+        Action? beforeEach = null,
+        Action? lastly = null
+    )
     {
         for (var i = 0; i < FramesPerTurn; i++)
         {
             beforeEach?.Invoke();
             var start = Stopwatch.GetTimestamp();
             frame();
+            if (i == FramesPerTurn - 1)
+                lastly?.Invoke();
             milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
     }
@@ -58,7 +66,9 @@ internal sealed class WindowBench(TowerInWindow game, BareFrame bare)
             plain = [];
         for (var turn = -WarmUpTurns; turn < Turns; turn++)
         {
-            TakeTurn(game.PlayFrame, turn < 0 ? [] : played, move);
+            // A frame of the game is shown while the next is drawn, so the last of a turn is shown before the
+            // yardstick draws over it.
+            TakeTurn(game.PlayFrame, turn < 0 ? [] : played, move, game.Loop.ShowDrawn);
             TakeTurn(bare.Show, turn < 0 ? [] : plain);
         }
         var (unit, median, slowest) = (Percentile(plain, 50), Percentile(played, 50), Percentile(played, 99));
