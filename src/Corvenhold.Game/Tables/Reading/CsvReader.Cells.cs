@@ -49,32 +49,31 @@ public static partial class CsvReader
             _ => Unsupported(type),
         };
 
-    /// <summary>What is wrong with a cell that does not read as a field of the type, or null when it reads.</summary>
-    public static string? Misreading(string cell, Type type) =>
+    /// <summary>
+    /// What is wrong with a cell of a kind, a character or a truth that does not read as its field, in Korean and in
+    /// English, or null when it reads. A number's cell is judged with its range by the check at launch.
+    /// </summary>
+    public static (string Korean, string English)? Misreading(string cell, Type type) =>
         Type.GetTypeCode(type) switch
         {
-            // A list such as "Get,Make" would read as the members' bits combined.
+            // The reader would take "3" as the fourth member, and a list such as "Get,Make" as their bits combined.
+            _ when type.IsEnum && cell.TrimStart() is [(>= '0' and <= '9') or '-' or '+', ..] => (
+                $"숫자로 쓰였습니다. 종류는 이름으로 씁니다: {Names(type)} 중 하나",
+                $"which is a number, but a kind is written as its name: one of {Names(type)}"
+            ),
             _ when type.IsEnum => !cell.Contains(',')
             && ParseEnum(cell, type) is { } member
             && Enum.IsDefined(type, member)
                 ? null
-                : $"which is none of {string.Join(", ", Enum.GetNames(type))}",
-            TypeCode.Single => Reads<float>(cell) ? null : "which is not a number",
-            TypeCode.Double => Reads<double>(cell) ? null : "which is not a number",
-            TypeCode.Int32 => Reads<int>(cell) ? null : NotWhole(cell),
-            TypeCode.Int64 => Reads<long>(cell) ? null : NotWhole(cell),
-            TypeCode.Char => cell.Length == 1 ? null : "which is not one character",
+                : ($"{Names(type)} 중 어느 것도 아닙니다", $"which is none of {Names(type)}"),
+            TypeCode.Char => cell.Length == 1 ? null : ("한 글자가 아닙니다", "which is not one character"),
             TypeCode.Boolean => cell is "0" or "1" || bool.TryParse(cell, out _)
                 ? null
-                : "which is neither true nor false",
+                : ("true도 false도 아닙니다", "which is neither true nor false"),
             _ => null,
         };
 
-    private static string NotWhole(string cell) =>
-        Reads<double>(cell) ? "which is not written as a whole number" : "which is not a number";
-
-    private static bool Reads<T>(string? cell)
-        where T : struct, INumber<T> => Reads<T>(cell, out _);
+    private static string Names(Type type) => string.Join(", ", Enum.GetNames(type));
 
     private static bool Reads<T>(string? cell, out T value)
         where T : struct, INumber<T> => T.TryParse(cell, CultureInfo.InvariantCulture, out value) && T.IsFinite(value);

@@ -14,7 +14,7 @@ public sealed class ContentTests
     private static IEnumerable<CharacterCsvData> Playable => dict.Values.Where(row => row.openType != OpenType.Hunt);
 
     /// <summary>The packaged table with one piece of it changed, loaded whole and checked as at launch.</summary>
-    private static string Refusal(string table, string piece, string replacement)
+    private static StartupException Refusal(string table, string piece, string replacement)
     {
         var file = "Tables/" + table;
         var text = CsvReader.Text(file)!;
@@ -30,7 +30,7 @@ public sealed class ContentTests
             {
                 GameTables.Clear();
                 GameTables.Load();
-                return Assert.Throws<StartupException>(TableCheck.Run).Message;
+                return Assert.Throws<StartupException>(TableCheck.Run);
             }
         }
         finally
@@ -66,7 +66,6 @@ public sealed class ContentTests
         (bosses.lastBossMonster_1, bosses.lastBossMonster_5) = (bosses.lastBossMonster_5, bosses.lastBossMonster_1);
         DungeonDropRateCsv.dict.Remove("Re3_Red_Up2");
         DungeonDropRateCsv.dict.Remove("Re3_Red_Up3");
-        dict["Pet_Owl"].levelUpExp = 0;
         dict["Hero_Valkyrie"].heroShopLevel = 999;
         dict["Hero_Squire"].heroShopLevel = 1;
         dict["Hero_FrostQueen"].cashValue = 0;
@@ -74,15 +73,14 @@ public sealed class ContentTests
             CharacterDictionaryCsvData.dict.Values.Single(entry => entry.chaUniqueId == "Hero_Pikeman").uniqueId
         );
         var index = RegionCsvData.dict.Count;
-        var (added, unknown) = ($"Region_{index + 1:00}", $"Region_{index + 2:00}");
+        var added = $"Region_{index + 1:00}";
         RegionCsvData.dict[added] = new()
         {
             uniqueId = added,
             regionIndex = index,
             continentIndex = 1,
-            enterCoinCost = 1e30,
+            enterCoinCost = 1e20,
         };
-        RegionMonsterCsv.dict[unknown] = RegionMonsterCsv.dict["Region_01"];
 
         var message = Assert.Throws<StartupException>(TableCheck.Run).Message;
         GameTables.Clear();
@@ -97,7 +95,6 @@ public sealed class ContentTests
             "Table DungeonDropRate, rows Re3_Red_Up2, Re3_Red_Up3: is missing, though Region_04 needs it.",
             message
         );
-        Assert.Contains("Table Character, row Pet_Owl: levelUpExp is 0, but must be above 0", message);
         Assert.Contains("Table Character, row Hero_Valkyrie: heroShopLevel is 999, but a Make row", message);
         Assert.Contains("Table Character, row Hero_Squire: heroShopLevel is 1, but only Make rows", message);
         Assert.Contains("Table Character, row Hero_FrostQueen: cashValue is 0, but a Make row", message);
@@ -105,7 +102,6 @@ public sealed class ContentTests
         Assert.Contains($"Table Region, row {added}: needs its tower and sky at {index}", message);
         Assert.Contains($"Table Region, row {added}: needs its place at {index}", message);
         Assert.Contains($"Table RegionMonster, row {added}: is missing", message);
-        Assert.Contains($"Table Region, row {unknown}: is missing", message);
         Assert.DoesNotContain("Region_06", message);
     }
 
@@ -141,9 +137,16 @@ public sealed class ContentTests
     )]
     [InlineData(
         "Character",
+        "Goblin,Hunt,",
+        "Goblin,3,",
+        "Table Character, row Monster_Goblin (line 35): openType is \"3\", which is a number, but a kind is written as its name: one of SoulStone",
+        "rewardExp"
+    )]
+    [InlineData(
+        "Character",
         "Squire,Get,normal,Infantry,Melee,medium,1,70,100,8000,999,",
         "Squire,Make,normal,Infantry,Melee,medium,1,70,5k,8000,1,",
-        "Table Character, row Hero_Squire (line 2): cashValue is \"5k\", which is not a number.",
+        "Table Character, row Hero_Squire (line 2): cashValue is \"5k\", which is not a number: it must be a whole number from 0 to 1000000.",
         "above 0"
     )]
     [InlineData(
@@ -167,20 +170,157 @@ public sealed class ContentTests
         "Table Character, row Hero_Squire (line 3): repeats the uniqueId of line 2, and would replace that row.",
         null
     )]
+    // What cannot be seen is shown, and a quote left open is told where it opens.
+    [InlineData(
+        "Region",
+        "Region_06,",
+        "Region_06 ,",
+        "Table Region, row \"Region_06 \" (line 7): uniqueId is \"Region_06 \", which ends in a space.",
+        "is missing"
+    )]
+    [InlineData(
+        "Region",
+        "Region_06,",
+        "\uFEFFRegion_06,",
+        "Table Region, row \"[U+FEFF]Region_06\" (line 7): uniqueId is \"[U+FEFF]Region_06\", which holds an invisible byte-order mark (U+FEFF).",
+        "is missing"
+    )]
+    [InlineData(
+        "Region",
+        "toadstools\"",
+        "toadstools",
+        "Table Region, row Region_04 (line 5): regionTextEn opens a quote (\") that is never closed",
+        "header"
+    )]
+    // Every number within the range that play can use, and the range told.
+    [InlineData(
+        "Region",
+        "1.25e18,1,1,40",
+        "1.25e18,1,1,-45",
+        "Table Region, row Region_06 (line 7): enterDimensionBead is \"-45\", but must be a whole number from 0 to 1000.",
+        null
+    )]
+    [InlineData(
+        "Character",
+        ",999,1,150,832,",
+        ",999,1,150,1e300,",
+        "Table Character, row Boss_Pharaoh (line 63): maxHp is \"1e300\", but must be a number above 0 and at most 1000000.",
+        null
+    )]
+    [InlineData(
+        "Character",
+        ",0,5.2,6.3,80,14,",
+        ",0,5.2,6.3,80,-1,",
+        "Table Character, row Monster_Goblin (line 35): defensePower is \"-1\", but must be a number from 0 to 1000000.",
+        null
+    )]
+    [InlineData(
+        "Character",
+        "Pikeman,Get,normal,Spearman,Melee,medium,1,70,100,",
+        "Pikeman,Get,normal,Spearman,Melee,medium,1,70,3000000000,",
+        "Table Character, row Hero_Pikeman (line 3): cashValue is \"3000000000\", but must be a whole number from 0 to 1000000.",
+        "not written as"
+    )]
+    [InlineData(
+        "Character",
+        "Pikeman,Get,normal,Spearman,Melee,medium,1,70,100,8000,",
+        "Pikeman,Get,normal,Spearman,Melee,medium,1,70,100,8e3,",
+        "Table Character, row Hero_Pikeman (line 3): soulStoneValue is \"8e3\", which the game would read as 0: write it as 8000.",
+        null
+    )]
+    [InlineData(
+        "Character",
+        "Melee,medium,1,70,100,8000,999,1,150,500,0,0,0,103,20,540,1.55,",
+        "Melee,medium,1,70,100,8000,999,1,150,500,0,0,0,103,20,540,1e39,",
+        "Table Character, row Hero_Pikeman (line 3): moveSpeed is \"1e39\", but must be a number above 0 and at most 20.",
+        "not a number"
+    )]
+    [InlineData(
+        "DungeonDropRate",
+        "Re2_Blue_Up1,0,0,0.1",
+        "Re2_Blue_Up1,0,0,5",
+        "Table DungeonDropRate, row Re2_Blue_Up1 (line 23): enhanceStoneRate is \"5\", but must be a number from 0 to 1.",
+        null
+    )]
+    [InlineData(
+        "EquipItem",
+        "11201,무쇠 흉갑,Iron Cuirass,1,2,Armor,340,20,150,0,5,0,0,0,0,0",
+        "11201,무쇠 흉갑,Iron Cuirass,1,2,Armor,-1,20,150,0,5,0,0,0,0,1e30",
+        "Table EquipItem, row 11201 (line 3): coinValue is \"-1\", but must be a number from 0 to 1e9.\nTable EquipItem, row 11201 (line 3): attackDelay is \"1e30\", but must be a number from 0 to 0.15.",
+        null
+    )]
+    // An index that two rows share is told at the row that took it, with what is free.
+    [InlineData(
+        "Region",
+        "Corvenhold,5,1,",
+        "Corvenhold,0,1,",
+        "Table Region, row Region_06 (line 7): regionIndex is 0, like that of row Region_01 (line 2), but each row needs its own: 5 is free.",
+        "Region_02"
+    )]
+    // A key changed by mistake is told as itself, not as a row missing and another naming nothing.
+    [InlineData(
+        "RegionMonster",
+        "Region_06",
+        "Region_6",
+        "Table RegionMonster, row Region_6: uniqueId is \"Region_6\", which is the uniqueId of no region: is it \"Region_06\", a region without a row here?",
+        "is missing"
+    )]
+    [InlineData(
+        "Region",
+        "Region_03,",
+        "Region_3,",
+        "Table Region, row Region_3: uniqueId is \"Region_3\", which no tower and sky and no row of RegionMonster names: is it \"Region_03\", which both name and no row has?",
+        "is missing"
+    )]
+    [InlineData(
+        "CharacterDictionary",
+        "\n7,",
+        "\n77,",
+        "Table CharacterDictionary, row 77: uniqueId is \"77\", but the rows are numbered from 1 without a gap: is it 7, which is missing?",
+        ": is missing"
+    )]
+    [InlineData(
+        "CharacterDictionary",
+        ",Pet_Owl,",
+        ",Pet_Own,",
+        "Table CharacterDictionary, row 30: chaUniqueId is \"Pet_Own\", which is no hero or pet of Character: is it \"Pet_Owl\", which has no entry?",
+        "Table Character,"
+    )]
+    [InlineData(
+        "Region",
+        "\"The dark citadel of the Raven King\",1.25e18,1,1,40\n",
+        "\"The dark citadel of the Raven King\",1.25e18,1,1,40\nRegion_07,새 지역,New Land,6,1,새 지역,New land,6.25e20,1,1,45\n",
+        "Table Region, row Region_07: needs its tower and sky at 6 in Scenery.Regions",
+        "is it"
+    )]
     // The rules of a region, its monsters and its drops.
     [InlineData(
         "Region",
         "5e12",
         "5e9",
-        "Table Region, row Region_04: enterCoinCost is 5000000000, but must be above 10000000000, that of Region_03 before it.",
+        "Table Region, row Region_04: enterCoinCost is 5000000000, but must be above 10000000000, that of Region_03 before it and below 2500000000000000, that of Region_05 after it.",
+        "row Region_03"
+    )]
+    [InlineData(
+        "Region",
+        "1e10",
+        "1e13",
+        "Table Region, row Region_03: enterCoinCost is 10000000000000, but must be above 20000000, that of Region_02 before it and below 5000000000000, that of Region_04 after it.",
+        "row Region_04"
+    )]
+    [InlineData(
+        "Region",
+        "1.25e18",
+        "1e30",
+        "Table Region, row Region_06: enterCoinCost is 1E+30, but must be at most 2.5E+19, 10000 times that of Region_05 before it",
         null
     )]
     [InlineData(
         "Region",
         "Mirewood,3,1,",
         "Mirewood,3,5,",
-        "Table Region, row Region_04: continentIndex is 5, but must be 0, that of Region_03 before it, or one more.",
-        null
+        "Table Region, row Region_04: continentIndex is 5, but must be 0, that of the regions before it, or one more.",
+        "Region_05"
     )]
     [InlineData(
         "Region",
@@ -197,6 +337,13 @@ public sealed class ContentTests
         null
     )]
     [InlineData(
+        "RegionMonster",
+        "Region_01,Monster_MossSlime",
+        "Region_01,Monster_MosSlime",
+        "Table RegionMonster, row Region_01: stageMonster_1 names \"Monster_MosSlime\", which no row of Character has: did you mean \"Monster_MossSlime\"?",
+        null
+    )]
+    [InlineData(
         "Character",
         "Goblin,Hunt,",
         "Goblin,Get,",
@@ -207,7 +354,7 @@ public sealed class ContentTests
         "Character",
         ",5.2,6.3,",
         ",0,6.3,",
-        "Table Character, row Monster_Goblin: rewardExp is 0, but must be above 0.",
+        "Table Character, row Monster_Goblin: rewardExp is 0, but a monster gives it when it dies, so it must be above 0.",
         null
     )]
     [InlineData(
@@ -221,8 +368,8 @@ public sealed class ContentTests
         "DungeonDropRate",
         "Re2_No_Up0",
         "Re9_No_Up0",
-        "Table DungeonDropRate, row Re9_No_Up0: is the key of no region's dungeon: keys run from Re0_No_Up0 to",
-        null
+        "Table DungeonDropRate, row Re9_No_Up0: uniqueId is \"Re9_No_Up0\", which is the key of no region's dungeon: is it \"Re2_No_Up0\", which a region needs and no row has?",
+        "is missing"
     )]
     // The rules of a hero.
     [InlineData(
@@ -234,10 +381,17 @@ public sealed class ContentTests
     )]
     [InlineData(
         "Character",
+        "Pikeman,Get,normal,Spearman,Melee",
+        "Pikeman,Get,normal,Spearman,Range",
+        "Table Character, row Hero_Pikeman: battleType is Range, but a Spearman fights Melee.",
+        null
+    )]
+    [InlineData(
+        "Character",
         "Monster_MossSlime,",
         "Monster_MossSlim,",
-        "Table Character, row Monster_MossSlim: has no model: CharacterModels (src/Corvenhold.Art/Characters/CharacterModels.cs) lists none",
-        null
+        "Table Character, row Monster_MossSlim: uniqueId is \"Monster_MossSlim\", which no model has: is it \"Monster_MossSlime\", whose model has no row?",
+        "Table RegionMonster"
     )]
     public void A_broken_table_is_refused_at_launch_by_table_row_and_column(
         string table,
@@ -247,11 +401,71 @@ public sealed class ContentTests
         string? misleading
     )
     {
-        var message = Refusal(table, piece, replacement);
+        var refusal = Refusal(table, piece, replacement);
 
-        Assert.Contains(expected, message);
+        Assert.Contains(expected, refusal.Message);
         if (misleading is not null)
-            Assert.DoesNotContain(misleading, message);
+            Assert.DoesNotContain(misleading, refusal.Message);
+        // Every line is told in Korean too, with the same names of tables, rows and columns.
+        var lines = refusal.For(korean: true).Split('\n');
+        Assert.All(lines, line => Assert.Contains(line, letter => letter is >= '가' and <= '힣'));
+        Assert.Equal(refusal.Message.Split('\n').Length, lines.Length);
+    }
+
+    [Theory]
+    [InlineData(
+        "DungeonDropRate",
+        "Re2_Blue_Up1,0,0,0.1",
+        "Re2_Blue_Up1,0,0,5",
+        "DungeonDropRate 표, 행 Re2_Blue_Up1 (23번째 줄): enhanceStoneRate 값이 \"5\"인데, 0부터 1까지의 수여야 합니다."
+    )]
+    [InlineData(
+        "Region",
+        "Corvenhold,5,1,",
+        "Corvenhold,0,1,",
+        "Region 표, 행 Region_06 (7번째 줄): regionIndex 값이 0인데, 행 Region_01 (2번째 줄)와(과) 같습니다. 행마다 고유해야 하며, 남은 값은 5입니다."
+    )]
+    [InlineData(
+        "Character",
+        "Pikeman,Get,normal,Spearman,Melee",
+        "Pikeman,Get,normal,Spearman,Range",
+        "Character 표, 행 Hero_Pikeman: battleType 값이 Range인데, Spearman은(는) Melee로 싸웁니다."
+    )]
+    public void A_refusal_in_Korean_tells_each_mistake_in_Korean(
+        string table,
+        string piece,
+        string replacement,
+        string expected
+    ) => Assert.Contains(expected, Refusal(table, piece, replacement).For(korean: true));
+
+    [Fact]
+    public void Every_number_column_of_every_table_has_a_range_that_its_field_can_hold()
+    {
+        var numbers =
+            from row in TableCheck.RowClasses
+            from field in row.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance)
+            where TableCheck.IsNumber(field.FieldType)
+            select (row, field);
+
+        Assert.All(
+            numbers,
+            number =>
+            {
+                Assert.True(
+                    TableCheck.Ranges.TryGetValue((number.row, number.field.Name), out var range),
+                    $"{number.row.Name}.{number.field.Name}"
+                );
+                var widest =
+                    number.field.FieldType == typeof(double) ? double.MaxValue
+                    : number.field.FieldType == typeof(float) ? float.MaxValue
+                    : int.MaxValue;
+                Assert.InRange(range.Most, range.Least, widest);
+            }
+        );
+        Assert.All(
+            TableCheck.Ranges.Keys,
+            key => Assert.Contains(key, numbers.Select(number => (number.row, number.field.Name)))
+        );
     }
 
     [Fact]
