@@ -204,7 +204,7 @@ public static partial class TableCheck
         // Quoted cells may hold line breaks, so the header is the first line with the quote left out of it.
         var columns = lines[0].Split(',');
         var cells = lines[at].TrimEnd('\r').Split(',');
-        var column = Unpaired(cells) is { } cell && cell < columns.Length ? columns[cell].Trim() : "";
+        var column = Unpaired(cells) is { } cell && cell < columns.Length ? columns[cell].Trim().Trim('"') : "";
         var key = Array.IndexOf(columns, KeyColumn);
         var id = at > 0 && key >= 0 && key < cells.Length ? CsvReader.Clean(cells[key]) : "";
         var place = at == 0 ? new Place("header", "머리글") : Place.Of(id, at + 1);

@@ -95,7 +95,7 @@ public static partial class TableCheck
         return range switch
         {
             { Above: true } => ($"{least}보다 크고 {most} 이하인 {kindKo}", $"{kind} above {least} and at most {most}"),
-            _ when range.Least == range.MostOf(rows) => ($"{least}", $"{least}"),
+            _ when range.Least == range.MostOf(rows) => ($"{least}인 {kindKo}", $"{least}"),
             _ => ($"{least}부터 {most}까지의 {kindKo}", $"{kind} from {least} to {most}"),
         };
     }

@@ -68,12 +68,8 @@ public static partial class TableCheck
             .ToHashSet();
         var models = CharacterModels.All.Select(model => model.Name).ToHashSet();
         var characters = dict.Keys.ToHashSet();
-        foreach (
-            var (found, meant) in Renamings(
-                [.. characters.Except(models).Except(named)],
-                [.. models.Except(characters)]
-            )
-        )
+        var characterRows = Renamings([.. characters.Except(models).Except(named)], [.. models.Except(characters)]);
+        foreach (var (found, meant) in characterRows)
             yield return Rename(
                 "Character",
                 found,
@@ -101,7 +97,8 @@ public static partial class TableCheck
         var entries = CharacterDictionaryCsvData.dict.Values.ToLookup(entry => entry.chaUniqueId);
         foreach (
             var (found, meant) in Renamings(
-                [.. entries.Select(entry => entry.Key).Where(id => !shown.Contains(id))],
+                // An entry naming the character whose row lost its id names it rightly.
+                [.. entries.Select(entry => entry.Key).Where(id => !shown.Contains(id)).Except(characterRows.Values)],
                 [.. shown.Where(id => !entries.Contains(id))]
             )
         )

@@ -141,7 +141,7 @@ public static partial class TableCheck
                 yield return Fault(
                     "Region",
                     row.uniqueId,
-                    $"continentIndex 값이 {row.continentIndex}인데, 앞 지역들과 같은 {continent}이거나 하나 더 큰 {continent + 1}이어야 합니다",
+                    $"continentIndex 값이 {row.continentIndex}인데, 앞 지역들과 같은 {continent} 또는 하나 더 큰 {continent + 1}, 둘 중 하나여야 합니다",
                     $"continentIndex is {row.continentIndex}, but must be {continent}, that of the regions before it, or one more"
                 );
         }
@@ -407,7 +407,7 @@ public static partial class TableCheck
                     : Fault(
                         "Character",
                         id,
-                        $"heroShopLevel 값이 {row.heroShopLevel}인데, 영웅 가게에서는 Make 행만 팔리므로 {row.openType} 행은 {NotForSale}이어야 합니다",
+                        $"heroShopLevel 값이 {row.heroShopLevel}인데, 영웅 가게에서는 Make 행만 팔리므로 {row.openType} 행은 {NotForSale}여야 합니다",
                         $"heroShopLevel is {row.heroShopLevel}, but only Make rows are sold in the Hero Store, so a {row.openType} row's must be {NotForSale}"
                     );
             if (row is { openType: OpenType.Make, cashValue: <= 0 })
