@@ -393,6 +393,13 @@ public sealed class ContentTests
         "Table Character, row Monster_MossSlim: uniqueId is \"Monster_MossSlim\", which no model has: is it \"Monster_MossSlime\", whose model has no row?",
         "Table RegionMonster"
     )]
+    [InlineData(
+        "Character",
+        "\nHero_Pikeman,",
+        "\nHero_Pikemann,",
+        "Table Character, row Hero_Pikemann: uniqueId is \"Hero_Pikemann\", which no model has: is it \"Hero_Pikeman\", whose model has no row?",
+        "Table CharacterDictionary"
+    )]
     public void A_broken_table_is_refused_at_launch_by_table_row_and_column(
         string table,
         string piece,
