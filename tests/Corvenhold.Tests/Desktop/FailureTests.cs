@@ -67,6 +67,22 @@ public sealed class FailureTests
         Failures.ThrowIfRaised();
     }
 
+    // The server gave this program the identifiers from 0x200000 on; another program's window came from 0x400000.
+    [Theory]
+    [InlineData(3, 0x200007, true)]
+    [InlineData(9, 0x200007, true)]
+    [InlineData(9, 0x20000c, true)]
+    [InlineData(3, 0x400001, false)]
+    [InlineData(9, 0x400001, false)]
+    [InlineData(3, 0x1da, false)]
+    [InlineData(3, 0, false)]
+    [InlineData(8, 0x200007, false)]
+    public void Only_an_error_about_a_window_or_drawable_of_the_game_s_own_is_taken_for_the_loss_of_its_window(
+        byte errorCode,
+        ulong resource,
+        bool isOurs
+    ) => Assert.Equal(isOurs, XConnection.IsAboutOurs(errorCode, (nuint)resource, 0x200000, 0x1fffff));
+
     [Theory]
     [InlineData(
         "zenity kdialog xmessage",

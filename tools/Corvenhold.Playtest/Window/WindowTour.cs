@@ -54,6 +54,7 @@ internal sealed partial class WindowTour : IDisposable
         Run("painter fault", PainterFault);
         Run("step fault", StepFault);
         Run("thread fault", ThreadFault);
+        Run("foreign window closes", ForeignWindowCloses);
         Run("window destroyed", WindowDestroyed);
         Run("X server ends", XServerEnds);
         Run("one region", OneRegion);

@@ -180,5 +180,8 @@ internal static partial class XDesk
 
         [FieldOffset(56)]
         public ulong Data0;
+
+        [FieldOffset(64)]
+        public long Data1;
     }
 }
