@@ -87,10 +87,15 @@ internal static unsafe class ErrorWindow
         return true;
     }
 
-    private static bool IsDismissed(Rectangle button) =>
-        Raylib.IsKeyPressed(KeyboardKey.Enter)
-        || Raylib.IsKeyPressed(KeyboardKey.Escape)
-        || ButtonTripwire.IsTripped && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), button);
+    // A key that is pressed and let go between two looks is up at both, and only the queue of pressed keys has it.
+    private static bool IsDismissed(Rectangle button)
+    {
+        var isDismissed = false;
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var key)
+            isDismissed |= key is KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Escape;
+        return isDismissed
+            || ButtonTripwire.IsTripped && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), button);
+    }
 
     private static Texture2D Upload(SKBitmap page) =>
         Raylib.LoadTextureFromImage(

@@ -100,6 +100,23 @@ internal static partial class XDesk
         return offer;
     }
 
+    /// <summary>Presses Enter in a window and lets it go 12 ms later, quicker than a frame.</summary>
+    public static void TapEnter(ulong window)
+    {
+        using var tap = Start(
+            "windowfocus",
+            "--sync",
+            $"{window}",
+            "keydown",
+            "Return",
+            "sleep",
+            "0.012",
+            "keyup",
+            "Return"
+        );
+        tap.WaitForExit();
+    }
+
     /// <summary>Asks the window to close, as a window manager does for its close button.</summary>
     public static void RequestClose(ulong window)
     {
