@@ -27,7 +27,7 @@ internal static partial class XDesk
                     Data0 = source,
                     Data1 = DragVersionAndTypeList,
                 };
-                return XSendEvent(display, target, false, 0, ref enter);
+                return Send(display, target, enter);
             }
         );
 
@@ -45,11 +45,11 @@ internal static partial class XDesk
                     Target = XInternAtom(display, "TARGETS", false),
                     Property = XInternAtom(display, "CORVENHOLD_ASKED", false),
                 };
-                return XSendEvent(display, target, false, 0, ref request);
+                return Send(display, target, request);
             }
         );
 
-    private static void FromVanishingWindow(Func<nint, ulong, int> send)
+    private static void FromVanishingWindow(Func<nint, ulong, bool> send)
     {
         var display = XOpenDisplay(null);
         if (display == 0)
@@ -57,7 +57,7 @@ internal static partial class XDesk
         try
         {
             var own = XCreateSimpleWindow(display, XDefaultRootWindow(display), 0, 0, 1, 1, 0, 0, 0);
-            if (send(display, own) == 0)
+            if (!send(display, own))
                 throw new InvalidOperationException("The message was not sent.");
             XDestroyWindow(display, own);
             XSync(display, false);
@@ -89,15 +89,6 @@ internal static partial class XDesk
 
     [LibraryImport(X11)]
     private static partial int XSync(nint display, [MarshalAs(UnmanagedType.Bool)] bool discard);
-
-    [LibraryImport(X11)]
-    private static partial int XSendEvent(
-        nint display,
-        ulong window,
-        [MarshalAs(UnmanagedType.Bool)] bool propagate,
-        long mask,
-        ref SelectionRequestEvent request
-    );
 
     /// <summary>X's XSelectionRequestEvent, padded to the size of any X event.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 192)]

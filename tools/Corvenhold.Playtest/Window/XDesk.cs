@@ -133,7 +133,7 @@ internal static partial class XDesk
                 Format = 32,
                 Data0 = XInternAtom(display, "WM_DELETE_WINDOW", false),
             };
-            if (XSendEvent(display, window, false, 0, ref message) == 0)
+            if (!Send(display, window, message))
                 throw new InvalidOperationException("The close request was not sent.");
             XFlush(display);
         }
@@ -164,13 +164,17 @@ internal static partial class XDesk
         [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists
     );
 
+    /// <summary>Sends an event to the program that made a window.</summary>
+    private static unsafe bool Send<TEvent>(nint display, ulong window, TEvent message)
+        where TEvent : unmanaged => XSendEvent(display, window, false, 0, &message) != 0;
+
     [LibraryImport(X11)]
-    private static partial int XSendEvent(
+    private static unsafe partial int XSendEvent(
         nint display,
         ulong window,
         [MarshalAs(UnmanagedType.Bool)] bool propagate,
         long mask,
-        ref ClientMessageEvent message
+        void* message
     );
 
     [LibraryImport(X11)]
