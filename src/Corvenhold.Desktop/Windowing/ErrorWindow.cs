@@ -22,7 +22,7 @@ internal static unsafe class ErrorWindow
     private static readonly Color Accent = new(244, 190, 72, 255);
 
     /// <summary>Waits until the player has read it.</summary>
-    /// <param name="exitCode">How the game ends where the window cannot open, which ends the process from in here.</param>
+    /// <param name="exitCode">How the game ends where the window cannot open, and the process ends in here.</param>
     public static void Show(Words title, Words message, int exitCode)
     {
         try

@@ -60,7 +60,7 @@ internal static unsafe class RaylibLog
     private static void Quit(Words advice)
     {
         Failures.StopTakingUp();
-        // A window that was to say why the game cannot start or go on adds nothing to that reason, which was said already.
+        // A window that was to say why the game cannot start or go on adds nothing to the reason, said already.
         var exitCode = GameProcess.CannotStart;
         if (ErrorBeingShown is { } shown)
         {

@@ -77,8 +77,8 @@ internal static partial class RiggedGame
                 new Thread(() => throw new InvalidOperationException("A thread failed")).Start();
                 break;
             case "windowless":
-                // A display that is not there, for the window that is to say what happened. The dialog tool is started with
-                // the environment as .NET keeps it, and finds the display all the same.
+                // A display that is not there, for the window that is to say what happened. The dialog tool is started
+                // with the environment as .NET keeps it, and finds the display all the same.
                 _ = SetVariable("DISPLAY", ":9999", 1);
                 goto case "step";
             case "step":

@@ -70,7 +70,7 @@ internal sealed partial class WindowTour
     /// <summary>A step that fails where no window can open to say so: the desktop's own dialog says it.</summary>
     private void WindowlessFault() => Fault("windowless", "en", saved: false);
 
-    /// <summary>A thread that fails while the game says why it cannot start: that window alone, and the game's end.</summary>
+    /// <summary>A thread that fails while the game says why it cannot start: that window alone, and its end.</summary>
     private void ThreadFaultAtStart()
     {
         var dataDir = Path.Combine(DataDir, "early-thread");

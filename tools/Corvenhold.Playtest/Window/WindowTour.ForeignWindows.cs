@@ -5,7 +5,7 @@ internal sealed partial class WindowTour
 {
     private const string ForeignWindowLogged = "was another program's, which has closed it; the game plays on";
 
-    /// <summary>A drag that enters the window and a request for the clipboard, each from a window already closed.</summary>
+    /// <summary>A drag that enters the window and a request for the clipboard, each from a window now closed.</summary>
     private void ForeignWindowCloses()
     {
         var dataDir = Path.Combine(DataDir, "foreign-window");

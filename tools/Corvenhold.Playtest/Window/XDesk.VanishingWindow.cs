@@ -10,7 +10,7 @@ internal static partial class XDesk
 {
     private const int SelectionRequest = 30;
 
-    /// <summary>The drag protocol's version, and the bit that says the source's window lists the kinds it offers.</summary>
+    /// <summary>The drag protocol's version, and the bit that says the source's window lists what it offers.</summary>
     private const long DragVersionAndTypeList = (5L << 24) | 1;
 
     /// <summary>Starts a drag over a window from a window that is closed at once.</summary>
@@ -31,7 +31,7 @@ internal static partial class XDesk
             }
         );
 
-    /// <summary>Asks a window for the clipboard, as the server passes such a request on, for a window closed at once.</summary>
+    /// <summary>Asks a window for the clipboard, as the server passes it on, from a window closed at once.</summary>
     public static void AskClipboardFromVanishingWindow(ulong target) =>
         FromVanishingWindow(
             (display, requestor) =>
