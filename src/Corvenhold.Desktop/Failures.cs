@@ -15,9 +15,7 @@ internal static class Failures
     /// <summary>How long a failing thread waits for the game thread to take up its fault before it does the saying.</summary>
     public static readonly TimeSpan GameThreadPatience = TimeSpan.FromSeconds(20);
 
-    private static readonly Lock raising = new();
-    private static readonly ManualResetEventSlim takenUp = new();
-    private static Exception? raised;
+    private static readonly FaultHandOver handOver = new();
     private static int gameThread;
 
     /// <summary>The player's language, for what is said before the game has a language of its own.</summary>
@@ -36,24 +34,32 @@ internal static class Failures
         };
     }
 
-    /// <summary>Hands a fault of another thread to the game thread. The first one counts.</summary>
+    /// <summary>
+    /// Hands a fault of another thread to the game thread. The first one counts; one that comes after it, or once the
+    /// game is ending, is logged.
+    /// </summary>
     public static void Raise(Exception fault)
     {
-        lock (raising)
-            raised ??= fault;
+        if (!handOver.Raise(fault))
+            LogTooLate(fault);
     }
 
     /// <summary>On the game thread: fails with what another thread raised, once.</summary>
     /// <exception cref="FaultElsewhereException">Another thread failed.</exception>
     public static void ThrowIfRaised()
     {
-        Exception? fault;
-        lock (raising)
-            (fault, raised) = (raised, null);
-        if (fault is null)
-            return;
-        takenUp.Set();
-        throw new FaultElsewhereException(fault);
+        if (handOver.Take() is { } fault)
+            throw new FaultElsewhereException(fault);
+    }
+
+    /// <summary>
+    /// On the game thread, which from now on ends the game, whether for a fault or because the player quit: a fault on
+    /// another thread is then only logged, and the game thread alone says how the game ended.
+    /// </summary>
+    public static void StopTakingUp()
+    {
+        if (handOver.StopTakingUp() is { } pending)
+            LogTooLate(pending);
     }
 
     /// <summary>Logs a fault, saves the game if it may be, and says what came of it in the player's words.</summary>
@@ -79,8 +85,8 @@ internal static class Failures
     [System.Diagnostics.CodeAnalysis.DoesNotReturn]
     public static void Land(Exception fault, GameApp? game)
     {
-        takenUp.Set();
-        ErrorWindow.Show(Words.Stopped, Report(fault, game));
+        StopTakingUp();
+        ErrorWindow.Show(Words.Stopped, Report(fault, game), ExitCode);
         End();
     }
 
@@ -116,12 +122,20 @@ internal static class Failures
 
         Raise(fault);
         // The game thread ends the process once it has saved and the player has read why; this thread must not end it
-        // first, nor say anything more once the game thread has taken up a fault.
-        if (takenUp.Wait(GameThreadPatience))
-            Thread.Sleep(Timeout.Infinite);
-        DialogBox.Show(Words.Stopped, Report(fault, game: null));
-        End();
+        // first, nor say anything more once the game thread is ending the game.
+        if (handOver.IsLeftToSay(GameThreadPatience))
+        {
+            DialogBox.Show(Words.Stopped, Report(fault, game: null));
+            End();
+        }
+        // Returning would end the process at once, and a thread that is not in the background would keep it from
+        // ending once the game thread is done.
+        Thread.CurrentThread.IsBackground = true;
+        Thread.Sleep(Timeout.Infinite);
     }
+
+    private static void LogTooLate(Exception fault) =>
+        Log.Error(fault, "Another thread failed while the game was ending, or taking up an earlier fault");
 }
 
 /// <summary>A thread other than the game's has failed.</summary>

@@ -49,6 +49,7 @@ public sealed class GameLoop : IDisposable
                 if (XConnection.IsWindowLost && SaveIfWhole())
                     Failures.End();
             }
+            Failures.StopTakingUp();
         }
         // Whatever escapes a frame ends the game, from here, the one place that knows whether the game stands whole
         // between two steps and may be saved, or was cut short in one and must not be written over the last save.

@@ -62,7 +62,8 @@ public static class GameProcess
             GameLog.Open(null);
         Log.Error(cause, "The game could not start");
         Console.Error.WriteLine(reason.English);
-        ErrorWindow.Show(Words.CannotStart, reason.WithLog());
+        Failures.StopTakingUp();
+        ErrorWindow.Show(Words.CannotStart, reason.WithLog(), CannotStart);
         GameLog.Close();
         return CannotStart;
     }

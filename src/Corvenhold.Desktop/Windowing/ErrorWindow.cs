@@ -22,11 +22,12 @@ internal static unsafe class ErrorWindow
     private static readonly Color Accent = new(244, 190, 72, 255);
 
     /// <summary>Waits until the player has read it.</summary>
-    public static void Show(Words title, Words message)
+    /// <param name="exitCode">How the game ends where the window cannot open, and the process ends in here.</param>
+    public static void Show(Words title, Words message, int exitCode)
     {
         try
         {
-            if (!TryShowWindow(title, message))
+            if (!TryShowWindow(title, message, exitCode))
                 DialogBox.Show(title, message);
         }
         catch (DllNotFoundException)
@@ -35,14 +36,14 @@ internal static unsafe class ErrorWindow
         }
     }
 
-    private static bool TryShowWindow(Words title, Words message)
+    private static bool TryShowWindow(Words title, Words message, int exitCode)
     {
         RaylibLog.Install();
         if (Raylib.IsWindowReady())
             Raylib.CloseWindow();
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         XConnection.ForgetLostWindow();
-        (RaylibLog.ErrorBeingShown, RaylibLog.IsWindowOpen) = ((title, message), false);
+        (RaylibLog.ErrorBeingShown, RaylibLog.IsWindowOpen) = ((title, message, exitCode), false);
         // Where no window can be opened, the log ends the program from in here.
         Raylib.InitWindow(Width, LineHeight, title.For(Failures.IsKorean));
         (RaylibLog.ErrorBeingShown, RaylibLog.IsWindowOpen) = (null, true);
@@ -86,10 +87,15 @@ internal static unsafe class ErrorWindow
         return true;
     }
 
-    private static bool IsDismissed(Rectangle button) =>
-        Raylib.IsKeyPressed(KeyboardKey.Enter)
-        || Raylib.IsKeyPressed(KeyboardKey.Escape)
-        || ButtonTripwire.IsTripped && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), button);
+    // A key that is pressed and let go between two looks is up at both, and only the queue of pressed keys has it.
+    private static bool IsDismissed(Rectangle button)
+    {
+        var isDismissed = false;
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var key)
+            isDismissed |= key is KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Escape;
+        return isDismissed
+            || ButtonTripwire.IsTripped && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), button);
+    }
 
     private static Texture2D Upload(SKBitmap page) =>
         Raylib.LoadTextureFromImage(

@@ -23,7 +23,7 @@ internal static unsafe class RaylibLog
     public static bool IsWindowOpen { get; set; }
 
     /// <summary>Why the game cannot start or go on, while a window is being opened to say so.</summary>
-    public static (Words Title, Words Message)? ErrorBeingShown { get; set; }
+    public static (Words Title, Words Message, int ExitCode)? ErrorBeingShown { get; set; }
 
     public static void Install()
     {
@@ -59,9 +59,14 @@ internal static unsafe class RaylibLog
 
     private static void Quit(Words advice)
     {
-        // A window that was to say why the game cannot start adds nothing to that reason, which was said already.
+        Failures.StopTakingUp();
+        // A window that was to say why the game cannot start or go on adds nothing to the reason, said already.
+        var exitCode = GameProcess.CannotStart;
         if (ErrorBeingShown is { } shown)
+        {
             DialogBox.Show(shown.Title, shown.Message);
+            exitCode = shown.ExitCode;
+        }
         else
         {
             Log.Error("The game could not start: {Reason}", advice.English);
@@ -69,6 +74,6 @@ internal static unsafe class RaylibLog
             DialogBox.Show(Words.CannotStart, advice.WithLog());
         }
         GameLog.Close();
-        Environment.Exit(GameProcess.CannotStart);
+        Environment.Exit(exitCode);
     }
 }

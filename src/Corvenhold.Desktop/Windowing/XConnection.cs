@@ -8,7 +8,9 @@ namespace Corvenhold.Desktop;
 /// destroyed the window, or the connection is lost as when the desktop session ends, the game is saved and the process
 /// ended at once. The drawing that follows a destroyed window may wait for the server for good, and Xlib ends the
 /// process as soon as the handler of a lost connection returns. No other window of ours is ever destroyed, so an error
-/// about a window or a drawable is taken for the loss of this one.
+/// about a window or a drawable of ours is taken for the loss of this one. Other programs' windows come and go as they
+/// please: one that starts a drag over the game, or asks for the clipboard, may be gone before the game answers, and an
+/// error about it is only logged.
 /// </summary>
 internal static unsafe class XConnection
 {
@@ -50,8 +52,16 @@ internal static unsafe class XConnection
             error->RequestCode,
             error->ResourceId
         );
-        if (error->ErrorCode is not (BadWindow or BadDrawable))
+        var client = (XDisplay*)display;
+        if (!IsAboutOurs(error->ErrorCode, error->ResourceId, client->ResourceBase, client->ResourceMask))
+        {
+            if (error->ErrorCode is BadWindow or BadDrawable)
+                Log.Warning(
+                    "X window {Resource} was another program's, which has closed it; the game plays on",
+                    error->ResourceId
+                );
             return 0;
+        }
         // A step cut short in its use of the clipboard is left to end first; the game loop takes it up after.
         isWindowLost = true;
         Log.Error("The window was destroyed from outside the game");
@@ -59,6 +69,13 @@ internal static unsafe class XConnection
             Failures.End();
         return 0;
     }
+
+    /// <summary>
+    /// Whether an error says that a window or a drawable of this program is gone. The server hands each program a range
+    /// of identifiers for what it creates, and the error names the one that a request used.
+    /// </summary>
+    public static bool IsAboutOurs(byte errorCode, nuint resource, nuint ourBase, nuint ourMask) =>
+        errorCode is BadWindow or BadDrawable && (resource & ~ourMask) == ourBase;
 
     [UnmanagedCallersOnly]
     private static int Lose(nint display)
@@ -80,5 +97,20 @@ internal static unsafe class XConnection
         public byte ErrorCode;
         public byte RequestCode;
         public byte MinorCode;
+    }
+
+    /// <summary>The start of Xlib's Display, whose layout its own header fixes, as far as it is read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XDisplay
+    {
+        public nint Extensions;
+        public nint Private;
+        public int Socket;
+        public int Private2;
+        public int ProtocolMajor;
+        public int ProtocolMinor;
+        public nint Vendor;
+        public nuint ResourceBase;
+        public nuint ResourceMask;
     }
 }

@@ -67,6 +67,58 @@ public sealed class FailureTests
         Failures.ThrowIfRaised();
     }
 
+    [Fact]
+    public void A_fault_of_another_thread_after_the_first_or_once_the_game_is_ending_is_handed_back_to_be_logged()
+    {
+        Exception first = new InvalidOperationException("first"),
+            second = new InvalidOperationException("second"),
+            late = new InvalidOperationException("late");
+        var failing = new FaultHandOver();
+        Assert.True(failing.Raise(first));
+        Assert.False(failing.Raise(second));
+        Assert.Same(first, failing.Take());
+        Assert.False(failing.Raise(late));
+        Assert.Null(failing.Take());
+
+        var quitting = new FaultHandOver();
+        Assert.True(quitting.Raise(first));
+        Assert.Same(first, quitting.StopTakingUp());
+        Assert.False(quitting.Raise(late));
+        Assert.Null(quitting.Take());
+    }
+
+    [Fact]
+    public void A_failing_thread_speaks_for_itself_only_where_the_game_thread_is_stuck_and_then_alone()
+    {
+        var fault = new InvalidOperationException("the sound card's thread failed");
+        var cannotStart = new FaultHandOver();
+        cannotStart.StopTakingUp();
+        cannotStart.Raise(fault);
+        Assert.False(cannotStart.IsLeftToSay(TimeSpan.FromMilliseconds(20)));
+
+        var stuck = new FaultHandOver();
+        stuck.Raise(fault);
+        Assert.True(stuck.IsLeftToSay(TimeSpan.FromMilliseconds(20)));
+        Assert.Null(stuck.Take());
+        Assert.False(stuck.IsLeftToSay(TimeSpan.Zero));
+    }
+
+    // The server gave this program the identifiers from 0x200000 on; another program's window came from 0x400000.
+    [Theory]
+    [InlineData(3, 0x200007, true)]
+    [InlineData(9, 0x200007, true)]
+    [InlineData(9, 0x20000c, true)]
+    [InlineData(3, 0x400001, false)]
+    [InlineData(9, 0x400001, false)]
+    [InlineData(3, 0x1da, false)]
+    [InlineData(3, 0, false)]
+    [InlineData(8, 0x200007, false)]
+    public void Only_an_error_about_a_window_or_drawable_of_the_game_s_own_is_taken_for_the_loss_of_its_window(
+        byte errorCode,
+        ulong resource,
+        bool isOurs
+    ) => Assert.Equal(isOurs, XConnection.IsAboutOurs(errorCode, (nuint)resource, 0x200000, 0x1fffff));
+
     [Theory]
     [InlineData(
         "zenity kdialog xmessage",

@@ -67,13 +67,42 @@ internal sealed partial class WindowTour
     /// <summary>A step that fails half-way: what it did is never written over the last save.</summary>
     private void StepFault() => Fault("step", "ko", saved: false);
 
+    /// <summary>A step that fails where no window can open to say so: the desktop's own dialog says it.</summary>
+    private void WindowlessFault() => Fault("windowless", "en", saved: false);
+
+    /// <summary>A thread that fails while the game says why it cannot start: that window alone, and its end.</summary>
+    private void ThreadFaultAtStart()
+    {
+        var dataDir = Path.Combine(DataDir, "early-thread");
+        Directory.CreateDirectory(dataDir);
+        File.WriteAllText(Path.Combine(dataDir, "saves"), "");
+        using var game = Launch(Rigged("early-thread", dataDir, "en"));
+        var shown = WaitForWindow(game, "early-thread", CannotStart("en"));
+        Check(shown is not null, "a game that cannot start shows no window");
+        Thread.Sleep(Failures.GameThreadPatience + TimeSpan.FromSeconds(5));
+        var (cannotStart, stopped) = (XDesk.CountWindowsNamed(CannotStart("en")), XDesk.CountWindowsNamed(Stopped));
+        Check(
+            cannotStart == 1 && stopped == 0,
+            $"a thread that fails while the game cannot start leaves {cannotStart} + {stopped} windows"
+        );
+        if (shown is { } window)
+            XDesk.RequestClose(window);
+        Check(game.Ended(), "the window that says why does not close");
+        Check(
+            game.Process.ExitCode == 1,
+            $"a game that cannot start, and a thread failed, ends with {game.Process.ExitCode}"
+        );
+        Check(LogSays(dataDir, "A thread failed"), "a thread that fails while the game cannot start is not logged");
+    }
+
     private void Fault(string fault, string language, bool saved)
     {
         var dataDir = Path.Combine(DataDir, $"{fault}-fault");
         Prepare(dataDir, Save());
         using var game = Launch(Rigged(fault, dataDir, language));
-        var title = language == "ko" ? "오류로 멈춤" : "stopped by an error";
-        var shown = WaitForWindow(game, $"{fault}-fault-{language}", title, seconds: 90);
+        var title = language == "ko" ? "오류로 멈춤" : Stopped;
+        var byDialogTool = fault == "windowless";
+        var shown = WaitForWindow(game, $"{fault}-fault-{language}", title, byDialogTool, seconds: 90);
         Check(shown is not null, $"a {fault} that fails shows no window");
         if (shown is not null && fault == "thread")
         {
@@ -82,9 +111,12 @@ internal sealed partial class WindowTour
             var windows = XDesk.CountWindowsNamed(title);
             Check(windows == 1, $"a {fault} that fails is told of in {windows} windows while the player reads");
         }
-        if (shown is { } window)
-            XDesk.RequestClose(window);
-        Check(game.Ended(), "the window that says what happened does not close");
+        // As the game reads its keys, a key let go before the next frame still counts.
+        if (shown is { } window && !byDialogTool)
+            XDesk.TapEnter(window);
+        else if (shown is { } dialog)
+            XDesk.RequestClose(dialog);
+        Check(game.Ended(), "the window that says what happened does not close at a quick tap of Enter");
         Check(game.Process.ExitCode == 2, $"a game whose {fault} failed ends with {game.Process.ExitCode}");
         var coins = SavedCoins(dataDir);
         Check(
@@ -135,6 +167,8 @@ internal sealed partial class WindowTour
             $"after the X server ended the save holds {SavedCoins(dataDir)} coins"
         );
     }
+
+    private const string Stopped = "stopped by an error";
 
     private static string CannotStart(string language) => language == "ko" ? "시작할 수 없음" : "cannot start";
 

@@ -54,6 +54,9 @@ internal sealed partial class WindowTour : IDisposable
         Run("painter fault", PainterFault);
         Run("step fault", StepFault);
         Run("thread fault", ThreadFault);
+        Run("fault with no window", WindowlessFault);
+        Run("thread fault at start", ThreadFaultAtStart);
+        Run("foreign window closes", ForeignWindowCloses);
         Run("window destroyed", WindowDestroyed);
         Run("X server ends", XServerEnds);
         Run("one region", OneRegion);

@@ -100,6 +100,23 @@ internal static partial class XDesk
         return offer;
     }
 
+    /// <summary>Presses Enter in a window and lets it go 12 ms later, quicker than a frame.</summary>
+    public static void TapEnter(ulong window)
+    {
+        using var tap = Start(
+            "windowfocus",
+            "--sync",
+            $"{window}",
+            "keydown",
+            "Return",
+            "sleep",
+            "0.012",
+            "keyup",
+            "Return"
+        );
+        tap.WaitForExit();
+    }
+
     /// <summary>Asks the window to close, as a window manager does for its close button.</summary>
     public static void RequestClose(ulong window)
     {
@@ -116,7 +133,7 @@ internal static partial class XDesk
                 Format = 32,
                 Data0 = XInternAtom(display, "WM_DELETE_WINDOW", false),
             };
-            if (XSendEvent(display, window, false, 0, ref message) == 0)
+            if (!Send(display, window, message))
                 throw new InvalidOperationException("The close request was not sent.");
             XFlush(display);
         }
@@ -147,13 +164,17 @@ internal static partial class XDesk
         [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists
     );
 
+    /// <summary>Sends an event to the program that made a window.</summary>
+    private static unsafe bool Send<TEvent>(nint display, ulong window, TEvent message)
+        where TEvent : unmanaged => XSendEvent(display, window, false, 0, &message) != 0;
+
     [LibraryImport(X11)]
-    private static partial int XSendEvent(
+    private static unsafe partial int XSendEvent(
         nint display,
         ulong window,
         [MarshalAs(UnmanagedType.Bool)] bool propagate,
         long mask,
-        ref ClientMessageEvent message
+        void* message
     );
 
     [LibraryImport(X11)]
@@ -180,5 +201,8 @@ internal static partial class XDesk
 
         [FieldOffset(56)]
         public ulong Data0;
+
+        [FieldOffset(64)]
+        public long Data1;
     }
 }
