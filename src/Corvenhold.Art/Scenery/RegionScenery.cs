@@ -66,6 +66,9 @@ public abstract class RegionScenery
 
     public Model Floor(CrystalColor? crystal) => crystal is { } color ? crystalFloors[(int)color] : baseFloor;
 
+    /// <summary>The roof's shapes alone, built afresh each time, for a check that keeps none of them.</summary>
+    internal Mesh BuildRoof() => MeshBuilder.Build(BuildRoof);
+
     internal static Model Baked(string name, Action<MeshBuilder> shapes, Func<Vertex, Vector3> light) =>
         new(name, () => Lighting.Bake(MeshBuilder.Build(shapes), light)) { IsStill = true };
 
