@@ -40,13 +40,20 @@ public static class CharacterModels
     internal static IEnumerable<PieceMistake> Repeats(IEnumerable<(string Id, string File)> recipes) =>
         from same in recipes.GroupBy(recipe => recipe.Id, recipe => recipe.File)
         where same.Count() > 1
-        let files = string.Join(", ", same)
-        select new PieceMistake(
-            "Character",
-            same.Key,
-            $"레시피가 {same.Count()}개 있습니다 ({Where}의 {files}): 레시피 목록은 한 번씩만 넣고, 레시피마다 고유한 uniqueId를 주세요",
-            $"has {same.Count()} recipes, from {files} in {Where}: list each file of recipes there once, and give each recipe a uniqueId of its own"
-        );
+        let files = same.Distinct().ToArray()
+        select files is [var file]
+            ? new PieceMistake(
+                "Character",
+                same.Key,
+                $"{Where}에 {file} 목록이 {same.Count()}번 들어 있어서 레시피가 {same.Count()}개입니다: 레시피 목록은 한 번씩만 넣으세요",
+                $"has {same.Count()} recipes, as {Where} lists {file} {same.Count()} times: list each file of recipes there once"
+            )
+            : new PieceMistake(
+                "Character",
+                same.Key,
+                $"{Where}의 {string.Join(", ", files)}에 레시피가 하나씩 있습니다: 레시피마다 고유한 uniqueId를 주세요",
+                $"has a recipe in each of {string.Join(" and ", files)}, in {Where}: give each recipe a uniqueId of its own"
+            );
 
     public static Model? Find(string uniqueId) => Models.GetValueOrDefault(uniqueId);
 

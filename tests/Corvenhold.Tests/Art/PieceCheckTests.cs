@@ -50,7 +50,12 @@ public sealed class PieceCheckTests
                     ("Monster_Raven", "Cast.Citadel"),
                 ]),
             "Monster_Raven",
-            "has 2 recipes, from Cast.Citadel, Cast.Citadel in CharacterModels (src/Corvenhold.Art/Characters/CharacterModels.cs)"
+            "has 2 recipes, as CharacterModels (src/Corvenhold.Art/Characters/CharacterModels.cs) lists Cast.Citadel 2 times"
+        ),
+        ["one id in two recipe files"] = (
+            () => CharacterModels.Repeats([("Pet_Owl", "Cast.Pets"), ("Pet_Owl", "Cast.Mossgate")]),
+            "Pet_Owl",
+            "has a recipe in each of Cast.Pets and Cast.Mossgate, in CharacterModels"
         ),
         ["decoration over the portal"] = (
             () =>
