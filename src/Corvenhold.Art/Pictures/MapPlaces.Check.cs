@@ -32,7 +32,7 @@ internal static partial class MapPlaces
         var sound = new Vector2[]?[places.Count];
         foreach (var (index, place) in places.Index())
         {
-            if (SKPath.ParseSvgPathData(place.Road) is null)
+            if (!IsPath(place.Road))
                 yield return Mistake(
                     place,
                     $"길 \"{place.Road}\" 값은 경로 데이터가 아닙니다 (M, L, Q, T 같은 SVG 경로 명령으로 씁니다)",
@@ -248,6 +248,12 @@ internal static partial class MapPlaces
                     < side.From.X + (point.Y - side.From.Y) / (side.To.Y - side.From.Y) * (side.To.X - side.From.X)
             ) % 2
         == 1;
+
+    private static bool IsPath(string data)
+    {
+        using var path = SKPath.ParseSvgPathData(data);
+        return path is not null;
+    }
 
     private static string[] Words(string land) => land.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
 
