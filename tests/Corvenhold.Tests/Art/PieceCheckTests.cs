@@ -57,6 +57,17 @@ public sealed class PieceCheckTests
             "Pet_Owl",
             "has a recipe in each of Cast.Pets and Cast.Mossgate, in CharacterModels"
         ),
+        ["region given two places"] = (
+            () =>
+                PieceCheck.Twice(
+                    [.. MapPlaces.All.Select(place => place.RegionId), "Region_06"],
+                    "자리가",
+                    "places",
+                    "MapPlaces"
+                ),
+            "Region_06",
+            "has 2 places in MapPlaces, at 5, 6: each region has one, at its regionIndex"
+        ),
         ["decoration over the portal"] = (
             () =>
                 PortalView.Mistakes(
