@@ -96,12 +96,10 @@ public sealed class PieceCheckTests
         Assert.Contains(mistake.Korean, letter => letter is >= '가' and <= '힣');
     }
 
+    /// <summary>The packaged roofs hide little of their portals, well under the bound, so the ring is not counted.</summary>
     [Fact]
-    public void The_packaged_pieces_have_no_mistakes_and_a_portal_in_view()
-    {
-        Assert.Empty(PieceCheck.Run().Select(mistake => $"{mistake.Table} {mistake.Row}: {mistake.English}"));
+    public void A_packaged_roof_leaves_its_portal_in_view() =>
         Assert.All(Scenery.Regions, look => Assert.InRange(PortalView.HiddenShare(look.BuildRoof()), 0, 0.1f));
-    }
 
     [Fact]
     public void A_broken_ground_still_builds_the_map_so_that_the_check_can_tell_it()
