@@ -28,18 +28,24 @@ internal static partial class MapPlaces
     /// <summary>Every mistake of each place's ground and road, and of each border between two grounds.</summary>
     public static IEnumerable<PieceMistake> Mistakes(IReadOnlyList<MapPlace> places)
     {
-        var read = places.Select(place => Unreadable(place.Land) is null ? Corners(place.Land) : null).ToArray();
+        var read = new Vector2[]?[places.Count];
+        for (var index = 0; index < places.Count; index++)
+            read[index] = Unreadable(places[index].Land) is null ? Corners(places[index].Land) : null;
         var sound = new Vector2[]?[places.Count];
-        foreach (var (index, place) in places.Index())
+        for (var index = 0; index < places.Count; index++)
         {
+            var place = places[index];
             if (!IsPath(place.Road))
                 yield return Mistake(
                     place,
                     $"길 \"{place.Road}\" 값은 경로 데이터가 아닙니다 (M, L, Q, T 같은 SVG 경로 명령으로 씁니다)",
                     $"its road \"{place.Road}\" is not path data (SVG path commands such as M, L, Q and T)"
                 );
-            var others = read.Index().Where(other => other.Index != index && other.Item is not null);
-            if (Own(place, read[index], others.Select(other => (places[other.Index], other.Item!))) is { } mistake)
+            List<(MapPlace, Vector2[])> others = [];
+            for (var other = 0; other < places.Count; other++)
+                if (other != index && read[other] is { } corners)
+                    others.Add((places[other], corners));
+            if (Own(place, read[index], others) is { } mistake)
                 yield return mistake;
             else
                 sound[index] = read[index];
@@ -53,7 +59,7 @@ internal static partial class MapPlaces
     }
 
     /// <summary>What is wrong with the ground on its own, the first thing found, or null.</summary>
-    private static PieceMistake? Own(MapPlace place, Vector2[]? corners, IEnumerable<(MapPlace, Vector2[])> others)
+    private static PieceMistake? Own(MapPlace place, Vector2[]? corners, List<(MapPlace, Vector2[])> others)
     {
         if (Unreadable(place.Land) is { } word)
             return Mistake(
@@ -77,15 +83,16 @@ internal static partial class MapPlaces
 
         // A border listed the same way round as the neighbour lists it is what most often makes a ground cross itself,
         // and then it is the mistake to name.
-        var same = others
-            .Select(other => (Place: other.Item1, Edge: SameWay(corners, other.Item2)))
-            .FirstOrDefault(other => other.Edge is not null);
+        (MapPlace Place, (Vector2, Vector2) Edge)? same = null;
+        foreach (var (other, theirs) in others)
+            if (same is null && SameWay(corners, theirs) is { } edge)
+                same = (other, edge);
         if (Crossing(corners) is { } crossing)
-            return same.Edge is { } edge
+            return same is { } neighbour
                 ? SameWayMistake(
                     place,
-                    same.Place,
-                    edge,
+                    neighbour.Place,
+                    neighbour.Edge,
                     "그래서 땅이 스스로 엇갈립니다",
                     "so its ground crosses itself"
                 )
@@ -109,46 +116,48 @@ internal static partial class MapPlaces
         if (SameWay(mine, theirs) is { } same)
             return SameWayMistake(place, neighbour, same, "그래서 두 땅이 겹칩니다", "so the two grounds overlap");
         foreach (var (side, other, isMine) in new[] { (mine, theirs, true), (theirs, mine, false) })
-        foreach (var (from, to) in Sides(side).Where(s => other.Contains(s.From) && other.Contains(s.To)))
-            if (!Sides(other).Contains((to, from)))
+        foreach (var (from, to) in Sides(side))
+            if (Array.IndexOf(other, from) >= 0 && Array.IndexOf(other, to) >= 0 && !Sides(other).Contains((to, from)))
                 return Mistake(
                     place,
                     $"{(isMine ? "이" : neighbour.RegionId)} 땅은 두 땅의 경계 모서리 {Text(from)}, {Text(to)} 지점을 이어서 쓰지만, {(isMine ? neighbour.RegionId : "이")} 땅은 그 사이에 모서리를 더 씁니다: 함께 쓰는 모서리는 두 목록에서 서로 이어져야 하며, 그렇지 않으면 두 해안이 갈라져 옅은 틈이 생깁니다",
                     $"{(isMine ? "its" : $"{neighbour.RegionId}'s")} ground has the corners {Text(from)} and {Text(to)} of the border between the two next to each other, but {(isMine ? $"{neighbour.RegionId}'s" : "its own")} lists a corner between them: shared corners follow one another in both lists, or the coasts part in a pale seam"
                 );
         foreach (var (corners, other, isMine) in new[] { (mine, theirs, true), (theirs, mine, false) })
-        foreach (var (index, corner) in corners.Index().Where(corner => !other.Contains(corner.Item)))
-        {
-            var (owner, ownerKorean) = isMine ? ("its", "이") : ($"{neighbour.RegionId}'s", neighbour.RegionId);
-            var (across, acrossKorean) = isMine ? ($"{neighbour.RegionId}'s", neighbour.RegionId) : ("its", "이");
-            // Beside a corner that both share, the two coasts part at an angle, and are near there by right.
-            Vector2[] beside =
-            [
-                corners[(index + corners.Length - 1) % corners.Length],
-                corners[(index + 1) % corners.Length],
-            ];
-            var distance = Sides(other)
-                .Where(s => !beside.Contains(s.From) && !beside.Contains(s.To))
-                .Select(s => Distance(corner, s.From, s.To))
-                .DefaultIfEmpty(float.MaxValue)
-                .Min();
-            if (distance < Near)
-                return Mistake(
-                    place,
-                    FormattableString.Invariant(
-                        $"{ownerKorean} 땅의 모서리 {Text(corner)} 지점은 {acrossKorean} 땅의 경계에서 {distance:0.#}만큼 떨어져 있지만 그 땅의 모서리가 아닙니다: 이웃한 땅에 이으려면 그 모서리를 그대로 다시 쓰고, 떨어뜨리려면 {Near} 이상 두세요"
-                    ),
-                    FormattableString.Invariant(
-                        $"{owner} corner {Text(corner)} lies {distance:0.#} from {across} border, but is none of {across} corners: to join the land, repeat its corners exactly, and to keep apart, stay {Near} or more away"
-                    )
-                );
-            if (Inside(corner, other))
-                return Mistake(
-                    place,
-                    $"{ownerKorean} 땅의 모서리 {Text(corner)} 지점이 {acrossKorean} 땅 안에 있어서 두 땅이 겹칩니다: 이웃한 땅은 둘 다 쓰는 경계에서 만납니다",
-                    $"{owner} corner {Text(corner)} lies inside {across} ground, so the two overlap: neighbours meet along a border that both list"
-                );
-        }
+            for (var index = 0; index < corners.Length; index++)
+            {
+                var corner = corners[index];
+                if (Array.IndexOf(other, corner) >= 0)
+                    continue;
+                var (owner, ownerKorean) = isMine ? ("its", "이") : ($"{neighbour.RegionId}'s", neighbour.RegionId);
+                var (across, acrossKorean) = isMine ? ($"{neighbour.RegionId}'s", neighbour.RegionId) : ("its", "이");
+                // Beside a corner that both share, the two coasts part at an angle, and are near there by right.
+                Vector2[] beside =
+                [
+                    corners[(index + corners.Length - 1) % corners.Length],
+                    corners[(index + 1) % corners.Length],
+                ];
+                var distance = float.MaxValue;
+                foreach (var (from, to) in Sides(other))
+                    if (Array.IndexOf(beside, from) < 0 && Array.IndexOf(beside, to) < 0)
+                        distance = Math.Min(distance, Distance(corner, from, to));
+                if (distance < Near)
+                    return Mistake(
+                        place,
+                        FormattableString.Invariant(
+                            $"{ownerKorean} 땅의 모서리 {Text(corner)} 지점은 {acrossKorean} 땅의 경계에서 {distance:0.#}만큼 떨어져 있지만 그 땅의 모서리가 아닙니다: 이웃한 땅에 이으려면 그 모서리를 그대로 다시 쓰고, 떨어뜨리려면 {Near} 이상 두세요"
+                        ),
+                        FormattableString.Invariant(
+                            $"{owner} corner {Text(corner)} lies {distance:0.#} from {across} border, but is none of {across} corners: to join the land, repeat its corners exactly, and to keep apart, stay {Near} or more away"
+                        )
+                    );
+                if (Inside(corner, other))
+                    return Mistake(
+                        place,
+                        $"{ownerKorean} 땅의 모서리 {Text(corner)} 지점이 {acrossKorean} 땅 안에 있어서 두 땅이 겹칩니다: 이웃한 땅은 둘 다 쓰는 경계에서 만납니다",
+                        $"{owner} corner {Text(corner)} lies inside {across} ground, so the two overlap: neighbours meet along a border that both list"
+                    );
+            }
         foreach (var (a, b) in Sides(mine))
         foreach (var (c, d) in Sides(theirs))
             if (Crosses(a, b, c, d) && a != c && a != d && b != c && b != d)
@@ -176,19 +185,23 @@ internal static partial class MapPlaces
     /// <summary>The first side that both grounds go along the same way, or null.</summary>
     private static (Vector2 From, Vector2 To)? SameWay(Vector2[] mine, Vector2[] theirs)
     {
-        var sides = Sides(theirs).ToHashSet();
-        return Sides(mine).Where(sides.Contains).Select(side => ((Vector2, Vector2)?)side).FirstOrDefault();
+        var sides = Sides(theirs);
+        foreach (var side in Sides(mine))
+            if (Array.IndexOf(sides, side) >= 0)
+                return side;
+        return null;
     }
 
     /// <summary>Where the ground first meets itself: a corner named twice, or two sides that cross or touch.</summary>
     private static (string Korean, string English)? Crossing(Vector2[] corners)
     {
-        if (corners.CountBy(corner => corner).FirstOrDefault(count => count.Value > 1) is { Value: > 1 } twice)
-            return (
-                $"모서리 {Text(twice.Key)} 지점을 두 번 지납니다",
-                $"it goes through the corner {Text(twice.Key)} twice"
-            );
-        var sides = Sides(corners).ToArray();
+        for (var i = 0; i < corners.Length; i++)
+            if (Array.IndexOf(corners, corners[i], i + 1) > i)
+                return (
+                    $"모서리 {Text(corners[i])} 지점을 두 번 지납니다",
+                    $"it goes through the corner {Text(corners[i])} twice"
+                );
+        var sides = Sides(corners);
         for (var i = 0; i < sides.Length; i++)
         for (var j = i + 2; j < sides.Length; j++)
         {
@@ -205,12 +218,22 @@ internal static partial class MapPlaces
         return null;
     }
 
-    private static IEnumerable<(Vector2 From, Vector2 To)> Sides(Vector2[] corners) =>
-        corners.Select((corner, i) => (corner, corners[(i + 1) % corners.Length]));
+    private static (Vector2 From, Vector2 To)[] Sides(Vector2[] corners)
+    {
+        var sides = new (Vector2, Vector2)[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+            sides[i] = (corners[i], corners[(i + 1) % corners.Length]);
+        return sides;
+    }
 
     /// <summary>Above 0 when the corners go round clockwise, as the picture shows them, with y growing southward.</summary>
-    private static double TwiceArea(Vector2[] corners) =>
-        Sides(corners).Sum(side => (double)side.From.X * side.To.Y - (double)side.To.X * side.From.Y);
+    private static double TwiceArea(Vector2[] corners)
+    {
+        var sum = 0.0;
+        foreach (var (from, to) in Sides(corners))
+            sum += (double)from.X * to.Y - (double)to.X * from.Y;
+        return sum;
+    }
 
     /// <summary>Whether the two sides have a point in common.</summary>
     private static bool Crosses(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
@@ -240,14 +263,17 @@ internal static partial class MapPlaces
         return Vector2.Distance(point, a + along * share);
     }
 
-    private static bool Inside(Vector2 point, Vector2[] corners) =>
-        Sides(corners)
-            .Count(side =>
-                (side.From.Y > point.Y) != (side.To.Y > point.Y)
-                && point.X
-                    < side.From.X + (point.Y - side.From.Y) / (side.To.Y - side.From.Y) * (side.To.X - side.From.X)
-            ) % 2
-        == 1;
+    private static bool Inside(Vector2 point, Vector2[] corners)
+    {
+        var inside = false;
+        foreach (var (from, to) in Sides(corners))
+            if (
+                (from.Y > point.Y) != (to.Y > point.Y)
+                && point.X < from.X + (point.Y - from.Y) / (to.Y - from.Y) * (to.X - from.X)
+            )
+                inside = !inside;
+        return inside;
+    }
 
     private static bool IsPath(string data)
     {
