@@ -28,7 +28,7 @@ public static class PieceCheck
                 "Scenery.Regions (src/Corvenhold.Art/Scenery/Scenery.cs)"
             ),
             .. MapPlaces.Mistakes(MapPlaces.All),
-            .. Scenery.Regions.SelectMany(look => PortalView.Mistakes(look, look.BuildRoof())),
+            .. Scenery.Regions.SelectMany(look => PortalView.Mistakes(look, look.BuildCrown())),
         ];
 
     /// <summary>Each region that a list gives more than one entry: the check holds only the one at its index.</summary>

@@ -11,9 +11,10 @@ internal static class PortalView
 
     private const int Samples = 24;
 
-    public static IEnumerable<PieceMistake> Mistakes(RegionScenery look, Mesh roof)
+    /// <param name="crown">What stands on the roof, in the roof's space.</param>
+    public static IEnumerable<PieceMistake> Mistakes(RegionScenery look, Mesh crown)
     {
-        var hidden = HiddenShare(roof);
+        var hidden = HiddenShare(crown);
         if (hidden <= MostHidden)
             yield break;
         var (percent, most) = ($"{hidden * 100:0}", $"{MostHidden * 100:0}");

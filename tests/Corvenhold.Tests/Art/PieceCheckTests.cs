@@ -73,7 +73,7 @@ public sealed class PieceCheckTests
                 PortalView.Mistakes(
                     Scenery.Regions[2],
                     Joined(
-                        Scenery.Regions[2].BuildRoof(),
+                        Scenery.Regions[2].BuildCrown(),
                         MeshBuilder.Build(b => b.Box(Color.White, new(0, 5.6f, 5.5f), new(2, 2, 0.3f)))
                     )
                 ),
@@ -99,7 +99,7 @@ public sealed class PieceCheckTests
     /// <summary>The packaged roofs hide little of their portals, well under the bound, so the ring is not counted.</summary>
     [Fact]
     public void A_packaged_roof_leaves_its_portal_in_view() =>
-        Assert.All(Scenery.Regions, look => Assert.InRange(PortalView.HiddenShare(look.BuildRoof()), 0, 0.1f));
+        Assert.All(Scenery.Regions, look => Assert.InRange(PortalView.HiddenShare(look.BuildCrown()), 0, 0.1f));
 
     [Fact]
     public void A_broken_ground_still_builds_the_map_so_that_the_check_can_tell_it()
