@@ -294,7 +294,7 @@ internal static partial class MapPlaces
         new(
             "Region",
             place.RegionId,
-            $"세계 지도의 자리 ({Where}): {korean}",
+            $"세계 지도의 장소 (MapPlaces, src/Corvenhold.Art/Pictures/MapPlaces.cs): {korean}",
             $"its place on the world map, in {Where}: {english}"
         );
 }
