@@ -3,23 +3,57 @@ namespace Corvenhold.Art;
 /// <summary>The model of every row of the character table.</summary>
 public static class CharacterModels
 {
-    private static readonly Dictionary<string, Model> Models = new[]
-    {
-        Cast.OneStarHeroes(),
-        Cast.TwoStarHeroes(),
-        Cast.FinestHeroes(),
-        Cast.Pets(),
-        Cast.Mossgate(),
-        Cast.Sunscar(),
-        Cast.Frostfang(),
-        Cast.Mirewood(),
-        Cast.Cinderdeep(),
-        Cast.Citadel(),
-    }
-        .SelectMany(recipes => recipes)
-        .ToDictionary(recipe => recipe.Key, recipe => recipe.Value.ToModel(recipe.Key));
+    private const string Where = "CharacterModels (src/Corvenhold.Art/Characters/CharacterModels.cs)";
+
+    private static readonly Func<Dictionary<string, Creature>>[] Files =
+    [
+        Cast.OneStarHeroes,
+        Cast.TwoStarHeroes,
+        Cast.FinestHeroes,
+        Cast.Pets,
+        Cast.Mossgate,
+        Cast.Sunscar,
+        Cast.Frostfang,
+        Cast.Mirewood,
+        Cast.Cinderdeep,
+        Cast.Citadel,
+    ];
+
+    /// <summary>Every recipe under its id, with the list it comes from. An id given twice is a mistake, not a crash.</summary>
+    private static readonly ILookup<string, (string File, Creature Recipe)> Recipes = (
+        from file in Files
+        from recipe in file()
+        select (recipe.Key, File: $"Cast.{file.Method.Name}", recipe.Value)
+    ).ToLookup(recipe => recipe.Key, recipe => (recipe.File, recipe.Value));
+
+    private static readonly Dictionary<string, Model> Models = Recipes.ToDictionary(
+        recipes => recipes.Key,
+        recipes => recipes.First().Recipe.ToModel(recipes.Key)
+    );
 
     public static IEnumerable<Model> All => Models.Values;
+
+    public static IEnumerable<PieceMistake> Mistakes =>
+        Repeats(Recipes.SelectMany(recipes => recipes.Select(recipe => (recipes.Key, recipe.File))));
+
+    /// <summary>Each id that more than one recipe is given for: a list named twice, or two lists that share an id.</summary>
+    internal static IEnumerable<PieceMistake> Repeats(IEnumerable<(string Id, string File)> recipes) =>
+        from same in recipes.GroupBy(recipe => recipe.Id, recipe => recipe.File)
+        where same.Count() > 1
+        let files = same.Distinct().ToArray()
+        select files is [var file]
+            ? new PieceMistake(
+                "Character",
+                same.Key,
+                $"{Where}에 {file} 목록이 {same.Count()}번 들어 있어서 레시피가 {same.Count()}개입니다: 레시피 목록은 한 번씩만 넣으세요",
+                $"has {same.Count()} recipes, as {Where} lists {file} {same.Count()} times: list each file of recipes there once"
+            )
+            : new PieceMistake(
+                "Character",
+                same.Key,
+                $"{Where}의 {string.Join(", ", files)}에 레시피가 하나씩 있습니다: 레시피마다 고유한 uniqueId를 주세요",
+                $"has a recipe in each of {string.Join(" and ", files)}, in {Where}: give each recipe a uniqueId of its own"
+            );
 
     public static Model? Find(string uniqueId) => Models.GetValueOrDefault(uniqueId);
 

@@ -19,8 +19,10 @@ internal static partial class ItemSprites
         Shield,
     ];
 
+    /// <summary>A style listed twice keeps its first sprites, and is told by <see cref="Mistakes"/>.</summary>
     private static readonly Dictionary<string, Sprite> ById = ItemStyle
-        .All.SelectMany(style =>
+        .All.DistinctBy(style => (style.Rarity, style.Variant))
+        .SelectMany(style =>
             Painters.Select(
                 (paint, slot) => Icon(e => Present(e, style, paint), $"1{slot + 1}{style.Rarity}0{style.Variant}")
             )
@@ -28,6 +30,18 @@ internal static partial class ItemSprites
         .ToDictionary(sprite => sprite.Name);
 
     public static IEnumerable<Sprite> All => ById.Values;
+
+    public static IEnumerable<PieceMistake> Mistakes =>
+        from styles in ItemStyle.All.GroupBy(style => (style.Rarity, style.Variant))
+        where styles.Count() > 1
+        from slot in Enumerable.Range(1, Painters.Length)
+        let list = "ItemStyle.All (src/Corvenhold.Art/Items/ItemStyle.cs)"
+        select new PieceMistake(
+            "EquipItem",
+            $"1{slot}{styles.Key.Rarity}0{styles.Key.Variant}",
+            $"{list}에 rarity {styles.Key.Rarity}, variant {styles.Key.Variant}인 모양이 {styles.Count()}개 있습니다: 모양마다 고유한 rarity와 variant를 주세요",
+            $"{list} has {styles.Count()} styles of rarity {styles.Key.Rarity} and variant {styles.Key.Variant}: give each style a rarity and variant of its own"
+        );
 
     public static Sprite? Find(string id) => ById.GetValueOrDefault(id);
 

@@ -29,7 +29,7 @@ internal sealed record MapPlace(
 );
 
 /// <summary>Every region on the world map, from south to north. The road runs through them in this order.</summary>
-internal static class MapPlaces
+internal static partial class MapPlaces
 {
     public static IReadOnlyList<MapPlace> All { get; } =
     [

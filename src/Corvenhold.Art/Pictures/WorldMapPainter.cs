@@ -214,8 +214,7 @@ internal static class WorldMapPainter
     private static Easel About(this Easel e, Vector2 point, Action<Easel> paint) =>
         e.At(point.X + Easel.IconSize / 2, point.Y + Easel.IconSize / 2, 1, paint);
 
-    private static IEnumerable<Vector2> Corners(string coordinates) =>
-        coordinates.Split(' ').Select(int.Parse).Chunk(2).Select(pair => new Vector2(pair[0], pair[1]));
+    private static IEnumerable<Vector2> Corners(string coordinates) => MapPlaces.Corners(coordinates);
 
     /// <summary>
     /// A polygon through the corners that wavers between them. The wavering of a point depends on where it lies

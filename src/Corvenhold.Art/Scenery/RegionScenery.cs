@@ -66,6 +66,18 @@ public abstract class RegionScenery
 
     public Model Floor(CrystalColor? crystal) => crystal is { } color ? crystalFloors[(int)color] : baseFloor;
 
+    /// <summary>
+    /// What the region puts on its roof, where the roof has it, without the deck that every tower shares: built afresh
+    /// and unlit, for a check that keeps none of it.
+    /// </summary>
+    internal Mesh BuildCrown() =>
+        MeshBuilder.Build(b =>
+        {
+            using var raised = b.Place(0, TowerEnds.DeckHeight, 0);
+            using var setBack = b.At(Scenery.Nearer(-Scenery.RoofSetback));
+            Crown(b);
+        });
+
     internal static Model Baked(string name, Action<MeshBuilder> shapes, Func<Vertex, Vector3> light) =>
         new(name, () => Lighting.Bake(MeshBuilder.Build(shapes), light)) { IsStill = true };
 

@@ -7,6 +7,10 @@ internal static class TowerEnds
 {
     public const float DeckHeight = 5;
 
+    /// <summary>The portal's dark disc, about its middle and this far behind the front of its ring.</summary>
+    public const float MouthRadius = 1.7f,
+        MouthDepth = 0.12f;
+
     /// <summary>The deck with its battlements, the steps and the portal, about the middle of the deck.</summary>
     public static void Deck(MeshBuilder b, Palette palette, Color portal)
     {
@@ -101,6 +105,6 @@ internal static class TowerEnds
                     b.Disc(portal.Lighter(0.6f), portal, -0.22f, Oval(0, 1.78f, 0.11f, 0.17f, 4));
         }
         using (b.Glowing())
-            b.Disc(Color.Hex(0x0E0A1C), portal.Darker(0.62f), 0.12f, Oval(0, 0, 1.7f, 1.7f, stones));
+            b.Disc(Color.Hex(0x0E0A1C), portal.Darker(0.62f), MouthDepth, Oval(0, 0, MouthRadius, MouthRadius, stones));
     }
 }

@@ -64,6 +64,7 @@ public static partial class TableCheck
             faults =
             [
                 .. Regions(),
+                .. Pieces(),
                 .. RegionMonsters(),
                 .. Drops(),
                 .. Characters(),

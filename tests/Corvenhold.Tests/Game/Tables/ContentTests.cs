@@ -43,6 +43,20 @@ public sealed class ContentTests
     [Fact]
     public void The_packaged_tables_pass_the_check_at_launch() => TableCheck.Run();
 
+    /// <summary>
+    /// A save names its heroes by id, so a row renamed or removed takes a hero out of a player's roster. The fixture
+    /// lists every id that a release has shipped; add to it the ids of a release, and never take one out.
+    /// </summary>
+    [Fact]
+    public void The_character_table_still_holds_every_id_that_a_release_shipped()
+    {
+        using var fixture = typeof(ContentTests).Assembly.GetManifestResourceStream("ShippedCharacters.txt")!;
+        var shipped = new StreamReader(fixture).ReadToEnd().Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+
+        Assert.NotEmpty(shipped);
+        Assert.Equal([], shipped.Except(dict.Keys));
+    }
+
     [Fact]
     public void Every_character_has_a_sound_model_and_every_playable_one_a_portrait()
     {
