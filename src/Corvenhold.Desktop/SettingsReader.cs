@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Corvenhold.Desktop;
@@ -73,23 +74,29 @@ public static class SettingsReader
         }
     }
 
+    // Whatever stands at the name and is no file, a folder as much as a pipe, is refused like a file that cannot be
+    // read: the player put it there, and starting without the settings meant would hide that.
     private static void ReadFile(string path, GameSettings settings)
     {
-        if (!File.Exists(path))
-            return;
-        if (!OrdinaryFile.Holds(path, MaxSettingsBytes))
-            throw Unreadable(path, null);
         try
         {
-            var file = new ConfigurationBuilder().AddJsonFile(path).Build();
+            var bytes = OrdinaryFile.Read(path, MaxSettingsBytes) ?? throw Unreadable(path, null);
+            var file = new ConfigurationBuilder().AddJsonStream(new MemoryStream(bytes)).Build();
             // A null in the file leaves the default in place.
             new ConfigurationBuilder()
                 .AddInMemoryCollection(file.AsEnumerable().Where(pair => pair.Value is not null))
                 .Build()
                 .Bind(settings);
         }
+        catch (FileNotFoundException) { }
         catch (Exception e)
-            when (e is InvalidDataException or InvalidOperationException or IOException or UnauthorizedAccessException)
+            when (e
+                    is JsonException
+                        or InvalidDataException
+                        or InvalidOperationException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
         {
             throw Unreadable(path, e);
         }
