@@ -57,8 +57,9 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>A store in a folder of its own, made at once and tried, since it is where the game saves.</summary>
+    /// <param name="boundOf">The most bytes that the file of each key can hold.</param>
     /// <exception cref="StartupException">The folder cannot be made or written, as when a file has its name.</exception>
-    public ISaveStore Store(string name)
+    public ISaveStore Store(string name, Func<string, long>? boundOf = null)
     {
         var folder = Path.Combine(path, name);
         try
@@ -70,7 +71,7 @@ public sealed class DataFolder : IDisposable
         {
             throw Unusable(folder, e);
         }
-        return new FileStore(folder);
+        return new FileStore(folder, boundOf);
     }
 
     public void Dispose() => lockFile.Dispose();

@@ -87,6 +87,9 @@ public sealed class FileStore(string folder, Func<string, long>? boundOf = null)
             : Path.Exists(Previous(key)) && MoveAside(Previous(key));
     }
 
+    public bool IsLeftOnlyInPrevious(string key) =>
+        ISaveStore.IsValidKey(key) && !Path.Exists(Current(key)) && Path.Exists(Previous(key));
+
     public IEnumerable<string> Keys()
     {
         List<string> keys = [];

@@ -124,9 +124,12 @@ public sealed partial class GameManager
             Dungeons.SaveCurRegionIdleCoinTime();
         SaveUserDataKeyValue();
 
-        // The game in play knows its key, so a key file lost or spoilt since it was written is written again.
-        if (saveLocal && StoredKey is null)
+        // The game in play knows its key, so a key file lost or spoilt since it was written is written again, and so
+        // is one whose copy before it is all that is left.
+        if (saveLocal && (StoredKey is null || Platform.Store.IsLeftOnlyInPrevious(InitialUserIDKey)))
             StoreKey(userData.userID);
+        if (saveLocal)
+            Platform.Device.KeepId();
 
         // Both writes take the record as it is at once, what is left out of play included.
         using var whole = shelf.PutBack(userData);
