@@ -64,10 +64,12 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains(SettingsReader.FileName, refusal.Message);
     }
 
+    // A folder is refused like a pipe: either way the settings that the player meant are not there to be read.
     [Theory]
     [InlineData("pipe")]
     [InlineData("link to a device")]
     [InlineData("huge file")]
+    [InlineData("folder")]
     public async Task What_is_no_settings_file_is_refused_without_waiting(string thing)
     {
         if (!OperatingSystem.IsLinux())
@@ -76,7 +78,11 @@ public sealed class SettingsTests : IDisposable
 
         var reading = Task.Run(() => SettingsReader.Read(["--data-dir", folder.Path]));
 
-        await Assert.ThrowsAsync<StartupException>(() => reading.WaitAsync(TimeSpan.FromSeconds(20)));
+        var refusal = await Assert.ThrowsAsync<StartupException>(() => reading.WaitAsync(TimeSpan.FromSeconds(20)));
+        Assert.Contains(
+            $"The settings file {Path.Combine(folder.Path, SettingsReader.FileName)} cannot be read",
+            refusal.Message
+        );
     }
 
     private void WriteFile(string json) => File.WriteAllText(Path.Combine(folder.Path, SettingsReader.FileName), json);

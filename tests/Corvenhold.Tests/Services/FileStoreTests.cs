@@ -220,6 +220,20 @@ public sealed class FileStoreTests : IDisposable
         Assert.DoesNotContain("No space left on device", refusal.Message);
     }
 
+    [Fact]
+    public void A_folder_where_the_lock_goes_is_named_as_a_folder_and_not_taken_for_a_read_only_one()
+    {
+        var lockPath = folder["lock"];
+        Directory.CreateDirectory(lockPath);
+
+        var refusal = Assert.Throws<StartupException>(() => new DataFolder(folder.Path));
+
+        Assert.Contains($"{lockPath} is a folder, where the game keeps a file", refusal.Message);
+        Assert.Contains($"{lockPath} 이(가) 파일이 아니라 폴더라서", refusal.Korean);
+        Assert.DoesNotContain("read-only", refusal.Message);
+        Assert.True(Directory.Exists(lockPath));
+    }
+
     [Theory]
     [InlineData("", "saves")]
     [InlineData("data", "data")]
