@@ -57,8 +57,8 @@ public sealed partial class GameManager
                 + (
                     IsKeptInDatabase
                         ? Localized(
-                            "\n\n창을 다시 닫으면 한 번 더 저장합니다.\n그래도 실패하면 종료하지만, 게임은 데이터베이스에 저장되어 있어\n이 컴퓨터에 다시 저장할 수 있게 되면 돌아옵니다.",
-                            "\n\nClose the window again to try once more.\nIf that fails too, the game quits: it is kept in the database,\nand comes back from there once this computer can save again."
+                            "\n\n창을 다시 닫으면 한 번 더 저장합니다.\n그래도 실패하면 종료하지만, 게임은 데이터베이스에 저장되어 있어 이 컴퓨터에 다시 저장할 수 있게 되면 돌아옵니다.",
+                            "\n\nClose the window again to try once more.\nIf that fails too, the game quits, but it is kept in the database and comes back from there once this computer can save again."
                         )
                         : Localized(
                             "\n\n창을 다시 닫으면 한 번 더 저장합니다.\n그래도 실패하면 저장하지 않고 종료합니다.",

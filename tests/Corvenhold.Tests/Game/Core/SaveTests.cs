@@ -117,7 +117,7 @@ public sealed class SaveTests
             return;
         Assert.True(game.Sees("The disk is full") && game.Sees("Close the window again to try once more"));
         Assert.Equal(databaseFails, game.Sees("the game quits unsaved"));
-        Assert.Equal(!databaseFails, game.Sees("it is kept in the database"));
+        Assert.Equal(!databaseFails, game.Sees("but it is kept in the database"));
         game.Advance(10);
         Assert.True(game.CanTap("ShowOptionPopUp_Click"));
         store.IsFull = !freedMeanwhile;
