@@ -23,6 +23,7 @@ public static partial class OrdinaryFile
     private static readonly int WouldWait = IsMac ? 35 : 11;
     private static readonly int LinkLoop = IsMac ? 62 : 40;
     private const int NoSuchFile = 2;
+    private const int NotAFolder = 20;
     private const int NotPermitted = 1;
     private const int AccessDenied = 13;
     private const int NoDeviceAddress = 6;
@@ -60,7 +61,8 @@ public static partial class OrdinaryFile
     private static Exception ErrorOf(int error, string path) =>
         error switch
         {
-            NoSuchFile => new FileNotFoundException("Nothing is there", path),
+            // A part of the path that should be a folder is a file: nothing can be there.
+            NoSuchFile or NotAFolder => new FileNotFoundException("Nothing is there", path),
             NotPermitted or AccessDenied => new UnauthorizedAccessException($"Access to {path} is denied"),
             _ when error == WouldWait => new IOException($"{path} is in use by another program", error),
             _ => new IOException($"{path} could not be opened: {Marshal.GetPInvokeErrorMessage(error)}", error),

@@ -119,5 +119,10 @@ public static partial class OrdinaryFile
         {
             return null;
         }
+        catch (DirectoryNotFoundException missing)
+        {
+            // As elsewhere, a file whose folder is missing is missing.
+            throw new FileNotFoundException(missing.Message, path, missing);
+        }
     }
 }

@@ -64,6 +64,17 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains(SettingsReader.FileName, refusal.Message);
     }
 
+    // Whatever keeps the data folder from being made is for the data folder to say.
+    [Theory]
+    [InlineData("missing/data")]
+    [InlineData("file/data")]
+    public void A_data_folder_that_is_not_there_has_no_settings_file_to_refuse(string dataDir)
+    {
+        File.WriteAllText(folder["file"], "");
+
+        Assert.Equal(folder[dataDir], SettingsReader.Read(["--data-dir", folder[dataDir]]).DataDir);
+    }
+
     // A folder is refused like a pipe: either way the settings that the player meant are not there to be read.
     [Theory]
     [InlineData("pipe")]
