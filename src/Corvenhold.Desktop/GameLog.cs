@@ -16,12 +16,11 @@ internal static class GameLog
     public static void Open(string? dataDir)
     {
         var place = dataDir is not null && Directory.Exists(dataDir) ? SettingsReader.LogPath(dataDir) : Fallback;
-        if (!CanWrite(place))
-            place = Fallback;
-        Log.Logger = new LoggerConfiguration()
-            .Filter.With<RepeatFilter>()
-            .WriteTo.File(place, fileSizeLimitBytes: 1 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 3)
-            .CreateLogger();
+        var file = Opened(place);
+        if (file is null && place != Fallback)
+            file = Opened(place = Fallback);
+        var log = new LoggerConfiguration().Filter.With<RepeatFilter>();
+        Log.Logger = (file is null ? log : log.WriteTo.Sink(file)).CreateLogger();
         (Place, IsOpen) = (place, true);
     }
 
@@ -38,18 +37,16 @@ internal static class GameLog
         IsOpen = false;
     }
 
-    private static bool CanWrite(string place)
+    private static LogFile? Opened(string place)
     {
         try
         {
             DataFolder.Probe(Directory.CreateDirectory(Path.GetDirectoryName(place)!).FullName);
-            // The log is appended to, and appending to a pipe waits for a reader.
-            OrdinaryFile.ClearWayFor(place);
-            return !Directory.Exists(place);
+            return new LogFile(place);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return false;
+            return null;
         }
     }
 }

@@ -3,7 +3,10 @@ namespace Corvenhold.Desktop;
 /// <summary>The game as a player starts it: from the settings to the end, and how it ends when it cannot start.</summary>
 public static class GameProcess
 {
-    /// <summary>The exit code of a game that could not start. One that failed while it ran ends with 2.</summary>
+    /// <summary>
+    /// The exit code of a game that could not start. One that failed while it ran, or quit with play that could be kept
+    /// nowhere, ends with 2.
+    /// </summary>
     public const int CannotStart = 1;
 
     /// <param name="rig">Given the game before its first frame, for a check that has it fail on purpose.</param>
@@ -18,6 +21,7 @@ public static class GameProcess
 
         Failures.Install();
         WarmUp.Begin();
+        var exitCode = 0;
         try
         {
             var settings = SettingsReader.Read(args);
@@ -30,6 +34,9 @@ public static class GameProcess
                 using var loop = new GameLoop(window, installation.Host, new Random());
                 rig?.Invoke(loop.App);
                 loop.Run();
+                // The player was told that the play would be lost; the exit says so too.
+                if (loop.App.HasLostPlay)
+                    exitCode = Failures.ExitCode;
             }
             finally
             {
@@ -40,7 +47,8 @@ public static class GameProcess
         }
         catch (StartupException e)
         {
-            return Refuse(Words.Of(e), e);
+            // A settings file that is refused lies in a data folder that can hold the log.
+            return Refuse(Words.Of(e), e, SettingsReader.DataDirOf(args));
         }
         catch (Exception e) when (e.GetBaseException() is DllNotFoundException missing)
         {
@@ -53,13 +61,13 @@ public static class GameProcess
             );
         }
         GameLog.Close();
-        return 0;
+        return exitCode;
     }
 
-    private static int Refuse(Words reason, Exception cause)
+    private static int Refuse(Words reason, Exception cause, string? dataDir = null)
     {
         if (!GameLog.IsOpen)
-            GameLog.Open(null);
+            GameLog.Open(dataDir);
         Log.Error(cause, "The game could not start");
         Console.Error.WriteLine(reason.English);
         Failures.StopTakingUp();

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Corvenhold.Desktop;
@@ -26,20 +27,15 @@ public static class SettingsReader
     /// <exception cref="StartupException">An option or the file cannot be understood.</exception>
     public static GameSettings Read(string[] args)
     {
-        CheckOptions(args);
-        var overrides = new ConfigurationBuilder()
-            .AddEnvironmentVariables(EnvironmentPrefix)
-            .AddCommandLine(args, Aliases)
-            .Build();
-
+        var overrides = Overrides(args);
         var settings = new GameSettings();
-        var folder = overrides[nameof(GameSettings.DataDir)] ?? settings.DataDir;
-        if (string.IsNullOrWhiteSpace(folder))
-            throw new StartupException(
+        var folder =
+            FolderIn(overrides)
+            ?? throw new StartupException(
                 "데이터 폴더(--data-dir)가 비어 있습니다. 폴더를 지정하세요.",
                 "The data folder (--data-dir) cannot be empty: name a folder."
             );
-        settings.DataDir = folder = Path.GetFullPath(folder);
+        settings.DataDir = folder;
         ReadFile(Path.Combine(folder, FileName), settings);
         overrides.Bind(settings);
         settings.DataDir = folder;
@@ -51,6 +47,35 @@ public static class SettingsReader
             );
         return settings;
     }
+
+    /// <summary>The data folder that the options and the environment name, or nothing where they cannot be understood.</summary>
+    public static string? DataDirOf(string[] args)
+    {
+        try
+        {
+            return FolderIn(Overrides(args));
+        }
+        catch (StartupException)
+        {
+            return null;
+        }
+    }
+
+    /// <exception cref="StartupException">An option cannot be understood.</exception>
+    private static IConfigurationRoot Overrides(string[] args)
+    {
+        CheckOptions(args);
+        return new ConfigurationBuilder()
+            .AddEnvironmentVariables(EnvironmentPrefix)
+            .AddCommandLine(args, Aliases)
+            .Build();
+    }
+
+    private static string? FolderIn(IConfigurationRoot overrides) =>
+        (overrides[nameof(GameSettings.DataDir)] ?? new GameSettings().DataDir) is { } folder
+        && !string.IsNullOrWhiteSpace(folder)
+            ? Path.GetFullPath(folder)
+            : null;
 
     // The command-line provider skips what it does not understand, and a mistyped --data-dir would then open the
     // player's real save.
@@ -73,23 +98,29 @@ public static class SettingsReader
         }
     }
 
+    // Whatever stands at the name and is no file, a folder as much as a pipe, is refused like a file that cannot be
+    // read: the player put it there, and starting without the settings meant would hide that.
     private static void ReadFile(string path, GameSettings settings)
     {
-        if (!File.Exists(path))
-            return;
-        if (!OrdinaryFile.Holds(path, MaxSettingsBytes))
-            throw Unreadable(path, null);
         try
         {
-            var file = new ConfigurationBuilder().AddJsonFile(path).Build();
+            var bytes = OrdinaryFile.Read(path, MaxSettingsBytes) ?? throw Unreadable(path, null);
+            var file = new ConfigurationBuilder().AddJsonStream(new MemoryStream(bytes)).Build();
             // A null in the file leaves the default in place.
             new ConfigurationBuilder()
                 .AddInMemoryCollection(file.AsEnumerable().Where(pair => pair.Value is not null))
                 .Build()
                 .Bind(settings);
         }
+        catch (FileNotFoundException) { }
         catch (Exception e)
-            when (e is InvalidDataException or InvalidOperationException or IOException or UnauthorizedAccessException)
+            when (e
+                    is JsonException
+                        or InvalidDataException
+                        or InvalidOperationException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
         {
             throw Unreadable(path, e);
         }

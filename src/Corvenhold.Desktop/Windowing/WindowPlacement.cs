@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Corvenhold.Desktop;
 
@@ -29,9 +30,9 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
         string text;
         try
         {
-            if (!OrdinaryFile.Holds(path, MaxBytes))
+            if (OrdinaryFile.Read(path, MaxBytes) is not { } bytes)
                 return null;
-            text = File.ReadAllText(path);
+            text = Encoding.UTF8.GetString(bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -49,8 +50,8 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
 
     public void Write(string path)
     {
-        OrdinaryFile.ClearWayFor(path);
-        File.WriteAllText(path, string.Create(CultureInfo.InvariantCulture, $"{X} {Y} {Width} {Height}\n"));
+        using var file = OrdinaryFile.OpenToWrite(path, append: false);
+        file.Write(Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{X} {Y} {Width} {Height}\n")));
     }
 
     /// <summary>

@@ -9,10 +9,17 @@ namespace Corvenhold.Services;
 /// <param name="openLink">Hands a checked link to the browser or the mail program.</param>
 public sealed class Device(ISaveStore store, string language, Action<string> openLink)
 {
-    private const string IdKey = "DeviceId";
+    public const string IdKey = "DeviceId";
 
     /// <summary>Made at the first start and kept: 32 lower-case hexadecimal digits.</summary>
     public string UniqueId { get; } = store.Load<string>(IdKey) ?? NewId(store);
+
+    /// <summary>Writes the id again where only the copy before it is left, as after a damaged file was set aside.</summary>
+    public void KeepId()
+    {
+        if (store.IsLeftOnlyInPrevious(IdKey))
+            store.Save(IdKey, UniqueId);
+    }
 
     public string Model { get; } = $"Desktop {RuntimeInformation.OSArchitecture}";
 

@@ -38,6 +38,15 @@ public sealed class DataFolder : IDisposable
                 e
             );
         }
+        // The system says that a folder may not be opened as a file, which reads as a folder that may not be written.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException && Directory.Exists(lockPath))
+        {
+            throw new StartupException(
+                $"{lockPath} 이(가) 파일이 아니라 폴더라서 게임이 데이터 폴더를 쓸 수 없습니다. 게임은 그 자리에 이미 실행 중인지 알리는 파일을 둡니다. 그 폴더를 옮기거나 이름을 바꾸거나, 다른 데이터 폴더를 지정하세요(--data-dir 폴더).",
+                $"The game cannot use its data folder: {lockPath} is a folder, where the game keeps a file that tells whether it is already running. Move or rename that folder, or start the game with another data folder (--data-dir DIR).",
+                e
+            );
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw Unusable(path, e);
@@ -57,8 +66,9 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>A store in a folder of its own, made at once and tried, since it is where the game saves.</summary>
+    /// <param name="boundOf">The most bytes that the file of each key can hold.</param>
     /// <exception cref="StartupException">The folder cannot be made or written, as when a file has its name.</exception>
-    public ISaveStore Store(string name)
+    public ISaveStore Store(string name, Func<string, long>? boundOf = null)
     {
         var folder = Path.Combine(path, name);
         try
@@ -70,7 +80,7 @@ public sealed class DataFolder : IDisposable
         {
             throw Unusable(folder, e);
         }
-        return new FileStore(folder);
+        return new FileStore(folder, boundOf);
     }
 
     public void Dispose() => lockFile.Dispose();

@@ -7,22 +7,25 @@ namespace Corvenhold.Services;
 /// One JSON file a key. A write reaches the disk before it replaces the old file in one step, and the old file is kept
 /// as the fallback, so there is a loadable copy at whatever moment the process dies.
 /// </summary>
-public sealed class FileStore(string folder) : ISaveStore
+/// <param name="boundOf">
+/// The most bytes that the file of a key can hold: a larger one is no file that the game wrote, and is set aside
+/// unread, since reading it would take many times its size in memory.
+/// </param>
+public sealed class FileStore(string folder, Func<string, long>? boundOf = null) : ISaveStore
 {
-    /// <summary>
-    /// Far above what any save grows to in years of play (a few megabytes), yet small enough to read into memory: a
-    /// larger file is something else, such as a link to a device that never ends.
-    /// </summary>
-    public const long MaxBytes = 256L << 20;
+    /// <summary>The bound of a key that has none of its own: several times the largest save.</summary>
+    public const long MaxBytes = 8L << 20;
+
+    private readonly Func<string, long> boundOf = boundOf ?? (_ => MaxBytes);
 
     // Keys whose file was sound when last read, and so may be replaced.
     private readonly HashSet<string> checkedKeys = [];
 
     public T? Load<T>(string key)
-        where T : class => ISaveStore.IsValidKey(key) ? ReadCurrent<T>(key) ?? Read<T>(Previous(key)) : null;
+        where T : class => ISaveStore.IsValidKey(key) ? ReadCurrent<T>(key) ?? Read<T>(key, Previous(key)) : null;
 
     public T? LoadPrevious<T>(string key)
-        where T : class => ISaveStore.IsValidKey(key) && File.Exists(Current(key)) ? Read<T>(Previous(key)) : null;
+        where T : class => ISaveStore.IsValidKey(key) && File.Exists(Current(key)) ? Read<T>(key, Previous(key)) : null;
 
     public SaveProblem LastProblem { get; private set; }
 
@@ -84,6 +87,9 @@ public sealed class FileStore(string folder) : ISaveStore
             : Path.Exists(Previous(key)) && MoveAside(Previous(key));
     }
 
+    public bool IsLeftOnlyInPrevious(string key) =>
+        ISaveStore.IsValidKey(key) && !Path.Exists(Current(key)) && Path.Exists(Previous(key));
+
     public IEnumerable<string> Keys()
     {
         List<string> keys = [];
@@ -112,7 +118,9 @@ public sealed class FileStore(string folder) : ISaveStore
         if (Directory.Exists(path))
             MoveAsideOrThrow(path);
         File.Delete(path);
-        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        // Unbuffered, so that a full disk fails the write itself: a buffered stream would fail again as it is closed,
+        // before the draft could be taken away.
+        var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         try
         {
             file.Write(json);
@@ -120,11 +128,12 @@ public sealed class FileStore(string folder) : ISaveStore
         }
         catch (IOException)
         {
-            // A full disk would otherwise keep the empty draft for as long as it stays full.
+            // A full disk would otherwise keep the draft for as long as it stays full.
             file.Dispose();
             File.Delete(path);
             throw;
         }
+        file.Dispose();
         return path;
     }
 
@@ -145,7 +154,7 @@ public sealed class FileStore(string folder) : ISaveStore
     private T? ReadCurrent<T>(string key)
         where T : class
     {
-        var value = Read<T>(Current(key));
+        var value = Read<T>(key, Current(key));
         if (value is null)
             checkedKeys.Remove(key);
         else
@@ -155,37 +164,44 @@ public sealed class FileStore(string folder) : ISaveStore
 
     // A file that will not open may only be busy, so it stays until a save needs its place. A damaged one goes at once,
     // and so does whatever is no save at all.
-    private static T? Read<T>(string path)
+    private T? Read<T>(string key, string path)
         where T : class
     {
         if (!Path.Exists(path))
             return null;
-        if (!CouldHoldASave(path))
+
+        byte[]? bytes = null;
+        if (!Attempt("Opening", () => bytes = OrdinaryFile.Read(path, boundOf(key))))
+            return null;
+        if (bytes is null)
         {
             MoveAside(path);
             return null;
         }
 
-        var json = "";
-        if (!Attempt("Opening", () => json = ReadText(path)))
-            return null;
-
         T? value = null;
-        Attempt("Reading", () => value = RecordJson.Read<T>(json));
+        Attempt("Reading", () => value = RecordJson.Read<T>(Text(bytes)));
         if (value is null)
             MoveAside(path);
         return value;
     }
 
-    /// <summary>A regular file, or a link to one, of a size a save can have.</summary>
-    public static bool CouldHoldASave(string path) => OrdinaryFile.Holds(path, MaxBytes);
-
-    private static string ReadText(string path)
+    /// <summary>A regular file, or a link to one, of a size a save can have; what a load would open.</summary>
+    public static bool CouldHoldASave(string path)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        // As long as the file was when it was measured, or the bound, whichever is less: it may have grown since.
-        var bytes = new byte[Math.Min(file.Length, MaxBytes)];
-        file.ReadExactly(bytes);
+        try
+        {
+            using var file = OrdinaryFile.OpenToRead(path, MaxBytes);
+            return file is not null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static string Text(byte[] bytes)
+    {
         using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
         return reader.ReadToEnd();
     }

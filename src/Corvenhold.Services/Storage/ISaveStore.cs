@@ -24,6 +24,12 @@ public interface ISaveStore
     /// <returns>False when nothing was stored, or it could not be moved.</returns>
     bool SetAside(string key);
 
+    /// <summary>
+    /// What <see cref="Load{T}"/> reads of the key is left only in the copy before it: the latest was set aside or lost,
+    /// and a write would make it again.
+    /// </summary>
+    bool IsLeftOnlyInPrevious(string key) => false;
+
     /// <summary>Every key something is stored under.</summary>
     IEnumerable<string> Keys();
 

@@ -64,10 +64,23 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains(SettingsReader.FileName, refusal.Message);
     }
 
+    // Whatever keeps the data folder from being made is for the data folder to say.
+    [Theory]
+    [InlineData("missing/data")]
+    [InlineData("file/data")]
+    public void A_data_folder_that_is_not_there_has_no_settings_file_to_refuse(string dataDir)
+    {
+        File.WriteAllText(folder["file"], "");
+
+        Assert.Equal(folder[dataDir], SettingsReader.Read(["--data-dir", folder[dataDir]]).DataDir);
+    }
+
+    // A folder is refused like a pipe: either way the settings that the player meant are not there to be read.
     [Theory]
     [InlineData("pipe")]
     [InlineData("link to a device")]
     [InlineData("huge file")]
+    [InlineData("folder")]
     public async Task What_is_no_settings_file_is_refused_without_waiting(string thing)
     {
         if (!OperatingSystem.IsLinux())
@@ -76,7 +89,11 @@ public sealed class SettingsTests : IDisposable
 
         var reading = Task.Run(() => SettingsReader.Read(["--data-dir", folder.Path]));
 
-        await Assert.ThrowsAsync<StartupException>(() => reading.WaitAsync(TimeSpan.FromSeconds(20)));
+        var refusal = await Assert.ThrowsAsync<StartupException>(() => reading.WaitAsync(TimeSpan.FromSeconds(20)));
+        Assert.Contains(
+            $"The settings file {Path.Combine(folder.Path, SettingsReader.FileName)} cannot be read",
+            refusal.Message
+        );
     }
 
     private void WriteFile(string json) => File.WriteAllText(Path.Combine(folder.Path, SettingsReader.FileName), json);

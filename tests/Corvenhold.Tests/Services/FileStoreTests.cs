@@ -99,6 +99,76 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(name == "KEY.json" || thing == "folder" ? 1 : 0, setAside.Length);
     }
 
+    // What was checked a moment ago is not what is opened now: a pipe renamed into place between the two held the load.
+    [Fact]
+    public async Task A_pipe_swapped_in_and_out_of_a_save_s_place_never_holds_a_load()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        SaveCash(1);
+        SaveCash(2);
+        var good = File.ReadAllBytes(folder["KEY.json"]);
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(3));
+        var swapping = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                OddFile.Put("pipe", folder["pipe"]);
+                File.Move(folder["pipe"], folder["KEY.json"], overwrite: true);
+                File.WriteAllBytes(folder["good"], good);
+                File.Move(folder["good"], folder["KEY.json"], overwrite: true);
+            }
+        });
+        var loads = Task.Run(() =>
+        {
+            var cash = new List<int?>();
+            while (!stop.IsCancellationRequested)
+                cash.Add(LoadCash());
+            return cash;
+        });
+
+        var loaded = await loads.WaitAsync(TimeSpan.FromSeconds(30));
+        await swapping.WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.NotEmpty(loaded);
+        Assert.All(loaded, cash => Assert.Contains(cash, new int?[] { 1, 2 }));
+    }
+
+    // Bounded by what a key's file can hold, not by what the disk can: reading a huge one fills the memory.
+    [Theory]
+    [InlineData(16, 1)]
+    [InlineData(17, 0)]
+    public void A_file_larger_than_its_key_s_bound_is_set_aside_unread(int bytes, int loads)
+    {
+        var store = new FileStore(folder.Path, key => key == "KEY" ? 16 : FileStore.MaxBytes);
+        store.Save("KEY", "0");
+        File.WriteAllText(folder["KEY.json"], "\"1\"".PadRight(bytes));
+
+        Assert.Equal(loads == 1 ? "1" : "0", new FileStore(folder.Path, key => 16).Load<string>("KEY"));
+        Assert.Equal(1 - loads, Directory.GetFiles(folder.Path, "*unreadable*").Length);
+    }
+
+    // A record shorter than a stream's buffer met the full disk only as the draft was closed, which failed again and
+    // kept the draft.
+    [TinyDisk.Theory]
+    [InlineData(10)]
+    [InlineData(16 << 10)]
+    public void A_full_disk_fails_the_save_truthfully_and_leaves_no_draft(int bytes)
+    {
+        using var disk = new TinyDisk();
+        var store = new FileStore(disk.Path);
+        Assert.True(store.Save("KEY", "kept"));
+        disk.Fill();
+
+        var record = new string('x', bytes - 2);
+        Assert.Equal(bytes, RecordJson.Write(record).Length);
+        Assert.False(store.Save("KEY", record));
+
+        Assert.Equal(SaveProblem.DiskFull, store.LastProblem);
+        Assert.Empty(Directory.GetFiles(disk.Path, "*.draft"));
+        Assert.Equal("kept", new FileStore(disk.Path).Load<string>("KEY"));
+    }
+
     [Fact]
     public void A_deleted_key_does_not_come_back_from_its_fallback()
     {
@@ -148,6 +218,20 @@ public sealed class FileStoreTests : IDisposable
         // The system's own words are for the log.
         Assert.Contains("No space left on device", refusal.InnerException!.Message);
         Assert.DoesNotContain("No space left on device", refusal.Message);
+    }
+
+    [Fact]
+    public void A_folder_where_the_lock_goes_is_named_as_a_folder_and_not_taken_for_a_read_only_one()
+    {
+        var lockPath = folder["lock"];
+        Directory.CreateDirectory(lockPath);
+
+        var refusal = Assert.Throws<StartupException>(() => new DataFolder(folder.Path));
+
+        Assert.Contains($"{lockPath} is a folder, where the game keeps a file", refusal.Message);
+        Assert.Contains($"{lockPath} 이(가) 파일이 아니라 폴더라서", refusal.Korean);
+        Assert.DoesNotContain("read-only", refusal.Message);
+        Assert.True(Directory.Exists(lockPath));
     }
 
     [Theory]

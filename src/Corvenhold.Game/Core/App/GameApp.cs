@@ -41,6 +41,9 @@ public sealed class GameApp : IDisposable
     /// <summary>The game has ended; whoever runs it stops stepping.</summary>
     public bool HasQuit { get; private set; }
 
+    /// <summary>The game quit with play that neither this computer nor the database could keep.</summary>
+    public bool HasLostPlay { get; private set; }
+
     public void Step()
     {
         if (HasQuit)
@@ -80,8 +83,15 @@ public sealed class GameApp : IDisposable
             game.NoticeUnsavedExit();
             return;
         }
-        if (isExiting && GameManager.instance is { LastLocalSaveFailed: true })
-            Log.Warning("Quitting with what could not be saved on this computer lost");
+        if (isExiting && GameManager.instance is { LastLocalSaveFailed: true } unsaved)
+        {
+            HasLostPlay = !unsaved.IsKeptInDatabase;
+            Log.Warning(
+                HasLostPlay
+                    ? "Quitting with what could not be saved on this computer lost"
+                    : "Quitting with the game kept in the database only: this computer could not save it"
+            );
+        }
         HasQuit = true;
     }
 

@@ -17,8 +17,8 @@ public sealed class Installation : IDisposable
         folder = new DataFolder(settings.DataDir);
         Host = new GameHost(
             settings,
-            folder.Store("saves"),
-            hosted ?? LocalDatabase(folder.Store("database")),
+            folder.Store("saves", FileBounds.Of),
+            hosted ?? LocalDatabase(folder.Store("database", FileBounds.Of)),
             TimeProvider.System,
             SystemLinks.Open
         );

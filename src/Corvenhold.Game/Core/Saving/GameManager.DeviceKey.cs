@@ -8,7 +8,7 @@ public sealed partial class GameManager
     /// <summary>The name under which the device's store keeps the player key.</summary>
     public const string InitialUserIDKey = "InitialUserIDKey";
 
-    private const string FormerUserIDKeys = "FormerUserIDKeys";
+    public const string FormerUserIDKeys = "FormerUserIDKeys";
     private const string KeyCharacters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
     private const int KeyLength = 10;
 

@@ -22,6 +22,12 @@ public sealed partial class GameManager
 
     private SaveProblem localProblem;
 
+    /// <summary>
+    /// The last save to the database reached it, so the game is kept there even where this computer could not save
+    /// it: the next launch takes that copy, the newer one, once the saves here can be read again.
+    /// </summary>
+    public bool IsKeptInDatabase { get; private set; }
+
     /// <summary>Every save goes through here. Only a save to the server reports a success or quits.</summary>
     public void SaveUserData(
         bool saveLocal,
@@ -48,9 +54,16 @@ public sealed partial class GameManager
         Ui.noticePopUp.SetActive(false);
         Ui.ShowNotice(
             FailureText()
-                + Localized(
-                    "\n\n창을 다시 닫으면 한 번 더 저장합니다.\n그래도 실패하면 저장하지 않고 종료합니다.",
-                    "\n\nClose the window again to try once more.\nIf that fails too, the game quits unsaved."
+                + (
+                    IsKeptInDatabase
+                        ? Localized(
+                            "\n\n창을 다시 닫으면 한 번 더 저장합니다.\n그래도 실패하면 종료하지만, 게임은 데이터베이스에 저장되어 있어 이 컴퓨터에 다시 저장할 수 있게 되면 돌아옵니다.",
+                            "\n\nClose the window again to try once more.\nIf that fails too, the game quits, but it is kept in the database and comes back from there once this computer can save again."
+                        )
+                        : Localized(
+                            "\n\n창을 다시 닫으면 한 번 더 저장합니다.\n그래도 실패하면 저장하지 않고 종료합니다.",
+                            "\n\nClose the window again to try once more.\nIf that fails too, the game quits unsaved."
+                        )
                 ),
             UnsavedExitNoticeSeconds
         );
@@ -124,9 +137,12 @@ public sealed partial class GameManager
             Dungeons.SaveCurRegionIdleCoinTime();
         SaveUserDataKeyValue();
 
-        // The game in play knows its key, so a key file lost or spoilt since it was written is written again.
-        if (saveLocal && StoredKey is null)
+        // The game in play knows its key, so a key file lost or spoilt since it was written is written again, and so
+        // is one whose copy before it is all that is left.
+        if (saveLocal && (StoredKey is null || Platform.Store.IsLeftOnlyInPrevious(InitialUserIDKey)))
             StoreKey(userData.userID);
+        if (saveLocal)
+            Platform.Device.KeepId();
 
         // Both writes take the record as it is at once, what is left out of play included.
         using var whole = shelf.PutBack(userData);
@@ -145,10 +161,17 @@ public sealed partial class GameManager
             Platform.Server.Put(
                 RecordPath(userData.userID),
                 userData,
-                stored => serverAnswered(stored && !localFailed ? SaveOutcome.Saved : SaveOutcome.Failed)
+                stored =>
+                {
+                    IsKeptInDatabase = stored;
+                    serverAnswered(stored && !localFailed ? SaveOutcome.Saved : SaveOutcome.Failed);
+                }
             );
         else
+        {
+            IsKeptInDatabase = false;
             serverAnswered(localFailed ? SaveOutcome.Failed : SaveOutcome.NoConnection);
+        }
     }
 
     private void StampRecord()

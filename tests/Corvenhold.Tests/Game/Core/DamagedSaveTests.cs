@@ -63,6 +63,31 @@ public sealed class DamagedSaveTests
         Assert.Equal(written.Contains("PLAYER0002"), GameManager.FormerKeys.Contains("PLAYER0002"));
     }
 
+    // A file over its kind's bound is no key that the game wrote, however well it reads.
+    [Theory]
+    [InlineData("InitialUserIDKey", "{")]
+    [InlineData("InitialUserIDKey", "huge")]
+    [InlineData("DeviceId", "{")]
+    [InlineData("DeviceId", "huge")]
+    public void A_key_file_set_aside_is_written_again_at_the_next_save(string name, string damage)
+    {
+        using var folder = new TempFolder();
+        using (var first = new GameDriver(SampleSaves.Tower(dungeons: 2), folder: folder.Path))
+            first.Restart();
+        var file = folder[$"saves/{name}.json"];
+        var written = File.ReadAllText(file);
+        File.WriteAllText(file, damage == "huge" ? written.PadRight((int)FileBounds.KeyBytes + 1) : damage);
+
+        using (var game = new GameDriver(folder: folder.Path))
+        {
+            Assert.Equal(Key, Player.userID);
+            game.Advance(60);
+        }
+
+        Assert.Equal(written, File.ReadAllText(file));
+        Assert.Single(Directory.GetFiles(folder["saves"], $"{name}.json.unreadable-*"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

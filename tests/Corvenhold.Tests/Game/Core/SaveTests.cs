@@ -91,18 +91,22 @@ public sealed class SaveTests
         Assert.Equal(diskFull ? 0 : 9, game.Saved!.totalCash);
     }
 
+    // What the notice promises, and what the exit says, is what the database in fact keeps.
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
     public void A_close_that_could_not_save_here_keeps_the_window_and_the_next_close_tries_again(
         bool byPlayer,
-        bool freedMeanwhile
+        bool freedMeanwhile,
+        bool databaseFails
     )
     {
         using var game = new GameDriver(SampleSaves.Tower());
         var store = (MemoryStore)game.Store;
         store.IsFull = true;
+        game.Server.Fails = _ => databaseFails;
         Totals.userAchievementLevel = 77;
 
         game.App.RequestExit(byPlayer);
@@ -112,6 +116,8 @@ public sealed class SaveTests
         if (!byPlayer)
             return;
         Assert.True(game.Sees("The disk is full") && game.Sees("Close the window again to try once more"));
+        Assert.Equal(databaseFails, game.Sees("the game quits unsaved"));
+        Assert.Equal(!databaseFails, game.Sees("but it is kept in the database"));
         game.Advance(10);
         Assert.True(game.CanTap("ShowOptionPopUp_Click"));
         store.IsFull = !freedMeanwhile;
@@ -120,6 +126,8 @@ public sealed class SaveTests
 
         Assert.True(game.App.HasQuit);
         Assert.Equal(freedMeanwhile ? 77 : 0, game.Saved!.userAchievementLevel);
+        Assert.Equal(databaseFails ? 0 : 77, game.Server.Record(GameDriver.PreparedKey)!.userAchievementLevel);
+        Assert.Equal(databaseFails && !freedMeanwhile, game.App.HasLostPlay);
     }
 
     [Theory]
