@@ -24,12 +24,11 @@ internal sealed class TowerInWindow : IDisposable
     /// <summary>Taps without moving the clock, which the loop keeps.</summary>
     public Pilot Pilot { get; } = new(advanceClock: _ => { });
 
-    /// <summary>One whole frame of the loop, shown, without the rest that would follow it.</summary>
+    /// <summary>One whole frame of the loop, without the rest that would follow it.</summary>
     public void PlayFrame()
     {
         Loop.Listen();
         Loop.Play(Time.RealDelta);
-        Loop.ShowDrawn();
     }
 
     public void Dispose()
