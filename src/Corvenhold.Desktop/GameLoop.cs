@@ -21,7 +21,6 @@ public sealed class GameLoop : IDisposable
     private double frameBegunAt;
     private double frameDueAt;
     private bool wasPlayable;
-    private bool isDrawnUnshown;
     private bool isChangingGame;
 
     public GameLoop(GameWindow window, GameHost host, Random random)
@@ -88,11 +87,7 @@ public sealed class GameLoop : IDisposable
             RequestExit(byPlayer: true);
     }
 
-    /// <summary>
-    /// Takes the steps that are due after so many seconds, and draws the result. The rest after it shows the frame, or
-    /// if there is no time to rest, the next frame does once it is worked out. Until the game is playable each frame is
-    /// shown at once.
-    /// </summary>
+    /// <summary>Takes the steps that are due after so many seconds, and shows the result.</summary>
     public void Play(double seconds)
     {
         SetPaused(false);
@@ -101,13 +96,9 @@ public sealed class GameLoop : IDisposable
             Step();
 
         App.Runtime.Draw(frame);
-        ShowDrawn();
         window.Draw(frame, waitsForPictures: !wasPlayable);
-        isDrawnUnshown = true;
-        if (wasPlayable)
-            return;
-        ShowDrawn();
-        if (wasPlayable = App.IsPlayable)
+        window.Present();
+        if (!wasPlayable && (wasPlayable = App.IsPlayable))
         {
             Log.Information(PlayableMessage);
             // Loading leaves much more garbage than play ever makes, and the heap would keep its room for good.
@@ -115,22 +106,9 @@ public sealed class GameLoop : IDisposable
         }
     }
 
-    /// <summary>
-    /// Shows the frame drawn last, if it is not shown yet. A software renderer fills its pixels on other cores, and
-    /// presenting waits until they are done: so a loop that is behind works out the next frame before it shows this one.
-    /// </summary>
-    public void ShowDrawn()
-    {
-        if (!isDrawnUnshown)
-            return;
-        window.Present();
-        isDrawnUnshown = false;
-    }
-
     /// <summary>What a minimised window does in place of a frame.</summary>
     public void Idle()
     {
-        ShowDrawn();
         SetPaused(true);
         // The game is paused, but one that is quitting still has to finish.
         Step();
@@ -186,9 +164,6 @@ public sealed class GameLoop : IDisposable
     private void Rest()
     {
         frameDueAt = Math.Max(frameDueAt + FrameSeconds, Now - FrameSeconds / 2);
-        // With time to spare the frame is shown at once, and nothing is gained by holding it back.
-        if (frameDueAt > Now)
-            ShowDrawn();
         while ((int)((frameDueAt - Now) * 1000) is > 0 and var milliseconds)
         {
             // Looking at the mouse between naps places each press nearer to where it was made.

@@ -64,8 +64,6 @@ internal sealed class Renderer
             );
         }
         layer.Draw(drawInset);
-        // The driver may go on filling pixels while the game works out the next frame.
-        Gl.Flush();
     }
 
     private void Resize(Viewport size)

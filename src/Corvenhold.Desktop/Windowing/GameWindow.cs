@@ -32,6 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (size is null && placementFolder is not null)
             placementPath = Path.Combine(placementFolder, WindowPlacement.FileName);
         RaylibLog.Install();
+        SoftwareRendering.ChooseThreads();
         Open(size, multisampling ?? false);
         // Multisampling must be chosen before there is a context that could say who renders it.
         if (multisampling is null && !SoftwareRenderers.Any(Gl.RendererName.Contains))

@@ -24,10 +24,7 @@ internal sealed class TowerInWindow : IDisposable
     /// <summary>Taps without moving the clock, which the loop keeps.</summary>
     public Pilot Pilot { get; } = new(advanceClock: _ => { });
 
-    /// <summary>
-    /// One whole frame of the loop, without the rest that would follow it. Like a loop that is behind, it leaves its
-    /// picture to be shown by the next frame.
-    /// </summary>
+    /// <summary>One whole frame of the loop, without the rest that would follow it.</summary>
     public void PlayFrame()
     {
         Loop.Listen();

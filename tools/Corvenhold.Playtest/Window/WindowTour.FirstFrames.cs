@@ -72,8 +72,7 @@ internal sealed partial class WindowTour
         for (; Ui.activePopUp != popUp || Time.Real - popUp.ShownAt < FadedIn; Loop.RunFrame())
             if (watch.Elapsed > Patience)
                 throw new TimeoutException($"{button} opened nothing");
-        // The frame is shown, and a look at the window's events sends it to the server, without drawing another.
-        Loop.ShowDrawn();
+        // A look at the window's events sends the server what the game has drawn, without drawing another frame.
         Loop.Listen();
         Photograph(picture);
         desk.WaitForExit(Patience);

@@ -17,10 +17,39 @@ internal sealed partial class WindowTour
             Window.Placement == WindowPlacement.Fitting(new(0, 0, XDesk.DisplaySize.Width, XDesk.DisplaySize.Height)),
             $"the first window is {Window.Placement}, not fitted to the screen"
         );
+        CheckDrawingThreads();
         Wait(3);
         CloseAll();
         WaitUntil(() => !Camera.isSetCamera, "the camera to settle");
         Check(Ui.activePopUp == null, $"{Ui.activePopUp} stays open");
+    }
+
+    /// <summary>Mesa's renderer on the processor names its threads; the number was chosen for it unless set outside.</summary>
+    private void CheckDrawingThreads()
+    {
+        if (
+            !Gl.RendererName.Contains("llvmpipe")
+            || Environment.GetEnvironmentVariable(SoftwareRendering.ThreadsVariable) is not null
+        )
+            return;
+        var threads = Directory
+            .EnumerateDirectories("/proc/self/task")
+            .Count(task => NameOf(task).StartsWith("llvmpipe-", StringComparison.Ordinal));
+        var chosen = SoftwareRendering.ThreadsFor(Environment.ProcessorCount);
+        Check(threads == chosen, $"the renderer draws with {threads} threads, not {chosen}");
+
+        static string NameOf(string task)
+        {
+            try
+            {
+                return File.ReadAllText(Path.Combine(task, "comm"));
+            }
+            // A thread may have ended since the list was read.
+            catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+            {
+                return "";
+            }
+        }
     }
 
     private void EscapeKey()

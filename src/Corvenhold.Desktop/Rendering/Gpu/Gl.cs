@@ -31,6 +31,9 @@ internal static unsafe class Gl
     /// <summary>Lets the driver start on what has been drawn so far, while we go on.</summary>
     public static void Flush() => glFlush();
 
+    /// <summary>Waits until the driver has done everything asked of it, pixels included.</summary>
+    public static void Finish() => glFinish();
+
     /// <summary>While depths are ignored they are still written, but nothing is hidden by them.</summary>
     public static void IgnoreDepths(bool ignored) => glDepthFunc(ignored ? 0x207u : 0x203u);
 
@@ -109,6 +112,9 @@ internal static unsafe class Gl
 
     [DllImport(Library)]
     private static extern void glFlush();
+
+    [DllImport(Library)]
+    private static extern void glFinish();
 
     [DllImport(Library)]
     private static extern void glDepthFunc(uint test);

@@ -42,7 +42,6 @@ internal sealed class WorldPainter(QuadBatch batch, ModelPainter models, Picture
         models.Draw(view, space, ModelPass.Fading);
         Rlgl.DisableDepthMask();
         DrawQuads(view, space);
-        Gl.Flush();
 
         batch.Depth = 0;
         Rlgl.EnableDepthMask();
