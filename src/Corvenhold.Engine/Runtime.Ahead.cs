@@ -14,17 +14,14 @@ public sealed partial class Runtime
     /// <see cref="PaintAhead(Sprite, Vector2)"/> for what a part of the interface shows as it stands, shown or not: it
     /// is laid out over the canvas and drawn into a frame of its own, so each picture is asked for at its own size.
     /// </summary>
-    /// <param name="share">
-    /// Of that size. A picture painted smaller stands in for itself while it is painted at its size, once it shows.
-    /// </param>
-    public void PaintAhead(Widget part, float share = 1)
+    public void PaintAhead(Widget part)
     {
         var rehearsal = new Frame();
         part.ArrangeWithin(Screen.Bounds);
         part.Draw(new Painter(rehearsal));
         foreach (var command in rehearsal.Commands)
             if (command is { Kind: DrawKind.Sprite, Sprite: { } sprite, Scale: > 0 })
-                PaintAhead(sprite, command.Rect.Size / command.Scale * share);
+                PaintAhead(sprite, command.Rect.Size / command.Scale);
     }
 
     private void HandAhead(Frame frame)

@@ -9,10 +9,8 @@ public sealed class PaintAheadTests : EngineTest
     private static readonly Sprite Hidden = new("hidden", 100, 100, _ => { });
     private static readonly Sprite Plate = new("plate", 10, 10, _ => { });
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(0.25f)]
-    public void A_closed_popup_has_the_pictures_it_shows_asked_for_once_at_their_size(float share)
+    [Fact]
+    public void A_closed_popup_has_the_pictures_it_shows_asked_for_once_at_their_size()
     {
         var popUp = Scene.Canvas.Add(
             Column(
@@ -25,13 +23,13 @@ public sealed class PaintAheadTests : EngineTest
                 .Hidden()
         );
 
-        Scene.PaintAhead(popUp, share);
+        Scene.PaintAhead(popUp);
         var (frame, next) = (new Frame(), new Frame());
         Scene.Draw(frame);
         Scene.Draw(next);
 
         (Sprite, Vector2)[] expected = [(Square, new(40, 40)), (Wide, new(80, 40)), (Plate, new(60, 20))];
-        Assert.Equal(expected.Select(wanted => (wanted.Item1, wanted.Item2 * share)), frame.Ahead);
+        Assert.Equal(expected, frame.Ahead);
         Assert.DoesNotContain(frame.Commands, command => command.Kind == DrawKind.Sprite);
         Assert.Empty(next.Ahead);
     }

@@ -110,20 +110,21 @@ internal sealed class InterfacePainter(PictureStore pictures)
     }
 
     /// <summary>
-    /// Has pictures painted before they are first shown, at the sizes at which they will be. Of a picture baked in tiles
-    /// only the whole at a quarter of the size is, which stands in for any tile.
+    /// Has pictures painted before they are first shown, at a quarter of the size at which they will be: so they take a
+    /// sixteenth of the room, and stand in for the few frames it takes to paint them at their size once they show. Of
+    /// a picture baked in tiles, that is the whole that stands in for any tile.
     /// </summary>
     public void PaintAhead(IEnumerable<(Sprite Sprite, Vector2 Size)> wanted)
     {
         foreach (var (sprite, size) in wanted)
         {
             var pixels = size * pictures.Density;
-            if (sprite.Border > 0)
-                continue;
-            if (SpriteCache.IsTiled(pixels, viewport))
-                pictures.Sprites.PaintAhead(sprite, pixels / PreviewShrink, isKept: true);
-            else
-                pictures.Sprites.PaintAhead(sprite, pixels);
+            if (sprite.Border == 0)
+                pictures.Sprites.PaintAhead(
+                    sprite,
+                    pixels / PreviewShrink,
+                    isKept: SpriteCache.IsTiled(pixels, viewport)
+                );
         }
     }
 

@@ -13,13 +13,16 @@ internal sealed partial class SpriteCache
     public bool IsPaintingAhead => paintingAhead is not null || ahead.Count > 0;
 
     /// <summary>
-    /// Has a sprite painted at this size before it is first shown. It waits until nothing else is being painted, and
-    /// is then painted on one core, so that the pictures in view come first.
+    /// Has a sprite painted at this size before it is first shown, unless it is painted at another already, which
+    /// stands in. It waits until nothing else is being painted, and is then painted on one core, so that the pictures
+    /// in view come first.
     /// </summary>
     /// <param name="isKept">As for <see cref="Get"/>: the same picture, asked for in the same way.</param>
     public void PaintAhead(Sprite sprite, Vector2 pixels, bool isKept = false)
     {
         var order = new Order(sprite, Side(pixels.X), Side(pixels.Y), IsKept: isKept);
+        if (latest.ContainsKey((sprite, null)) && !isKept)
+            return;
         if (!baked.ContainsKey(order) && !painting.ContainsKey(order) && !IsAhead(order))
             ahead.Insert(
                 ahead.FindIndex(queued => queued.Height < order.Height) is >= 0 and var at ? at : ahead.Count,

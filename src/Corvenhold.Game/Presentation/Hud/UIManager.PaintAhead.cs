@@ -2,13 +2,6 @@ namespace Corvenhold.Game;
 
 public sealed partial class UIManager
 {
-    /// <summary>
-    /// A roster's pictures are painted ahead at this share of their size. They would take room of their own in the
-    /// memory that the tower, the map and the Bag share; so small, they stand in for the few frames it takes to paint
-    /// them whole once the roster is open.
-    /// </summary>
-    private const float RosterAheadShare = 0.25f;
-
     /// <summary>Long enough for the tower to be on screen first, which would otherwise show that much later.</summary>
     private const float AheadAfterSeconds = 0.25f;
 
@@ -17,7 +10,7 @@ public sealed partial class UIManager
     /// <summary>
     /// The map, the Bag and the roster show pictures that the tower never does: the chart, the items and the
     /// portraits. They are painted while the player looks at the tower, so that each opens at once the first time,
-    /// whole. What they show as they stand is asked for, and what they fill in as they open: the monsters on the map's
+    /// without a hole. What they show as they stand is asked for, and what they fill in as they open: the monsters on the map's
     /// signs, and the roster's cards, made here for the time of a look and let go. A part a step, so that no frame
     /// takes long over it.
     /// </summary>
@@ -35,7 +28,7 @@ public sealed partial class UIManager
         yield return Wait.Frame;
         runtime.PaintAhead((Widget)selectedCharacterInfoPopUp);
         yield return Wait.Frame;
-        runtime.PaintAhead((Widget)changeHeroPopUp, RosterAheadShare);
+        runtime.PaintAhead((Widget)changeHeroPopUp);
         foreach (var hero in Characters.myHeroList.ToList())
         {
             yield return Wait.Frame;
@@ -51,7 +44,7 @@ public sealed partial class UIManager
     private static void PaintCardAhead(CharacterCard card)
     {
         card.CheckAndSetButtonState();
-        Runtime.Current.PaintAhead(card.Widget, RosterAheadShare);
+        Runtime.Current.PaintAhead(card.Widget);
         card.Object.Destroy();
     }
 }

@@ -4,8 +4,7 @@ public sealed class PopUpsPaintedAheadTests
 {
     /// <summary>
     /// Any picture at another size stands in while it is painted at its own, so a popup opens without a hole once
-    /// each picture that the tower does not show has been painted at some size. Most are asked for at their own, or
-    /// for the roster at a share of it.
+    /// each picture that the tower does not show has been painted at some size. Most are asked for at their own.
     /// </summary>
     [Fact]
     public void What_the_map_the_Bag_and_the_roster_show_and_the_tower_does_not_is_asked_for_once_the_game_is_playable()
@@ -23,10 +22,7 @@ public sealed class PopUpsPaintedAheadTests
         var tower = Pictures(ahead).Select(picture => picture.Sprite).ToHashSet();
         Assert.True(game.App.IsPlayable);
 
-        foreach (
-            var (button, share) in (ReadOnlySpan<(string, float)>)
-                [("WorldMapPopUpOpen", 1), ("InventoryButtonClick", 1), ("HeroInfoButtonClick", 0.25f)]
-        )
+        foreach (var button in (string[])["WorldMapPopUpOpen", "InventoryButtonClick", "HeroInfoButtonClick"])
         {
             game.Tap(button);
             game.Step(30);
@@ -38,7 +34,7 @@ public sealed class PopUpsPaintedAheadTests
             Assert.All(first, picture => Assert.Contains(wanted, wanted => wanted.Sprite == picture.Sprite));
             Assert.Contains(
                 first,
-                picture => wanted.Any(wanted => (wanted.Sprite, Vector2.Round(wanted.Size / share)) == picture)
+                picture => wanted.Any(wanted => (wanted.Sprite, Vector2.Round(wanted.Size)) == picture)
             );
             Ui.ClearScreen();
         }
