@@ -16,6 +16,7 @@ public sealed partial class Runtime
     public void Draw(Frame frame)
     {
         frame.Clear();
+        HandAhead(frame);
         if (Takeover is null && Camera != null)
             frame
                 .AddView(Camera.Projection, Atmosphere, Screen.Bounds, Camera.HeadingProjection)

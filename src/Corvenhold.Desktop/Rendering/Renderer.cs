@@ -15,6 +15,7 @@ internal sealed class Renderer
     private readonly InterfacePainter flat;
     private readonly WorldPainter world;
     private readonly Action<WorldView, Rect> drawInset;
+    private readonly List<(Sprite, Vector2)> ahead = [];
     private Viewport viewport;
     private InterfaceLayer? layer;
     private SceneryCache? scenery;
@@ -29,6 +30,12 @@ internal sealed class Renderer
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
     }
+
+    /// <summary>How many pictures the last frame was held up for, having nothing to stand in for them.</summary>
+    public int PicturesWaitedFor => pictures.Sprites.Waited;
+
+    /// <summary>Whether pictures asked for ahead of need are still being painted.</summary>
+    public bool IsPaintingAhead => pictures.Sprites.IsPaintingAhead;
 
     /// <param name="waitsForPictures">Otherwise those that take long to paint are left for a later frame.</param>
     public void Draw(Frame frame, Viewport viewport, bool waitsForPictures)
@@ -45,10 +52,11 @@ internal sealed class Renderer
         var ground = commands is [{ Kind: DrawKind.View } first, ..] && first.Rect == Screen.Bounds ? first.View : null;
         var overlay = ground is null ? commands : commands[1..];
         var strokes = flat.Paint(overlay, viewport);
-        // A frame never shows a hole where a picture goes, as a popup would that is opened for the first time: it
-        // waits for what has nothing to stand in for it yet.
-        var waits = waitsForPictures || isAfresh || flat.HasHoles;
-        if (pictures.Sprites.Collect(waits ? Timeout.InfiniteTimeSpan : Patience))
+        PaintAhead(frame, isAfresh);
+        // A frame never shows a hole where a picture goes: it waits for what has nothing to stand in for it yet, as a
+        // popup would that is opened for the first time before its pictures have been painted ahead.
+        var waits = waitsForPictures || isAfresh;
+        if (pictures.Sprites.Collect(waits ? Timeout.InfiniteTimeSpan : Patience, paintsAhead: !waitsForPictures))
             strokes = flat.Paint(overlay, viewport);
         layer!.Update(strokes);
 
@@ -64,6 +72,15 @@ internal sealed class Renderer
             );
         }
         layer.Draw(drawInset);
+    }
+
+    /// <summary>Those asked for ahead are asked for again when everything is baked afresh, at the new size.</summary>
+    private void PaintAhead(Frame frame, bool isAfresh)
+    {
+        foreach (var wanted in frame.Ahead)
+            if (!ahead.Contains(wanted))
+                ahead.Add(wanted);
+        flat.PaintAhead(isAfresh ? ahead : frame.Ahead);
     }
 
     private void Resize(Viewport size)

@@ -68,6 +68,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="waitsForPictures">Otherwise those that take long to paint are left for a later frame.</param>
     public void Draw(Frame frame, bool waitsForPictures = false) => renderer.Draw(frame, Viewport, waitsForPictures);
 
+    /// <inheritdoc cref="Renderer.PicturesWaitedFor"/>
+    internal int PicturesWaitedFor => renderer.PicturesWaitedFor;
+
+    /// <inheritdoc cref="Renderer.IsPaintingAhead"/>
+    internal bool IsPaintingAhead => renderer.IsPaintingAhead;
+
     /// <summary>Draws a frame as it looks once it has stood for a moment, when all that is still comes from caches.</summary>
     public void DrawAtRest(Frame frame)
     {

@@ -49,12 +49,16 @@ public sealed class Frame
 
     public List<DrawCommand> Commands { get; } = [];
 
+    /// <summary>Pictures that the interface will show before long, and their sizes, to paint before they are needed.</summary>
+    public List<(Sprite Sprite, Vector2 Size)> Ahead { get; } = [];
+
     /// <summary>When set, flaws met while drawing (overflowing text, a fallback sprite) are listed here.</summary>
     public List<string>? Flaws { get; set; }
 
     public void Clear()
     {
         Commands.Clear();
+        Ahead.Clear();
         Flaws?.Clear();
         viewsInUse = 0;
     }

@@ -26,10 +26,13 @@ internal sealed partial class WindowTour
     /// <summary>
     /// A popup's pictures are whole as soon as it shows: the first time, and again once its largest pictures have been
     /// given back while it was closed. The first frame in which it is no longer see-through is held on screen and
-    /// photographed, and compared with the popup a moment later, grown to its size.
+    /// photographed, and compared with the popup a moment later, grown to its size. Its pictures were painted ahead
+    /// while the tower was shown, so no frame on the way waits for one; how long the longest took is only told, since
+    /// a machine under load may take long for any frame.
     /// </summary>
     private void FirstFrames()
     {
+        WaitUntil(() => !Window.IsPaintingAhead, "the pictures painted ahead", seconds: 30);
         (string Button, Func<SceneObject> PopUp, Func<Widget> Picture)[] popUps =
         [
             ("WorldMapPopUpOpen", () => Ui.worldMapPopUp, () => Ui.curWorldMapPopUp.worldMapRect),
@@ -42,7 +45,11 @@ internal sealed partial class WindowTour
             if (time == "again")
                 Wait(ClosedFor.TotalSeconds);
             var (first, settled) = ($"{button}-{time}-faded-in.png", $"{button}-{time}-settled.png");
-            OpenAndHold(button, popUp(), first);
+            var (waited, longest) = OpenAndHold(button, popUp(), first);
+            Console.Error.WriteLine(
+                $"  {button} ({time} opened): the longest frame took {longest.TotalMilliseconds:F0} ms"
+            );
+            Check(waited == 0, $"{button} waited for {waited} pictures as it opened ({time} opened)");
             Wait(1.5);
             Photograph(settled);
             var panel = Panel(popUp()).CanvasRect;
@@ -65,18 +72,30 @@ internal sealed partial class WindowTour
             : under.Children.Select(Growing).FirstOrDefault(found => found is not null);
 
     /// <summary>Clicks, and stops the game at the first frame that shows the popup faded in, to photograph it.</summary>
-    private void OpenAndHold(string button, SceneObject popUp, string picture)
+    /// <returns>
+    /// The most pictures that a frame waited for from the one that showed the popup, and the longest of those frames.
+    /// </returns>
+    private (int Waited, TimeSpan Longest) OpenAndHold(string button, SceneObject popUp, string picture)
     {
         using var desk = XDesk.Start([.. MoveTo(button), "click", "1"]);
-        var watch = Stopwatch.StartNew();
-        for (; Ui.activePopUp != popUp || Time.Real - popUp.ShownAt < FadedIn; Loop.RunFrame())
+        var (watch, waited, longest) = (Stopwatch.StartNew(), 0, TimeSpan.Zero);
+        while (Ui.activePopUp != popUp || Time.Real - popUp.ShownAt < FadedIn)
+        {
             if (watch.Elapsed > Patience)
                 throw new TimeoutException($"{button} opened nothing");
+            var frameBegun = Stopwatch.GetTimestamp();
+            Loop.RunFrame();
+            if (Ui.activePopUp != popUp)
+                continue;
+            waited = Math.Max(waited, Window.PicturesWaitedFor);
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, Stopwatch.GetElapsedTime(frameBegun).Ticks));
+        }
         // A look at the window's events sends the server what the game has drawn, without drawing another frame.
         Loop.Listen();
         Photograph(picture);
         desk.WaitForExit(Patience);
         Finish(desk);
+        return (waited, longest);
     }
 
     private string PhotoFolder => pictures ?? Path.Combine(DataDir, "first-frames");

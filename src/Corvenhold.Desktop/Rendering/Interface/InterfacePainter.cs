@@ -12,14 +12,10 @@ internal sealed class InterfacePainter(PictureStore pictures)
     private Viewport viewport;
     private Rect clip;
 
-    /// <summary>Whether the last strokes leave out a picture that is still being painted, with nothing to stand in.</summary>
-    public bool HasHoles { get; private set; }
-
     /// <returns>A list that is reused by the next call.</returns>
     public List<Stroke> Paint(ReadOnlySpan<DrawCommand> commands, Viewport viewport)
     {
         strokes.Clear();
-        HasHoles = false;
         (this.viewport, clip) = (viewport, viewport.Snap(Screen.Bounds));
         foreach (ref readonly var command in commands)
             switch (command.Kind)
@@ -62,11 +58,9 @@ internal sealed class InterfacePainter(PictureStore pictures)
             Tiles(command, size * density, color);
             return;
         }
+        // Nothing stands in for it yet: the cache has the frame wait for it.
         if (pictures.Sprites.Get(sprite, size * density) is not { } baked)
-        {
-            HasHoles = true;
             return;
-        }
         if (sprite.Border > 0)
         {
             NineSlice(baked, viewport.Snap(command.Rect), command.Scale * viewport.Density / density, color);
@@ -87,7 +81,9 @@ internal sealed class InterfacePainter(PictureStore pictures)
     {
         var whole = SpriteCache.SizeOf(pixels);
         var (area, isExact) = Place(command, whole);
-        var preview = pictures.Sprites.Get(command.Sprite!, pixels / PreviewShrink, isKept: true)?.Picture;
+        var preview = pictures
+            .Sprites.Get(command.Sprite!, pixels / PreviewShrink, isKept: true, isAwaited: false)
+            ?.Picture;
         var pixelsPerRow = area.Height / whole.Y;
         for (var tile = 0; tile < SpriteCache.TileCount((int)whole.Y); tile++)
         {
@@ -95,8 +91,9 @@ internal sealed class InterfacePainter(PictureStore pictures)
             var part = area with { Y = area.Y + top * pixelsPerRow, Height = rows * pixelsPerRow };
             if (!part.Grown(part.Height).Overlaps(clip))
                 continue;
-            var baked = pictures.Sprites.Get(command.Sprite!, pixels, tile);
-            if (!part.Overlaps(clip))
+            var isShown = part.Overlaps(clip);
+            var baked = pictures.Sprites.Get(command.Sprite!, pixels, tile, isAwaited: isShown && preview is null);
+            if (!isShown)
                 continue;
             if (baked is { } ready)
             {
@@ -109,8 +106,25 @@ internal sealed class InterfacePainter(PictureStore pictures)
                 var scale = small.Height / whole.Y;
                 Add(stand with { Area = small with { Y = small.Y + top * scale, Height = rows * scale } }, part, color);
             }
-            else
-                HasHoles = true;
+        }
+    }
+
+    /// <summary>
+    /// Has pictures painted before they are first shown, at a quarter of the size at which they will be: so they take a
+    /// sixteenth of the room, and stand in for the few frames it takes to paint them at their size once they show. Of
+    /// a picture baked in tiles, that is the whole that stands in for any tile.
+    /// </summary>
+    public void PaintAhead(IEnumerable<(Sprite Sprite, Vector2 Size)> wanted)
+    {
+        foreach (var (sprite, size) in wanted)
+        {
+            var pixels = size * pictures.Density;
+            if (sprite.Border == 0)
+                pictures.Sprites.PaintAhead(
+                    sprite,
+                    pixels / PreviewShrink,
+                    isKept: SpriteCache.IsTiled(pixels, viewport)
+                );
         }
     }
 

@@ -58,6 +58,9 @@ internal sealed class Atlas
             if (shelves.TryGetValue(roomy, out var shelf) && shelf.X + width <= PageSize)
                 return Take(shelf, width, roomy);
 
+        // Before a page is begun, a taller shelf of this one takes it, the lowest that has room.
+        if (page is not null && pageTop + height > PageSize && LowestShelf(width, height) is var (spare, shelfHeight))
+            return Take(spare, width, shelfHeight);
         if (page is null || pageTop + height > PageSize)
         {
             // Old shelves are given up, so that what is baked together is drawn together.
@@ -67,6 +70,13 @@ internal sealed class Atlas
         pageTop += height;
         return Take(new(page, 0, pageTop - height), width, height);
     }
+
+    private (Shelf, int)? LowestShelf(int width, int height) =>
+        shelves
+            .Where(shelf => shelf.Key >= height && shelf.Value.X + width <= PageSize)
+            .OrderBy(shelf => shelf.Key)
+            .Select(shelf => ((Shelf, int)?)(shelf.Value, shelf.Key))
+            .FirstOrDefault();
 
     private Shelf Take(Shelf shelf, int width, int height)
     {

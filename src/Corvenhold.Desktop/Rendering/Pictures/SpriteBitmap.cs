@@ -13,22 +13,23 @@ internal sealed class SpriteBitmap
     private readonly bool isTile;
 
     /// <param name="tile">Which of the picture's tiles to paint, counted from the top; without one, all of it.</param>
-    public SpriteBitmap(Sprite sprite, int width, int height, int? tile = null)
+    /// <param name="onOneCore">Otherwise a large picture is painted on all of them.</param>
+    public SpriteBitmap(Sprite sprite, int width, int height, int? tile = null, bool onOneCore = false)
     {
         isTile = tile is not null;
         bitmap = tile is { } index
             ? PaintTile(sprite, width, height, index)
-            : Paint(sprite, width, height, Atlas.Margin);
+            : Paint(sprite, width, height, Atlas.Margin, onOneCore ? 1 : int.MaxValue);
         var rim = (int)MathF.Round(sprite.Border * width / sprite.Size.X);
         rim = Math.Min(rim, (Math.Min(width, height) - 1) / 2);
         traits = new(default, rim, OnlyColor(rim), SolidInset(rim));
     }
 
     /// <summary>A large picture is painted in bands, side by side on the processor's cores.</summary>
-    public static SKBitmap Paint(Sprite sprite, int width, int height, int margin = 0)
+    public static SKBitmap Paint(Sprite sprite, int width, int height, int margin = 0, int cores = int.MaxValue)
     {
         var bitmap = Texture.NewBitmap(width + 2 * margin, height + 2 * margin);
-        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount);
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Min(cores, Environment.ProcessorCount));
         if (bands == 1)
             PaintBand(0);
         else

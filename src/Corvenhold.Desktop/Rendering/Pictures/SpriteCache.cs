@@ -9,10 +9,10 @@ internal readonly record struct BakedSprite(Picture Picture, int Rim, Rgba? Midd
 
 /// <summary>
 /// Paints each sprite once for each size in pixels at which it is shown. Workers paint the interface's pictures side by
-/// side, and a picture already shown at another size stands in until it is done, so that a map or a page of portraits
-/// holds up the game only the first time it shows.
+/// side, and a picture already shown at another size stands in until it is done. What a popup will show is painted
+/// ahead, one picture at a time while nothing else is painted, so that even its first opening waits for nothing.
 /// </summary>
-internal sealed class SpriteCache(Atlas atlas)
+internal sealed partial class SpriteCache(Atlas atlas)
 {
     private const int MostExactSizes = 12;
     private const int LongestSide = 4094;
@@ -20,11 +20,15 @@ internal sealed class SpriteCache(Atlas atlas)
     private const int TiledFromPixels = 1 << 20;
     private const float TallerThanWindow = 1.5f;
 
+    /// <summary>How many pictures the last <see cref="Collect"/> had to wait for.</summary>
+    public int Waited { get; private set; }
+
     /// <summary>A picture large enough to have a texture to itself is given back once it has not been shown for so long.</summary>
     private static readonly TimeSpan KeptUnseen = TimeSpan.FromSeconds(5);
 
     private readonly Dictionary<Order, BakedSprite> baked = [];
     private readonly Dictionary<Order, Task<SpriteBitmap>> painting = [];
+    private readonly HashSet<Order> awaited = [];
     private readonly Dictionary<(Sprite, int?), BakedSprite> latest = [];
     private readonly Dictionary<Sprite, int> sizeCounts = [];
     private readonly Dictionary<Texture, long> lastSeen = [];
@@ -48,8 +52,12 @@ internal sealed class SpriteCache(Atlas atlas)
 
     /// <param name="tile">For a tiled sprite, which tile.</param>
     /// <param name="isKept">Keeps it, however large, until everything is baked afresh: it stands in for larger ones.</param>
+    /// <param name="isAwaited">
+    /// Without a stand-in the next <see cref="Collect"/> waits for it. A caller that has another picture to show in its
+    /// place, or only paints it a little ahead of need, does not have it awaited.
+    /// </param>
     /// <returns>Until it is painted at this size, the sprite at another, or else nothing.</returns>
-    public BakedSprite? Get(Sprite sprite, Vector2 pixels, int? tile = null, bool isKept = false)
+    public BakedSprite? Get(Sprite sprite, Vector2 pixels, int? tile = null, bool isKept = false, bool isAwaited = true)
     {
         var order = new Order(sprite, Side(pixels.X), Side(pixels.Y), tile, isKept);
         if (baked.TryGetValue(order, out var found))
@@ -64,9 +72,13 @@ internal sealed class SpriteCache(Atlas atlas)
                 return GetRoughly(sprite, pixels);
             if (tile is null or 0)
                 sizeCounts[sprite] = sizeCounts.GetValueOrDefault(sprite) + 1;
-            painting[order] = Task.Run(order.Paint);
+            painting[order] = TakeAhead(order) ?? Task.Run(order.Paint);
         }
-        return latest.TryGetValue((sprite, tile), out found) ? Seen(found) : null;
+        if (latest.TryGetValue((sprite, tile), out found))
+            return Seen(found);
+        if (isAwaited)
+            awaited.Add(order);
+        return null;
     }
 
     /// <summary>For a picture whose size keeps changing: it is baked at once, at the next power of two.</summary>
@@ -84,24 +96,39 @@ internal sealed class SpriteCache(Atlas atlas)
                 Release(texture);
     }
 
-    /// <summary>Waits for the workers, no longer than it may, and tells whether they have finished anything.</summary>
-    public bool Collect(TimeSpan patience)
+    /// <summary>
+    /// Waits for the workers until the pictures that nothing stands in for are done, and no longer than it may for the
+    /// rest, and tells whether they have finished anything.
+    /// </summary>
+    /// <param name="paintsAhead">Starts on the next picture asked for ahead of need, if nothing else is being painted.</param>
+    public bool Collect(TimeSpan patience, bool paintsAhead = false)
     {
-        if (painting.Count == 0)
-            return false;
-        var before = painting.Count;
-        Task.WaitAll([.. painting.Values], patience);
-        foreach (var (order, work) in painting)
-            if (work.IsCompleted && painting.Remove(order))
-                Store(order, work.Result);
-        // The painters' heaps keep the room they have freed until they are told.
-        if (painting.Count == 0)
-            NativeHeap.HandBackFreeRoom();
-        return painting.Count < before;
+        var hasFinished = CollectAhead();
+        Waited = 0;
+        if (painting.Count > 0)
+        {
+            var before = painting.Count;
+            Task[] needed = [.. awaited.Select(order => painting.GetValueOrDefault(order)).OfType<Task>()];
+            Waited = patience == Timeout.InfiniteTimeSpan ? painting.Count : needed.Length;
+            Task.WaitAll(needed);
+            Task.WaitAll([.. painting.Values], patience);
+            foreach (var (order, work) in painting)
+                if (work.IsCompleted && painting.Remove(order))
+                    Store(order, work.Result);
+            // The painters' heaps keep the room they have freed until they are told.
+            if (painting.Count == 0 && !IsPaintingAhead)
+                NativeHeap.HandBackFreeRoom();
+            hasFinished |= painting.Count < before;
+        }
+        awaited.Clear();
+        if (paintsAhead && painting.Count == 0)
+            StartAhead();
+        return hasFinished;
     }
 
     public void Clear()
     {
+        ClearAhead();
         baked.Clear();
         latest.Clear();
         sizeCounts.Clear();
@@ -144,5 +171,8 @@ internal sealed class SpriteCache(Atlas atlas)
     private readonly record struct Order(Sprite Sprite, int Width, int Height, int? Tile = null, bool IsKept = false)
     {
         public SpriteBitmap Paint() => new(Sprite, Width, Height, Tile);
+
+        /// <summary>On one core: a picture painted ahead of need must not crowd out those that are needed.</summary>
+        public SpriteBitmap PaintAlone() => new(Sprite, Width, Height, Tile, onOneCore: true);
     }
 }

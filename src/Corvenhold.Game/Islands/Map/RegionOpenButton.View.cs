@@ -13,7 +13,10 @@ public sealed partial class RegionOpenButton
     public Label dimensionBeadConditionText = null!;
     public Image pinPoint = null!;
 
-    private readonly Image[] infoImages = [.. Enumerable.Range(0, 4).Select(_ => Icon(size: 64))];
+    /// <summary>The size of the portraits of the monsters met in the region.</summary>
+    public const float FoeSize = 64;
+
+    private readonly Image[] infoImages = [.. Enumerable.Range(0, 4).Select(_ => Icon(size: FoeSize))];
     private Label regionName = null!;
     private Widget padlock = null!;
     private Widget costs = null!;

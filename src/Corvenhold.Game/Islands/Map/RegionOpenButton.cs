@@ -18,9 +18,7 @@ public sealed partial class RegionOpenButton(string regionUniqueId) : View
         coinConditionText.Text = UIManager.GetNumString(row.enterCoinCost);
         dimensionBeadConditionText.Text = UIManager.GetNumString(row.enterDimensionBead);
 
-        var foes = RegionMonsterCsv.dict[regionUniqueId];
-        string[] shownFoes = [foes.stageMonster_1, foes.stageMonster_2, foes.bossMonster_1, foes.lastBossMonster_5];
-        foreach (var (image, foe) in infoImages.Zip(shownFoes))
+        foreach (var (image, foe) in infoImages.Zip(Shown(RegionMonsterCsv.dict[regionUniqueId])))
             image.ShowPortrait(foe);
 
         isOpened = Dungeons.GetRegionDataFromUserData(regionUniqueId) != null;
@@ -28,6 +26,10 @@ public sealed partial class RegionOpenButton(string regionUniqueId) : View
             mark.SetActive(!isOpened);
         buttonFxObj.SetActive(regionIndex == nextRegionIndex);
     }
+
+    /// <summary>The monsters whose portraits a region's sign shows.</summary>
+    public static string[] Shown(RegionMonsterCsv foes) =>
+        [foes.stageMonster_1, foes.stageMonster_2, foes.bossMonster_1, foes.lastBossMonster_5];
 
     public void MarkAsCurrent(bool isCurrent)
     {

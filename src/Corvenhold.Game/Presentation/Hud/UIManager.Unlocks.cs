@@ -46,5 +46,6 @@ public sealed partial class UIManager
         Shop.CheckRenewalButtonFx();
 
         loadingScreenPanel.SetActive(false);
+        PaintPopUpsAhead();
     }
 }

@@ -12,8 +12,8 @@ public sealed partial class HeroCard : CharacterCard
 
     public override CharacterParams Character => curCharacterParams;
 
-    /// <summary>Adds a filled card to a list. Its buttons are left for the list to set.</summary>
-    public static HeroCard Create(CharacterParams hero, Widget list, bool isHeroShopCard = false)
+    /// <summary>Adds a filled card to a list, or to none. Its buttons are left for the list to set.</summary>
+    public static HeroCard Create(CharacterParams hero, Widget? list, bool isHeroShopCard = false)
     {
         var card = Mount(new HeroCard { curCharacterParams = hero, isHeroShopCard = isHeroShopCard }, list);
         card.Fill();

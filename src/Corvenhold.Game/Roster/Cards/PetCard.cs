@@ -7,7 +7,7 @@ public sealed partial class PetCard : CharacterCard
 
     public override CharacterParams Character => curPetParams;
 
-    public static PetCard Create(CharacterParams pet, Widget list)
+    public static PetCard Create(CharacterParams pet, Widget? list)
     {
         var card = Mount(new PetCard { curPetParams = pet }, list);
         card.ClearAllUpDownImage();

@@ -1,0 +1,50 @@
+namespace Corvenhold.Tests;
+
+public sealed class PopUpsPaintedAheadTests
+{
+    /// <summary>
+    /// Any picture at another size stands in while it is painted at its own, so a popup opens without a hole once
+    /// each picture that the tower does not show has been painted at some size. Most are asked for at their own.
+    /// </summary>
+    [Fact]
+    public void What_the_map_the_Bag_and_the_roster_show_and_the_tower_does_not_is_asked_for_once_the_game_is_playable()
+    {
+        using var game = new GameDriver(SampleSaves.Tower(dungeons: 4, stage: 12, pets: 2, spareHeroes: 3));
+        var (ahead, wanted) = (new Frame(), new List<(Sprite Sprite, Vector2 Size)>());
+        game.App.Runtime.Draw(ahead);
+        Assert.Empty(ahead.Ahead);
+        for (var step = 0; step < 60; step++)
+        {
+            game.Step();
+            game.App.Runtime.Draw(ahead);
+            wanted.AddRange(ahead.Ahead);
+        }
+        var tower = Pictures(ahead).Select(picture => picture.Sprite).ToHashSet();
+        Assert.True(game.App.IsPlayable);
+
+        foreach (var button in (string[])["WorldMapPopUpOpen", "InventoryButtonClick", "HeroInfoButtonClick"])
+        {
+            game.Tap(button);
+            game.Step(30);
+            var shown = new Frame();
+            game.App.Runtime.Draw(shown);
+            var first = Pictures(shown).Where(picture => !tower.Contains(picture.Sprite)).ToList();
+
+            Assert.NotEmpty(first);
+            Assert.All(first, picture => Assert.Contains(wanted, wanted => wanted.Sprite == picture.Sprite));
+            Assert.Contains(
+                first,
+                picture => wanted.Any(wanted => (wanted.Sprite, Vector2.Round(wanted.Size)) == picture)
+            );
+            Ui.ClearScreen();
+        }
+        Assert.Contains((Art.Pictures.WorldMap, Art.Pictures.WorldMap.Size), wanted);
+    }
+
+    private static HashSet<(Sprite Sprite, Vector2 Size)> Pictures(Frame frame) =>
+        [
+            .. frame
+                .Commands.Where(command => command is { Kind: DrawKind.Sprite, Sprite.Border: 0, Scale: > 0 })
+                .Select(command => (command.Sprite!, Vector2.Round(command.Rect.Size / command.Scale))),
+        ];
+}
