@@ -103,6 +103,10 @@ internal static partial class XDesk
     /// <summary>Presses Enter in a window and lets it go 12 ms later, quicker than a frame.</summary>
     public static void TapEnter(ulong window)
     {
+        // A window has its title a moment before it is shown, and the focus cannot go to it until it is.
+        var shown = Stopwatch.StartNew();
+        while (!IsShown(window) && shown.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Sleep(50);
         using var tap = Start(
             "windowfocus",
             "--sync",
@@ -116,6 +120,9 @@ internal static partial class XDesk
         );
         tap.WaitForExit();
     }
+
+    private static bool IsShown(ulong window) =>
+        Search(["search", "--onlyvisible", "--name", ""]).Contains(window.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Asks the window to close, as a window manager does for its close button.</summary>
     public static void RequestClose(ulong window)
