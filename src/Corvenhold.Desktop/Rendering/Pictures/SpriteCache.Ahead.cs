@@ -48,7 +48,8 @@ internal sealed partial class SpriteCache
         foreach (var (order, bitmap) in orders.Zip(work.Result))
             if (!painting.ContainsKey(order) && !baked.ContainsKey(order))
                 Store(order, bitmap);
-        if (!IsPaintingAhead && painting.Count == 0)
+        // Each batch is done apart, and the painter's heap would otherwise keep its room until the last.
+        if (painting.Count == 0)
             NativeHeap.HandBackFreeRoom();
         return true;
     }

@@ -116,7 +116,7 @@ internal sealed partial class SpriteCache(Atlas atlas)
                 if (work.IsCompleted && painting.Remove(order))
                     Store(order, work.Result);
             // The painters' heaps keep the room they have freed until they are told.
-            if (painting.Count == 0 && !IsPaintingAhead)
+            if (painting.Count == 0)
                 NativeHeap.HandBackFreeRoom();
             hasFinished |= painting.Count < before;
         }
