@@ -1,0 +1,272 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Corvenhold.Tests;
+
+/// <summary>How another program that holds the clipboard answers a request for its text.</summary>
+public enum Answer
+{
+    Never,
+    AtOnce,
+    OnlyInLatin1,
+    InPieces,
+    StopsHalfWay,
+}
+
+/// <summary>
+/// Another program, on a thread and a connection of its own, that holds the clipboard and answers as it is told: a long
+/// text goes in pieces, each once the reader has taken the last.
+/// </summary>
+public sealed unsafe partial class ClipboardHolder : IDisposable
+{
+    private const string X11 = "libX11.so.6";
+    private const int PropertyNotify = 28;
+    private const int SelectionRequest = 30;
+    private const int SelectionNotify = 31;
+    private const int PropertyDelete = 1;
+    private const long PropertyChangeMask = 1 << 22;
+    private const ulong StringAtom = 31;
+    private const int PieceBytes = 4;
+
+    private readonly string screen;
+    private readonly Answer answer;
+    private readonly byte[] text;
+    private readonly Thread thread;
+    private readonly ManualResetEventSlim holds = new();
+    private volatile bool isStopping;
+
+    static ClipboardHolder() => _ = XSetErrorHandler(&Ignore);
+
+    public ClipboardHolder(VirtualScreen screen, Answer answer, string text)
+    {
+        (this.screen, this.answer) = (screen.Name, answer);
+        this.text = (answer == Answer.OnlyInLatin1 ? Encoding.Latin1 : Encoding.UTF8).GetBytes(text);
+        thread = new Thread(Hold) { IsBackground = true };
+        thread.Start();
+        if (!holds.Wait(TimeSpan.FromSeconds(10)))
+            throw new InvalidOperationException("The clipboard was not taken");
+    }
+
+    public void Dispose()
+    {
+        isStopping = true;
+        thread.Join();
+        holds.Dispose();
+    }
+
+    private void Hold()
+    {
+        var display = XOpenDisplay(screen);
+        var window = XCreateSimpleWindow(display, XDefaultRootWindow(display), 0, 0, 1, 1, 0, 0, 0);
+        _ = XSetSelectionOwner(display, XInternAtom(display, "CLIPBOARD", false), window, 0);
+        _ = XSync(display, false);
+        holds.Set();
+        var utf8 = XInternAtom(display, "UTF8_STRING", false);
+        var sending = (Requestor: 0UL, Property: 0UL, Sent: 0);
+        while (!isStopping)
+        {
+            if (answer == Answer.Never || XPending(display) == 0)
+            {
+                Thread.Sleep(5);
+                continue;
+            }
+            XEvent received;
+            _ = XNextEvent(display, &received);
+            if (received.Type == SelectionRequest)
+            {
+                var request = received.Request;
+                var refused = answer == Answer.OnlyInLatin1 ? request.Target != StringAtom : request.Target != utf8;
+                if (!refused && answer is Answer.InPieces or Answer.StopsHalfWay)
+                {
+                    _ = XSelectInput(display, request.Requestor, PropertyChangeMask);
+                    long length = text.Length;
+                    Put(
+                        display,
+                        request.Requestor,
+                        request.Property,
+                        XInternAtom(display, "INCR", false),
+                        &length,
+                        32,
+                        1
+                    );
+                    sending = (request.Requestor, request.Property, 0);
+                }
+                else if (!refused)
+                    fixed (byte* bytes = text)
+                        Put(display, request.Requestor, request.Property, request.Target, bytes, 8, text.Length);
+                Tell(display, request, refused);
+            }
+            else if (
+                received.Type == PropertyNotify
+                && received.Property.State == PropertyDelete
+                && received.Property.Window == sending.Requestor
+                && received.Property.Atom == sending.Property
+                && !(answer == Answer.StopsHalfWay && sending.Sent > 0)
+            )
+            {
+                var count = Math.Clamp(text.Length - sending.Sent, 0, PieceBytes);
+                fixed (byte* bytes = text)
+                    Put(display, sending.Requestor, sending.Property, utf8, bytes + sending.Sent, 8, count);
+                sending = count == 0 ? default : sending with { Sent = sending.Sent + count };
+            }
+        }
+        _ = XCloseDisplay(display);
+    }
+
+    private static void Put(nint display, ulong window, ulong property, ulong type, void* data, int format, int count)
+    {
+        _ = XChangeProperty(display, window, property, type, format, 0, data, count);
+        _ = XFlush(display);
+    }
+
+    private static void Tell(nint display, XSelectionRequestEvent request, bool refused)
+    {
+        var notice = new XEvent
+        {
+            Notice = new XSelectionEvent
+            {
+                Type = SelectionNotify,
+                Requestor = request.Requestor,
+                Selection = request.Selection,
+                Target = request.Target,
+                Property = refused ? 0 : request.Property,
+                Time = request.Time,
+            },
+        };
+        _ = XSendEvent(display, request.Requestor, false, 0, &notice);
+        _ = XFlush(display);
+    }
+
+    // The reader's window may be gone before a late answer reaches it; Xlib's own handler would end the test run.
+    [UnmanagedCallersOnly]
+    private static int Ignore(nint display, void* error) => 0;
+
+    [LibraryImport(X11)]
+    private static partial nint XSetErrorHandler(delegate* unmanaged<nint, void*, int> handler);
+
+    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string name);
+
+    [LibraryImport(X11)]
+    private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(X11)]
+    private static partial ulong XDefaultRootWindow(nint display);
+
+    [LibraryImport(X11)]
+    private static partial ulong XCreateSimpleWindow(
+        nint display,
+        ulong parent,
+        int x,
+        int y,
+        uint width,
+        uint height,
+        uint borderWidth,
+        ulong border,
+        ulong background
+    );
+
+    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial ulong XInternAtom(
+        nint display,
+        string name,
+        [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists
+    );
+
+    [LibraryImport(X11)]
+    private static partial int XSetSelectionOwner(nint display, ulong selection, ulong owner, ulong time);
+
+    [LibraryImport(X11)]
+    private static partial int XSelectInput(nint display, ulong window, long mask);
+
+    [LibraryImport(X11)]
+    private static partial int XChangeProperty(
+        nint display,
+        ulong window,
+        ulong property,
+        ulong type,
+        int format,
+        int mode,
+        void* data,
+        int count
+    );
+
+    [LibraryImport(X11)]
+    private static partial int XSendEvent(
+        nint display,
+        ulong window,
+        [MarshalAs(UnmanagedType.Bool)] bool propagate,
+        long mask,
+        XEvent* sent
+    );
+
+    [LibraryImport(X11)]
+    private static partial int XPending(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XNextEvent(nint display, XEvent* received);
+
+    [LibraryImport(X11)]
+    private static partial int XFlush(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XSync(nint display, [MarshalAs(UnmanagedType.Bool)] bool discard);
+
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    private struct XEvent
+    {
+        [FieldOffset(0)]
+        public int Type;
+
+        [FieldOffset(0)]
+        public XSelectionRequestEvent Request;
+
+        [FieldOffset(0)]
+        public XSelectionEvent Notice;
+
+        [FieldOffset(0)]
+        public XPropertyEvent Property;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XSelectionRequestEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public ulong Owner;
+        public ulong Requestor;
+        public ulong Selection;
+        public ulong Target;
+        public ulong Property;
+        public ulong Time;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XSelectionEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public ulong Requestor;
+        public ulong Selection;
+        public ulong Target;
+        public ulong Property;
+        public ulong Time;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XPropertyEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public ulong Window;
+        public ulong Atom;
+        public ulong Time;
+        public int State;
+    }
+}
