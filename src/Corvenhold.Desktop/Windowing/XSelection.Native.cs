@@ -54,6 +54,30 @@ internal sealed unsafe partial class XSelection
     );
 
     [LibraryImport(X11)]
+    private static partial int XSetSelectionOwner(nint display, ulong selection, ulong owner, ulong time);
+
+    [LibraryImport(X11)]
+    private static partial int XChangeProperty(
+        nint display,
+        ulong window,
+        ulong property,
+        ulong type,
+        int format,
+        int mode,
+        void* data,
+        int count
+    );
+
+    [LibraryImport(X11)]
+    private static partial int XSendEvent(
+        nint display,
+        ulong window,
+        [MarshalAs(UnmanagedType.Bool)] bool propagate,
+        long mask,
+        XEvent* sent
+    );
+
+    [LibraryImport(X11)]
     private static partial int XGetWindowProperty(
         nint display,
         ulong window,
@@ -107,6 +131,24 @@ internal sealed unsafe partial class XSelection
 
         [FieldOffset(0)]
         public XPropertyEvent Property;
+
+        [FieldOffset(0)]
+        public XSelectionRequestEvent Request;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XSelectionRequestEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public ulong Owner;
+        public ulong Requestor;
+        public ulong Selection;
+        public ulong Target;
+        public ulong Property;
+        public ulong Time;
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -136,7 +136,8 @@ internal sealed unsafe partial class XSelection : IDisposable
                 if (wanted(received))
                     return received;
             }
-            var left = (deadline - Stopwatch.GetTimestamp()) * 1000 / Stopwatch.Frequency;
+            var left = (long)
+                Math.Ceiling(Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), deadline).TotalMilliseconds);
             if (left <= 0)
                 return null;
             var ready = new PollFd { Descriptor = XConnectionNumber(display), Events = PollIn };

@@ -49,10 +49,31 @@ public sealed class ClipboardTests : IDisposable
     }
 
     [VirtualScreen.Fact]
-    public void A_clipboard_that_nothing_holds_is_empty()
+    public void A_clipboard_that_nothing_holds_is_empty_and_one_that_no_keeper_keeps_is_let_go_at_once()
     {
         using var connection = XSelection.Open(screen.Name)!;
         Assert.Equal(0UL, connection.Owner("CLIPBOARD"));
         Assert.Equal("", connection.Read("CLIPBOARD", Ages));
+        Assert.True(connection.HandOver("CLIPBOARD", Text, Ages));
+    }
+
+    // Raylib waited for good, as its window closed, on a keeper that never answers.
+    [VirtualScreen.Theory]
+    [InlineData(Answer.Keeps, Text)]
+    [InlineData(Answer.Never, null)]
+    public void What_the_game_copied_is_handed_to_the_clipboard_keeper_and_it_is_never_waited_for_past_the_time_given(
+        Answer answer,
+        string? kept
+    )
+    {
+        using var keeper = new ClipboardHolder(screen, answer, "", selection: "CLIPBOARD_MANAGER");
+        using var connection = XSelection.Open(screen.Name)!;
+
+        var watch = Stopwatch.StartNew();
+        Assert.Equal(kept is not null, connection.HandOver("CLIPBOARD", Text, kept is null ? Patience : Ages));
+
+        Assert.Equal(kept, keeper.Kept);
+        if (kept is null)
+            Assert.InRange(watch.Elapsed, Patience, Patience * 3);
     }
 }

@@ -11,11 +11,14 @@ public enum Answer
     OnlyInLatin1,
     InPieces,
     StopsHalfWay,
+
+    /// <summary>As the desktop's clipboard keeper: it copies the clipboard when asked to, and then says so.</summary>
+    Keeps,
 }
 
 /// <summary>
-/// Another program, on a thread and a connection of its own, that holds the clipboard and answers as it is told: a long
-/// text goes in pieces, each once the reader has taken the last.
+/// Another program, on a thread and a connection of its own, that holds the clipboard, or the clipboard keeper's own
+/// selection, and answers as it is told: a long text goes in pieces, each once the reader has taken the last.
 /// </summary>
 public sealed unsafe partial class ClipboardHolder : IDisposable
 {
@@ -29,6 +32,7 @@ public sealed unsafe partial class ClipboardHolder : IDisposable
     private const int PieceBytes = 4;
 
     private readonly string screen;
+    private readonly string selection;
     private readonly Answer answer;
     private readonly byte[] text;
     private readonly Thread thread;
@@ -37,15 +41,18 @@ public sealed unsafe partial class ClipboardHolder : IDisposable
 
     static ClipboardHolder() => _ = XSetErrorHandler(&Ignore);
 
-    public ClipboardHolder(VirtualScreen screen, Answer answer, string text)
+    public ClipboardHolder(VirtualScreen screen, Answer answer, string text, string selection = "CLIPBOARD")
     {
-        (this.screen, this.answer) = (screen.Name, answer);
+        (this.screen, this.answer, this.selection) = (screen.Name, answer, selection);
         this.text = (answer == Answer.OnlyInLatin1 ? Encoding.Latin1 : Encoding.UTF8).GetBytes(text);
         thread = new Thread(Hold) { IsBackground = true };
         thread.Start();
         if (!holds.Wait(TimeSpan.FromSeconds(10)))
             throw new InvalidOperationException("The clipboard was not taken");
     }
+
+    /// <summary>What a keeper copied from the clipboard.</summary>
+    public string? Kept { get; private set; }
 
     public void Dispose()
     {
@@ -58,7 +65,7 @@ public sealed unsafe partial class ClipboardHolder : IDisposable
     {
         var display = XOpenDisplay(screen);
         var window = XCreateSimpleWindow(display, XDefaultRootWindow(display), 0, 0, 1, 1, 0, 0, 0);
-        _ = XSetSelectionOwner(display, XInternAtom(display, "CLIPBOARD", false), window, 0);
+        _ = XSetSelectionOwner(display, XInternAtom(display, selection, false), window, 0);
         _ = XSync(display, false);
         holds.Set();
         var utf8 = XInternAtom(display, "UTF8_STRING", false);
@@ -72,7 +79,13 @@ public sealed unsafe partial class ClipboardHolder : IDisposable
             }
             XEvent received;
             _ = XNextEvent(display, &received);
-            if (received.Type == SelectionRequest)
+            if (received.Type == SelectionRequest && answer == Answer.Keeps)
+            {
+                using (var reader = Desktop.XSelection.Open(screen))
+                    Kept = reader?.Read("CLIPBOARD", TimeSpan.FromMinutes(1));
+                Tell(display, received.Request, refused: false);
+            }
+            else if (received.Type == SelectionRequest)
             {
                 var request = received.Request;
                 var refused = answer == Answer.OnlyInLatin1 ? request.Target != StringAtom : request.Target != utf8;
