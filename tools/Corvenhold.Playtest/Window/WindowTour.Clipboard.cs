@@ -40,7 +40,7 @@ internal sealed partial class WindowTour
 
     private void PasteFromSilentHolder()
     {
-        using (XDesk.HoldClipboardSilently())
+        using (XDesk.HoldSilently())
         using (Watchdog("Ctrl+V froze the game while a hung program held the clipboard"))
         {
             var paste = Stopwatch.StartNew();
@@ -70,6 +70,21 @@ internal sealed partial class WindowTour
             paste.Elapsed < XClipboard.Patience,
             $"pasting the game's own copy took {paste.Elapsed.TotalSeconds:0.0} s"
         );
+    }
+
+    /// <summary>The window closes a moment after the game has quit, though a hung program holds the keeper's place.</summary>
+    private void CloseBesideHungKeeper()
+    {
+        using (XDesk.HoldSilently("CLIPBOARD_MANAGER"))
+        using (Watchdog("the window froze as it closed while a hung program held the clipboard keeper's place"))
+        {
+            var closing = Stopwatch.StartNew();
+            Shut();
+            Check(
+                closing.Elapsed < XClipboard.Patience * 4,
+                $"the window took {closing.Elapsed.TotalSeconds:0.0} s to close beside a hung clipboard keeper"
+            );
+        }
     }
 
     /// <summary>The game's window as the X server shows it, in bytes that change only with the pixels.</summary>

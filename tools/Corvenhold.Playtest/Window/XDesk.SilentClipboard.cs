@@ -2,26 +2,29 @@ using System.Runtime.InteropServices;
 
 namespace Corvenhold.Playtest;
 
-/// <summary>Another program that holds the clipboard and has hung: it never answers a request for it.</summary>
+/// <summary>
+/// Another program that holds the clipboard, or the place of the desktop's clipboard keeper, and has hung: it never
+/// answers a request.
+/// </summary>
 internal static partial class XDesk
 {
-    /// <summary>Takes the clipboard until disposed, and never reads what is asked of it.</summary>
-    public static IDisposable HoldClipboardSilently() => new SilentClipboard();
+    /// <summary>Takes a selection until disposed, and never reads what is asked of it.</summary>
+    public static IDisposable HoldSilently(string selection = "CLIPBOARD") => new SilentHolder(selection);
 
-    private sealed class SilentClipboard : IDisposable
+    private sealed class SilentHolder : IDisposable
     {
         private readonly nint display = XOpenDisplay(null);
 
-        public SilentClipboard()
+        public SilentHolder(string selection)
         {
             if (display == 0)
                 throw new InvalidOperationException("The X display cannot be opened.");
             var window = XCreateSimpleWindow(display, XDefaultRootWindow(display), 0, 0, 1, 1, 0, 0, 0);
-            _ = XSetSelectionOwner(display, XInternAtom(display, "CLIPBOARD", false), window, 0);
+            _ = XSetSelectionOwner(display, XInternAtom(display, selection, false), window, 0);
             _ = XSync(display, false);
         }
 
-        /// <summary>The window goes with the connection, and the clipboard with it.</summary>
+        /// <summary>The window goes with the connection, and the selection with it.</summary>
         public void Dispose() => XCloseDisplay(display);
     }
 
