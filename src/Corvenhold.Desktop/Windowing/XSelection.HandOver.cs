@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using static Corvenhold.Desktop.Xlib;
 
 namespace Corvenhold.Desktop;
 
@@ -10,9 +11,6 @@ namespace Corvenhold.Desktop;
 /// </summary>
 internal sealed unsafe partial class XSelection
 {
-    private const int SelectionRequest = 30;
-    private const ulong AtomAtom = 4;
-
     /// <summary>Takes a selection, to serve its text to the keeper until it has copied it.</summary>
     /// <returns>False when the keeper has not said within the time given that it has copied the text.</returns>
     public bool HandOver(string selection, string text, TimeSpan patience)
@@ -45,19 +43,7 @@ internal sealed unsafe partial class XSelection
             request.Target == Atom("MULTIPLE")
                 ? ServeEach(request.Requestor, property, text)
                 : Give(request.Requestor, property, request.Target, text);
-        var answer = new XEvent
-        {
-            Selection = new XSelectionEvent
-            {
-                Type = SelectionNotify,
-                Requestor = request.Requestor,
-                Selection = request.Selection,
-                Target = request.Target,
-                Property = given ? property : 0,
-                Time = request.Time,
-            },
-        };
-        XSendEvent(display, request.Requestor, false, 0, &answer);
+        Tell(display, request, given ? property : 0);
     }
 
     /// <summary>A request for several at once lists pairs of what is wanted and where; those refused are crossed out.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
+using static Corvenhold.Desktop.Xlib;
 
 namespace Corvenhold.Desktop;
 
@@ -11,12 +12,6 @@ namespace Corvenhold.Desktop;
 /// </summary>
 internal sealed unsafe partial class XSelection : IDisposable
 {
-    private const int SelectionNotify = 31;
-    private const int PropertyNotify = 28;
-    private const int PropertyNewValue = 0;
-    private const long PropertyChangeMask = 1 << 22;
-    private const ulong StringAtom = 31;
-
     private readonly nint display;
     private readonly ulong window;
     private readonly ulong answer;

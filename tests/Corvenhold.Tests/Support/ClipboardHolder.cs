@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using static Corvenhold.Desktop.Xlib;
 
 namespace Corvenhold.Tests;
 
@@ -22,13 +23,6 @@ public enum Answer
 /// </summary>
 public sealed unsafe partial class ClipboardHolder : IDisposable
 {
-    private const string X11 = "libX11.so.6";
-    private const int PropertyNotify = 28;
-    private const int SelectionRequest = 30;
-    private const int SelectionNotify = 31;
-    private const int PropertyDelete = 1;
-    private const long PropertyChangeMask = 1 << 22;
-    private const ulong StringAtom = 31;
     private const int PieceBytes = 4;
 
     private readonly string screen;
@@ -81,9 +75,9 @@ public sealed unsafe partial class ClipboardHolder : IDisposable
             _ = XNextEvent(display, &received);
             if (received.Type == SelectionRequest && answer == Answer.Keeps)
             {
-                using (var reader = Desktop.XSelection.Open(screen))
+                using (var reader = Corvenhold.Desktop.XSelection.Open(screen))
                     Kept = reader?.Read("CLIPBOARD", TimeSpan.FromMinutes(1));
-                Tell(display, received.Request, refused: false);
+                Tell(display, received.Request, received.Request.Property);
             }
             else if (received.Type == SelectionRequest)
             {
@@ -107,7 +101,7 @@ public sealed unsafe partial class ClipboardHolder : IDisposable
                 else if (!refused)
                     fixed (byte* bytes = text)
                         Put(display, request.Requestor, request.Property, request.Target, bytes, 8, text.Length);
-                Tell(display, request, refused);
+                Tell(display, request, refused ? 0 : request.Property);
             }
             else if (
                 received.Type == PropertyNotify
@@ -132,154 +126,10 @@ public sealed unsafe partial class ClipboardHolder : IDisposable
         _ = XFlush(display);
     }
 
-    private static void Tell(nint display, XSelectionRequestEvent request, bool refused)
-    {
-        var notice = new XEvent
-        {
-            Notice = new XSelectionEvent
-            {
-                Type = SelectionNotify,
-                Requestor = request.Requestor,
-                Selection = request.Selection,
-                Target = request.Target,
-                Property = refused ? 0 : request.Property,
-                Time = request.Time,
-            },
-        };
-        _ = XSendEvent(display, request.Requestor, false, 0, &notice);
-        _ = XFlush(display);
-    }
-
     // The reader's window may be gone before a late answer reaches it; Xlib's own handler would end the test run.
     [UnmanagedCallersOnly]
     private static int Ignore(nint display, void* error) => 0;
 
-    [LibraryImport(X11)]
+    [LibraryImport("libX11.so.6")]
     private static partial nint XSetErrorHandler(delegate* unmanaged<nint, void*, int> handler);
-
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport(X11)]
-    private static partial ulong XDefaultRootWindow(nint display);
-
-    [LibraryImport(X11)]
-    private static partial ulong XCreateSimpleWindow(
-        nint display,
-        ulong parent,
-        int x,
-        int y,
-        uint width,
-        uint height,
-        uint borderWidth,
-        ulong border,
-        ulong background
-    );
-
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial ulong XInternAtom(
-        nint display,
-        string name,
-        [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists
-    );
-
-    [LibraryImport(X11)]
-    private static partial int XSetSelectionOwner(nint display, ulong selection, ulong owner, ulong time);
-
-    [LibraryImport(X11)]
-    private static partial int XSelectInput(nint display, ulong window, long mask);
-
-    [LibraryImport(X11)]
-    private static partial int XChangeProperty(
-        nint display,
-        ulong window,
-        ulong property,
-        ulong type,
-        int format,
-        int mode,
-        void* data,
-        int count
-    );
-
-    [LibraryImport(X11)]
-    private static partial int XSendEvent(
-        nint display,
-        ulong window,
-        [MarshalAs(UnmanagedType.Bool)] bool propagate,
-        long mask,
-        XEvent* sent
-    );
-
-    [LibraryImport(X11)]
-    private static partial int XPending(nint display);
-
-    [LibraryImport(X11)]
-    private static partial int XNextEvent(nint display, XEvent* received);
-
-    [LibraryImport(X11)]
-    private static partial int XFlush(nint display);
-
-    [LibraryImport(X11)]
-    private static partial int XSync(nint display, [MarshalAs(UnmanagedType.Bool)] bool discard);
-
-    [StructLayout(LayoutKind.Explicit, Size = 192)]
-    private struct XEvent
-    {
-        [FieldOffset(0)]
-        public int Type;
-
-        [FieldOffset(0)]
-        public XSelectionRequestEvent Request;
-
-        [FieldOffset(0)]
-        public XSelectionEvent Notice;
-
-        [FieldOffset(0)]
-        public XPropertyEvent Property;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct XSelectionRequestEvent
-    {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public ulong Owner;
-        public ulong Requestor;
-        public ulong Selection;
-        public ulong Target;
-        public ulong Property;
-        public ulong Time;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct XSelectionEvent
-    {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public ulong Requestor;
-        public ulong Selection;
-        public ulong Target;
-        public ulong Property;
-        public ulong Time;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct XPropertyEvent
-    {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public ulong Window;
-        public ulong Atom;
-        public ulong Time;
-        public int State;
-    }
 }

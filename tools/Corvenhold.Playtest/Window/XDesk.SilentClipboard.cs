@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using static Corvenhold.Desktop.Xlib;
 
 namespace Corvenhold.Playtest;
 
@@ -27,7 +27,4 @@ internal static partial class XDesk
         /// <summary>The window goes with the connection, and the selection with it.</summary>
         public void Dispose() => XCloseDisplay(display);
     }
-
-    [LibraryImport(X11)]
-    private static partial int XSetSelectionOwner(nint display, ulong selection, ulong owner, ulong time);
 }

@@ -2,23 +2,51 @@ using System.Runtime.InteropServices;
 
 namespace Corvenhold.Desktop;
 
-/// <summary>What of Xlib and the system the questions use.</summary>
-internal sealed unsafe partial class XSelection
+/// <summary>What of Xlib, and of the system, the game uses to speak to the X server on a connection of its own.</summary>
+internal static unsafe partial class Xlib
 {
+    public const int PropertyNotify = 28;
+    public const int SelectionRequest = 30;
+    public const int SelectionNotify = 31;
+    public const int PropertyNewValue = 0;
+    public const int PropertyDelete = 1;
+    public const long PropertyChangeMask = 1 << 22;
+    public const ulong AtomAtom = 4;
+    public const ulong StringAtom = 31;
+    public const short PollIn = 1;
+
     private const string X11 = "libX11.so.6";
-    private const short PollIn = 1;
+
+    /// <summary>Tells the program that asked for a selection where the answer is, or with no property that there is none.</summary>
+    public static void Tell(nint display, in XSelectionRequestEvent request, ulong property)
+    {
+        var answer = new XEvent
+        {
+            Selection = new XSelectionEvent
+            {
+                Type = SelectionNotify,
+                Requestor = request.Requestor,
+                Selection = request.Selection,
+                Target = request.Target,
+                Property = property,
+                Time = request.Time,
+            },
+        };
+        _ = XSendEvent(display, request.Requestor, false, 0, &answer);
+        _ = XFlush(display);
+    }
 
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string? name);
+    public static partial nint XOpenDisplay(string? name);
 
     [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
+    public static partial int XCloseDisplay(nint display);
 
     [LibraryImport(X11)]
-    private static partial ulong XDefaultRootWindow(nint display);
+    public static partial ulong XDefaultRootWindow(nint display);
 
     [LibraryImport(X11)]
-    private static partial ulong XCreateSimpleWindow(
+    public static partial ulong XCreateSimpleWindow(
         nint display,
         ulong parent,
         int x,
@@ -31,20 +59,20 @@ internal sealed unsafe partial class XSelection
     );
 
     [LibraryImport(X11)]
-    private static partial int XSelectInput(nint display, ulong window, long mask);
+    public static partial int XSelectInput(nint display, ulong window, long mask);
 
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial ulong XInternAtom(
+    public static partial ulong XInternAtom(
         nint display,
         string name,
         [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists
     );
 
     [LibraryImport(X11)]
-    private static partial ulong XGetSelectionOwner(nint display, ulong selection);
+    public static partial ulong XGetSelectionOwner(nint display, ulong selection);
 
     [LibraryImport(X11)]
-    private static partial int XConvertSelection(
+    public static partial int XConvertSelection(
         nint display,
         ulong selection,
         ulong target,
@@ -54,10 +82,10 @@ internal sealed unsafe partial class XSelection
     );
 
     [LibraryImport(X11)]
-    private static partial int XSetSelectionOwner(nint display, ulong selection, ulong owner, ulong time);
+    public static partial int XSetSelectionOwner(nint display, ulong selection, ulong owner, ulong time);
 
     [LibraryImport(X11)]
-    private static partial int XChangeProperty(
+    public static partial int XChangeProperty(
         nint display,
         ulong window,
         ulong property,
@@ -69,7 +97,7 @@ internal sealed unsafe partial class XSelection
     );
 
     [LibraryImport(X11)]
-    private static partial int XSendEvent(
+    public static partial int XSendEvent(
         nint display,
         ulong window,
         [MarshalAs(UnmanagedType.Bool)] bool propagate,
@@ -78,7 +106,7 @@ internal sealed unsafe partial class XSelection
     );
 
     [LibraryImport(X11)]
-    private static partial int XGetWindowProperty(
+    public static partial int XGetWindowProperty(
         nint display,
         ulong window,
         ulong property,
@@ -94,25 +122,31 @@ internal sealed unsafe partial class XSelection
     );
 
     [LibraryImport(X11)]
-    private static partial int XFetchName(nint display, ulong window, byte** name);
+    public static partial int XFetchName(nint display, ulong window, byte** name);
 
     [LibraryImport(X11)]
-    private static partial int XFree(void* data);
+    public static partial int XFree(void* data);
 
     [LibraryImport(X11)]
-    private static partial int XPending(nint display);
+    public static partial int XPending(nint display);
 
     [LibraryImport(X11)]
-    private static partial int XNextEvent(nint display, XEvent* received);
+    public static partial int XFlush(nint display);
 
     [LibraryImport(X11)]
-    private static partial int XConnectionNumber(nint display);
+    public static partial int XSync(nint display, [MarshalAs(UnmanagedType.Bool)] bool discard);
+
+    [LibraryImport(X11)]
+    public static partial int XNextEvent(nint display, XEvent* received);
+
+    [LibraryImport(X11)]
+    public static partial int XConnectionNumber(nint display);
 
     [LibraryImport("libc")]
-    private static partial int poll(PollFd* descriptors, nuint count, int milliseconds);
+    public static partial int poll(PollFd* descriptors, nuint count, int milliseconds);
 
     [StructLayout(LayoutKind.Sequential)]
-    private struct PollFd
+    public struct PollFd
     {
         public int Descriptor;
         public short Events;
@@ -121,7 +155,7 @@ internal sealed unsafe partial class XSelection
 
     /// <summary>Xlib's XEvent, as far as it is read, padded to the size of any event.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 192)]
-    private struct XEvent
+    public struct XEvent
     {
         [FieldOffset(0)]
         public int Type;
@@ -137,7 +171,7 @@ internal sealed unsafe partial class XSelection
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    private struct XSelectionRequestEvent
+    public struct XSelectionRequestEvent
     {
         public int Type;
         public nuint Serial;
@@ -152,7 +186,7 @@ internal sealed unsafe partial class XSelection
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    private struct XSelectionEvent
+    public struct XSelectionEvent
     {
         public int Type;
         public nuint Serial;
@@ -166,7 +200,7 @@ internal sealed unsafe partial class XSelection
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    private struct XPropertyEvent
+    public struct XPropertyEvent
     {
         public int Type;
         public nuint Serial;
