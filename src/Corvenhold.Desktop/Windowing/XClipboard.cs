@@ -61,7 +61,7 @@ internal sealed class XClipboard(string? displayName = null) : IClipboard
         if (connection.Read(Selection, Patience) is { } text)
             return text;
         Log.Warning(
-            "The program that holds the clipboard, X window {Owner} {Name}, did not answer within {Seconds} s; nothing was pasted",
+            "The program that holds the clipboard, X window {Owner} {Name}, did not answer in full within {Seconds} s; nothing was pasted",
             $"0x{owner:x}",
             connection.NameOf(owner) is { } name ? $"\"{name}\"" : "(untitled)",
             Patience.TotalSeconds

@@ -5,7 +5,7 @@ namespace Corvenhold.Playtest;
 /// <summary>Pasting, from the game's own copy and from another program that holds the clipboard and has hung.</summary>
 internal sealed partial class WindowTour
 {
-    private const string SilentHolderLogged = "did not answer within";
+    private const string SilentHolderLogged = "did not answer in full within";
 
     /// <summary>Ctrl+V while a hung program holds the clipboard: nothing is pasted, and play goes on a moment later.</summary>
     private void SilentClipboard()
