@@ -17,6 +17,9 @@ public sealed class GameLoop : IDisposable
     private readonly InputReader input;
     private readonly StepPacer pacer = new();
     private readonly Frame frame = new();
+
+    // One for the window's life: it knows when the game itself holds the clipboard.
+    private readonly IClipboard clipboard = OperatingSystem.IsLinux() ? new XClipboard() : new SystemClipboard();
     private readonly Stopwatch watch = new();
     private double frameBegunAt;
     private double frameDueAt;
@@ -151,7 +154,7 @@ public sealed class GameLoop : IDisposable
     private void Connect(Runtime runtime)
     {
         runtime.Font = window.Fonts;
-        runtime.Clipboard = new SystemClipboard();
+        runtime.Clipboard = clipboard;
         speaker.Play(runtime.Mixer);
     }
 

@@ -40,7 +40,10 @@ internal static unsafe class ErrorWindow
     {
         RaylibLog.Install();
         if (Raylib.IsWindowReady())
+        {
+            XClipboard.KeepAfterClosing();
             Raylib.CloseWindow();
+        }
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         XConnection.ForgetLostWindow();
         (RaylibLog.ErrorBeingShown, RaylibLog.IsWindowOpen) = ((title, message, exitCode), false);

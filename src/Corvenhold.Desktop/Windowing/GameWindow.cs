@@ -95,6 +95,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         KeepPlacement();
+        XClipboard.KeepAfterClosing();
         Raylib.CloseWindow();
     }
 

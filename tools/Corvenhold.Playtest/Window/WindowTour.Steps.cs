@@ -267,10 +267,12 @@ internal sealed partial class WindowTour
         Do("windowmove", $"{WindowId}", "300", "120");
         var kept = Window.Placement;
         var store = installation!.Host.Store;
+        // What the game has copied is handed to the desktop's clipboard keeper as the window closes.
+        Ui.CopyToClipboard();
         XDesk.RequestClose(WindowId);
         WaitUntil(() => Loop.App.HasQuit, "the game to quit after the close request");
         var coins = Totals.totalCoin;
-        Shut();
+        CloseBesideHungKeeper();
         var saved = store.Load<UserData>(GameDriver.PreparedKey);
         Check(saved?.totalCoin == coins, $"the save holds {saved?.totalCoin} coins, the game had {coins}");
         closedAt = kept;

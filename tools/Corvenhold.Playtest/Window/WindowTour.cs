@@ -43,6 +43,8 @@ internal sealed partial class WindowTour : IDisposable
         Run("tower", Tower);
         Run("lists", Lists);
         Run("typing", Typing);
+        Run("silent clipboard", SilentClipboard);
+        Run("copied key", CopiedKey);
         Run("resize", Resize);
         Run("notices", Notices);
         Run("close", Close);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Corvenhold.Desktop.Xlib;
 
 namespace Corvenhold.Playtest;
 
@@ -69,26 +70,7 @@ internal static partial class XDesk
     }
 
     [LibraryImport(X11)]
-    private static partial ulong XDefaultRootWindow(nint display);
-
-    [LibraryImport(X11)]
-    private static partial ulong XCreateSimpleWindow(
-        nint display,
-        ulong parent,
-        int x,
-        int y,
-        uint width,
-        uint height,
-        uint borderWidth,
-        ulong border,
-        ulong background
-    );
-
-    [LibraryImport(X11)]
     private static partial int XDestroyWindow(nint display, ulong window);
-
-    [LibraryImport(X11)]
-    private static partial int XSync(nint display, [MarshalAs(UnmanagedType.Bool)] bool discard);
 
     /// <summary>X's XSelectionRequestEvent, padded to the size of any X event.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 192)]

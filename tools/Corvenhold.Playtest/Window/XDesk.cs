@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
+using static Corvenhold.Desktop.Xlib;
 
 namespace Corvenhold.Playtest;
 
@@ -161,16 +162,6 @@ internal static partial class XDesk
         return Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
     }
 
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string? name);
-
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial ulong XInternAtom(
-        nint display,
-        string name,
-        [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists
-    );
-
     /// <summary>Sends an event to the program that made a window.</summary>
     private static unsafe bool Send<TEvent>(nint display, ulong window, TEvent message)
         where TEvent : unmanaged => XSendEvent(display, window, false, 0, &message) != 0;
@@ -183,12 +174,6 @@ internal static partial class XDesk
         long mask,
         void* message
     );
-
-    [LibraryImport(X11)]
-    private static partial int XFlush(nint display);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
 
     /// <summary>X's XClientMessageEvent, padded to the size of any X event.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 192)]
