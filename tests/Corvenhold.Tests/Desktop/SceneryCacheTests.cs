@@ -146,31 +146,62 @@ public sealed class SceneryCacheTests
         AssertFilled(plan.Shown);
     }
 
-    [Theory]
-    [InlineData(1.25f, 1, 6, 3)]
-    [InlineData(1, 1.25f, 0, 9)]
-    public void Every_strip_that_nothing_can_stand_in_for_is_drawn_in_the_same_frame(
-        float scale,
-        float oldScale,
-        int spares,
-        int budget
-    )
+    [Fact]
+    public void Every_strip_that_nothing_can_stand_in_for_is_drawn_in_the_same_frame()
     {
-        var old = Rows(oldScale, offset: -5, firstLook: 1);
-        var wanted = Rows(scale, offset: -37, firstLook: 100);
-        var looks = new int[Math.Max(old.Count, wanted.Count) + spares];
+        // The old strips, drawn smaller, would leave the sides open.
+        var old = Rows(scale: 1, offset: -5, firstLook: 1);
+        var wanted = Rows(scale: 1.25f, offset: -37, firstLook: 100);
+        var looks = new int[old.Count + 6];
         for (var slot = 0; slot < old.Count; slot++)
             looks[slot] = old[slot].Look;
         var plan = new SceneryCache.Plan(looks.Length);
 
-        // Either the old strips leave the sides open, or they would fill every slot the new ones need.
-        var standIn = StandInFor(old, looks);
-        plan.Make(wanted, looks, spares > 0 ? _ => null : standIn, _ => 0, budget, Canvas, later: 2);
+        plan.Make(wanted, looks, _ => null, _ => 0, 3, Canvas, later: 2);
 
         Assert.Equal(wanted.Count, plan.Redraws.Count);
         Assert.DoesNotContain(plan.Redraws, redraw => redraw.IsLater);
         Assert.Equal(wanted.Count, plan.Redraws.Select(redraw => redraw.Slot).Distinct().Count());
         AssertFilled(plan.Shown);
+    }
+
+    [Theory]
+    [InlineData(2, 5)]
+    [InlineData(0, 10)]
+    public void Where_old_strips_standing_in_leave_too_few_slots_those_within_the_budget_wait_for_a_later_frame(
+        int rowsUncovered,
+        int mostDrawnAtOnce
+    )
+    {
+        // As where zooming out opens the view's edges: the old strips that stand in take every slot, and nothing stands
+        // in at either end. Without such rows, all are drawn at once, or no slot would ever be free.
+        var old = Rows(scale: 1, offset: -5, firstLook: 1);
+        var wanted = Rows(scale: 1.25f, offset: -37, firstLook: 100);
+        var looks = new int[old.Count];
+        for (var slot = 0; slot < old.Count; slot++)
+            looks[slot] = old[slot].Look;
+        var plan = new SceneryCache.Plan(looks.Length);
+        var standIn = StandInFor(old, looks);
+        var drawn = new HashSet<int>();
+
+        for (var frame = 0; drawn.Count < wanted.Count; frame++)
+        {
+            Assert.True(frame < wanted.Count, "never done");
+            plan.Make(
+                wanted,
+                looks,
+                slot => slot >= rowsUncovered && slot < old.Count - rowsUncovered ? standIn(slot) : null,
+                _ => 0,
+                2,
+                Canvas,
+                later: 1
+            );
+
+            AssertFilled(plan.Shown);
+            Assert.InRange(plan.Redraws.Count, 1, frame == 0 ? mostDrawnAtOnce : wanted.Count);
+            foreach (var (row, slot, _) in plan.Redraws)
+                (looks[slot], _) = (wanted[row].Look, drawn.Add(row));
+        }
     }
 
     /// <summary>Rows of strips of a given scale, top down, from the first that reaches into the window.</summary>

@@ -28,6 +28,7 @@ internal sealed partial class SceneryCache
         private readonly List<int> pending = [];
         private readonly List<int> toBake = [];
         private readonly List<bool> isLater = [];
+        private readonly List<bool> isWithinBudget = [];
         private readonly Comparison<int> byDistance;
         private IReadOnlyList<Row> rows = [];
         private float middle;
@@ -63,6 +64,7 @@ internal sealed partial class SceneryCache
             pending.Clear();
             toBake.Clear();
             isLater.Clear();
+            isWithinBudget.Clear();
             Array.Clear(users);
             Array.Clear(isStandInKnown);
             (rows, middle) = (wanted, canvas.Center.Y);
@@ -83,15 +85,23 @@ internal sealed partial class SceneryCache
                 if (isWithin || !TryStandIn(rows[row].Area, canvas, standIn))
                 {
                     toBake.Add(row);
+                    isWithinBudget.Add(isWithin);
                     isLater.Add(isWithin && later > 0 && TryStandIn(rows[row].Area, canvas, standIn));
                     later -= isLater[^1] ? 1 : 0;
                 }
             }
 
-            var free = 0;
-            foreach (var count in users)
-                free += count == 0 ? 1 : 0;
-            if (free < toBake.Count)
+            // Too few slots are free for all: those within the budget that older strips can stand in for wait, the
+            // farthest first, so that a frame draws no more than it must, as where zooming out opens the view's edges.
+            // One is left to be drawn, or nothing would ever free a slot.
+            for (var i = toBake.Count - 1; i >= 0 && FreeSlots() < toBake.Count && toBake.Count > 1; i--)
+                if (isWithinBudget[i] && (isLater[i] || TryStandIn(rows[toBake[i]].Area, canvas, standIn)))
+                {
+                    toBake.RemoveAt(i);
+                    isLater.RemoveAt(i);
+                    isWithinBudget.RemoveAt(i);
+                }
+            if (FreeSlots() < toBake.Count)
             {
                 // Too many old strips are kept for a while: they make way, and all that is missing is drawn at once.
                 Forget(firstStandIn);
@@ -135,6 +145,14 @@ internal sealed partial class SceneryCache
                 top = reach;
             }
             return true;
+        }
+
+        private int FreeSlots()
+        {
+            var free = 0;
+            foreach (var count in users)
+                free += count == 0 ? 1 : 0;
+            return free;
         }
 
         private float Distance(Row row) => Math.Abs(row.Area.Center.Y - middle);
