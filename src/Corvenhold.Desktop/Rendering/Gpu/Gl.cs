@@ -34,6 +34,13 @@ internal static unsafe class Gl
     /// <summary>Waits until the driver has done everything asked of it, pixels included.</summary>
     public static void Finish() => glFinish();
 
+    /// <summary>While colours are held back, drawing writes only depths.</summary>
+    public static void HoldColors(bool held)
+    {
+        var written = (byte)(held ? 0 : 1);
+        glColorMask(written, written, written, written);
+    }
+
     /// <summary>While depths are ignored they are still written, but nothing is hidden by them.</summary>
     public static void IgnoreDepths(bool ignored) => glDepthFunc(ignored ? 0x207u : 0x203u);
 
@@ -118,6 +125,9 @@ internal static unsafe class Gl
 
     [DllImport(Library)]
     private static extern void glDepthFunc(uint test);
+
+    [DllImport(Library)]
+    private static extern void glColorMask(byte red, byte green, byte blue, byte alpha);
 
     [DllImport(Library)]
     private static extern void glReadPixels(int x, int y, int width, int height, uint format, uint type, void* pixels);

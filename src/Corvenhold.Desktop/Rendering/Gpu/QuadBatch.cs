@@ -26,6 +26,9 @@ internal sealed class QuadBatch
         halved.SetTextureSlot("depths", 1);
     }
 
+    /// <summary>Draws pictures that carry depths without them, as plain pictures.</summary>
+    public bool IsWithoutDepths { get; set; }
+
     /// <summary>Where quads lie unless they say otherwise, from −1 (nearest) to 1.</summary>
     public float Depth { get; set; }
 
@@ -106,6 +109,7 @@ internal sealed class QuadBatch
         {
             null => flat,
             { DepthId: 0 } => textured,
+            _ when IsWithoutDepths => textured,
             { IsSmooth: true } => halved,
             _ => deep,
         };

@@ -54,6 +54,24 @@ internal sealed class ModelPainter
         Rlgl.DisableBackfaceCulling();
     }
 
+    /// <summary>Adds the pixels that each model of a pass may cover, its ink included.</summary>
+    public static void AddReach(WorldView view, in ViewSpace space, ModelPass pass, List<Rect> reach)
+    {
+        foreach (var draw in view.Models)
+        {
+            if (PassOf(draw) != pass)
+                continue;
+            var (from, to) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var bone = 0; bone < draw.Model.Skeleton.Bones.Length; bone++)
+            {
+                var bounds = space.Bounds(draw.Model.Mesh, view.Bones[draw.FirstBone + bone]).Grown(InkReach);
+                (from, to) = (Vector2.Min(from, bounds.Corner), Vector2.Max(to, bounds.Corner + bounds.Size));
+            }
+            if (from.X <= to.X)
+                reach.Add(new(from, to - from));
+        }
+    }
+
     private static bool IsFigure(Model model) => model.ShadowRadius > 0;
 
     private Shader ShaderFor(Model model, in ViewSpace space) =>

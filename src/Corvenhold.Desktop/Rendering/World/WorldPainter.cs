@@ -13,6 +13,8 @@ internal sealed class WorldPainter(QuadBatch batch, ModelPainter models, Picture
     private static readonly Rgba ShadowColor = Rgba.Premultiplied(Color.Hex(0x14101F).WithAlpha(0.5f));
     private static readonly Sprite Blob = new("Shadow", 2, 2, PaintBlob);
 
+    private readonly List<Rect> reach = [];
+
     /// <param name="scenery">The still models, ready drawn. Without it they are drawn like any others.</param>
     public void Draw(WorldView view, in ViewSpace space, List<SceneryCache.Part>? scenery)
     {
@@ -49,6 +51,10 @@ internal sealed class WorldPainter(QuadBatch batch, ModelPainter models, Picture
         Rlgl.DisableScissorTest();
     }
 
+    /// <remarks>
+    /// The strips' colours are copied everywhere, but their depths only where something drawn after them may be hidden
+    /// by them: a software renderer copies a picture several times faster when it writes no depths.
+    /// </remarks>
     private void DrawScenery(WorldView view, in ViewSpace space, List<SceneryCache.Part> parts)
     {
         foreach (var part in parts)
@@ -56,11 +62,24 @@ internal sealed class WorldPainter(QuadBatch batch, ModelPainter models, Picture
                 DrawSky(view, space, part.Area);
         batch.Flush();
 
-        Gl.IgnoreDepths(true);
+        Rlgl.DisableDepthTest();
+        batch.IsWithoutDepths = true;
         Rlgl.EnableColorBlend();
         DrawParts(space, parts, solid: false);
         Rlgl.DisableColorBlend();
         DrawParts(space, parts, solid: true);
+        batch.IsWithoutDepths = false;
+        Rlgl.EnableDepthTest();
+
+        FindReach(view, space);
+        Gl.IgnoreDepths(true);
+        Gl.HoldColors(true);
+        foreach (var part in parts)
+        foreach (var area in reach)
+            if (part.Area.Overlaps(area))
+                AddOpenPieces(space, part.Area.Intersect(area), part.Picture, part.Area);
+        batch.Flush();
+        Gl.HoldColors(false);
         Gl.IgnoreDepths(false);
     }
 
@@ -70,6 +89,26 @@ internal sealed class WorldPainter(QuadBatch batch, ModelPainter models, Picture
             if (part.IsSolid == solid)
                 AddOpenPieces(space, part.Area, part.Picture, part.Area);
         batch.Flush();
+    }
+
+    /// <summary>Where the figures, the shadows and the quads may be drawn, on whole pixels.</summary>
+    private void FindReach(WorldView view, in ViewSpace space)
+    {
+        reach.Clear();
+        ModelPainter.AddReach(view, space, ModelPass.Moving, reach);
+        ModelPainter.AddReach(view, space, ModelPass.Fading, reach);
+        foreach (var (position, radius) in view.Shadows)
+        {
+            var (middle, across) = ShadowOf(space, position, radius);
+            reach.Add(Rect.Around(new(middle.X, middle.Y), 2 * new Vector2(across.X, across.Y)));
+        }
+        foreach (var quad in view.Quads)
+            reach.Add(QuadArea(space, quad));
+        for (var i = 0; i < reach.Count; i++)
+        {
+            var (x, y) = (MathF.Floor(reach[i].X) - 1, MathF.Floor(reach[i].Y) - 1);
+            reach[i] = new(x, y, MathF.Ceiling(reach[i].Right) + 1 - x, MathF.Ceiling(reach[i].Bottom) + 1 - y);
+        }
     }
 
     private void DrawSky(WorldView view, in ViewSpace space, Rect within)
@@ -105,13 +144,21 @@ internal sealed class WorldPainter(QuadBatch batch, ModelPainter models, Picture
         batch.Flush();
     }
 
+    /// <returns>Its middle in pixels, and how far it reaches from there across and down.</returns>
+    private static (Vector3 Middle, Vector3 Reach) ShadowOf(in ViewSpace space, Vector3 position, float radius) =>
+        (
+            space.ToPixels(position),
+            Vector3.Abs(space.Direction(Vector3.UnitX * radius * 1.2f))
+                + Vector3.Abs(space.Direction(Vector3.UnitZ * radius * -1.2f))
+        );
+
     private void DrawQuads(WorldView view, in ViewSpace space)
     {
         foreach (var quad in view.Quads)
         {
             var middle = space.ToPixels(quad.Position);
             var size = quad.Size * space.PixelsPerUnit;
-            if (quad.Color.A <= 0 || !space.Shows(Rect.Around(new(middle.X, middle.Y), new(size.Length()))))
+            if (quad.Color.A <= 0 || !space.Shows(QuadArea(space, quad)))
                 continue;
             var bakedScale = Math.Max(Math.Abs(size.X) / quad.Sprite.Size.X, Math.Abs(size.Y) / quad.Sprite.Size.Y);
             batch.Depth = middle.Z - QuadLift * space.DepthPerUnit;
@@ -123,6 +170,13 @@ internal sealed class WorldPainter(QuadBatch batch, ModelPainter models, Picture
             );
         }
         batch.Flush();
+    }
+
+    /// <summary>Whatever way a quad is turned, it lies within this.</summary>
+    private static Rect QuadArea(in ViewSpace space, in Quad quad)
+    {
+        var middle = space.ToPixels(quad.Position);
+        return Rect.Around(new(middle.X, middle.Y), new((quad.Size * space.PixelsPerUnit).Length()));
     }
 
     private static void PaintBlob(SKCanvas canvas)
