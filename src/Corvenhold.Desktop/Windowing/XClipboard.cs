@@ -39,7 +39,13 @@ internal sealed class XClipboard(string? displayName = null) : IClipboard
         using var connection = XSelection.Open();
         if (connection is null || connection.Owner(Selection) != held)
             return;
-        if (!connection.HandOver(Selection, copied, Patience))
+        if (connection.HandOver(Selection, copied, Patience))
+            return;
+        if (connection.IsCutOff)
+            Log.Warning(
+                "The copied text was not handed to the desktop's clipboard keeper; it is not kept after the window closes"
+            );
+        else
             Log.Warning(
                 "The desktop's clipboard keeper did not take the copied text within {Seconds} s; it is not kept after the window closes",
                 Patience.TotalSeconds
@@ -60,6 +66,11 @@ internal sealed class XClipboard(string? displayName = null) : IClipboard
             return Raylib.GetClipboardText_() ?? "";
         if (connection.Read(Selection, Patience) is { } text)
             return text;
+        if (connection.IsCutOff)
+        {
+            Log.Warning("The clipboard was not read; nothing was pasted");
+            return "";
+        }
         Log.Warning(
             "The program that holds the clipboard, X window {Owner} {Name}, did not answer in full within {Seconds} s; nothing was pasted",
             $"0x{owner:x}",

@@ -7,10 +7,12 @@ namespace Corvenhold.Desktop;
 /// saved. These handlers take over, on the game thread, which alone speaks to the server: when another program has
 /// destroyed the window, or the connection is lost as when the desktop session ends, the game is saved and the process
 /// ended at once. The drawing that follows a destroyed window may wait for the server for good, and Xlib ends the
-/// process as soon as the handler of a lost connection returns. No other window of ours is ever destroyed, so an error
-/// about a window or a drawable of ours is taken for the loss of this one. Other programs' windows come and go as they
-/// please: one that starts a drag over the game, or asks for the clipboard, may be gone before the game answers, and an
-/// error about it is only logged.
+/// process as soon as the handler of a lost connection returns. The handlers hear of every connection of the program:
+/// the window's, and each short-lived one that reads the clipboard or hands it over. An error about a window or a
+/// drawable of ours on one of those says that another program has closed its hidden window, and ends only what it was
+/// doing with the clipboard; on the window's own, it is taken for the loss of the window. Other programs' windows come
+/// and go as they please: one that starts a drag over the game, or asks for the clipboard, may be gone before the game
+/// answers, and an error about it is only logged.
 /// </summary>
 internal static unsafe class XConnection
 {
@@ -50,7 +52,7 @@ internal static unsafe class XConnection
             "The X server reported error {Code} of request {Request} on {Resource}",
             error->ErrorCode,
             error->RequestCode,
-            error->ResourceId
+            $"0x{error->ResourceId:x}"
         );
         var client = (XDisplay*)display;
         if (!IsAboutOurs(error->ErrorCode, error->ResourceId, client->ResourceBase, client->ResourceMask))
@@ -58,8 +60,16 @@ internal static unsafe class XConnection
             if (error->ErrorCode is BadWindow or BadDrawable)
                 Log.Warning(
                     "X window {Resource} was another program's, which has closed it; the game plays on",
-                    error->ResourceId
+                    $"0x{error->ResourceId:x}"
                 );
+            return 0;
+        }
+        if (XSelection.CutOff(display))
+        {
+            Log.Warning(
+                "X window {Resource}, through which the game was using the clipboard, was closed by another program; only that use of the clipboard is given up",
+                $"0x{error->ResourceId:x}"
+            );
             return 0;
         }
         // A step cut short in its use of the clipboard is left to end first; the game loop takes it up after.

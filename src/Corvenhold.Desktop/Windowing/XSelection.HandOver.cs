@@ -12,15 +12,19 @@ namespace Corvenhold.Desktop;
 internal sealed unsafe partial class XSelection
 {
     /// <summary>Takes a selection, to serve its text to the keeper until it has copied it.</summary>
-    /// <returns>False when the keeper has not said within the time given that it has copied the text.</returns>
+    /// <returns>
+    /// False when the keeper has not said within the time given that it has copied the text, or the window was closed.
+    /// </returns>
     public bool HandOver(string selection, string text, TimeSpan patience)
     {
         var keeper = Atom("CLIPBOARD_MANAGER");
         if (XGetSelectionOwner(display, keeper) == 0)
             return true;
         var deadline = Stopwatch.GetTimestamp() + (long)(patience.TotalSeconds * Stopwatch.Frequency);
+        var selectionAtom = Atom(selection);
+        var holder = XGetSelectionOwner(display, selectionAtom);
         // The window that held it until now no longer does, so nothing else asks the keeper on its behalf.
-        XSetSelectionOwner(display, Atom(selection), window, 0);
+        XSetSelectionOwner(display, selectionAtom, window, 0);
         XConvertSelection(display, keeper, Atom("SAVE_TARGETS"), 0, window, 0);
         var bytes = Encoding.UTF8.GetBytes(text);
         while (Await(deadline, IsRequestOrAnswer) is { } received)
@@ -29,6 +33,9 @@ internal sealed unsafe partial class XSelection
                 return true;
             Serve(received.Request, bytes);
         }
+        // A window closed before it could take the selection over leaves it with the one that would wait on the keeper.
+        if (isCutOff && XGetSelectionOwner(display, selectionAtom) == holder)
+            XSetSelectionOwner(display, selectionAtom, 0, 0);
         return false;
     }
 

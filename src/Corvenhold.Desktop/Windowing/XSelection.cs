@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -8,18 +9,24 @@ namespace Corvenhold.Desktop;
 /// <summary>
 /// A connection of its own to the X server, to ask the program that holds a selection for its text. That program
 /// answers when it pleases, if at all, so each question waits a bounded time. A late answer goes to a window that is
-/// already gone with the connection, and can confuse no later question.
+/// already gone with the connection, and can confuse no later question. Any program may close the connection's window
+/// too, which ends the question then and there.
 /// </summary>
 internal sealed unsafe partial class XSelection : IDisposable
 {
+    // Xlib tells the whole program's one error handler of an error, with the connection that it came on.
+    private static readonly ConcurrentDictionary<nint, XSelection> open = new();
+
     private readonly nint display;
     private readonly ulong window;
     private readonly ulong answer;
     private readonly ulong incremental;
+    private volatile bool isCutOff;
 
     private XSelection(nint display)
     {
         this.display = display;
+        open[display] = this;
         window = XCreateSimpleWindow(display, XDefaultRootWindow(display), 0, 0, 1, 1, 0, 0, 0);
         // Each piece of a long text comes as a new value of the property.
         XSelectInput(display, window, PropertyChangeMask);
@@ -30,6 +37,21 @@ internal sealed unsafe partial class XSelection : IDisposable
     /// <summary>A connection to the named display, or to DISPLAY's; none where the server refuses or is not there.</summary>
     public static XSelection? Open(string? displayName = null) =>
         XOpenDisplay(displayName) is not 0 and var display ? new XSelection(display) : null;
+
+    /// <summary>Whether another program has closed the window that answers come to, so that none can come.</summary>
+    public bool IsCutOff => isCutOff;
+
+    /// <summary>
+    /// Takes an error about a window of this program, on a connection of a selection, for the loss of its window.
+    /// </summary>
+    /// <returns>False when the connection is none of a selection's.</returns>
+    public static bool CutOff(nint display)
+    {
+        if (!open.TryGetValue(display, out var selection))
+            return false;
+        selection.isCutOff = true;
+        return true;
+    }
 
     /// <summary>The window that holds a selection, or 0 when nothing does.</summary>
     public ulong Owner(string selection) => XGetSelectionOwner(display, Atom(selection));
@@ -46,7 +68,7 @@ internal sealed unsafe partial class XSelection : IDisposable
     }
 
     /// <summary>The text of a selection: empty when nothing holds it or its holder has none to give.</summary>
-    /// <returns>Null when its holder has not answered in full within the time given.</returns>
+    /// <returns>Null when its holder has not answered in full in the time given, or the window was closed.</returns>
     public string? Read(string selection, TimeSpan patience)
     {
         var deadline = Stopwatch.GetTimestamp() + (long)(patience.TotalSeconds * Stopwatch.Frequency);
@@ -63,12 +85,17 @@ internal sealed unsafe partial class XSelection : IDisposable
                 return null;
             if (notice.Selection.Property == 0)
                 continue;
-            return Take(deadline) is { } bytes ? encoding.GetString(bytes) : null;
+            return Take(deadline) is { } bytes && !isCutOff ? encoding.GetString(bytes) : null;
         }
         return "";
     }
 
-    public void Dispose() => XCloseDisplay(display);
+    public void Dispose()
+    {
+        // Closing waits for the server, which reports what failed until then.
+        _ = XCloseDisplay(display);
+        open.TryRemove(display, out _);
+    }
 
     private bool IsAnswer(in XEvent received) =>
         received.Type == SelectionNotify && received.Selection.Requestor == window;
@@ -119,7 +146,9 @@ internal sealed unsafe partial class XSelection : IDisposable
 
     private delegate bool Wanted(in XEvent received);
 
-    /// <summary>The first event that is wanted, the others set aside; null once the deadline has passed.</summary>
+    /// <summary>
+    /// The first event that is wanted, the others set aside; null once the deadline has passed or the window is closed.
+    /// </summary>
     private XEvent? Await(long deadline, Wanted wanted)
     {
         XEvent received;
@@ -131,6 +160,8 @@ internal sealed unsafe partial class XSelection : IDisposable
                 if (wanted(received))
                     return received;
             }
+            if (isCutOff)
+                return null;
             var left = (long)
                 Math.Ceiling(Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), deadline).TotalMilliseconds);
             if (left <= 0)

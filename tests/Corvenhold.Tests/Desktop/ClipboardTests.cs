@@ -76,4 +76,43 @@ public sealed class ClipboardTests : IDisposable
         if (kept is null)
             Assert.InRange(watch.Elapsed, Patience, Patience * 3);
     }
+
+    // Any program may close the window that an answer is to come to, and an error about it was taken for the loss of
+    // the game's window, which ended the game.
+    [VirtualScreen.Fact]
+    public void A_read_whose_window_another_program_closes_ends_at_once_and_the_game_plays_on()
+    {
+        XConnection.ForgetLostWindow();
+        using var holder = new ClipboardHolder(screen, Answer.ClosesTheAsker, Text);
+        using var connection = XSelection.Open(screen.Name)!;
+
+        var watch = Stopwatch.StartNew();
+        Assert.Null(connection.Read("CLIPBOARD", Ages));
+
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, Patience);
+        Assert.True(connection.IsCutOff);
+        Assert.False(XConnection.IsWindowLost);
+        Assert.Equal("", new XClipboard(screen.Name).Text);
+        Assert.False(XConnection.IsWindowLost);
+    }
+
+    // Raylib's window still held the clipboard, and would have waited for good on a keeper that never answers.
+    [VirtualScreen.Fact]
+    public void A_hand_over_whose_window_another_program_closes_lets_the_clipboard_go_and_the_game_plays_on()
+    {
+        XConnection.ForgetLostWindow();
+        using var keeper = new ClipboardHolder(screen, Answer.Never, "", selection: "CLIPBOARD_MANAGER");
+        using var copier = new ClipboardHolder(screen, Answer.AtOnce, Text);
+        using var connection = XSelection.Open(screen.Name)!;
+        Assert.NotEqual(0UL, connection.Owner("CLIPBOARD"));
+        ClipboardHolder.CloseNewestWindow(screen);
+
+        var watch = Stopwatch.StartNew();
+        Assert.False(connection.HandOver("CLIPBOARD", Text, Ages));
+
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, Patience);
+        Assert.True(connection.IsCutOff);
+        Assert.Equal(0UL, connection.Owner("CLIPBOARD"));
+        Assert.False(XConnection.IsWindowLost);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Corvenhold.Desktop;
 using static Corvenhold.Desktop.Xlib;
 
 namespace Corvenhold.Tests;
@@ -15,6 +16,9 @@ public enum Answer
 
     /// <summary>As the desktop's clipboard keeper: it copies the clipboard when asked to, and then says so.</summary>
     Keeps,
+
+    /// <summary>It says that it has no text, and closes the window that asked, as any program may close any window.</summary>
+    ClosesTheAsker,
 }
 
 /// <summary>
@@ -33,7 +37,9 @@ public sealed unsafe partial class ClipboardHolder : IDisposable
     private readonly ManualResetEventSlim holds = new();
     private volatile bool isStopping;
 
-    static ClipboardHolder() => _ = XSetErrorHandler(&Ignore);
+    // The reader's window may be gone before a late answer reaches it, which Xlib's own handler would end the test run
+    // for; the game's handler takes the errors as the game meets them, and a save that is never made.
+    static ClipboardHolder() => XConnection.Watch(() => false);
 
     public ClipboardHolder(VirtualScreen screen, Answer answer, string text, string selection = "CLIPBOARD")
     {
@@ -75,9 +81,18 @@ public sealed unsafe partial class ClipboardHolder : IDisposable
             _ = XNextEvent(display, &received);
             if (received.Type == SelectionRequest && answer == Answer.Keeps)
             {
-                using (var reader = Corvenhold.Desktop.XSelection.Open(screen))
+                using (var reader = XSelection.Open(screen))
                     Kept = reader?.Read("CLIPBOARD", TimeSpan.FromMinutes(1));
                 Tell(display, received.Request, received.Request.Property);
+            }
+            else if (received.Type == SelectionRequest && answer == Answer.ClosesTheAsker)
+            {
+                // Held until the window is gone, the server takes the asker's next request only then.
+                _ = XGrabServer(display);
+                Tell(display, received.Request, 0);
+                _ = XDestroyWindow(display, received.Request.Requestor);
+                _ = XUngrabServer(display);
+                _ = XFlush(display);
             }
             else if (received.Type == SelectionRequest)
             {
@@ -126,10 +141,38 @@ public sealed unsafe partial class ClipboardHolder : IDisposable
         _ = XFlush(display);
     }
 
-    // The reader's window may be gone before a late answer reaches it; Xlib's own handler would end the test run.
-    [UnmanagedCallersOnly]
-    private static int Ignore(nint display, void* error) => 0;
+    /// <summary>Closes the window made last on a screen, as any program may close any window.</summary>
+    public static void CloseNewestWindow(VirtualScreen screen)
+    {
+        var display = XOpenDisplay(screen.Name);
+        ulong root,
+            parent;
+        ulong* children;
+        uint count;
+        _ = XQueryTree(display, XDefaultRootWindow(display), &root, &parent, &children, &count);
+        // From the bottom of the stack to the top, where a new window goes.
+        var newest = count > 0 ? children[count - 1] : throw new InvalidOperationException("The screen has no window");
+        _ = XFree(children);
+        _ = XDestroyWindow(display, newest);
+        _ = XCloseDisplay(display);
+    }
 
     [LibraryImport("libX11.so.6")]
-    private static partial nint XSetErrorHandler(delegate* unmanaged<nint, void*, int> handler);
+    private static partial int XQueryTree(
+        nint display,
+        ulong window,
+        ulong* root,
+        ulong* parent,
+        ulong** children,
+        uint* count
+    );
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDestroyWindow(nint display, ulong window);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGrabServer(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XUngrabServer(nint display);
 }

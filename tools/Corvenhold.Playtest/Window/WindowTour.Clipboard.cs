@@ -6,9 +6,35 @@ namespace Corvenhold.Playtest;
 internal sealed partial class WindowTour
 {
     private const string SilentHolderLogged = "did not answer in full within";
+    private const string ClosedWindowLogged = "through which the game was using the clipboard, was closed by another";
 
     /// <summary>Ctrl+V while a hung program holds the clipboard: nothing is pasted, and play goes on a moment later.</summary>
-    private void SilentClipboard()
+    private void SilentClipboard() =>
+        PasteNothing("a hung program", () => XDesk.HoldSilently(), SilentHolderLogged, "silent-clipboard");
+
+    /// <summary>
+    /// Ctrl+V while the clipboard's holder closes the hidden window that the game reads it through: nothing is pasted,
+    /// and that window is not taken for the game's own.
+    /// </summary>
+    private void ClosedClipboardWindow()
+    {
+        // The game's own handlers of X errors, as the game loop installs them; saving is the tour's.
+        XConnection.Watch(() => false);
+        XConnection.ForgetLostWindow();
+        PasteNothing(
+            "a program that closes the window that asks",
+            XDesk.HoldAndCloseAsker,
+            ClosedWindowLogged,
+            "closed-clipboard-window"
+        );
+        Check(
+            !XConnection.IsWindowLost,
+            "the clipboard's window closed by another program is taken for the game's own"
+        );
+        XConnection.StopSaving();
+    }
+
+    private void PasteNothing(string holder, Func<IDisposable> hold, string logged, string picture)
     {
         Click("ShowOptionPopUp_Click");
         Click("CouponButtonClick");
@@ -20,36 +46,28 @@ internal sealed partial class WindowTour
         GameLog.Open(DataDir);
         try
         {
-            PasteFromSilentHolder();
+            using (hold())
+            using (Watchdog($"Ctrl+V froze the game while {holder} held the clipboard"))
+            {
+                var paste = Stopwatch.StartNew();
+                Key("ctrl+v");
+                Check(
+                    paste.Elapsed < XClipboard.Patience * 4,
+                    $"Ctrl+V held the game for {paste.Elapsed.TotalSeconds:0.0} s"
+                );
+            }
         }
         finally
         {
             GameLog.Close();
         }
-        Check(field.Text == typed, $"Ctrl+V from a hung program turns \"{typed}\" into \"{field.Text}\"");
-        Check(LogSays(DataDir, SilentHolderLogged), "the log does not say that the clipboard's holder did not answer");
-        var before = Picture("silent-clipboard-1");
+        Check(field.Text == typed, $"Ctrl+V from {holder} turns \"{typed}\" into \"{field.Text}\"");
+        Check(LogSays(DataDir, logged), $"the log does not say \"{logged}\"");
+        var before = Picture($"{picture}-1");
         Wait(1);
-        Check(
-            !Picture("silent-clipboard-2").SequenceEqual(before),
-            "the window shows the same picture after the paste"
-        );
+        Check(!Picture($"{picture}-2").SequenceEqual(before), "the window shows the same picture after the paste");
         Do("type", "X");
         Check(field.Text == typed + "X", $"typing after the paste gives \"{field.Text}\"");
-    }
-
-    private void PasteFromSilentHolder()
-    {
-        using (XDesk.HoldSilently())
-        using (Watchdog("Ctrl+V froze the game while a hung program held the clipboard"))
-        {
-            var paste = Stopwatch.StartNew();
-            Key("ctrl+v");
-            Check(
-                paste.Elapsed < XClipboard.Patience * 4,
-                $"Ctrl+V held the game for {paste.Elapsed.TotalSeconds:0.0} s"
-            );
-        }
     }
 
     /// <summary>The game's own key, copied and pasted back, with no round trip through the X server to wait on.</summary>

@@ -44,6 +44,7 @@ internal sealed partial class WindowTour : IDisposable
         Run("lists", Lists);
         Run("typing", Typing);
         Run("silent clipboard", SilentClipboard);
+        Run("closed clipboard window", ClosedClipboardWindow);
         Run("copied key", CopiedKey);
         Run("resize", Resize);
         Run("notices", Notices);
