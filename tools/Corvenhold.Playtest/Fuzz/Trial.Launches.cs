@@ -235,11 +235,11 @@ internal sealed partial class Trial
     /// </summary>
     private void CheckKept()
     {
-        // A save just over its bound is kept too, once set aside.
+        // A save over its bound is kept too, once set aside.
         var kept = Directory
             .EnumerateFiles(Folder, "*", SearchOption.AllDirectories)
             .Where(path => Path.GetFileName(path) != "lock")
-            .Select(path => Stored(path, FileStore.MaxBytes + MostOver))
+            .Select(path => Stored(path, Damage.MostBytes))
             .OfType<byte[]>()
             .ToList();
         var records = kept.Select(Record).ToList();
