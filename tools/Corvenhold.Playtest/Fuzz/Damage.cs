@@ -40,6 +40,12 @@ internal sealed class Damage(Random dice)
 
     private const int MaxGrowth = 8 << 20;
 
+    /// <summary>
+    /// Longer than any file that the damage writes: a record whose lists have grown, up to four at once, as far as they
+    /// may, or a file that is larger than any save.
+    /// </summary>
+    public const long MostBytes = 4 * MaxGrowth + FileStore.MaxBytes;
+
     private static readonly JsonNode Deleted = new JsonObject();
 
     /// <summary>The member that tells the copies apart; left whole, or the game could not be recognised.</summary>

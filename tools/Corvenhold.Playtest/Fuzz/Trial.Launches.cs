@@ -235,10 +235,12 @@ internal sealed partial class Trial
     /// </summary>
     private void CheckKept()
     {
+        // A save over its bound is kept too, once set aside.
         var kept = Directory
             .EnumerateFiles(Folder, "*", SearchOption.AllDirectories)
-            .Where(path => Path.GetFileName(path) != "lock" && FileStore.CouldHoldASave(path))
-            .Select(File.ReadAllBytes)
+            .Where(path => Path.GetFileName(path) != "lock")
+            .Select(path => Stored(path, Damage.MostBytes))
+            .OfType<byte[]>()
             .ToList();
         var records = kept.Select(Record).ToList();
         // The newest of the laid-out copies that is still to be had, as it was before the damage.

@@ -22,6 +22,10 @@ internal sealed partial class Trial : IDisposable
     private static readonly string[] StampOrders = ["server oldest", "server between", "server newest", "server same"];
 
     private readonly Random dice;
+
+    // The cases at a file's bound and the pipe swapped in draw their own dice, so that a case without them stays what
+    // it was before they came.
+    private readonly Random edgeDice;
     private readonly HostileServer server;
     private readonly Damage damage;
     private readonly List<string> story = [];
@@ -39,6 +43,8 @@ internal sealed partial class Trial : IDisposable
     public Trial(int seed, int number, HostileServer server)
     {
         dice = new Random(seed * 100_003 + number);
+        edgeDice = new Random((seed * 100_003 + number) ^ 0x5EED);
+        swapsAt = edgeDice.Next(8) == 0 ? (edgeDice.Next(2) == 0 ? "key" : "device id") : null;
         damage = new Damage(dice);
         this.server = server;
         server.Reset();
@@ -74,11 +80,17 @@ internal sealed partial class Trial : IDisposable
             if (launch > 1 && dice.Next(5) == 0)
                 plan = DrawServer();
             var copies = Copies.Read(Folder, key, plan.IsDelivered ? ServerRecord() : null);
-            var marker = Launch(launch, plan, copies);
+            var asked = game?.Server.Requests.Count ?? 0;
+            string marker;
+            using (launch == 1 ? SwapPipe() : null)
+                marker = Launch(launch, plan, copies);
             Play(launch, steps: launch == 1 ? dice.Next(200, 600) : dice.Next(60, 300));
             // The player may have moved the game to a new key.
             key = Player.userID;
             CheckSavedHere(launch, marker);
+            CheckBounds(launch, plan.Delivery == "never" ? [] : game!.Server.Requests[asked..]);
+            if (swapped is { } file && launch == 1)
+                CheckHolds(file.Target, file.Target == "key" ? key : file.Value, launch);
             if (launch < launches || dice.Next(2) == 0)
                 End();
         }
@@ -190,6 +202,8 @@ internal sealed partial class Trial : IDisposable
         };
         foreach (var target in targets.OrderBy(_ => dice.Next()).Take(count))
             DamageFile(target);
+        if (!isHosted && edgeDice.Next(8) == 0)
+            PutAtBound("version", PathOf("version"));
         return DrawServer();
     }
 
@@ -239,18 +253,13 @@ internal sealed partial class Trial : IDisposable
 
     private void DamageFile(string target)
     {
-        var path = target switch
+        var path = PathOf(target);
+        atBound.RemoveAll(file => file.Path == path);
+        if (target != "draft" && edgeDice.Next(6) == 0)
         {
-            "current" => Path.Combine(Saves, key + ".json"),
-            "previous" => Path.Combine(Saves, key + ".previous.json"),
-            "key" => Path.Combine(Saves, GameManager.InitialUserIDKey + ".json"),
-            "previous key" => Path.Combine(Saves, GameManager.InitialUserIDKey + ".previous.json"),
-            "former keys" => Path.Combine(Saves, "FormerUserIDKeys.json"),
-            "device id" => Path.Combine(Saves, "DeviceId.json"),
-            "draft" => Path.Combine(Saves, key + ".draft"),
-            "database" => Path.Combine(Database, "UserData-" + key + ".json"),
-            _ => Path.Combine(Database, "UserData-" + key + ".previous.json"),
-        };
+            PutAtBound(target, path);
+            return;
+        }
         // A draft is only ever written, so only what stands in its way matters.
         if (target == "draft" || dice.Next(5) == 0)
         {
@@ -286,6 +295,21 @@ internal sealed partial class Trial : IDisposable
         if (!isKeys)
             damaged.Add((path, bytes, was!));
     }
+
+    private string PathOf(string target) =>
+        target switch
+        {
+            "current" => Path.Combine(Saves, key + ".json"),
+            "previous" => Path.Combine(Saves, key + ".previous.json"),
+            "key" => Path.Combine(Saves, GameManager.InitialUserIDKey + ".json"),
+            "previous key" => Path.Combine(Saves, GameManager.InitialUserIDKey + ".previous.json"),
+            "former keys" => Path.Combine(Saves, "FormerUserIDKeys.json"),
+            "device id" => Path.Combine(Saves, "DeviceId.json"),
+            "draft" => Path.Combine(Saves, key + ".draft"),
+            "database" => Path.Combine(Database, "UserData-" + key + ".json"),
+            "previous database" => Path.Combine(Database, "UserData-" + key + ".previous.json"),
+            _ => Path.Combine(Database, GameManager.VersionPath),
+        };
 
     // The current save intact but for when it was saved.
     private void DamageStamp()

@@ -82,12 +82,7 @@ public sealed partial class GameManager
     // nowhere was damaged, and the list of keys left behind may be too: the game played last is the best guess.
     private void FallBack(string? written, List<string> keys)
     {
-        var latest = Platform
-            .Store.Keys()
-            .Where(IsUsableKey)
-            .Select(LoadGame)
-            .OfType<UserData>()
-            .MaxBy(game => LocalStamp(game.userID, game));
+        var latest = LatestGameHere();
         if (latest is not null)
         {
             Play(Adopt(written, latest.userID), latest);
@@ -105,6 +100,26 @@ public sealed partial class GameManager
         {
             StartNewGame(versionCheck: false);
         }
+    }
+
+    // By the stamps; but a game that the device lists as left behind is played over one it does not list only when
+    // both stamps are times: where the unlisted game's stamp is damaged, its age is unknown, and it was not left.
+    private static UserData? LatestGameHere()
+    {
+        var left = FormerKeys;
+        var games = Platform
+            .Store.Keys()
+            .Where(IsUsableKey)
+            .Select(LoadGame)
+            .OfType<UserData>()
+            .ToDictionary(game => game, game => LocalStamp(game.userID, game));
+        var kept = games.Keys.Where(game => !left.Contains(game.userID)).MaxBy(game => games[game]);
+        var leftBehind = games.Keys.Where(game => left.Contains(game.userID)).MaxBy(game => games[game]);
+        return
+            kept is null
+            || (leftBehind is not null && RecordCheck.IsTime(games[kept]) && games[leftBehind] > games[kept])
+            ? leftBehind
+            : kept;
     }
 
     private static UserData? GameIn(string key, Fetched<UserData> answer) =>

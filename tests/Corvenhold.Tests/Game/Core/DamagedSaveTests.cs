@@ -105,14 +105,16 @@ public sealed class DamagedSaveTests
         Assert.Equal(onServer ? (Key, 77) : ("FORMER0001", 0), (Player.userID, Totals.userAchievementLevel));
     }
 
-    // A crash between remembering a key and storing the next one leaves the key in play listed as left; so does a
-    // damaged list. Then both key files are damaged.
+    // Then both key files are damaged. A crash between remembering a key and storing the next one leaves the key in
+    // play listed as left, and so does a damaged list; or every stamp of the game in play is damaged, while an older
+    // game that the device left behind has a sound one.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_game_listed_as_left_is_not_lost_when_the_key_files_are(bool listedWhilePlayed)
+    [InlineData("listed while played")]
+    [InlineData("listed afterwards")]
+    [InlineData("its stamps damaged")]
+    public void A_game_in_play_is_not_lost_when_the_key_files_are(string damage)
     {
-        var left = new List<string> { Key };
+        var stampsDamaged = damage == "its stamps damaged";
         using var folder = new TempFolder();
         using (
             var first = new GameDriver(
@@ -120,11 +122,14 @@ public sealed class DamagedSaveTests
                 folder: folder.Path,
                 prepare: before =>
                 {
-                    if (!listedWhilePlayed)
+                    if (damage == "listed afterwards")
                         return;
-                    before.Store.Save("FormerUserIDKeys", left);
-                    // An older game that nothing lists, which would be played if the key in play stayed listed.
+                    before.Store.Save("FormerUserIDKeys", new List<string> { stampsDamaged ? "FORMER0001" : Key });
+                    // An older game, which would be played if the key in play stayed listed, or if a game of unknown
+                    // age counted as older than any.
                     var older = SampleSaves.Tower().With(save => save.userID = "FORMER0001");
+                    if (stampsDamaged)
+                        older.lastSavedDateTicks = GameDriver.DefaultStart.AddDays(-3).Ticks;
                     before.Store.Save("FORMER0001", older);
                 }
             )
@@ -132,15 +137,24 @@ public sealed class DamagedSaveTests
         {
             Totals.userAchievementLevel = 77;
             first.Restart();
-            if (!listedWhilePlayed)
-                first.Store.Save("FormerUserIDKeys", left);
+            if (damage == "listed afterwards")
+                first.Store.Save("FormerUserIDKeys", new List<string> { Key });
         }
+        if (stampsDamaged)
+            foreach (var copy in new[] { $"saves/{Key}.json", $"saves/{Key}.previous.json" })
+            {
+                var record = JsonNode.Parse(File.ReadAllText(folder[copy]))!;
+                record["lastSavedDateTicks"] = 0;
+                File.WriteAllText(folder[copy], record.ToJsonString());
+            }
         File.WriteAllText(folder["saves/InitialUserIDKey.json"], "\"PLAYEr0001\"");
         File.WriteAllText(folder["saves/InitialUserIDKey.previous.json"], "\"\"");
 
         using var game = new GameDriver(folder: folder.Path, prepare: before => before.Server.IsOnline = false);
 
         Assert.Equal((Key, 77), (Player.userID, Totals.userAchievementLevel));
+        if (stampsDamaged)
+            Assert.Equal(["FORMER0001"], GameManager.FormerKeys);
     }
 
     [Fact]
