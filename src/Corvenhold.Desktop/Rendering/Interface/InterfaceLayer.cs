@@ -56,12 +56,18 @@ internal sealed class InterfaceLayer : IDisposable
         Copy(keptSolid);
         Rlgl.EnableColorBlend();
         Copy(keptSheer);
+        batch.IsGathering = true;
         for (var i = seen.Count - 1; i >= 0; i--)
             if (seen[i].View is { } view)
+            {
+                // A view is drawn in depth, where the order of its own quads counts.
+                batch.IsGathering = false;
                 drawView(view, seen[i].Bounds);
+                batch.IsGathering = true;
+            }
             else
                 Draw(seen[i], changing);
-        batch.Flush();
+        batch.IsGathering = false;
     }
 
     public void Dispose() => kept.Dispose();
@@ -113,8 +119,10 @@ internal sealed class InterfaceLayer : IDisposable
             batch.Fill(piece, default);
         batch.Flush();
         Rlgl.EnableColorBlend();
+        batch.IsGathering = true;
         for (var i = seen.Count - 1; i >= 0; i--)
             Draw(seen[i], toKeep);
+        batch.IsGathering = false;
         batch.Aim(viewport);
     }
 
