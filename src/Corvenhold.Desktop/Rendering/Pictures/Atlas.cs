@@ -15,6 +15,7 @@ internal sealed class Atlas
     private readonly HashSet<Texture> ownTextures = [];
     private readonly Dictionary<int, Shelf> shelves = [];
     private Texture? page;
+    private Texture? sparePage;
     private int pageTop;
 
     public float Megapixels { get; private set; }
@@ -23,11 +24,30 @@ internal sealed class Atlas
     public Picture Add(SKBitmap bitmap, bool alone = false)
     {
         var (texture, x, y) =
-            alone || bitmap.Width > PageSize / 2 || bitmap.Height > PageSize / 4
+            alone || IsAlone(bitmap.Width, bitmap.Height)
                 ? new Shelf(OwnTexture(bitmap.Width, bitmap.Height), 0, 0)
                 : Reserve(bitmap.Width, bitmap.Height);
         texture.Write(x, y, bitmap);
         return new(texture, new Rect(x, y, bitmap.Width, bitmap.Height).Grown(-Margin));
+    }
+
+    /// <summary>
+    /// How many pixels of texture adding a bitmap would make: none if it fits on a page that is begun. The software
+    /// renderer clears each new texture, about a millisecond for each four of these million.
+    /// </summary>
+    public int NewPixelsFor(int width, int height, bool alone = false) =>
+        alone || IsAlone(width, height) ? width * height
+        : NeedsPage(width, height) && sparePage is null ? PageSize * PageSize
+        : 0;
+
+    /// <summary>
+    /// Begins the next page once half of the open one is taken, so that the picture which would not fit on it does
+    /// not have to wait for a new one to be cleared. For a frame with time to spare.
+    /// </summary>
+    public void BeginSparePage()
+    {
+        if (page is not null && sparePage is null && pageTop > PageSize / 2)
+            sparePage = new Texture(PageSize, PageSize);
     }
 
     /// <summary>Whether the picture is large enough to have a texture to itself, which can be given back alone.</summary>
@@ -45,18 +65,23 @@ internal sealed class Atlas
     public void Clear()
     {
         textures.ForEach(texture => texture.Dispose());
+        sparePage?.Dispose();
+        sparePage = null;
         textures.Clear();
         ownTextures.Clear();
         shelves.Clear();
         (page, Megapixels) = (null, 0);
     }
 
+    private static bool IsAlone(int width, int height) => width > PageSize / 2 || height > PageSize / 4;
+
+    private static int ShelfHeight(int height) => (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+
     private Shelf Reserve(int width, int height)
     {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        for (var roomy = height; roomy <= height * 3 / 2; roomy += ShelfStep)
-            if (shelves.TryGetValue(roomy, out var shelf) && shelf.X + width <= PageSize)
-                return Take(shelf, width, roomy);
+        height = ShelfHeight(height);
+        if (RoomyShelf(width, height) is var (shelf, roomy))
+            return Take(shelf, width, roomy);
 
         // Before a page is begun, a taller shelf of this one takes it, the lowest that has room.
         if (page is not null && pageTop + height > PageSize && LowestShelf(width, height) is var (spare, shelfHeight))
@@ -65,10 +90,29 @@ internal sealed class Atlas
         {
             // Old shelves are given up, so that what is baked together is drawn together.
             shelves.Clear();
-            (page, pageTop) = (NewTexture(PageSize, PageSize), 0);
+            (page, pageTop, sparePage) = (
+                sparePage is { } begun ? Counted(begun) : NewTexture(PageSize, PageSize),
+                0,
+                null
+            );
         }
         pageTop += height;
         return Take(new(page, 0, pageTop - height), width, height);
+    }
+
+    private bool NeedsPage(int width, int height)
+    {
+        height = ShelfHeight(height);
+        return RoomyShelf(width, height) is null
+            && (page is null || pageTop + height > PageSize && LowestShelf(width, height) is null);
+    }
+
+    private (Shelf, int)? RoomyShelf(int width, int height)
+    {
+        for (var roomy = height; roomy <= height * 3 / 2; roomy += ShelfStep)
+            if (shelves.TryGetValue(roomy, out var shelf) && shelf.X + width <= PageSize)
+                return (shelf, roomy);
+        return null;
     }
 
     private (Shelf, int)? LowestShelf(int width, int height) =>
@@ -91,11 +135,14 @@ internal sealed class Atlas
         return texture;
     }
 
-    private Texture NewTexture(int width, int height)
+    private Texture NewTexture(int width, int height) => Counted(new Texture(width, height));
+
+    /// <summary>A page begun ahead counts once it is taken into use, as it would have been begun then.</summary>
+    private Texture Counted(Texture texture)
     {
-        Megapixels += width * height / 1e6f;
-        textures.Add(new Texture(width, height));
-        return textures[^1];
+        Megapixels += texture.Size.X * texture.Size.Y / 1e6f;
+        textures.Add(texture);
+        return texture;
     }
 
     private readonly record struct Shelf(Texture Texture, int X, int Y);
