@@ -131,7 +131,7 @@ internal sealed partial class QuadBatch
         Flush();
         viewport = size;
         if (isGathering)
-            MeasureSquares();
+            runs.Begin(size.Width, size.Height);
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, size.Width, size.Height);
         foreach (var shader in (ReadOnlySpan<Shader>)[textured, deep, halved, flat])
