@@ -112,14 +112,17 @@ internal sealed class InterfacePainter(PictureStore pictures)
     /// <summary>
     /// Has pictures painted before they are first shown, at a quarter of the size at which they will be: so they take a
     /// sixteenth of the room, and stand in for the few frames it takes to paint them at their size once they show. Of
-    /// a picture baked in tiles, that is the whole that stands in for any tile.
+    /// a picture baked in tiles, that is the whole that stands in for any tile. A skin has nothing stand in for it,
+    /// and is painted at its size, as it will be shown however far it is stretched.
     /// </summary>
     public void PaintAhead(IEnumerable<(Sprite Sprite, Vector2 Size)> wanted)
     {
         foreach (var (sprite, size) in wanted)
         {
             var pixels = size * pictures.Density;
-            if (sprite.Border == 0)
+            if (sprite.Border > 0)
+                pictures.Sprites.PaintAhead(sprite, sprite.Size * pictures.Density);
+            else
                 pictures.Sprites.PaintAhead(
                     sprite,
                     pixels / PreviewShrink,
