@@ -13,6 +13,9 @@ internal sealed class InterfaceLayer : IDisposable
     /// <summary>For how many frames a tile must stay the same before it is kept.</summary>
     public const int FramesToRest = 2;
 
+    /// <summary>How much of the window a shade darkens, at the least.</summary>
+    private const float ShadedShare = 0.9f;
+
     private readonly QuadBatch batch;
     private readonly Viewport viewport;
     private readonly RenderTarget kept;
@@ -96,15 +99,15 @@ internal sealed class InterfaceLayer : IDisposable
     public void Dispose() => kept.Dispose();
 
     /// <summary>
-    /// The topmost plain stroke that lets what lies under it show through over most of the window, if there is one; so
-    /// it is drawn, for all it is worth, as it darkens.
+    /// The topmost plain stroke that lets what lies under it show through over nearly all of the window, if there is
+    /// one. A panel fading in is plain too, and smaller.
     /// </summary>
     private int Shade(ReadOnlySpan<Stroke> all)
     {
         for (var i = all.Length - 1; i >= 0; i--)
             if (
                 all[i] is { IsCover: false, View: null, Picture.Texture: null, Color.A: > 0 and < byte.MaxValue } plain
-                && plain.Bounds.Width * plain.Bounds.Height * 2 > viewport.Width * viewport.Height
+                && plain.Bounds.Width * plain.Bounds.Height > ShadedShare * viewport.Width * viewport.Height
             )
                 return i;
         return -1;
