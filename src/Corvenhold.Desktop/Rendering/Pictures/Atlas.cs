@@ -33,7 +33,7 @@ internal sealed class Atlas
 
     /// <summary>
     /// How many pixels of texture adding a bitmap would make: none if it fits on a page that is begun. The software
-    /// renderer clears each new texture, about a millisecond for each four of these million.
+    /// renderer clears each new texture, about 3 ms for each million.
     /// </summary>
     public int NewPixelsFor(int width, int height, bool alone = false) =>
         alone || IsAlone(width, height) ? width * height

@@ -20,7 +20,7 @@ internal sealed partial class SpriteCache(Atlas atlas)
     private const int TiledFromPixels = 1 << 20;
     private const float TallerThanWindow = 1.5f;
 
-    /// <summary>Pixels of new textures made in a frame for pictures that can wait: two tiles of a map, about 4 ms.</summary>
+    /// <summary>Pixels of new textures made in a frame for pictures that can wait: two tiles of a map, about 3 ms.</summary>
     private const int NewPixelsEachFrame = 1 << 20;
 
     /// <summary>
