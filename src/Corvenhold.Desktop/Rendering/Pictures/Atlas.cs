@@ -15,7 +15,6 @@ internal sealed class Atlas
     private readonly HashSet<Texture> ownTextures = [];
     private readonly Dictionary<int, Shelf> shelves = [];
     private Texture? page;
-    private Texture? sparePage;
     private int pageTop;
 
     public float Megapixels { get; private set; }
@@ -37,18 +36,8 @@ internal sealed class Atlas
     /// </summary>
     public int NewPixelsFor(int width, int height, bool alone = false) =>
         alone || IsAlone(width, height) ? width * height
-        : NeedsPage(width, height) && sparePage is null ? PageSize * PageSize
+        : NeedsPage(width, height) ? PageSize * PageSize
         : 0;
-
-    /// <summary>
-    /// Begins the next page once half of the open one is taken, so that the picture which would not fit on it does
-    /// not have to wait for a new one to be cleared. For a frame with time to spare.
-    /// </summary>
-    public void BeginSparePage()
-    {
-        if (page is not null && sparePage is null && pageTop > PageSize / 2)
-            sparePage = new Texture(PageSize, PageSize);
-    }
 
     /// <summary>Whether the picture is large enough to have a texture to itself, which can be given back alone.</summary>
     public bool IsAlone(Picture picture) => picture.Texture is { } texture && ownTextures.Contains(texture);
@@ -65,8 +54,6 @@ internal sealed class Atlas
     public void Clear()
     {
         textures.ForEach(texture => texture.Dispose());
-        sparePage?.Dispose();
-        sparePage = null;
         textures.Clear();
         ownTextures.Clear();
         shelves.Clear();
@@ -90,11 +77,7 @@ internal sealed class Atlas
         {
             // Old shelves are given up, so that what is baked together is drawn together.
             shelves.Clear();
-            (page, pageTop, sparePage) = (
-                sparePage is { } begun ? Counted(begun) : NewTexture(PageSize, PageSize),
-                0,
-                null
-            );
+            (page, pageTop) = (NewTexture(PageSize, PageSize), 0);
         }
         pageTop += height;
         return Take(new(page, 0, pageTop - height), width, height);
@@ -135,14 +118,11 @@ internal sealed class Atlas
         return texture;
     }
 
-    private Texture NewTexture(int width, int height) => Counted(new Texture(width, height));
-
-    /// <summary>A page begun ahead counts once it is taken into use, as it would have been begun then.</summary>
-    private Texture Counted(Texture texture)
+    private Texture NewTexture(int width, int height)
     {
-        Megapixels += texture.Size.X * texture.Size.Y / 1e6f;
-        textures.Add(texture);
-        return texture;
+        Megapixels += width * height / 1e6f;
+        textures.Add(new Texture(width, height));
+        return textures[^1];
     }
 
     private readonly record struct Shelf(Texture Texture, int X, int Y);

@@ -23,12 +23,6 @@ internal sealed partial class SpriteCache(Atlas atlas)
     /// <summary>Pixels of new textures made in a frame for pictures that can wait: two tiles of a map, about 3 ms.</summary>
     private const int NewPixelsEachFrame = 1 << 20;
 
-    /// <summary>
-    /// So many frames without a picture stored, half a second, and the popup that was opening has long stood: the next
-    /// page of the atlas may be begun.
-    /// </summary>
-    private const int QuietFrames = 30;
-
     /// <summary>How many pictures the last <see cref="Collect"/> had to wait for.</summary>
     public int Waited { get; private set; }
 
@@ -42,7 +36,6 @@ internal sealed partial class SpriteCache(Atlas atlas)
     private readonly Dictionary<Sprite, int> sizeCounts = [];
     private readonly Dictionary<Texture, long> lastSeen = [];
     private readonly HashSet<Texture> kept = [];
-    private int framesUnstored;
 
     /// <summary>The size in pixels at which a sprite is baked.</summary>
     public static Vector2 SizeOf(Vector2 pixels) => new(Side(pixels.X), Side(pixels.Y));
@@ -138,9 +131,6 @@ internal sealed partial class SpriteCache(Atlas atlas)
         awaited.Clear();
         if (paintsAhead && painting.Count == 0)
             StartAhead();
-        framesUnstored = hasFinished ? 0 : framesUnstored + 1;
-        if (framesUnstored >= QuietFrames && painting.Count == 0 && !IsPaintingAhead)
-            atlas.BeginSparePage();
         return hasFinished;
     }
 
