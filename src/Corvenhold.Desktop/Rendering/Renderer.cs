@@ -8,6 +8,7 @@ internal sealed class Renderer
 {
     private static readonly Rgba Backdrop = new(0x14, 0x10, 0x1F, 255);
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(3);
+    private static readonly TimeSpan LettersAheadEachFrame = TimeSpan.FromMilliseconds(2);
 
     private readonly QuadBatch batch = new();
     private readonly ModelPainter models = new();
@@ -16,6 +17,8 @@ internal sealed class Renderer
     private readonly WorldPainter world;
     private readonly Action<WorldView, Rect> drawInset;
     private readonly List<(Sprite, Vector2)> ahead = [];
+    private readonly List<DrawCommand> lettersAhead = [];
+    private readonly HashSet<(Glyph, Vector2, float)> lettersKnown = [];
     private Viewport viewport;
     private InterfaceLayer? layer;
     private SceneryCache? scenery;
@@ -35,7 +38,7 @@ internal sealed class Renderer
     public int PicturesWaitedFor => pictures.Sprites.Waited;
 
     /// <summary>Whether pictures asked for ahead of need are still being painted.</summary>
-    public bool IsPaintingAhead => pictures.Sprites.IsPaintingAhead;
+    public bool IsPaintingAhead => pictures.Sprites.IsPaintingAhead || pictures.Glyphs.IsBakingAhead;
 
     /// <param name="waitsForPictures">Otherwise those that take long to paint are left for a later frame.</param>
     public void Draw(Frame frame, Viewport viewport, bool waitsForPictures)
@@ -58,6 +61,7 @@ internal sealed class Renderer
         var waits = waitsForPictures || isAfresh;
         if (pictures.Sprites.Collect(waits ? Timeout.InfiniteTimeSpan : Patience, paintsAhead: !waitsForPictures))
             strokes = flat.Paint(overlay, viewport);
+        pictures.Glyphs.BakeAhead(LettersAheadEachFrame);
         layer!.Update(strokes);
 
         Rlgl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, Backdrop.A);
@@ -74,13 +78,20 @@ internal sealed class Renderer
         layer.Draw(drawInset);
     }
 
-    /// <summary>Those asked for ahead are asked for again when everything is baked afresh, at the new size.</summary>
+    /// <summary>
+    /// Those asked for ahead are asked for again when everything is baked afresh, at the new size. A letter is asked
+    /// for again where it stands.
+    /// </summary>
     private void PaintAhead(Frame frame, bool isAfresh)
     {
         foreach (var wanted in frame.Ahead)
             if (!ahead.Contains(wanted))
                 ahead.Add(wanted);
+        foreach (var letter in frame.LettersAhead)
+            if (lettersKnown.Add((letter.Glyph, letter.Rect.Corner, letter.Scale)))
+                lettersAhead.Add(letter);
         flat.PaintAhead(isAfresh ? ahead : frame.Ahead);
+        flat.BakeAhead(isAfresh ? lettersAhead : frame.LettersAhead);
     }
 
     private void Resize(Viewport size)

@@ -52,6 +52,9 @@ public sealed class Frame
     /// <summary>Pictures that the interface will show before long, and their sizes, to paint before they are needed.</summary>
     public List<(Sprite Sprite, Vector2 Size)> Ahead { get; } = [];
 
+    /// <summary>Letters that the interface will show before long, as they will be drawn, to bake before they are needed.</summary>
+    public List<DrawCommand> LettersAhead { get; } = [];
+
     /// <summary>When set, flaws met while drawing (overflowing text, a fallback sprite) are listed here.</summary>
     public List<string>? Flaws { get; set; }
 
@@ -59,6 +62,7 @@ public sealed class Frame
     {
         Commands.Clear();
         Ahead.Clear();
+        LettersAhead.Clear();
         Flaws?.Clear();
         viewsInUse = 0;
     }

@@ -1,7 +1,7 @@
 namespace Corvenhold.Desktop;
 
 /// <summary>Collects quads, placed in window pixels, and draws each run that shares a texture in one call.</summary>
-internal sealed class QuadBatch
+internal sealed partial class QuadBatch
 {
     private const int Capacity = 8192;
 
@@ -72,35 +72,47 @@ internal sealed class QuadBatch
     /// <param name="down">From the middle to its lower edge.</param>
     public void Add(in Picture picture, Vector3 middle, Vector3 right, Vector3 down, Rgba color)
     {
+        Span<Corner> quad = stackalloc Corner[4];
+        var size = picture.Texture?.Size ?? Vector2.One;
+        var from = picture.Area.Corner / size;
+        var to = from + picture.Area.Size / size;
+        quad[0] = new(middle - right - down, from, color);
+        quad[1] = new(middle - right + down, new(from.X, to.Y), color);
+        quad[2] = new(middle + right + down, to, color);
+        quad[3] = new(middle + right - down, new(to.X, from.Y), color);
+        if (isGathering)
+        {
+            Gather(picture.Texture, quad);
+            return;
+        }
+
         if (picture.Texture != texture || count == Capacity)
             Flush();
         if (count == Capacity)
             (drawn, count) = (0, 0);
         texture = picture.Texture;
-
-        var size = texture?.Size ?? Vector2.One;
-        var from = picture.Area.Corner / size;
-        var to = from + picture.Area.Size / size;
-        var quad = corners.AsSpan(count++ * 4, 4);
-        quad[0] = new(middle - right - down, from, color);
-        quad[1] = new(middle - right + down, new(from.X, to.Y), color);
-        quad[2] = new(middle + right + down, to, color);
-        quad[3] = new(middle + right - down, new(to.X, from.Y), color);
+        quad.CopyTo(corners.AsSpan(count++ * 4, 4));
     }
 
     /// <summary>Draws what is waiting. Call it before changing any drawing state.</summary>
     public void Flush()
     {
+        FlushGathered();
         if (drawn == count)
             return;
-        ShaderFor(texture).Use();
-        Rlgl.ActiveTextureSlot(1);
-        Rlgl.EnableTexture(texture?.DepthId ?? 0);
-        Rlgl.ActiveTextureSlot(0);
-        Rlgl.EnableTexture(texture?.Id ?? 0);
+        Bind(texture);
         array.Update(drawn * 4, corners.AsSpan(drawn * 4, (count - drawn) * 4));
         array.Draw(drawn * 6, (count - drawn) * 6);
         drawn = count;
+    }
+
+    private void Bind(Texture? source)
+    {
+        ShaderFor(source).Use();
+        Rlgl.ActiveTextureSlot(1);
+        Rlgl.EnableTexture(source?.DepthId ?? 0);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(source?.Id ?? 0);
     }
 
     /// <summary>A texture with depths brings them along. If it is smooth, it is taken to be drawn at half its size.</summary>
@@ -118,6 +130,8 @@ internal sealed class QuadBatch
     {
         Flush();
         viewport = size;
+        if (isGathering)
+            runs.Begin(size.Width, size.Height);
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, size.Width, size.Height);
         foreach (var shader in (ReadOnlySpan<Shader>)[textured, deep, halved, flat])

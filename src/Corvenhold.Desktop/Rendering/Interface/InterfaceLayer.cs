@@ -5,11 +5,16 @@ namespace Corvenhold.Desktop;
 /// <summary>
 /// Most of the interface is the same from one frame to the next, and is many strokes deep. So each tile that has come to
 /// rest is drawn once into a picture and copied from there; only the tiles that change are drawn stroke by stroke.
+/// A popup that opens lays a shade over all the rest, which darkens as the popup grows into place: where what lies under
+/// the shade is as it was kept, it is copied, and only the shade and what lies over it are drawn stroke by stroke.
 /// </summary>
 internal sealed class InterfaceLayer : IDisposable
 {
     /// <summary>For how many frames a tile must stay the same before it is kept.</summary>
     public const int FramesToRest = 2;
+
+    /// <summary>How much of the window a shade darkens, at the least.</summary>
+    private const float ShadedShare = 0.9f;
 
     private readonly QuadBatch batch;
     private readonly Viewport viewport;
@@ -20,15 +25,24 @@ internal sealed class InterfaceLayer : IDisposable
     private readonly TileSet keptSolid;
     private readonly TileSet keptSheer;
 
+    /// <summary>Changing tiles where what lies under the shade is copied.</summary>
+    private readonly TileSet keptUnder;
+
+    /// <summary>Changing tiles where all is drawn stroke by stroke.</summary>
+    private readonly TileSet redrawn;
+
     /// <summary>The strokes that are not hidden, from the top down.</summary>
     private readonly List<Stroke> seen = [];
+
+    /// <summary>Of the strokes seen, how many lie over what the shade darkens: all of them without a shade.</summary>
+    private int seenOverShade;
 
     public InterfaceLayer(QuadBatch batch, Viewport viewport)
     {
         (this.batch, this.viewport) = (batch, viewport);
         kept = new(viewport.Width, viewport.Height);
         (Open, changing, toKeep) = (new(viewport), new(viewport), new(viewport));
-        (keptSolid, keptSheer) = (new(viewport), new(viewport));
+        (keptSolid, keptSheer, keptUnder, redrawn) = (new(viewport), new(viewport), new(viewport), new(viewport));
         tiles = new Tile[Open.Columns * Open.Rows];
     }
 
@@ -41,11 +55,23 @@ internal sealed class InterfaceLayer : IDisposable
         seen.Clear();
         Open.Fill();
         foreach (ref var tile in tiles.AsSpan())
-            tile = new Tile { LastLook = tile.Look, Age = tile.Age };
+            tile = new Tile
+            {
+                LastLook = tile.Look,
+                Age = tile.Age,
+                KeptLook = tile.KeptLook,
+            };
         var all = CollectionsMarshal.AsSpan(strokes);
+        var shade = Shade(all);
+        seenOverShade = int.MaxValue;
         for (var i = all.Length - 1; i >= 0; i--)
-            Note(all[i]);
-        SortTiles();
+        {
+            if (i == shade - 1)
+                seenOverShade = seen.Count;
+            Note(all[i], isUnder: i < shade);
+        }
+        seenOverShade = Math.Min(seenOverShade, seen.Count);
+        SortTiles(hasShade: shade >= 0);
         if (toKeep.Overlaps(viewport.Bounds))
             Keep();
     }
@@ -56,17 +82,39 @@ internal sealed class InterfaceLayer : IDisposable
         Copy(keptSolid);
         Rlgl.EnableColorBlend();
         Copy(keptSheer);
+        batch.IsGathering = true;
         for (var i = seen.Count - 1; i >= 0; i--)
             if (seen[i].View is { } view)
+            {
+                // A view is drawn in depth, where the order of its own quads counts.
+                batch.IsGathering = false;
                 drawView(view, seen[i].Bounds);
+                batch.IsGathering = true;
+            }
             else
-                Draw(seen[i], changing);
-        batch.Flush();
+                Draw(seen[i], i < seenOverShade ? changing : redrawn);
+        batch.IsGathering = false;
     }
 
     public void Dispose() => kept.Dispose();
 
-    private void Note(in Stroke stroke)
+    /// <summary>
+    /// The topmost plain stroke that lets what lies under it show through over nearly all of the window, if there is
+    /// one. A panel fading in is plain too, and smaller.
+    /// </summary>
+    private int Shade(ReadOnlySpan<Stroke> all)
+    {
+        for (var i = all.Length - 1; i >= 0; i--)
+            if (
+                all[i] is { IsCover: false, View: null, Picture.Texture: null, Color.A: > 0 and < byte.MaxValue } plain
+                && plain.Bounds.Width * plain.Bounds.Height > ShadedShare * viewport.Width * viewport.Height
+            )
+                return i;
+        return -1;
+    }
+
+    /// <param name="isUnder">It lies under the shade, which is drawn over it.</param>
+    private void Note(in Stroke stroke, bool isUnder)
     {
         if (stroke.IsCover)
         {
@@ -83,14 +131,18 @@ internal sealed class InterfaceLayer : IDisposable
         {
             ref var tile = ref tiles[row * Open.Columns + column];
             if (Open[column, row])
+            {
                 tile.Look = (tile.Look ^ look) * 0x9E3779B97F4A7C15 + 1;
+                if (isUnder)
+                    tile.UnderLook = (tile.UnderLook ^ look) * 0x9E3779B97F4A7C15 + 1;
+            }
             // A view is drawn whole, so whatever lies over it must be drawn after it again.
             if (stroke.View is not null)
-                tile.Age = -1;
+                (tile.Age, tile.HasViewUnder) = (-1, tile.HasViewUnder || isUnder);
         }
     }
 
-    private void SortTiles()
+    private void SortTiles(bool hasShade)
     {
         for (var row = 0; row < Open.Rows; row++)
         for (var column = 0; column < Open.Columns; column++)
@@ -98,10 +150,16 @@ internal sealed class InterfaceLayer : IDisposable
             ref var tile = ref tiles[row * Open.Columns + column];
             tile.Age = tile.Look == tile.LastLook ? Math.Min(tile.Age, FramesToRest) + 1 : 0;
             var isKept = tile.Look != 0 && tile.Age >= FramesToRest;
+            var isUnderKept =
+                hasShade && !isKept && !tile.HasViewUnder && tile.UnderLook != 0 && tile.UnderLook == tile.KeptLook;
             changing[column, row] = tile.Age < FramesToRest;
+            redrawn[column, row] = tile.Age < FramesToRest && !isUnderKept;
+            keptUnder[column, row] = isUnderKept;
             toKeep[column, row] = isKept && tile.Age == FramesToRest;
-            keptSolid[column, row] = isKept && !Open[column, row];
-            keptSheer[column, row] = isKept && Open[column, row];
+            keptSolid[column, row] = (isKept || isUnderKept) && !Open[column, row];
+            keptSheer[column, row] = (isKept || isUnderKept) && Open[column, row];
+            if (toKeep[column, row])
+                tile.KeptLook = tile.Look;
         }
     }
 
@@ -113,8 +171,10 @@ internal sealed class InterfaceLayer : IDisposable
             batch.Fill(piece, default);
         batch.Flush();
         Rlgl.EnableColorBlend();
+        batch.IsGathering = true;
         for (var i = seen.Count - 1; i >= 0; i--)
             Draw(seen[i], toKeep);
+        batch.IsGathering = false;
         batch.Aim(viewport);
     }
 
@@ -139,5 +199,14 @@ internal sealed class InterfaceLayer : IDisposable
 
         /// <summary>For how many frames it has looked like this.</summary>
         public int Age;
+
+        /// <summary>A digest of the strokes under the shade that are seen in it.</summary>
+        public ulong UnderLook;
+
+        /// <summary>The look it had when it was last kept.</summary>
+        public ulong KeptLook;
+
+        /// <summary>A view lies under the shade, which is never kept.</summary>
+        public bool HasViewUnder;
     }
 }

@@ -112,14 +112,17 @@ internal sealed class InterfacePainter(PictureStore pictures)
     /// <summary>
     /// Has pictures painted before they are first shown, at a quarter of the size at which they will be: so they take a
     /// sixteenth of the room, and stand in for the few frames it takes to paint them at their size once they show. Of
-    /// a picture baked in tiles, that is the whole that stands in for any tile.
+    /// a picture baked in tiles, that is the whole that stands in for any tile. A skin has nothing stand in for it,
+    /// and is painted at its size, as it will be shown however far it is stretched.
     /// </summary>
     public void PaintAhead(IEnumerable<(Sprite Sprite, Vector2 Size)> wanted)
     {
         foreach (var (sprite, size) in wanted)
         {
             var pixels = size * pictures.Density;
-            if (sprite.Border == 0)
+            if (sprite.Border > 0)
+                pictures.Sprites.PaintAhead(sprite, sprite.Size * pictures.Density);
+            else
                 pictures.Sprites.PaintAhead(
                     sprite,
                     pixels / PreviewShrink,
@@ -136,21 +139,44 @@ internal sealed class InterfacePainter(PictureStore pictures)
         return (isExact ? new(Vector2.Round(area.Corner), baked) : area, isExact);
     }
 
+    /// <summary>
+    /// Has letters baked before they are first shown: as they are drawn while their popup grows into place, and as
+    /// they stand once it has.
+    /// </summary>
+    public void BakeAhead(IEnumerable<DrawCommand> letters)
+    {
+        foreach (var command in letters)
+        {
+            var density = DensityFor(command);
+            pictures.Glyphs.BakeAhead(command.Glyph, density, phase: 0);
+            if (IsAtSize(command, density))
+                pictures.Glyphs.BakeAhead(command.Glyph, density, Snap(command).Phase);
+        }
+    }
+
     private void Glyph(in DrawCommand command)
     {
         var (pen, density) = (viewport.ToPixels(command.Rect.Corner), DensityFor(command));
         var scale = command.Scale * viewport.Density / density;
         var phase = 0;
-        if (Math.Abs(scale - 1) < 0.001f)
-        {
-            var phases = command.Glyph.Character < '\u1100' ? GlyphCache.Phases : 1;
-            var steps = MathF.Round(pen.X * phases);
-            pen = new(MathF.Floor(steps / phases), MathF.Round(pen.Y));
-            (phase, scale) = ((int)(steps - pen.X * phases), 1);
-        }
+        if (IsAtSize(command, density))
+            ((pen, phase), scale) = (Snap(command), 1);
         var (picture, offset) = pictures.Glyphs.Get(command.Glyph, density, phase);
         if (picture.Texture is not null)
             Add(picture, new(pen + offset * scale, picture.Area.Size * scale), Rgba.Premultiplied(command.Color));
+    }
+
+    private bool IsAtSize(in DrawCommand command, float density) =>
+        Math.Abs(command.Scale * viewport.Density / density - 1) < 0.001f;
+
+    /// <summary>A letter shown at the size it was baked at lands on a whole row, and on a third of a pixel across.</summary>
+    private (Vector2 Pen, int Phase) Snap(in DrawCommand command)
+    {
+        var pen = viewport.ToPixels(command.Rect.Corner);
+        var phases = command.Glyph.Character < '\u1100' ? GlyphCache.Phases : 1;
+        var steps = MathF.Round(pen.X * phases);
+        pen = new(MathF.Floor(steps / phases), MathF.Round(pen.Y));
+        return (pen, (int)(steps - pen.X * phases));
     }
 
     /// <summary>What is magnified is baked larger, in a few steps, so that it stays sharp under the zoom.</summary>

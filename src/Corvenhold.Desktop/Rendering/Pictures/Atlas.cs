@@ -23,12 +23,21 @@ internal sealed class Atlas
     public Picture Add(SKBitmap bitmap, bool alone = false)
     {
         var (texture, x, y) =
-            alone || bitmap.Width > PageSize / 2 || bitmap.Height > PageSize / 4
+            alone || IsAlone(bitmap.Width, bitmap.Height)
                 ? new Shelf(OwnTexture(bitmap.Width, bitmap.Height), 0, 0)
                 : Reserve(bitmap.Width, bitmap.Height);
         texture.Write(x, y, bitmap);
         return new(texture, new Rect(x, y, bitmap.Width, bitmap.Height).Grown(-Margin));
     }
+
+    /// <summary>
+    /// How many pixels of texture adding a bitmap would make: none if it fits on a page that is begun. The software
+    /// renderer clears each new texture, about 3 ms for each million.
+    /// </summary>
+    public int NewPixelsFor(int width, int height, bool alone = false) =>
+        alone || IsAlone(width, height) ? width * height
+        : NeedsPage(width, height) ? PageSize * PageSize
+        : 0;
 
     /// <summary>Whether the picture is large enough to have a texture to itself, which can be given back alone.</summary>
     public bool IsAlone(Picture picture) => picture.Texture is { } texture && ownTextures.Contains(texture);
@@ -51,12 +60,15 @@ internal sealed class Atlas
         (page, Megapixels) = (null, 0);
     }
 
+    private static bool IsAlone(int width, int height) => width > PageSize / 2 || height > PageSize / 4;
+
+    private static int ShelfHeight(int height) => (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+
     private Shelf Reserve(int width, int height)
     {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        for (var roomy = height; roomy <= height * 3 / 2; roomy += ShelfStep)
-            if (shelves.TryGetValue(roomy, out var shelf) && shelf.X + width <= PageSize)
-                return Take(shelf, width, roomy);
+        height = ShelfHeight(height);
+        if (RoomyShelf(width, height) is var (shelf, roomy))
+            return Take(shelf, width, roomy);
 
         // Before a page is begun, a taller shelf of this one takes it, the lowest that has room.
         if (page is not null && pageTop + height > PageSize && LowestShelf(width, height) is var (spare, shelfHeight))
@@ -69,6 +81,21 @@ internal sealed class Atlas
         }
         pageTop += height;
         return Take(new(page, 0, pageTop - height), width, height);
+    }
+
+    private bool NeedsPage(int width, int height)
+    {
+        height = ShelfHeight(height);
+        return RoomyShelf(width, height) is null
+            && (page is null || pageTop + height > PageSize && LowestShelf(width, height) is null);
+    }
+
+    private (Shelf, int)? RoomyShelf(int width, int height)
+    {
+        for (var roomy = height; roomy <= height * 3 / 2; roomy += ShelfStep)
+            if (shelves.TryGetValue(roomy, out var shelf) && shelf.X + width <= PageSize)
+                return (shelf, roomy);
+        return null;
     }
 
     private (Shelf, int)? LowestShelf(int width, int height) =>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Corvenhold.Desktop;
@@ -15,6 +16,10 @@ internal sealed class GlyphCache(Atlas atlas, SystemFonts fonts)
     // out are keyed by a single number, which is much quicker to find than the glyph itself.
     private readonly Dictionary<ulong, BakedGlyph> baked = [];
     private readonly Dictionary<(Glyph, int), BakedGlyph> unusual = [];
+    private readonly Queue<(Glyph Glyph, float Density, int Phase)> ahead = [];
+
+    /// <summary>Whether letters asked for ahead of need are still to be baked.</summary>
+    public bool IsBakingAhead => ahead.Count > 0;
 
     /// <summary>The picture has no texture if there is nothing to see.</summary>
     public BakedGlyph Get(Glyph glyph, float density, int phase)
@@ -25,10 +30,25 @@ internal sealed class GlyphCache(Atlas atlas, SystemFonts fonts)
         return unusual.TryGetValue((glyph, phase), out var odd) ? odd : unusual[(glyph, phase)] = Bake(glyph, phase);
     }
 
+    /// <summary>Has a letter baked in a later frame, with time to spare, before it is first shown.</summary>
+    public void BakeAhead(Glyph glyph, float density, int phase) => ahead.Enqueue((glyph, density, phase));
+
+    /// <summary>Bakes letters asked for ahead until so much time has gone by.</summary>
+    public void BakeAhead(TimeSpan allowed)
+    {
+        var begun = Stopwatch.GetTimestamp();
+        while (ahead.Count > 0 && Stopwatch.GetElapsedTime(begun) < allowed)
+        {
+            var (glyph, density, phase) = ahead.Dequeue();
+            Get(glyph, density, phase);
+        }
+    }
+
     public void Clear()
     {
         baked.Clear();
         unusual.Clear();
+        ahead.Clear();
     }
 
     /// <summary>

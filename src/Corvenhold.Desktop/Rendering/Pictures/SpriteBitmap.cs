@@ -67,6 +67,9 @@ internal sealed class SpriteBitmap
         return PaintRows(sprite, width, height, top, rows, Atlas.Margin);
     }
 
+    /// <inheritdoc cref="Atlas.NewPixelsFor"/>
+    public int NewPixelsIn(Atlas atlas) => atlas.NewPixelsFor(bitmap.Width, bitmap.Height, alone: isTile);
+
     /// <summary>Hands the pixels over, which can be done only once.</summary>
     public BakedSprite MoveTo(Atlas atlas)
     {

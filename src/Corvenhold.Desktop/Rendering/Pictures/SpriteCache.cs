@@ -20,6 +20,9 @@ internal sealed partial class SpriteCache(Atlas atlas)
     private const int TiledFromPixels = 1 << 20;
     private const float TallerThanWindow = 1.5f;
 
+    /// <summary>Pixels of new textures made in a frame for pictures that can wait: two tiles of a map, about 3 ms.</summary>
+    private const int NewPixelsEachFrame = 1 << 20;
+
     /// <summary>How many pictures the last <see cref="Collect"/> had to wait for.</summary>
     public int Waited { get; private set; }
 
@@ -112,9 +115,14 @@ internal sealed partial class SpriteCache(Atlas atlas)
             Waited = patience == Timeout.InfiniteTimeSpan ? painting.Count : needed.Length;
             Task.WaitAll(needed);
             Task.WaitAll([.. painting.Values], patience);
+            // A frame that waits for every picture stores every one.
+            var room = patience == Timeout.InfiniteTimeSpan ? int.MaxValue : NewPixelsEachFrame;
             foreach (var (order, work) in painting)
-                if (work.IsCompleted && painting.Remove(order))
+                if (work.IsCompleted && (awaited.Contains(order) || Affords(work.Result, ref room)))
+                {
+                    painting.Remove(order);
                     Store(order, work.Result);
+                }
             // The painters' heaps keep the room they have freed until they are told.
             if (painting.Count == 0)
                 NativeHeap.HandBackFreeRoom();
@@ -124,6 +132,21 @@ internal sealed partial class SpriteCache(Atlas atlas)
         if (paintsAhead && painting.Count == 0)
             StartAhead();
         return hasFinished;
+    }
+
+    /// <summary>
+    /// Whether a picture that something stands in for may be stored this frame. Each new texture is cleared first,
+    /// so those that need one are spread over frames; the first always goes, so that every picture gets its turn.
+    /// </summary>
+    private bool Affords(SpriteBitmap bitmap, ref int room)
+    {
+        var cost = bitmap.NewPixelsIn(atlas);
+        if (cost == 0)
+            return true;
+        if (room <= 0)
+            return false;
+        room -= cost;
+        return true;
     }
 
     public void Clear()
