@@ -46,14 +46,23 @@ public sealed class PieceCheckTests
         ["recipe file listed twice"] = (
             () =>
                 CharacterModels.Repeats([
-                    .. Cast.Citadel().Keys.Select(id => (id, "Cast.Citadel")),
-                    ("Monster_Raven", "Cast.Citadel"),
+                    .. Cast.Citadel().Select(recipe => (recipe.Key, "Cast.Citadel", 9)),
+                    ("Monster_Raven", "Cast.Citadel", 10),
                 ]),
             "Monster_Raven",
             "has 2 recipes, as CharacterModels (src/Corvenhold.Art/Characters/CharacterModels.cs) lists Cast.Citadel 2 times"
         ),
+        ["one id twice in a recipe file"] = (
+            () =>
+                CharacterModels.Repeats([
+                    .. Cast.Pets().Select(recipe => (recipe.Key, "Cast.Pets", 3)),
+                    ("Pet_Owl", "Cast.Pets", 3),
+                ]),
+            "Pet_Owl",
+            "has 2 recipes in Cast.Pets: give each recipe a uniqueId of its own"
+        ),
         ["one id in two recipe files"] = (
-            () => CharacterModels.Repeats([("Pet_Owl", "Cast.Pets"), ("Pet_Owl", "Cast.Mossgate")]),
+            () => CharacterModels.Repeats([("Pet_Owl", "Cast.Pets", 3), ("Pet_Owl", "Cast.Mossgate", 4)]),
             "Pet_Owl",
             "has a recipe in each of Cast.Pets and Cast.Mossgate, in CharacterModels"
         ),

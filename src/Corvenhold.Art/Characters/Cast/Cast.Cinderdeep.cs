@@ -7,7 +7,7 @@ internal static partial class Cast
 {
     private static readonly Gear Blaze = Ears.Flames(Ember, Yellow);
 
-    public static Dictionary<string, Creature> Cinderdeep() =>
+    public static Recipes Cinderdeep() =>
         new()
         {
             ["Monster_MagmaSlime"] = new Slime(Ember, Faces.Fierce(Yellow))

@@ -5,7 +5,7 @@ namespace Corvenhold.Art;
 
 internal static partial class Cast
 {
-    public static Dictionary<string, Creature> Citadel() =>
+    public static Recipes Citadel() =>
         new()
         {
             ["Monster_Raven"] = Fowl(Heads.Beaked(Coal, Ash, 0.9f), Coal, Plum) with { Size = 0.9f, Feet = Ash },

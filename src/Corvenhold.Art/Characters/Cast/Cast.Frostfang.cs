@@ -5,7 +5,7 @@ namespace Corvenhold.Art;
 
 internal static partial class Cast
 {
-    public static Dictionary<string, Creature> Frostfang() =>
+    public static Recipes Frostfang() =>
         new()
         {
             ["Monster_IceSlime"] = new Slime(Teal, Faces.Determined(Navy))

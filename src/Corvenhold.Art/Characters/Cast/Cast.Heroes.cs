@@ -11,7 +11,7 @@ internal static partial class Cast
     private static readonly Gear SteelBelt = Outfits.Belt(Bark, Steel);
     private static readonly Gear GoldBelt = Outfits.Belt(Gold, Red);
 
-    public static Dictionary<string, Creature> OneStarHeroes() =>
+    public static Recipes OneStarHeroes() =>
         new()
         {
             ["Hero_Squire"] = Human(Skin, Faces.Friendly(Blue), Navy) with
@@ -78,7 +78,7 @@ internal static partial class Cast
             },
         };
 
-    public static Dictionary<string, Creature> TwoStarHeroes() =>
+    public static Recipes TwoStarHeroes() =>
         new()
         {
             ["Hero_Knight"] = Human(Skin, Faces.Determined(Blue), Navy) with
@@ -132,7 +132,7 @@ internal static partial class Cast
             },
         };
 
-    public static Dictionary<string, Creature> FinestHeroes() =>
+    public static Recipes FinestHeroes() =>
         new()
         {
             ["Hero_Paladin"] = Human(Skin, Faces.Determined(Blue), Snow) with

@@ -5,7 +5,7 @@ namespace Corvenhold.Art;
 
 internal static partial class Cast
 {
-    public static Dictionary<string, Creature> Mirewood() =>
+    public static Recipes Mirewood() =>
         new()
         {
             ["Monster_BogToad"] = new Toad(Olive, Cream) { Size = 0.92f },

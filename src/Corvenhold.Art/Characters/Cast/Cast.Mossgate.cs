@@ -5,7 +5,7 @@ namespace Corvenhold.Art;
 
 internal static partial class Cast
 {
-    public static Dictionary<string, Creature> Mossgate() =>
+    public static Recipes Mossgate() =>
         new()
         {
             ["Monster_MossSlime"] = new Slime(Green, Faces.Determined(Pine)) { Hat = Ears.Sprout },

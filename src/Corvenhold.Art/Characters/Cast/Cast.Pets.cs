@@ -5,7 +5,7 @@ namespace Corvenhold.Art;
 
 internal static partial class Cast
 {
-    public static Dictionary<string, Creature> Pets() =>
+    public static Recipes Pets() =>
         new()
         {
             ["Pet_Pup"] = Cub(Heads.Muzzled(Tan, Cream, 0.15f) + Ears.Floppy(Leather), Tan, Cream) with

@@ -5,7 +5,7 @@ namespace Corvenhold.Art;
 
 internal static partial class Cast
 {
-    public static Dictionary<string, Creature> Sunscar() =>
+    public static Recipes Sunscar() =>
         new()
         {
             ["Monster_Scarab"] = new Beetle(Navy, Teal) { Size = 0.9f, Hat = Ears.Horns(Gold, 0.6f) },
