@@ -5,7 +5,8 @@ internal sealed partial class SpriteCache
     /// <summary>
     /// A popup opened for the first time asks for dozens of pictures at their size at once, while the frames that show
     /// its stand-ins go on: a software renderer fills those frames on the processor, and painters on every core held
-    /// up the very frames they were meant to spare. So what something stands in for is painted two at a time.
+    /// up the very frames they were meant to spare. So what something stands in for is painted two at a time, each on
+    /// one core.
     /// </summary>
     private static readonly TaskScheduler Aside = new ConcurrentExclusiveSchedulerPair(
         TaskScheduler.Default,
@@ -17,6 +18,6 @@ internal sealed partial class SpriteCache
 
     private Task<SpriteBitmap> Start(Order order, bool isStoodInFor) =>
         IsPlaying && isStoodInFor
-            ? Task.Factory.StartNew(order.Paint, CancellationToken.None, TaskCreationOptions.None, Aside)
+            ? Task.Factory.StartNew(order.PaintAlone, CancellationToken.None, TaskCreationOptions.None, Aside)
             : Task.Run(order.Paint);
 }
