@@ -19,7 +19,7 @@ public sealed partial class Runtime
     public void PaintAhead(Widget part)
     {
         var rehearsal = new Frame();
-        part.ArrangeWithin(Screen.Bounds);
+        part.LayOutAlone();
         part.Draw(new Painter(rehearsal));
         foreach (var command in rehearsal.Commands)
             if (command is { Kind: DrawKind.Sprite, Sprite: { } sprite, Scale: > 0 })

@@ -47,6 +47,7 @@ internal sealed class Renderer
             Resize(viewport);
         scenery!.CheckDrawn();
         var isAfresh = pictures.BeginFrame(viewport.Density);
+        pictures.Sprites.IsPlaying = !waitsForPictures && !isAfresh;
         models.BeginFrame();
         batch.Aim(viewport);
 

@@ -70,16 +70,21 @@ internal sealed class TileSet
         return false;
     }
 
-    /// <summary>What the set has of an area, as a few rectangles. The list is reused by the next call.</summary>
-    public List<Rect> PiecesOf(Rect area)
+    public void CopyFrom(TileSet other) => other.rows.CopyTo(rows, 0);
+
+    /// <summary>
+    /// What the set has of an area, as a few rectangles; only what <paramref name="within"/> has too, if it is given.
+    /// The list is reused by the next call.
+    /// </summary>
+    public List<Rect> PiecesOf(Rect area, TileSet? within = null)
     {
         pieces.Clear();
         var (left, top, right, bottom) = Under(area);
         var wanted = Bits(left, right);
         for (int row = top, end; row < bottom; row = end)
         {
-            var bits = rows[row] & wanted;
-            for (end = row + 1; end < bottom && (rows[end] & wanted) == bits; )
+            var bits = Row(row, within) & wanted;
+            for (end = row + 1; end < bottom && (Row(end, within) & wanted) == bits; )
                 end++;
             while (bits != 0)
             {
@@ -92,6 +97,8 @@ internal sealed class TileSet
         }
         return pieces;
     }
+
+    private ulong Row(int row, TileSet? within) => within is null ? rows[row] : rows[row] & within.rows[row];
 
     private static ulong Bits(int from, int to) => to > from ? (1ul << to) - (1ul << from) : 0;
 

@@ -94,6 +94,9 @@ public partial class Widget
                 overlay.ArrangeWithin(LocalBounds);
     }
 
+    /// <summary>Lays it out over the canvas as it would be if it were shown, shown or not.</summary>
+    public void LayOutAlone() => ArrangeWithin(Screen.Bounds);
+
     /// <summary>Takes its place in a slot, by its anchor. What has a fixed size and no anchor is centred.</summary>
     internal void ArrangeWithin(Rect slot, bool stretchesHeight = true)
     {

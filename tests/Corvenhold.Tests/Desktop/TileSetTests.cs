@@ -31,6 +31,27 @@ public sealed class TileSetTests
         Assert.False(open.Overlaps(viewport.Snap(new(200, 400, 300, 300))));
     }
 
+    [Fact]
+    public void Pieces_within_another_set_hold_every_pixel_of_the_tiles_both_have_and_no_other()
+    {
+        var viewport = new Viewport(720, 1440);
+        var (changing, open) = (new TileSet(viewport), new TileSet(viewport));
+        changing.Fill();
+        open.Fill();
+        changing.Remove(new(0, 0, 720, 320));
+        open.Remove(new(60, 390, 330, 330));
+        var area = new Rect(40.5f, 200, 500, 700);
+
+        var pieces = changing.PiecesOf(area, open);
+        for (var y = 0.5f; y < 1000; y += 2)
+        for (var x = 0.5f; x < 720; x += 3)
+        {
+            var (column, row) = ((int)x / 32, (int)y / 32);
+            var isWanted = area.Contains(new(x, y)) && changing[column, row] && open[column, row];
+            Assert.Equal(isWanted ? 1 : 0, pieces.Count(piece => piece.Contains(new(x, y))));
+        }
+    }
+
     // At 720 x 1440 a tile is 32 pixels, in 23 columns and 45 rows; the last column is cut short by the edge.
     [Theory]
     [InlineData(32, 64, 32, 32, 1, 2, 2, 3)]

@@ -7,6 +7,8 @@ namespace Corvenhold.Desktop;
 /// rest is drawn once into a picture and copied from there; only the tiles that change are drawn stroke by stroke.
 /// A popup that opens lays a shade over all the rest, which darkens as the popup grows into place: where what lies under
 /// the shade is as it was kept, it is copied, and only the shade and what lies over it are drawn stroke by stroke.
+/// A stroke is drawn only in the tiles that nothing solid over it hides, as when a popup's own panel lies under its
+/// pictures.
 /// </summary>
 internal sealed class InterfaceLayer : IDisposable
 {
@@ -34,6 +36,15 @@ internal sealed class InterfaceLayer : IDisposable
     /// <summary>The strokes that are not hidden, from the top down.</summary>
     private readonly List<Stroke> seen = [];
 
+    /// <summary>For each stroke seen, the tiles in which it may be seen; null where nothing hides any yet.</summary>
+    private readonly List<TileSet?> seenIn = [];
+
+    /// <summary>What was open as the strokes were noted, each time something had hidden more of it.</summary>
+    private readonly List<TileSet> openings = [];
+
+    private int openingsTaken;
+    private bool isOpenNarrowed;
+
     /// <summary>Of the strokes seen, how many lie over what the shade darkens: all of them without a shade.</summary>
     private int seenOverShade;
 
@@ -53,6 +64,8 @@ internal sealed class InterfaceLayer : IDisposable
     public void Update(List<Stroke> strokes)
     {
         seen.Clear();
+        seenIn.Clear();
+        (openingsTaken, isOpenNarrowed) = (0, false);
         Open.Fill();
         foreach (ref var tile in tiles.AsSpan())
             tile = new Tile
@@ -92,7 +105,7 @@ internal sealed class InterfaceLayer : IDisposable
                 batch.IsGathering = true;
             }
             else
-                Draw(seen[i], i < seenOverShade ? changing : redrawn);
+                Draw(i, i < seenOverShade ? changing : redrawn);
         batch.IsGathering = false;
     }
 
@@ -119,12 +132,18 @@ internal sealed class InterfaceLayer : IDisposable
         if (stroke.IsCover)
         {
             Open.Remove(stroke.Bounds);
+            isOpenNarrowed = true;
             return;
         }
         var (left, top, right, bottom) = Open.Under(stroke.Bounds);
         if (!Open.Overlaps(left, top, right, bottom))
             return;
         seen.Add(stroke);
+        seenIn.Add(
+            isOpenNarrowed ? TakeOpening()
+            : seenIn is [.., var last] ? last
+            : null
+        );
         var look = (uint)stroke.Look;
         for (var row = top; row < bottom; row++)
         for (var column = left; column < right; column++)
@@ -173,9 +192,19 @@ internal sealed class InterfaceLayer : IDisposable
         Rlgl.EnableColorBlend();
         batch.IsGathering = true;
         for (var i = seen.Count - 1; i >= 0; i--)
-            Draw(seen[i], toKeep);
+            Draw(i, toKeep);
         batch.IsGathering = false;
         batch.Aim(viewport);
+    }
+
+    private TileSet TakeOpening()
+    {
+        if (openingsTaken == openings.Count)
+            openings.Add(new(viewport));
+        var opening = openings[openingsTaken++];
+        opening.CopyFrom(Open);
+        isOpenNarrowed = false;
+        return opening;
     }
 
     private void Copy(TileSet part)
@@ -185,9 +214,10 @@ internal sealed class InterfaceLayer : IDisposable
         batch.Flush();
     }
 
-    private void Draw(in Stroke stroke, TileSet part)
+    private void Draw(int index, TileSet part)
     {
-        foreach (var piece in part.PiecesOf(stroke.Bounds))
+        ref readonly var stroke = ref CollectionsMarshal.AsSpan(seen)[index];
+        foreach (var piece in part.PiecesOf(stroke.Bounds, seenIn[index]))
             batch.AddWithin(piece, stroke.Picture, stroke.Area, stroke.Color, stroke.Rotation);
     }
 

@@ -67,8 +67,8 @@ internal sealed class InterfacePainter(PictureStore pictures)
             return;
         }
         var (area, isExact) = Place(command, baked.Picture.Area.Size);
-        if (isExact && baked.SolidInset == 0 && color.A == byte.MaxValue)
-            Hide(area);
+        if (baked.SolidInset == 0 && color.A == byte.MaxValue && command.Rotation == 0)
+            Hide(Solid(area, isExact, Scale(area, baked.Picture.Area.Size)));
         Add(baked.Picture, area, color, command.Rotation);
     }
 
@@ -81,10 +81,10 @@ internal sealed class InterfacePainter(PictureStore pictures)
     {
         var whole = SpriteCache.SizeOf(pixels);
         var (area, isExact) = Place(command, whole);
-        var preview = pictures
-            .Sprites.Get(command.Sprite!, pixels / PreviewShrink, isKept: true, isAwaited: false)
-            ?.Picture;
+        var stand = pictures.Sprites.Get(command.Sprite!, pixels / PreviewShrink, isKept: true, isAwaited: false);
         var pixelsPerRow = area.Height / whole.Y;
+        // The tiles join without a seam, so together they hide what lies under them if each of them is solid.
+        var (first, shown, isSolid, pixelsDrawn) = (strokes.Count, default(Rect?), color.A == byte.MaxValue, whole);
         for (var tile = 0; tile < SpriteCache.TileCount((int)whole.Y); tile++)
         {
             var (top, rows) = SpriteCache.RowsOf(tile, (int)whole.Y);
@@ -92,21 +92,34 @@ internal sealed class InterfacePainter(PictureStore pictures)
             if (!part.Grown(part.Height).Overlaps(clip))
                 continue;
             var isShown = part.Overlaps(clip);
-            var baked = pictures.Sprites.Get(command.Sprite!, pixels, tile, isAwaited: isShown && preview is null);
+            var baked = pictures.Sprites.Get(command.Sprite!, pixels, tile, isAwaited: isShown && stand is null);
             if (!isShown)
                 continue;
+            shown = shown is { } above ? above with { Height = part.Bottom - above.Y } : part;
             if (baked is { } ready)
             {
-                if (isExact && ready.SolidInset == 0 && color.A == byte.MaxValue)
-                    Hide(part);
+                isSolid &= ready.SolidInset == 0;
                 Add(ready.Picture, part, color);
             }
-            else if (preview is { Area: var small } stand)
+            else if (stand is { Picture: var standIn, SolidInset: var solid })
             {
+                var small = standIn.Area;
                 var scale = small.Height / whole.Y;
-                Add(stand with { Area = small with { Y = small.Y + top * scale, Height = rows * scale } }, part, color);
+                (isSolid, pixelsDrawn, isExact) = (isSolid && solid == 0, small.Size, false);
+                Add(
+                    standIn with
+                    {
+                        Area = small with { Y = small.Y + top * scale, Height = rows * scale },
+                    },
+                    part,
+                    color
+                );
             }
+            else
+                isSolid = false;
         }
+        if (isSolid && shown is { } all)
+            strokes.Insert(first, Cover(Solid(all, isExact, Scale(area, pixelsDrawn))));
     }
 
     /// <summary>
@@ -212,8 +225,20 @@ internal sealed class InterfacePainter(PictureStore pictures)
             Add(baked.Picture with { Area = new(source.Center, Vector2.Zero) }, middle, color);
     }
 
+    /// <summary>
+    /// Where a picture without a clear pixel hides all under it. Drawn larger or smaller, its edge is blended with the
+    /// clear margin around it in the atlas, as far in as half of one of its pixels.
+    /// </summary>
+    /// <param name="scale">Window pixels for each of its own, the most in either direction.</param>
+    private static Rect Solid(Rect area, bool isExact, float scale) =>
+        isExact ? area : area.Grown(-1 - MathF.Ceiling(scale / 2));
+
+    private static float Scale(Rect area, Vector2 baked) => MathF.Max(area.Width / baked.X, area.Height / baked.Y);
+
     /// <summary>Says that the strokes that follow will cover an area between them.</summary>
-    private void Hide(Rect area) => strokes.Add(new() { Bounds = area.Intersect(clip), IsCover = true });
+    private void Hide(Rect area) => strokes.Add(Cover(area));
+
+    private Stroke Cover(Rect area) => new() { Bounds = area.Intersect(clip), IsCover = true };
 
     private void Add(in Picture picture, Rect area, Rgba color, float rotation = 0)
     {

@@ -75,7 +75,8 @@ internal sealed partial class SpriteCache(Atlas atlas)
                 return GetRoughly(sprite, pixels);
             if (tile is null or 0)
                 sizeCounts[sprite] = sizeCounts.GetValueOrDefault(sprite) + 1;
-            painting[order] = TakeAhead(order) ?? Task.Run(order.Paint);
+            painting[order] =
+                TakeAhead(order) ?? Start(order, isStoodInFor: !isAwaited || latest.ContainsKey((sprite, tile)));
         }
         if (latest.TryGetValue((sprite, tile), out found))
             return Seen(found);

@@ -23,6 +23,25 @@ public sealed partial class WorldMapPopUp : PopUp
 
     public void ClearSpriteIslandSlot_B() => thumbnails[1].islandImage.Sprite = null;
 
+    /// <summary>
+    /// Fills the closed map as it will show, and where, quietly and without making any sign tappable, so that what
+    /// shows of it can be made before it first opens. The showing fills it again.
+    /// </summary>
+    public void FillAhead()
+    {
+        if (IsShown)
+            return;
+        InitRegionButtons();
+        var current = regionButtonsList.Find(button => button.regionUniqueId == CurrentRegionId);
+        InitButtonValues();
+        MarkCurrent(current);
+        InitIslandThumnail();
+        DisplayDimensionBead();
+        Widget.LayOutAlone();
+        if (current != null)
+            worldMapRect.CenterOn(current.Widget);
+    }
+
     protected override void OnEnable()
     {
         InitRegionButtons();
@@ -61,13 +80,18 @@ public sealed partial class WorldMapPopUp : PopUp
 
     private void InitButtonsActive()
     {
-        foreach (var button in regionButtonsList)
-            button.MarkAsCurrent(button == curRegionOpenButton);
+        MarkCurrent(curRegionOpenButton);
         curRegionOpenButton?.regionButton.OnClick = StayHere;
         Log.Warning(
             "모든 지역 버튼을 활성화시키고 현재의 지역만 비활성시킴 현재지역의 uniqueId 는 {Id:l}",
             CurrentRegionId
         );
+    }
+
+    private void MarkCurrent(RegionOpenButton? current)
+    {
+        foreach (var button in regionButtonsList)
+            button.MarkAsCurrent(button == current);
     }
 
     private void InitIslandThumnail()

@@ -20,6 +20,7 @@ public sealed partial class UIManager
     {
         yield return Wait.RealSeconds(AheadAfterSeconds);
         var runtime = Runtime.Current;
+        curWorldMapPopUp.FillAhead();
         runtime.PaintAhead((Widget)worldMapPopUp);
         foreach (var foes in RegionMonsterCsv.dict.Values)
         foreach (var foe in RegionOpenButton.Shown(foes))
