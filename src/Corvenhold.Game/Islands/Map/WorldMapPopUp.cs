@@ -24,8 +24,9 @@ public sealed partial class WorldMapPopUp : PopUp
     public void ClearSpriteIslandSlot_B() => thumbnails[1].islandImage.Sprite = null;
 
     /// <summary>
-    /// Fills the closed map as it will show, and where, quietly and without making any sign tappable, so that what
-    /// shows of it can be made before it first opens. The showing fills it again.
+    /// Fills the closed map as it will show, and where, so that what shows of it can be made before it first opens:
+    /// quietly, and without making the current region's sign one to stay in, which the showing does as it fills
+    /// everything again.
     /// </summary>
     public void FillAhead()
     {
