@@ -63,15 +63,11 @@ internal sealed class Renderer
         // such a frame waits for no picture that something stands in for, and makes no texture for one, since each
         // new texture is cleared first. They wait until the popup stands.
         var waits = waitsForPictures || isAfresh;
-        if (
-            pictures.Sprites.Collect(
-                waits ? Timeout.InfiniteTimeSpan
-                : frame.IsEntering ? TimeSpan.Zero
-                : Patience,
-                paintsAhead: !waitsForPictures,
-                makesNoTextures: frame.IsEntering
-            )
-        )
+        var patience =
+            waits ? Timeout.InfiniteTimeSpan
+            : frame.IsEntering ? TimeSpan.Zero
+            : Patience;
+        if (pictures.Sprites.Collect(patience, paintsAhead: !waitsForPictures, makesNoTextures: frame.IsEntering))
             strokes = flat.Paint(overlay, viewport);
         pictures.Glyphs.BakeAhead(LettersAheadEachFrame);
         layer!.Update(strokes);
