@@ -59,8 +59,15 @@ internal sealed class Renderer
         PaintAhead(frame, isAfresh);
         // A frame never shows a hole where a picture goes: it waits for what has nothing to stand in for it yet, as a
         // popup would that is opened for the first time before its pictures have been painted ahead.
+        // While a popup pops into view, nearly every pixel is drawn again in each frame, with what shows through it:
+        // such a frame waits for no picture that something stands in for, and makes no texture for one, since each
+        // new texture is cleared first. They wait until the popup stands.
         var waits = waitsForPictures || isAfresh;
-        if (pictures.Sprites.Collect(waits ? Timeout.InfiniteTimeSpan : Patience, paintsAhead: !waitsForPictures))
+        var patience =
+            waits ? Timeout.InfiniteTimeSpan
+            : frame.IsEntering ? TimeSpan.Zero
+            : Patience;
+        if (pictures.Sprites.Collect(patience, paintsAhead: !waitsForPictures, makesNoTextures: frame.IsEntering))
             strokes = flat.Paint(overlay, viewport);
         pictures.Glyphs.BakeAhead(LettersAheadEachFrame);
         layer!.Update(strokes);

@@ -55,6 +55,12 @@ public sealed class Frame
     /// <summary>Letters that the interface will show before long, as they will be drawn, to bake before they are needed.</summary>
     public List<DrawCommand> LettersAhead { get; } = [];
 
+    /// <summary>
+    /// Whether a popup pops into view in this frame, the shade behind it darkening: such a frame is drawn again nearly
+    /// everywhere, so what can wait for a later frame does.
+    /// </summary>
+    public bool IsEntering { get; set; }
+
     /// <summary>When set, flaws met while drawing (overflowing text, a fallback sprite) are listed here.</summary>
     public List<string>? Flaws { get; set; }
 
@@ -64,6 +70,7 @@ public sealed class Frame
         Ahead.Clear();
         LettersAhead.Clear();
         Flaws?.Clear();
+        IsEntering = false;
         viewsInUse = 0;
     }
 

@@ -7,6 +7,8 @@ public sealed class Shade(Action? onTap) : Button(onTap)
 
     protected override void Paint(Painter painter)
     {
+        if (Entrance < 1)
+            painter.Frame.IsEntering = true;
         painter.Fill(LocalBounds, Color.Faded(Entrance));
         PaintChildren(painter);
     }

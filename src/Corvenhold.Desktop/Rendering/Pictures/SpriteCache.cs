@@ -105,7 +105,10 @@ internal sealed partial class SpriteCache(Atlas atlas)
     /// rest, and tells whether they have finished anything.
     /// </summary>
     /// <param name="paintsAhead">Starts on the next picture asked for ahead of need, if nothing else is being painted.</param>
-    public bool Collect(TimeSpan patience, bool paintsAhead = false)
+    /// <param name="makesNoTextures">
+    /// Leaves those that something stands in for and that would need a new texture for a later frame.
+    /// </param>
+    public bool Collect(TimeSpan patience, bool paintsAhead = false, bool makesNoTextures = false)
     {
         var hasFinished = CollectAhead();
         Waited = 0;
@@ -117,7 +120,10 @@ internal sealed partial class SpriteCache(Atlas atlas)
             Task.WaitAll(needed);
             Task.WaitAll([.. painting.Values], patience);
             // A frame that waits for every picture stores every one.
-            var room = patience == Timeout.InfiniteTimeSpan ? int.MaxValue : NewPixelsEachFrame;
+            var room =
+                patience == Timeout.InfiniteTimeSpan ? int.MaxValue
+                : makesNoTextures ? 0
+                : NewPixelsEachFrame;
             foreach (var (order, work) in painting)
                 if (work.IsCompleted && (awaited.Contains(order) || Affords(work.Result, ref room)))
                 {
